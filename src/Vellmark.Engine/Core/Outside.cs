@@ -1,0 +1,21 @@
+namespace Vellmark.Engine.Core;
+
+/// <summary>Everything beyond the game that it reads or changes. Tests hand in their own.</summary>
+public sealed record Outside
+{
+    public static Outside Current { get; internal set; } = null!;
+
+    public required string DataFolder { get; init; }
+    public required ILogSink Log { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int RandomSeed { get; init; }
+
+    /// <summary>Carries web requests; with none, the machine counts as offline.</summary>
+    public HttpMessageHandler? Web { get; init; }
+
+    /// <summary>Shows a page in the player's browser.</summary>
+    public Action<Uri> OpenLink { get; init; } = _ => { };
+
+    /// <summary>Reads an environment variable.</summary>
+    public Func<string, string?> Variable { get; init; } = _ => null;
+}

@@ -1,0 +1,54 @@
+namespace Vellmark.Engine.Objects;
+
+/// <summary>Collects what is to be destroyed, and does it at the end of the frame.</summary>
+internal static class Destruction
+{
+    private static readonly Queue<EngineObject> Doomed = [];
+    private static readonly PriorityQueue<SceneObject, (double Due, long Serial)> Delayed = new();
+    private static long delays;
+
+    public static void Doom(Component component)
+    {
+        if (component.IsDoomed)
+            return;
+        component.IsDoomed = true;
+        Doomed.Enqueue(component);
+    }
+
+    public static void Doom(SceneObject tree, float delay)
+    {
+        if (tree.IsDoomed)
+            return;
+        if (delay > 0)
+        {
+            Delayed.Enqueue(tree, (Time.Precise + delay, delays++));
+            return;
+        }
+        tree.MarkDoomed();
+        Doomed.Enqueue(tree);
+    }
+
+    public static void Run()
+    {
+        while (Delayed.TryPeek(out _, out var when) && when.Due <= Time.Precise)
+            Doom(Delayed.Dequeue(), delay: 0);
+
+        while (Doomed.TryDequeue(out var next))
+        {
+            if (next is SceneObject tree)
+                Destroy(tree);
+            else if (next is Component component && component != null)
+                component.Object.Discard(component);
+        }
+    }
+
+    /// <summary>All the trees are disabled before any part of them is destroyed.</summary>
+    public static void Destroy(params ReadOnlySpan<SceneObject> trees)
+    {
+        foreach (var tree in trees)
+            tree.BeginLeaving();
+        Activation.Refresh(trees);
+        foreach (var tree in trees)
+            tree.Perish();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Vellmark.Engine.Objects;
+
+/// <summary>The trees of objects that are loaded and unloaded together.</summary>
+public sealed class Scene(string name)
+{
+    public string Name { get; } = name;
+
+    /// <summary>False while the scene is being built, when everything in it is dormant, and after its unloading.</summary>
+    public bool IsLoaded { get; private set; }
+
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+
+    public SceneObject Add(string objectName, Vector3 position = default) =>
+        Add(new SceneObject(objectName) { LocalPosition = position });
+
+    public SceneObject Add(SceneObject root)
+    {
+        root.Reattach(null, this, keepWorldPose: false);
+        return root;
+    }
+
+    public T? Find<T>(bool includeInactive = false)
+        where T : class
+    {
+        foreach (var root in RootList)
+            if ((includeInactive || root.ActiveSelf) && root.FindInChildren<T>(includeInactive) is { } match)
+                return match;
+        return null;
+    }
+
+    public List<T> FindAll<T>(bool includeInactive = false)
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var root in RootList)
+            if (includeInactive || root.ActiveSelf)
+                root.FindAllInChildren(found, includeInactive);
+        return found;
+    }
+
+    public override string ToString() => Name;
+
+    internal Scene Wake()
+    {
+        IsLoaded = true;
+        Activation.Refresh([.. RootList]);
+        return this;
+    }
+
+    internal void Clear()
+    {
+        // A dying object may leave something new behind.
+        while (RootList.Count > 0)
+            Destruction.Destroy([.. RootList]);
+        IsLoaded = false;
+    }
+}

@@ -1,0 +1,139 @@
+namespace Vellmark.Engine.Objects;
+
+// Where the object is. The world pose is worked out when it is asked for, and kept until something moves.
+public sealed partial class SceneObject
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    private Vector3 worldPosition;
+    private Quaternion worldRotation;
+    private Vector3 worldScale;
+    private bool stale = true;
+    private bool watchesMoves;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (value == localPosition)
+                return;
+            localPosition = value;
+            MarkMoved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (value == localRotation)
+                return;
+            localRotation = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (value == localScale)
+                return;
+            localScale = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Settled().worldPosition;
+        set => LocalPosition = Parent == null ? value : Parent.ToLocal(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => Settled().worldRotation;
+        set => LocalRotation = Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    /// <summary>The product of the scales down to here. A turned child of a stretched parent is not sheared.</summary>
+    public Vector3 Scale
+    {
+        get => Settled().worldScale;
+        set => LocalScale = Parent == null ? value : Unscaled(value, Parent.Scale);
+    }
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.UnitZ;
+        set => Rotation = Quaternion.Looking(value);
+    }
+
+    public Vector3 Right => Rotation * Vector3.UnitX;
+    public Vector3 Up => Rotation * Vector3.UnitY;
+
+    /// <summary>From local to world space, for row vectors.</summary>
+    public Matrix4x4 Matrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateFromQuaternion(Rotation);
+            matrix.X *= worldScale.X;
+            matrix.Y *= worldScale.Y;
+            matrix.Z *= worldScale.Z;
+            matrix.Translation = worldPosition;
+            return matrix;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Position + worldRotation * (worldScale * localPoint);
+
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Unscaled(Quaternion.Conjugate(Rotation) * (worldPoint - worldPosition), worldScale);
+
+    public void LookAt(Vector3 worldPoint) => Forward = worldPoint - Position;
+
+    /// <summary>Turns about the object's own axes, in degrees.</summary>
+    public void Turn(Vector3 degrees) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(degrees));
+
+    /// <summary>Divides by a scale; an axis that is squashed flat gives 0.</summary>
+    private static Vector3 Unscaled(Vector3 value, Vector3 scale) =>
+        Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, value / scale);
+
+    private SceneObject Settled()
+    {
+        if (!stale)
+            return this;
+        stale = false;
+        if (Parent == null)
+        {
+            (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
+            return this;
+        }
+        worldPosition = Parent.ToWorld(localPosition);
+        worldRotation = Parent.worldRotation * localRotation;
+        worldScale = Parent.worldScale * localScale;
+        return this;
+    }
+
+    private void MarkMoved()
+    {
+        // Below a stale object everything is stale already.
+        if (stale)
+            return;
+        stale = true;
+        foreach (var child in children)
+            child.MarkMoved();
+        if (!watchesMoves)
+            return;
+        foreach (var component in components)
+            if (component.IsLive)
+                component.OnMoved();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Vellmark.Engine.Objects;
+
+/// <summary>
+/// An event. Listeners are called at once, in the order they came; those of destroyed components are dropped, and one
+/// that fails is logged without keeping the rest from hearing.
+/// </summary>
+public abstract class SignalBase<TListener> : IResettable
+    where TListener : Delegate
+{
+    // Replaced, never changed, so that listeners may come and go while the signal is being raised.
+    private TListener[] listeners = [];
+
+    public int ListenerCount => listeners.Length;
+
+    public void AddListener(TListener listener) => listeners = [.. listeners, listener];
+
+    public void RemoveListener(TListener listener)
+    {
+        var index = Array.IndexOf(listeners, listener);
+        if (index >= 0)
+            listeners = [.. listeners.AsSpan(0, index), .. listeners.AsSpan(index + 1)];
+    }
+
+    public void RemoveAllListeners() => listeners = [];
+
+    void IResettable.Reset() => RemoveAllListeners();
+
+    private protected void Raise<T>(Action<TListener, T> call, T argument)
+    {
+        var atTheOutset = listeners;
+        foreach (var listener in atTheOutset)
+        {
+            if (listeners != atTheOutset && Array.IndexOf(listeners, listener) < 0)
+                continue;
+            if (listener.Target is EngineObject { IsDestroyed: true })
+            {
+                RemoveListener(listener);
+                continue;
+            }
+            try
+            {
+                call(listener, argument);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error, listener.Target as Component);
+            }
+        }
+    }
+}
+
+/// <inheritdoc/>
+public sealed class Signal : SignalBase<Action>
+{
+    public void Raise() => Raise(static (listener, _) => listener(), 0);
+}
+
+/// <inheritdoc/>
+public sealed class Signal<T> : SignalBase<Action<T>>
+{
+    public void Raise(T value) => Raise(static (listener, argument) => listener(argument), value);
+}
+
+/// <inheritdoc/>
+public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
+{
+    public void Raise(T1 first, T2 second) =>
+        Raise(static (listener, pair) => listener(pair.first, pair.second), (first, second));
+}

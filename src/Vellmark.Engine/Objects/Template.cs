@@ -1,0 +1,36 @@
+namespace Vellmark.Engine.Objects;
+
+/// <summary>A named recipe for a tree of objects. Every use builds a fresh tree, so instances share no state.</summary>
+public sealed class Template(string name, Action<SceneObject> build)
+{
+    private static readonly Dictionary<Template, SceneObject> Samples = [];
+
+    public string Name { get; } = name;
+
+    /// <summary>A dormant tree to read the template's values from. It is never part of a scene.</summary>
+    public SceneObject Sample => Samples.TryGetValue(this, out var sample) ? sample : Samples[this] = Build();
+
+    /// <summary>A dormant tree, to be placed in a scene or in another template.</summary>
+    public SceneObject Build()
+    {
+        var root = new SceneObject(Name) { Template = this };
+        build(root);
+        return root;
+    }
+
+    /// <summary>A live instance at its authored local pose, under a parent or in the active scene.</summary>
+    public SceneObject Instantiate(SceneObject? parent = null) =>
+        parent != null ? parent.AddChild(Build()) : Scenes.Active.Add(Build());
+
+    /// <summary>A live instance at a place in the world; its first callback already finds it there.</summary>
+    public SceneObject Instantiate(Vector3 position, Quaternion? rotation = null, SceneObject? parent = null)
+    {
+        var root = Build();
+        root.LocalPosition = parent != null ? parent.ToLocal(position) : position;
+        if (rotation is { } turn)
+            root.LocalRotation = parent != null ? Quaternion.Conjugate(parent.Rotation) * turn : turn;
+        return parent != null ? parent.AddChild(root) : Scenes.Active.Add(root);
+    }
+
+    public override string ToString() => Name;
+}
