@@ -1,0 +1,26 @@
+namespace Vellmark.Game.Economy;
+
+/// <summary>Earns its building one more gold with every dawn.</summary>
+public sealed class IncreaseIncomeDaily : SlotIncomeModifyer, ISaveLoad
+{
+    private const string SaveKey = "incomeIncrease";
+
+    private int incomeIncrease;
+
+    public override void OnDawn()
+    {
+        myBuildSlot.goldIncome++;
+        incomeIncrease++;
+    }
+
+    public void OnSave(string guid) => MatchSaveLoadHandler.SaveValue(guid, SaveKey, incomeIncrease);
+
+    public void OnLoad(string guid)
+    {
+        Initialize();
+        incomeIncrease = MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, out int saved) ? saved : 0;
+        myBuildSlot.OnAfterDelayedLoadFinished.AddListener(RestoreIncrease);
+    }
+
+    private void RestoreIncrease() => myBuildSlot.goldIncome += incomeIncrease;
+}

@@ -1,0 +1,30 @@
+namespace Vellmark.Game.Economy;
+
+/// <summary>Has the slot on its object begin the match already built, a silent step per frame.</summary>
+public sealed class AutoUpgradeBuildingOnStart : Component
+{
+    /// <summary>The branch to take at each step.</summary>
+    public List<int> upgradePaths = [];
+
+    protected override void OnStart() => StartRoutine(ClimbLadder(Get<BuildSlot>()));
+
+    private IEnumerator<Wait> ClimbLadder(BuildSlot slot)
+    {
+        slot.Activate();
+        slot.startDeactivated = false;
+        slot.interactor.MarkAsHarvested();
+        yield return Wait.NextFrame;
+
+        for (var step = 0; step < upgradePaths.Count; step++)
+        {
+            if (step < slot.Level)
+                continue;
+            slot.ForceManualUpgradeWithoutFeedbackEffects(
+                slot.upgrades[slot.Level].upgradeBranches[upgradePaths[step]]
+            );
+            yield return Wait.NextFrame;
+        }
+        if (slot.appliedUpgrades.Count < upgradePaths.Count)
+            slot.appliedUpgrades = [.. upgradePaths];
+    }
+}

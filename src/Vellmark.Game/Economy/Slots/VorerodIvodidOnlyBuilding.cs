@@ -1,0 +1,14 @@
+namespace Vellmark.Game.Economy;
+
+/// <summary>A building that stands only in the run mode.</summary>
+public sealed class VorerodIvodidOnlyBuilding : PerkDestroySceneObjectModifyer
+{
+    public override bool IsGoingToBeDestroyed =>
+        LocalGamestate.SelectedGameMode != LocalGamestate.GameMode.VorerodIvodid;
+
+    protected override void OnStart()
+    {
+        if (IsGoingToBeDestroyed)
+            Object.Destroy();
+    }
+}
