@@ -1,0 +1,32 @@
+namespace Vellmark.Engine.Graphics;
+
+/// <summary>Shows a mesh at its object. All renderers of one mesh share a draw call, whatever they wear.</summary>
+public sealed class MeshRenderer : Drawable
+{
+    public Mesh? mesh;
+
+    /// <summary>For the first sub-mesh, and for any other that <see cref="furtherMaterials"/> lacks.</summary>
+    public required Material material;
+
+    /// <summary>For the sub-meshes after the first.</summary>
+    public Material[] furtherMaterials = [];
+
+    public bool castsShadows = true;
+
+    /// <summary>How far the mesh has moved into its blend shape, from 0 to 100.</summary>
+    public float blendWeight;
+
+    public Bounds LocalBounds => mesh?.Bounds ?? default;
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (mesh == null)
+            return;
+        var placement = Object.Matrix;
+        for (var i = 0; i < mesh.SubMeshes.Length; i++)
+        {
+            var worn = i > 0 && i <= furtherMaterials.Length ? furtherMaterials[i - 1] : material;
+            list.Add(mesh, i, worn, placement, castsShadows, blendWeight / 100);
+        }
+    }
+}
