@@ -10,6 +10,15 @@ public sealed record Outside
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int RandomSeed { get; init; }
 
+    /// <summary>Unless the real ones are handed in, these are worked by script.</summary>
+    public InputDevices Devices { get; init; } = new();
+
+    /// <summary>Where sound goes; with none, sources only keep time.</summary>
+    public SoundOutput? Speakers { get; init; }
+
+    /// <summary>The language of the machine, in two letters.</summary>
+    public string LanguageCode { get; init; } = "en";
+
     /// <summary>Carries web requests; with none, the machine counts as offline.</summary>
     public HttpMessageHandler? Web { get; init; }
 

@@ -12,12 +12,14 @@ public sealed class World : IDisposable
         Outside.Current = outside;
         SynchronizationContext.SetSynchronizationContext(mainThread);
         GlobalRandom.Seed(outside.RandomSeed);
+        Input.Begin();
     }
 
     /// <summary>One frame. Without <paramref name="draw"/> everything but the drawing happens all the same.</summary>
     public void Step(float realSeconds, Action? draw = null)
     {
         Time.Advance(realSeconds);
+        Input.BeginFrame();
 
         mainThread.RunPosted();
         Scenes.CarryOutRequests();
@@ -35,6 +37,7 @@ public sealed class World : IDisposable
         Passes.LateUpdates.Run();
         Destruction.Run();
 
+        Outside.Current.Speakers?.Aim();
         draw?.Invoke();
         Scheduler.Resume(atEndOfFrame: true);
         Preferences.Save();
