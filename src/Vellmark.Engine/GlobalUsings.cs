@@ -8,3 +8,4 @@ global using Vellmark.Engine.Objects;
 global using Vellmark.Engine.Routines;
 global using Vellmark.Engine.Sound;
 global using Vellmark.Engine.Storage;
+global using Vellmark.Engine.UI;

@@ -20,6 +20,8 @@ public sealed class World : IDisposable
     {
         Time.Advance(realSeconds);
         Input.BeginFrame();
+        ScreenCanvas.FitAllToWindow();
+        Pointer.Step(Input.Mouse);
 
         mainThread.RunPosted();
         Scenes.CarryOutRequests();
@@ -30,12 +32,14 @@ public sealed class World : IDisposable
             Passes.PhysicsSteps.Run();
         }
         Passes.Updates.Run();
+        Tween.StepAll();
         Scheduler.Resume(atEndOfFrame: false);
 
         // Once more, so that nothing made in this frame is drawn before it has started.
         Passes.RunStarts();
         Passes.LateUpdates.Run();
         Destruction.Run();
+        LayoutPass.Run();
 
         Outside.Current.Speakers?.Aim();
         draw?.Invoke();

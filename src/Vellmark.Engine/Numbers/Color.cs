@@ -40,6 +40,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>Keeps a share of its opacity.</summary>
+    public Color Faded(float share) => this with { A = A * share };
+
     public Vector4 ToVector() => new(R, G, B, A);
 
     /// <summary>RRGGBB, as rich text takes it.</summary>

@@ -100,6 +100,9 @@ public abstract class Component : EngineObject
     /// <summary>The object or one of its parents has moved. Not called again until the new pose has been read.</summary>
     protected internal virtual void OnMoved() { }
 
+    /// <summary>The object has a new parent, or a new place among its siblings.</summary>
+    protected internal virtual void OnReparented(SceneObject? formerParent) { }
+
     internal void Create()
     {
         if (created || IsDestroyed || !Object.ActiveInHierarchy)

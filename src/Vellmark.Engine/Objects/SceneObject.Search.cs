@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellmark.Engine.Objects;
 
 // Searches go depth first and begin with the object itself, whether it is active or not.
@@ -15,6 +17,14 @@ public sealed partial class SceneObject
             if (component is T match)
                 return match;
         return null;
+    }
+
+    /// <summary>Whether the object's first component of a type is there and switched on.</summary>
+    public bool HasEnabled<T>([NotNullWhen(true)] out T? component)
+        where T : Component
+    {
+        component = Find<T>();
+        return component != null && component.Enabled;
     }
 
     public List<T> FindAll<T>()

@@ -39,6 +39,7 @@ public sealed partial class SceneObject(string name) : EngineObject
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            AnnounceReparenting(Parent);
         }
     }
 
@@ -111,6 +112,7 @@ public sealed partial class SceneObject(string name) : EngineObject
     internal void Reattach(SceneObject? parent, Scene? scene, bool keepWorldPose)
     {
         var (position, rotation, scale) = (Position, Rotation, Scale);
+        var formerParent = Parent;
         Siblings?.Remove(this);
         Parent = parent;
         EnterScene(scene);
@@ -118,6 +120,7 @@ public sealed partial class SceneObject(string name) : EngineObject
         MarkMoved();
         if (keepWorldPose)
             (Position, Rotation, Scale) = (position, rotation, scale);
+        AnnounceReparenting(formerParent);
         Activation.Refresh(this);
     }
 
@@ -161,6 +164,12 @@ public sealed partial class SceneObject(string name) : EngineObject
         PerishComponents();
         Siblings?.Remove(this);
         MarkDestroyed();
+    }
+
+    private void AnnounceReparenting(SceneObject? formerParent)
+    {
+        foreach (var component in components)
+            component.OnReparented(formerParent);
     }
 
     private void PerishComponents()

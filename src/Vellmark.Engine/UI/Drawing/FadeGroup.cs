@@ -1,0 +1,14 @@
+namespace Vellmark.Engine.UI;
+
+/// <summary>Fades its object and everything below it as one.</summary>
+public sealed class FadeGroup : UIComponent
+{
+    public float Alpha
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1f;
+
+    /// <summary>Off, nothing in the group is found by a hit test.</summary>
+    public bool CatchesPointer { get; set; } = true;
+}

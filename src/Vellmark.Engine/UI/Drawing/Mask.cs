@@ -1,0 +1,7 @@
+namespace Vellmark.Engine.UI;
+
+/// <summary>Cuts off, for the eye and for the pointer, whatever its children have outside its rectangle.</summary>
+public sealed class Mask : UIComponent
+{
+    public float CornerRadius { get; set; }
+}

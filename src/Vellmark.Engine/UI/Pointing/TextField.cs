@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace Vellmark.Engine.UI;
+
+/// <summary>One line of typed text. A click begins the editing; Enter, Esc or a click elsewhere ends it.</summary>
+public sealed class TextField : PointerArea
+{
+    private const float BlinkSeconds = 1f;
+
+    private static TextField? editing;
+    private static int lastEditedFrame = -1;
+
+    /// <summary>Shows the text, aligned to the left.</summary>
+    public required Label display;
+
+    /// <summary>A child of the display, pinned to its left edge.</summary>
+    public UIRect? caret;
+
+    /// <summary>Shown while the field is empty.</summary>
+    public SceneObject? placeholder;
+
+    public int characterLimit = 64;
+
+    public readonly Signal<string> onEndEdit = new();
+
+    private int beganInFrame;
+
+    /// <summary>Whether this frame's keys belong to a text field, the key that ended the editing included.</summary>
+    public static bool TakesKeys => editing != null || lastEditedFrame == Time.Frame;
+
+    public bool IsEditing => editing == this;
+
+    public string Text
+    {
+        get => display.Text;
+        set
+        {
+            display.Text = value;
+            if (placeholder != null)
+                placeholder.SetActive(value.Length == 0);
+            if (caret != null)
+                caret.Offset = new Vector2(display.TextEnd, 0f);
+        }
+    }
+
+    public void BeginEdit()
+    {
+        if (IsEditing)
+            return;
+        if (editing != null)
+            editing.EndEdit();
+        (editing, beganInFrame) = (this, Time.Frame);
+        Text = Text;
+    }
+
+    public void EndEdit()
+    {
+        if (!IsEditing)
+            return;
+        (editing, lastEditedFrame) = (null, Time.Frame);
+        onEndEdit.Raise(Text);
+    }
+
+    protected override void OnCreate()
+    {
+        (display.ReadsTags, display.Wraps) = (false, false);
+        onDown.AddListener(BeginEdit);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (caret != null)
+            caret.Object.SetActive(IsEditing && Time.RealNow % BlinkSeconds < BlinkSeconds * 0.6f);
+        if (!IsEditing || Time.Frame == beganInFrame)
+            return;
+
+        var (keyboard, mouse) = (Input.Keyboard, Input.Mouse);
+        foreach (var typed in keyboard.TypedText)
+            Type(typed);
+        var clickedElsewhere = mouse.WentDown(MouseControl.Left) && !IsHovered;
+        if (
+            clickedElsewhere
+            || keyboard.WentDown(Key.Enter)
+            || keyboard.WentDown(Key.PadEnter)
+            || keyboard.WentDown(Key.Escape)
+        )
+            EndEdit();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (IsEditing)
+            editing = null;
+    }
+
+    private void Type(char typed)
+    {
+        if (typed == '\b' && Text.Length > 0)
+            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+        else if (!char.IsControl(typed) && Text.Length < characterLimit)
+            Text += typed;
+    }
+}
