@@ -1,1 +1,3 @@
 global using Vellmark.Game.Economy;
+global using Vellmark.Game.Match;
+global using Vellmark.Game.Waves;

@@ -1,0 +1,136 @@
+namespace Vellmark.Game.Match;
+
+/// <summary>The save of the map being played, and its file. Objects store their values here under their GUID.</summary>
+public static class MatchSaveLoadHandler
+{
+    public const string TutorialMap = "Zozuzev(Tutorial)";
+
+    /// <summary>All stages of the run mode share one file under this name.</summary>
+    public const string RunModeMap = "ET_CurrentLevel";
+
+    public static string currentMap = TutorialMap;
+    public static MatchSave? currentSave;
+
+    /// <summary>The player has asked for a fresh start: nothing is loaded, and the next autosave begins a new save.</summary>
+    public static bool OverwriteCurrentSave { get; set; }
+
+    public static MatchSave? CurrentSave => currentSave;
+    public static string SavePath => DataFolder.PathOf($"{currentMap}.json");
+    public static bool SaveLoadForbidden => currentMap == TutorialMap;
+
+    /// <summary>Asking about the save of another stage, or of a lost run, also marks it to be overwritten.</summary>
+    public static bool IsLoadingPermitted
+    {
+        get
+        {
+            if (SaveOfThisMatch is not { } save)
+                return false;
+            if (!LocalGamestate.InRunMode)
+                return true;
+            var run = VorerodIvodidRunManager.CurrentRun;
+            OverwriteCurrentSave = run.currentStageSeed != save.etSeed || run.runComplete;
+            return !OverwriteCurrentSave;
+        }
+    }
+
+    /// <summary>A save that waits to be overwritten belongs to an earlier match.</summary>
+    private static MatchSave? SaveOfThisMatch => OverwriteCurrentSave ? null : currentSave;
+
+    private static MatchSave SaveBeingWritten =>
+        currentSave ?? throw new InvalidOperationException("Values can only be saved during a save pass.");
+
+    public static string GetPathFromIdentifierAndGUID(string guid, string identifier) => $"{guid}_{identifier}";
+
+    public static void SaveValue(string guid, string identifier, string? value) =>
+        SaveBeingWritten.AddValue(GetPathFromIdentifierAndGUID(guid, identifier), value);
+
+    public static void SaveValue(string guid, string identifier, int value) =>
+        SaveBeingWritten.AddValue(GetPathFromIdentifierAndGUID(guid, identifier), value);
+
+    public static void SaveValue(string guid, string identifier, float value) =>
+        SaveBeingWritten.AddValue(GetPathFromIdentifierAndGUID(guid, identifier), value);
+
+    public static void SaveValue(string guid, string identifier, bool value) =>
+        SaveBeingWritten.AddValue(GetPathFromIdentifierAndGUID(guid, identifier), value);
+
+    public static void SaveValue(string guid, string identifier, IEnumerable<int> value) =>
+        SaveBeingWritten.AddValue(GetPathFromIdentifierAndGUID(guid, identifier), value);
+
+    public static void SaveValue(string guid, string identifier, IEnumerable<ETag> value) =>
+        SaveBeingWritten.AddValue(GetPathFromIdentifierAndGUID(guid, identifier), value);
+
+    /// <inheritdoc cref="MatchSave.TryLoadValue{T}"/>
+    public static bool TryLoadValue<T>(string guid, string identifier, ref T value) =>
+        currentSave != null && currentSave.TryLoadValue(GetPathFromIdentifierAndGUID(guid, identifier), ref value);
+
+    public static bool TryLoadValue(string guid, string identifier, ref List<int> value) =>
+        currentSave != null && currentSave.TryLoadValue(GetPathFromIdentifierAndGUID(guid, identifier), ref value);
+
+    public static bool TryLoadValue(string guid, string identifier, ref List<ETag> value) =>
+        currentSave != null && currentSave.TryLoadValue(GetPathFromIdentifierAndGUID(guid, identifier), ref value);
+
+    /// <summary>Selects a map, and reads its save if it has one; that also equips the saved loadout.</summary>
+    public static void TryLoadRun(string mapName)
+    {
+        currentMap = mapName;
+        currentSave = null;
+        OverwriteCurrentSave = false;
+        if (!File.Exists(SavePath))
+        {
+            Log.Info("No Save Data for Match found.");
+            return;
+        }
+        try
+        {
+            currentSave = Json.Read<MatchSave>(File.ReadAllText(SavePath));
+            currentSave.ConvertStringsToObjectData();
+            Log.Info("Match Save loaded.");
+        }
+        catch (Exception error)
+        {
+            Log.Error($"There has been an error while trying to load the current match save.{error}");
+        }
+    }
+
+    public static MatchSave InitializeCurrentSave()
+    {
+        currentSave = SaveOfThisMatch ?? new MatchSave();
+        OverwriteCurrentSave = false;
+        return currentSave;
+    }
+
+    public static void SaveRun()
+    {
+        if (currentSave is null)
+        {
+            Log.Info("No data found to save.");
+            return;
+        }
+        try
+        {
+            currentSave.ConvertObjectDataToStrings();
+            DataFolder.Write(SavePath, Json.Write(currentSave));
+            Log.Info("Match Data successfully saved.");
+        }
+        catch (Exception)
+        {
+            Log.Error("There has been an error while trying to save the current match data.");
+        }
+    }
+
+    public static void MarkRunCompleteAndSave()
+    {
+        if (SaveOfThisMatch is not { } save)
+            return;
+        save.runComplete = true;
+        SaveRun();
+    }
+
+    public static void SubmitScoreAndSave(int score)
+    {
+        if (SaveOfThisMatch is not { } save)
+            return;
+        save.highestScoreThisRun = Math.Max(save.highestScoreThisRun, score);
+        SaveRun();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Vellmark.Game.Match;
+
+/// <summary>Makes its object part of the fight: while enabled, it can be found by its tags.</summary>
+public sealed class TaggedObject : Component, ISaveLoad
+{
+    [BalancingParameter]
+    public List<ETag> tags = [];
+
+    /// <summary>When set, distances are measured to its closest point instead of the object's position.</summary>
+    public Collider? colliderForBigOjectsToMeasureDistance;
+
+    public Shrine? shrineCache;
+
+    private TagManager? tagManager;
+    private Hp? hp;
+    private TagMask mask;
+    private int tagsInMask;
+
+    /// <summary>The live list. A tag added to it or taken from it directly is not known to the registry's lists.</summary>
+    public List<ETag> Tags => tags;
+
+    public TagMask Mask => tagsInMask == tags.Count ? mask : RefreshMask();
+
+    /// <summary>Every fighter has hit points; on anything else, a projectile say, this <c>== null</c>.</summary>
+    public Hp Hp => hp != null ? hp : (hp = Find<Hp>())!;
+
+    public Shrine? Shrine => shrineCache != null ? shrineCache : Find<Shrine>();
+
+    private TagManager? Registry => tagManager != null ? tagManager : tagManager = TagManager.instance;
+
+    private string SaveIdentifier => $"{Name}_tags";
+
+    public bool Has(ETag tag) => Mask.Has(tag);
+
+    public void AddTag(ETag tag)
+    {
+        if (Has(tag))
+            return;
+        tags.Add(tag);
+        RefreshMask();
+        if (Registry != null)
+            Registry.AddTag(this, tag);
+    }
+
+    public void RemoveTag(ETag tag)
+    {
+        if (!tags.Remove(tag))
+            return;
+        RefreshMask();
+        if (Registry != null)
+            Registry.RemoveTag(this, tag);
+    }
+
+    public void OnSave(string guid) => MatchSaveLoadHandler.SaveValue(guid, SaveIdentifier, tags);
+
+    /// <summary>The registry need not be told: a match is loaded before anything registers.</summary>
+    public void OnLoad(string guid)
+    {
+        List<ETag> saved = [];
+        MatchSaveLoadHandler.TryLoadValue(guid, SaveIdentifier, ref saved);
+        saved.RemoveAll(tag => !Enum.IsDefined(tag));
+        if (saved.Count == 0)
+            return;
+        tags = saved;
+        RefreshMask();
+    }
+
+    protected override void OnEnable()
+    {
+        RefreshMask();
+        if (Registry != null)
+            Registry.AddTaggedObject(this);
+    }
+
+    protected override void OnDisable()
+    {
+        if (Registry != null)
+            Registry.RemoveTaggedObject(this);
+    }
+
+    private TagMask RefreshMask()
+    {
+        tagsInMask = tags.Count;
+        return mask = TagMask.Of(tags);
+    }
+}
