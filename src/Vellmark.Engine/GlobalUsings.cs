@@ -1,8 +1,10 @@
 global using System.Numerics;
+global using Vellmark.Engine.Collision;
 global using Vellmark.Engine.Controls;
 global using Vellmark.Engine.Core;
 global using Vellmark.Engine.Graphics;
 global using Vellmark.Engine.Languages;
+global using Vellmark.Engine.Navigation;
 global using Vellmark.Engine.Numbers;
 global using Vellmark.Engine.Objects;
 global using Vellmark.Engine.Routines;

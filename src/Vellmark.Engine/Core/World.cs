@@ -24,6 +24,7 @@ public sealed class World : IDisposable
         Pointer.Step(Input.Mouse);
 
         mainThread.RunPosted();
+        Pathfinder.AnswerRequests();
         Scenes.CarryOutRequests();
         Passes.RunStarts();
 

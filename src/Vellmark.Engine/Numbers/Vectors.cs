@@ -79,8 +79,18 @@ public static class Vectors
         /// <summary>The point of the world that this one on the map stands for.</summary>
         public Vector3 AtHeight(float height = 0) => new(vector.X, height, vector.Y);
 
+        /// <summary>Turned a quarter clockwise: from north to east.</summary>
+        public Vector2 ToTheRight => new(vector.Y, -vector.X);
+
         public Vector2 NoLongerThan(float length) =>
             vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
+
+        public static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+        {
+            var span = to - from;
+            var along = Vector2.Dot(point - from, span) / MathF.Max(span.LengthSquared(), 1e-12f);
+            return Vector2.Distance(point, from + span * Maths.Clamp01(along));
+        }
 
         public static Vector2 LerpClamped(Vector2 from, Vector2 to, float share) =>
             from + (to - from) * Maths.Clamp01(share);

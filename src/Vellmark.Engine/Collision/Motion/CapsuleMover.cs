@@ -1,0 +1,93 @@
+namespace Vellmark.Engine.Collision;
+
+/// <summary>An upright capsule that is moved by hand: it slides along what it meets and keeps its feet on slopes.</summary>
+public sealed class CapsuleMover : CapsuleCollider
+{
+    /// <summary>A surface whose normal rises more than this is a floor; any other is a wall.</summary>
+    private const float FloorNormal = 0.6f;
+
+    private const float Tolerance = 0.03f;
+    private const int MostSteps = 200;
+
+    public LayerMask collidesWith = LayerMask.All;
+
+    /// <summary>It ended its last move standing on something.</summary>
+    public bool IsGrounded { get; private set; }
+
+    /// <summary>Does nothing while the mover is switched off.</summary>
+    public void Move(Vector3 displacement)
+    {
+        if (!IsLive)
+            return;
+        var (capsule, wasGrounded) = (Solid, IsGrounded);
+        IsGrounded = false;
+        var centre = Sweep(capsule, displacement);
+        if (wasGrounded && !IsGrounded && displacement.Y <= 0f)
+            centre = FollowFloorDown(capsule with { Centre = centre }, 0.3f + displacement.XZ.Length());
+        Position += centre - capsule.Centre;
+    }
+
+    /// <summary>Goes in steps shorter than the radius, so that no wall is thin enough to be jumped.</summary>
+    private Vector3 Sweep(Solid capsule, Vector3 displacement)
+    {
+        var steps = Maths.Clamp(Maths.CeilToInt(displacement.Length() / (capsule.Skin * 0.5f)), 1, MostSteps);
+        var reach = capsule.Bounds.Size + new Vector3(2f * (displacement.Length() + capsule.Skin));
+        var near = Physics.Near(Bounds.Around(capsule.Centre, reach), collidesWith);
+        var wasFree = TryFree(ref capsule, near);
+        for (var step = 0; step < steps; step++)
+        {
+            var next = capsule with { Centre = capsule.Centre + displacement / steps };
+            // A step that cannot be freed leads into a gap that is too narrow.
+            if (TryFree(ref next, near) || !wasFree)
+                capsule = next;
+        }
+        return capsule.Centre;
+    }
+
+    private bool TryFree(ref Solid capsule, ReadOnlySpan<Collider> near)
+    {
+        for (var round = 0; round < 4; round++)
+        {
+            var deepest = 0f;
+            foreach (var other in near)
+            {
+                if (other.IsTrigger || other.Object.IsWithin(Object))
+                    continue;
+                var push = other is GroundCollider ground ? PushFromGround(capsule, ground) : PushFrom(capsule, other);
+                capsule = capsule with { Centre = capsule.Centre + push };
+                deepest = MathF.Max(deepest, push.XZ.Length());
+            }
+            if (deepest < Tolerance)
+                return true;
+        }
+        return false;
+    }
+
+    private Vector3 PushFromGround(in Solid capsule, GroundCollider ground)
+    {
+        var centre = ground.WithinBorders(capsule.Centre, capsule.Skin);
+        var standing = ground.HeightAt(centre) + capsule.HalfCore.Y + capsule.Skin;
+        IsGrounded |= centre.Y <= standing + 1e-3f;
+        return centre with { Y = MathF.Max(centre.Y, standing) } - capsule.Centre;
+    }
+
+    private Vector3 PushFrom(in Solid capsule, Collider other)
+    {
+        var rise = other.ClosestPoint(capsule.Centre).Y - capsule.Centre.Y;
+        var onSpine = capsule.Centre + Vector3.Up * Maths.Clamp(rise, -capsule.HalfCore.Y, capsule.HalfCore.Y);
+        var (normal, depth) = other.WayOut(onSpine, capsule.Skin);
+        if (depth <= 0f)
+            return Vector3.Zero;
+        if (normal.Y < FloorNormal)
+            return normal.Flat.Normalized * depth;
+        IsGrounded = true;
+        return Vector3.Up * (depth / normal.Y);
+    }
+
+    private Vector3 FollowFloorDown(in Solid capsule, float drop)
+    {
+        var legs = capsule.HalfCore.Y + capsule.Skin;
+        IsGrounded = Physics.Raycast(capsule.Centre, Vector3.Down, collidesWith, out var floor, legs + drop, false);
+        return IsGrounded ? floor.Point + Vector3.Up * legs : capsule.Centre;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Vellmark.Engine.Navigation;
+
+/// <summary>
+/// Sums up how one agent's neighbours bend its course. Agents are soft: they brake and step aside before they touch,
+/// and overlaps ease apart, so a crowd pours through a gap instead of locking in it.
+/// </summary>
+internal struct Jostle(Neighbour self, Vector2 wish)
+{
+    /// <summary>The gap at which an agent begins to mind another.</summary>
+    private const float Wariness = 0.7f;
+
+    /// <summary>Speed gained for each unit of overlap.</summary>
+    private const float Stiffness = 7f;
+
+    /// <summary>Destinations closer than this are the same place, which only one can have.</summary>
+    private const float SamePlace = 0.8f;
+
+    private Vector2 push;
+    private float braking;
+    private float sidestep;
+
+    /// <summary>It touches one who has arrived where it is going, so this is as near as it gets.</summary>
+    public bool JoinsGathering { get; private set; }
+
+    public readonly Vector2 Velocity
+    {
+        get
+        {
+            if (JoinsGathering)
+                return push;
+            var aside = wish.ToTheRight * Maths.Clamp(sidestep, -0.8f, 0.8f);
+            return (wish * (1f - braking) + aside).NoLongerThan(wish.Length()) + push;
+        }
+    }
+
+    public void MindEveryoneNear()
+    {
+        const int wrap = Crowd.Side - 1;
+        var reach = self.Radius + Crowd.LargestInGrid + Wariness;
+        var (west, east) = (Crowd.CellOf(self.Position.X - reach) & wrap, Crowd.CellOf(self.Position.X + reach) & wrap);
+        var north = Crowd.CellOf(self.Position.Y + reach);
+        for (var row = Crowd.CellOf(self.Position.Y - reach); row <= north; row++)
+        {
+            var first = (row & wrap) * Crowd.Side;
+            Mind(Crowd.Cells(first + west, first + (west <= east ? east : wrap)));
+            if (west > east)
+                Mind(Crowd.Cells(first, first + east));
+        }
+        Mind(Crowd.Giants);
+    }
+
+    private void Mind(ReadOnlySpan<Neighbour> others)
+    {
+        foreach (ref readonly var other in others)
+        {
+            var range = self.Radius + other.Radius + Wariness;
+            var offset = other.Position - self.Position;
+            if (offset.LengthSquared() < range * range && other.Flying == self.Flying && other.Id != self.Id)
+                Mind(other, offset);
+        }
+    }
+
+    private void Mind(in Neighbour other, Vector2 offset)
+    {
+        var distance = offset.Length();
+        var towards = distance > 1e-4f ? offset / distance : PartingDirection(other);
+        var gap = distance - self.Radius - other.Radius;
+        if (gap < 0f)
+            push += towards * (gap * Stiffness * ShareOfGivingWay(other));
+        if (other.Arrived && gap < 0.15f && IsAheadAtMyDestination(other))
+            JoinsGathering = true;
+
+        var approach = Vector2.Dot(wish, towards);
+        if (approach <= 1e-4f)
+            return;
+        var closing = MathF.Min(approach, approach - Vector2.Dot(other.Drift, towards));
+        if (closing <= 0f)
+            return;
+        var threat = closing * approach / wish.LengthSquared() * MathF.Min(1f, 1f - gap / Wariness);
+        // Never to a standstill, or two who meet in a gap would wait for each other for ever.
+        braking = MathF.Max(braking, threat * 0.75f);
+        // Slightly to the right when in doubt, so that two who meet head-on choose opposite sides.
+        var onTheRight = Vector2.Dot(wish.ToTheRight, towards) / approach - 0.05f;
+        sidestep -= threat * Maths.Clamp(onTheRight * 8f, -1f, 1f);
+    }
+
+    /// <summary>1 between equals. The lower priority and the smaller body give more.</summary>
+    private readonly float ShareOfGivingWay(in Neighbour other)
+    {
+        if (!other.Yields)
+            return 1.5f;
+        var mine = self.Radius * self.Radius * (2f + MathF.Min(self.Priority, 1f));
+        var theirs = other.Radius * other.Radius * (2f + MathF.Min(other.Priority, 1f));
+        return 2f * theirs / (mine + theirs);
+    }
+
+    private readonly bool IsAheadAtMyDestination(in Neighbour other) =>
+        Vector2.Distance(other.Destination, self.Destination) < SamePlace
+        && Vector2.Distance(other.Position, self.Destination) < Vector2.Distance(self.Position, self.Destination);
+
+    /// <summary>For two on the very same spot: any direction, as long as the other takes the opposite one.</summary>
+    private readonly Vector2 PartingDirection(in Neighbour other)
+    {
+        var (sine, cosine) = MathF.SinCos((self.Id + other.Id) * 2.4f);
+        return new Vector2(sine, cosine) * (self.Id < other.Id ? 1f : -1f);
+    }
+}
