@@ -1,3 +1,4 @@
+global using Vellmark.Game.Combat;
 global using Vellmark.Game.Economy;
 global using Vellmark.Game.Match;
 global using Vellmark.Game.Waves;

@@ -1,0 +1,52 @@
+namespace Vellmark.Game.Combat;
+
+/// <summary>Something heavy that is let loose along the ground, and hits each thing in its way once, friend or foe.</summary>
+public sealed class LaunchableProjectile : Component
+{
+    public float speed = 20;
+    public float lifetime = 3;
+    public bool groundedTranslation;
+    public LayerMask groundLayer;
+    public Vector3 groundingOfffset;
+    public List<DamageModifyer> dmgModifiers = [];
+    public LayerMask hitLayer;
+
+    /// <summary>The whole size of the box that hits.</summary>
+    public Vector3 damageBoxExtents;
+
+    private readonly Collider[] touching = new Collider[100];
+    private readonly List<Hp> touchedEnemies = [];
+    private bool launched;
+    private float timer;
+
+    public void Launch()
+    {
+        launched = true;
+        if (
+            groundedTranslation
+            && Physics.Raycast(Position, Vector3.Down, out var ground, float.PositiveInfinity, groundLayer)
+        )
+            Position = ground.Point + groundingOfffset;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!launched)
+            return;
+        timer += Time.Delta;
+        Position += Object.Forward * speed * Time.Delta;
+        var count = Physics.OverlapBox(Position, damageBoxExtents / 2, Rotation, touching, hitLayer);
+        foreach (var collider in touching.AsSpan(0, count))
+            Hit(collider.Object.FindInParents<Hp>());
+        if (timer >= lifetime)
+            Object.Destroy();
+    }
+
+    private void Hit(Hp? victim)
+    {
+        if (victim == null || victim.TaggedObj == null || touchedEnemies.Contains(victim))
+            return;
+        touchedEnemies.Add(victim);
+        victim.TakeDamage(DamageModifyer.CalculateDamageOnTarget(victim.TaggedObj, dmgModifiers));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vellmark.Game.Combat;
+
+/// <summary>A blast that announces itself with a growing disc.</summary>
+public sealed class SpawnAttackAfter : Component
+{
+    public required Weapon spwanAttackOnDeath;
+    public float delay;
+    public required Disc disc;
+    public AudioOneShot sound;
+    public bool mute;
+    public bool isPlayerAttack;
+    public float damageMultiplyer = 1;
+
+    private float startRadius;
+    private float startDelay;
+
+    public TaggedObject? taggedObject { get; set; }
+
+    protected override void OnStart()
+    {
+        (startRadius, startDelay) = (disc.radius, delay);
+        disc.radius = 0;
+        if (!mute)
+            VellmarkAudioManager.WorldSpaceOneShot(sound, Position);
+        if (isPlayerAttack)
+            damageMultiplyer *= PlayerUpgradeManager.instance.PlayerDamageMultiplyer;
+    }
+
+    protected override void OnUpdate()
+    {
+        delay -= Time.Delta;
+        disc.radius = startRadius * (1 - Maths.InverseLerp(0, startDelay, delay));
+        if (delay > 0)
+            return;
+        spwanAttackOnDeath.Attack(Position, null, Vector3.Zero, taggedObject, damageMultiplyer);
+        Object.Destroy();
+    }
+}

@@ -1,0 +1,127 @@
+namespace Vellmark.Game.Combat;
+
+/// <summary>A shot in flight. It follows its target along an arc, and falls harmlessly if it loses it.</summary>
+public sealed class AimbotProjectile : Component
+{
+    /// <summary>Something that follows the projectile and lingers for some seconds after it.</summary>
+    public readonly record struct Trailing(SceneObject target, float lifetime);
+
+    public bool shakeCameraOnDestroy;
+    public List<Trailing> objectsToUnparentOnDestroy = [];
+    public Template? spawnOnHit;
+
+    public readonly Signal onHit = new();
+
+    private SceneObject? targetTransform;
+    private Hp? targetHp;
+    private TaggedObject? targetTaggedObject;
+    private TaggedObject? firedBy;
+    private bool targetIsFlying;
+    private Vector3 rememberTarget;
+    private Vector3 spawnPosition;
+    private Vector3 previousPosition;
+    private float finalDamageMultiplyer = 1;
+    private float remainingRange;
+    private float speed;
+
+    /// <summary>On the straight line to the target, below the arc.</summary>
+    private Vector3 myLinearPosition;
+
+    public Weapon Weapon { get; set; } = null!;
+
+    /// <summary>The last known aim point.</summary>
+    public Vector3 RememberTarget => rememberTarget;
+
+    public void Fire(
+        Weapon weapon,
+        Hp? target,
+        float chaseRange,
+        Vector3 backupTarget,
+        TaggedObject? firedBy,
+        float finalDamageMultiplyer,
+        float projectileSpeedMultiplyer
+    )
+    {
+        (Weapon, this.firedBy, this.finalDamageMultiplyer) = (weapon, firedBy, finalDamageMultiplyer);
+        rememberTarget = backupTarget;
+        if (target != null)
+        {
+            (targetTransform, rememberTarget, targetHp, targetTaggedObject) = (
+                target.Object,
+                target.Position,
+                target,
+                target.TaggedObj
+            );
+            targetIsFlying = targetTaggedObject != null && targetTaggedObject.HasTag(ETag.Flying);
+        }
+        myLinearPosition = spawnPosition = previousPosition = Position;
+        remainingRange = MathF.Max(chaseRange, Vector3.Distance(spawnPosition, rememberTarget) + 0.5f);
+        foreach (var trail in objectsToUnparentOnDestroy)
+            trail.target.SetParent(null);
+        speed = weapon.projectileSpeed * projectileSpeedMultiplyer;
+        OnUpdate();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (targetTransform != null)
+            rememberTarget = Weapon.AimPoint(targetHp!, spawnPosition);
+        var step = speed * Time.Delta;
+        if (step >= Vector3.Distance(myLinearPosition, rememberTarget))
+            Arrive();
+        else
+            myLinearPosition += (rememberTarget - myLinearPosition).Normalized * step;
+
+        FlyTo(myLinearPosition + Vector3.Up * ArcHeight());
+        remainingRange -= step;
+        if (remainingRange <= 0)
+            targetTransform = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var trail in objectsToUnparentOnDestroy)
+            trail.target.Destroy(trail.lifetime);
+        if (shakeCameraOnDestroy && CameraController.instance != null)
+            CameraController.instance.ShakePunch();
+    }
+
+    private void Arrive()
+    {
+        Position = rememberTarget;
+        if (targetTaggedObject != null && targetTransform != null)
+            Weapon.DealDamage(targetHp, finalDamageMultiplyer, firedBy);
+        var leftover = targetIsFlying ? Weapon.spawnInAirWhenTargetingAir : Weapon.spawnOnGroundWhenTargetingGround;
+        if (leftover is not null)
+            Leave(leftover, targetTransform != null ? targetTransform.Position : Position);
+        spawnOnHit?.Instantiate(Position, Quaternion.Identity);
+        onHit.Raise();
+        Object.Destroy();
+    }
+
+    private void Leave(Template leftover, Vector3 place)
+    {
+        foreach (var dealer in leftover.Instantiate(place, Quaternion.Identity).FindAll<WeaponDamageDealer>())
+            dealer.DamageMultiplyer = finalDamageMultiplyer * Weapon.BlacksmithMulti;
+    }
+
+    private float ArcHeight()
+    {
+        var length = Vector3.Distance(spawnPosition, rememberTarget);
+        if (length <= 0.001f)
+            return 0;
+        var t = 2 * Vector3.Distance(spawnPosition, myLinearPosition) / length - 1;
+        return (1 - t * t) * MathF.Max((length + Weapon.projectileParabulaOffset) * Weapon.projectileParabulaFactor, 0);
+    }
+
+    private void FlyTo(Vector3 place)
+    {
+        Position = place;
+        var moved = place - previousPosition;
+        if (Weapon.projectileFacingDirection == Weapon.EFacingDirection.FaceVictim && moved.LengthSquared() > 1e-10f)
+            Object.Forward = moved;
+        previousPosition = place;
+        foreach (var trail in objectsToUnparentOnDestroy)
+            trail.target.Position = place;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Vellmark.Game.Combat;
+
+/// <summary>The part of an attack's effect in which its splash damage is dealt.</summary>
+public sealed class SplashDamageArea : Component
+{
+    public enum EShape
+    {
+        Sphere,
+        Box,
+    }
+
+    private static readonly Collider[] Found = new Collider[200];
+
+    public EShape shape;
+
+    /// <summary>Half extents.</summary>
+    public Vector3 boxSize;
+    public float sphereRadius;
+    public LayerMask layerMaskRecieveDamage;
+
+    public void AddReiveDamageHpScriptsInAreaToList(List<Hp> victims)
+    {
+        var count =
+            shape == EShape.Sphere
+                ? Physics.OverlapSphere(Position, sphereRadius, Found, layerMaskRecieveDamage)
+                : Physics.OverlapBox(Position, boxSize, Rotation, Found, layerMaskRecieveDamage);
+        foreach (var collider in Found.AsSpan(0, count))
+        {
+            var victim = collider.Object.FindInParents<Hp>();
+            if (victim != null && !victims.Contains(victim))
+                victims.Add(victim);
+        }
+        Array.Clear(Found, 0, count);
+    }
+}
