@@ -1,1 +1,22 @@
-return 0;
+using System.Diagnostics;
+using Vellmark.Desktop;
+
+var dataFolder = DataFolder.ForThisUser;
+using var log = new LogFile(dataFolder);
+AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
+
+using var window = new GameWindow(new(1280, 720));
+using var web = new SocketsHttpHandler();
+using var world = new World(
+    new Outside
+    {
+        DataFolder = dataFolder,
+        Log = log,
+        RandomSeed = Random.Shared.Next(),
+        Web = web,
+        OpenLink = link => Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose(),
+        Variable = Environment.GetEnvironmentVariable,
+    }
+);
+Log.Info($"Vellmark {App.Version} has started in a window of {Display.Size}.");
+window.Run(world);

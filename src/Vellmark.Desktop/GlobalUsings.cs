@@ -1,0 +1,2 @@
+global using Vellmark.Desktop.Rendering;
+global using Vellmark.Desktop.Windowing;

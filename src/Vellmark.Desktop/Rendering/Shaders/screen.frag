@@ -1,0 +1,15 @@
+uniform sampler2D picture;
+uniform vec4 tint; // w: saturation
+uniform vec4 vignette; // w: depth
+
+in vec2 point;
+out vec4 pixel;
+
+void main()
+{
+    vec3 color = texture(picture, point).rgb;
+    color = mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), color, tint.w) * tint.rgb;
+    vec2 fromCentre = point - 0.5;
+    float rim = dot(fromCentre, fromCentre) * 2.0;
+    pixel = vec4(mix(color, vignette.rgb, rim * rim * vignette.w), 1);
+}

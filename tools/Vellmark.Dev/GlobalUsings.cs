@@ -1,0 +1,2 @@
+global using Vellmark.Dev.Shots;
+global using Vellmark.Dev.Verbs;
