@@ -1,0 +1,4 @@
+namespace Vellmark.Game.Interface;
+
+/// <summary>Takes the focus and the selection, and does nothing with them.</summary>
+public sealed class VMUIFocusCatcher : PassiveElement;

@@ -1,0 +1,177 @@
+namespace Vellmark.Game.Interface;
+
+/// <summary>
+/// Owns the one open frame and the stack of frames to return to. The open frame's flags decide whether the hero is
+/// frozen and whether time stands still.
+/// </summary>
+[RunOrder(Order.Managers)]
+public sealed partial class UIFrameManager : Component
+{
+    public static UIFrameManager instance = null!;
+
+    public string titleFrameSceneName = "_StartMenu";
+    public Sprite? defaultCursor;
+    public float timeBeforeHideIdleCursor = 3f;
+    public float idleCursorClock;
+
+    public UIRect inGameUIContainer = null!;
+    public UIRect onScreenMarkerContainer = null!;
+    public TreasureChestUIHelper treasureChest = null!;
+    public VorerodIvodidStageCountDisplay vorerodIvodidStageDisplay = null!;
+
+    public readonly Signal onFrameOpen = new();
+
+    private readonly List<UIFrame> frames = [];
+    private readonly Stack<FrameStackElement> frameStack = [];
+    private UIFrame? activeFrame;
+
+    /// <summary>While the clouds are in, the menus take no input.</summary>
+    public static bool SceneIsChanging =>
+        SceneTransitionManager.instance != null && SceneTransitionManager.instance.SceneTransitionIsRunning;
+
+    public static bool AnyFrameIsOpen => instance != null && instance.activeFrame != null;
+
+    public UIFrame? ActiveFrame => activeFrame;
+    public UIRect InGameUIContainer => inGameUIContainer;
+    public UIRect OnScreenMarkerContainer => onScreenMarkerContainer;
+    public TreasureChestUIHelper TreasureChest => treasureChest;
+    public VorerodIvodidStageCountDisplay VorerodIvodidStageDisplay => vorerodIvodidStageDisplay;
+
+    public void RegisterFrame(UIFrame frame) => frames.Add(frame);
+
+    public bool IsSceneLoaded(string sceneName) => Scenes.FindLoaded(sceneName) != null;
+
+    public void ChangeActiveFrame(UIFrame frame) => ProcessFrameChange(frame, writeOldFrameToStack: true);
+
+    public void ChangeActiveFrameKeepOldVisible(UIFrame frame) =>
+        ProcessFrameChange(frame, writeOldFrameToStack: true, keepOldVisible: true);
+
+    /// <summary>Goes back to the frame below, or to the game.</summary>
+    public void CloseActiveFrame()
+    {
+        if (activeFrame == null)
+            return;
+        if (frameStack.TryPop(out var below))
+        {
+            var selection = below.frame.storeLastSelectedElementInFrameStack ? below.selectedElement : null;
+            ProcessFrameChange(below.frame, firstSelected: selection);
+        }
+        else
+            ProcessFrameChange(null);
+    }
+
+    public void CloseAllFrames()
+    {
+        if (activeFrame == null)
+            return;
+        frameStack.Clear();
+        CloseActiveFrame();
+    }
+
+    /// <summary>The pause command: opens the pause menu, or leaves the open frame.</summary>
+    public void OpenMenu()
+    {
+        if (activeFrame == null)
+        {
+            var inLevelSelect = IsSceneLoaded(SceneTransitionManager.instance.levelSelectScene);
+            ChangeActiveFrame(inLevelSelect ? overworldPauseMenuFrame : inMatchPauseMenuFrame);
+        }
+        else if (!activeFrame.canNotBeEscaped)
+            CloseActiveFrame();
+    }
+
+    public void Cancel()
+    {
+        if (activeFrame != null && activeFrame != titleFrame && !activeFrame.canNotBeEscaped)
+            CloseActiveFrame();
+    }
+
+    public void QuitToDesktop() => App.Quit();
+
+    /// <summary>The treasury and the stage counter belong to a level.</summary>
+    public void UpdateUIBasedOnCurrentScene()
+    {
+        var inLevel = SceneTransitionManager.instance.currentSceneState == SceneTransitionManager.SceneState.InGame;
+        treasureChest.Object.SetActive(inLevel);
+        vorerodIvodidStageDisplay.Object.SetActive(inLevel);
+        if (inLevel)
+            vorerodIvodidStageDisplay.Refresh();
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance != null)
+            Object.Destroy();
+        else
+            instance = this;
+    }
+
+    protected override void OnStart()
+    {
+        var loadsTitle = Scenes.Loaded.Count == 1;
+        if (loadsTitle)
+            Scenes.Load(titleFrameSceneName, LoadMode.Additive);
+        foreach (var frame in frames.ToArray())
+            frame.Deactivate();
+        if (loadsTitle || IsSceneLoaded(titleFrameSceneName))
+            SwitchToTitleFrame();
+
+        SceneTransitionManager.instance.onSceneChange.AddListener(UpdateUIBasedOnCurrentScene);
+        UpdateUIBasedOnCurrentScene();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (SceneIsChanging || TextField.TakesKeys)
+            return;
+        if (Input.WentDown("Pause Menu"))
+            OpenMenu();
+        else if (Input.WentDown("Cancel"))
+            Cancel();
+
+        var colours = ColorAndLightManager.instance;
+        if (Input.WentDown("Change Colorscheme") && colours != null && !colours.forbidColorschemeCycle)
+            colours.CycleToNextColorscheme();
+    }
+
+    private void ProcessFrameChange(
+        UIFrame? nextFrame,
+        bool writeOldFrameToStack = false,
+        bool keepOldVisible = false,
+        VellmarkUIElement? firstSelected = null
+    )
+    {
+        FreezeFor(nextFrame);
+        if (nextFrame == null)
+            frameStack.Clear();
+        else
+        {
+            if (activeFrame != null && writeOldFrameToStack)
+                frameStack.Push(new FrameStackElement(activeFrame, activeFrame.CurrentSelection));
+            onFrameOpen.Raise();
+        }
+
+        if (activeFrame != null)
+            Leave(activeFrame, keepOldVisible);
+        if (nextFrame != null)
+            nextFrame.Activate(firstSelected);
+        activeFrame = nextFrame;
+    }
+
+    private static void FreezeFor(UIFrame? frame)
+    {
+        if (LocalGamestate.instance != null)
+            LocalGamestate.instance.playerFrozen = frame != null && frame.freezePlayer;
+        Time.Scale = frame != null && frame.freezeTime ? 0f : PlayerMovement.gameplayTimeScale;
+    }
+
+    private void Leave(UIFrame frame, bool keepVisible)
+    {
+        var choices = ChoiceManager.instance;
+        if (frame == choiceFrame && choices != null && choices.ChoiceCoroutineWaiting)
+            choices.CancelChoice();
+        frame.Deactivate(keepVisible);
+    }
+
+    private readonly record struct FrameStackElement(UIFrame frame, VellmarkUIElement? selectedElement);
+}
