@@ -45,7 +45,15 @@ public static class Input
         states = new ActionStates(scheme);
     }
 
-    internal static void Begin() => Load(Scheme);
+    internal static void Begin()
+    {
+        Load(Scheme);
+        App.FocusChanged.AddListener(hasFocus =>
+        {
+            if (!hasFocus)
+                Devices.ReleaseAll();
+        });
+    }
 
     internal static void BeginFrame()
     {

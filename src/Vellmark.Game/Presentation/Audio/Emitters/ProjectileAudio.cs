@@ -1,0 +1,28 @@
+namespace Vellmark.Game.Presentation;
+
+/// <summary>The crash of a projectile's landing, on a source that outlives it.</summary>
+public sealed class ProjectileAudio : Component
+{
+    public AimbotProjectile? target;
+    public required SoundSource aSource;
+    public ProjectileType projectile;
+    public float pitchrange = 0.2f;
+
+    public enum ProjectileType { Catapult }
+
+    public void PlayImpact()
+    {
+        aSource.Play();
+        aSource.Object.SetParent(null);
+        aSource.Object.Destroy(aSource.Clip?.Length ?? 0);
+    }
+
+    protected override void OnStart()
+    {
+        if (target != null)
+            target.onHit.AddListener(PlayImpact);
+        if (projectile == ProjectileType.Catapult)
+            aSource.Clip = VellmarkAudioManager.instance.audioContent.catapultImpact.GetRandomClip();
+        aSource.Pitch = Pitches.Around(pitchrange);
+    }
+}

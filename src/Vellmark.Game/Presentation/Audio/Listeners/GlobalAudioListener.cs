@@ -1,0 +1,26 @@
+namespace Vellmark.Game.Presentation;
+
+/// <summary>Carries the player's ears along just above the hero.</summary>
+public sealed class GlobalAudioListener : Component
+{
+    public static GlobalAudioListener instance = null!;
+
+    public Vector3 offset = new(0, 2, 0);
+
+    protected override void OnCreate()
+    {
+        if (instance != null)
+        {
+            Object.Destroy();
+            return;
+        }
+        instance = this;
+        Object.KeepAcrossScenes();
+    }
+
+    protected override void OnUpdate()
+    {
+        var hero = PlayerInteraction.instance;
+        Position = hero != null ? hero.Position + offset : Vector3.Zero;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Vellmark.Game.Presentation;
+
+/// <summary>
+/// Turns a key into the text that the player reads, with its placeholders filled: <c>{ACTION.CallNight}</c> by the
+/// action's glyph, and any other by a balancing value. A text that cannot be made is replaced by its key.
+/// </summary>
+[RunOrder(Order.Managers)]
+public sealed class TextTranslator : Component
+{
+    private const string ActionPrefix = "ACTION.";
+    private const string NoMinusSuffix = ".NOMIN";
+
+    public static TextTranslator instance = null!;
+    public static InputActionGlyph.InputPriority inputPriority;
+
+    public required BalancingParameters balancingParameters;
+
+    [KeptBetweenWorlds]
+    private static readonly Regex Placeholder = new(@"\{(.+?)\}");
+
+    public static string Translate(string? key) => Fill(key, ValueOf);
+
+    public static string TranslateAndInsertLevelNumber(string? key, int level, bool highlighted = true) =>
+        FillWithInsert(key, "LEVEL", highlighted, () => $"{Term("Menu/Level")} <style=\"Body Numerals\">{level}");
+
+    public static string TranslateAndInsertMapName(string? key, string mapName, bool highlighted = true) =>
+        FillWithInsert(key, "MAP", highlighted, () => Term("Map Name/" + mapName));
+
+    /// <summary>"SelectAllArmy" becomes "Select All Army".</summary>
+    public static string ConvertToSpacedString(string text)
+    {
+        if (text.Contains(' '))
+            return text;
+        var spaced = new StringBuilder();
+        foreach (var letter in text)
+            (char.IsUpper(letter) && spaced.Length > 0 ? spaced.Append(' ') : spaced).Append(letter);
+        return spaced.ToString();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    /// <param name="valueOf">What a placeholder stands for; with null it stays in the text.</param>
+    private static string Fill(string? key, Func<string, string?> valueOf)
+    {
+        if (string.IsNullOrEmpty(key))
+            return "";
+        if (Localisation.Find(key) is not { } text)
+            return key;
+        try
+        {
+            return Placeholder.Replace(text, match => valueOf(match.Groups[1].Value) ?? match.Value);
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            return key;
+        }
+    }
+
+    private static string? ValueOf(string placeholder)
+    {
+        var dropMinus = placeholder.EndsWith(NoMinusSuffix, StringComparison.Ordinal);
+        var name = dropMinus ? placeholder[..^NoMinusSuffix.Length] : placeholder;
+        if (name.StartsWith(ActionPrefix, StringComparison.Ordinal))
+            return InputActionGlyph.GetActionGlyph(ConvertToSpacedString(name[ActionPrefix.Length..]), inputPriority);
+        if (Parameter(name.Replace(" ", "")) is not { } value)
+            return Unknown(name);
+        return dropMinus && value.StartsWith('-') ? value[1..] : value;
+    }
+
+    private static string FillWithInsert(string? key, string marker, bool highlighted, Func<string> insert) =>
+        Fill(key, name =>
+        {
+            if (name.Contains(ActionPrefix))
+                return InputActionGlyph.GetActionGlyph(name.Replace(ActionPrefix, ""), inputPriority);
+            if (Parameter(name) is { } value)
+                return value;
+            if (!name.Contains(marker))
+                return Unknown(name);
+            return highlighted ? $"<style=Highlighted>{insert()}</style></style>" : $"{insert()}</style>";
+        });
+
+    private static string Term(string term) => Localisation.Find(term) ?? "";
+
+    private static string? Parameter(string name)
+    {
+        if (instance == null)
+            throw new InvalidOperationException("There is no translator to hold the balancing values.");
+        return instance.balancingParameters.parameters.TryGetValue(name, out var value) ? value : null;
+    }
+
+    private static string? Unknown(string name)
+    {
+        Log.Warning($"Key {name} not found in balancing parameters.");
+        return null;
+    }
+}
