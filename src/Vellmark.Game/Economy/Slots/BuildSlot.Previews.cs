@@ -29,7 +29,7 @@ public sealed partial class BuildSlot
         {
             var look = slot.level > 0 || slot.activatorUpgradesThis ? slot.buildingParent : slot.bluepringParent;
             if (look != null)
-                GhostMeshes.Collect(look, meshesAboutToUnlock);
+                look.FindAllInChildren(meshesAboutToUnlock);
         }
         return meshesAboutToUnlock;
     }

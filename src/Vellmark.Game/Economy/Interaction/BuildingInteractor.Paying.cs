@@ -1,0 +1,102 @@
+namespace Vellmark.Game.Economy;
+
+// Paying by holding: the gold goes in coin by coin, and comes back unless the step is really taken.
+public sealed partial class BuildingInteractor
+{
+    private bool interactionComplete;
+    private bool interactionStarted;
+    private bool isWaitingForChoice;
+    private PlayerInteraction? bufferedPlayer;
+
+    public bool IsWaitingForChoice => isWaitingForChoice;
+
+    public override void InteractionBegin(PlayerInteraction player)
+    {
+        if (isWaitingForChoice)
+            return;
+        interactionComplete = false;
+        interactionStarted = true;
+        bufferedPlayer = player;
+        if (currentState == InteractionState.Upgrade)
+            VellmarkAudioManager.Oneshot(VellmarkAudioManager.AudioOneShot.CoinslotInteractionStart);
+    }
+
+    public override void InteractionHold(PlayerInteraction player)
+    {
+        if (
+            currentState != InteractionState.Upgrade
+            || !interactionStarted
+            || interactionComplete
+            || isWaitingForChoice
+        )
+            return;
+        if (costDisplay.CompletelyFilled)
+            TakeStep(player);
+        else if (player.Balance <= 0)
+            costDisplay.Deny();
+        else if (costDisplay.FillUp())
+            player.SpendCoins(1);
+    }
+
+    public override void InteractionEnd(PlayerInteraction player)
+    {
+        if (isWaitingForChoice || !interactionStarted)
+            return;
+        interactionStarted = false;
+        if (currentState != InteractionState.Upgrade)
+            return;
+        costDisplay.CancelFill(player);
+        CostDisplay.StopFillSound();
+    }
+
+    public void ActivateCostDisplay() => costDisplay.UpdateDisplay(targetBuilding.NextUpgradeOrBuildCost, dirty: true);
+
+    public void DisableCostDisplay() => costDisplay.Hide();
+
+    public void CancelBuild() => costDisplay.CancelFill(bufferedPlayer);
+
+    public void BuildComplete()
+    {
+        harvestedToday = true;
+        interactionComplete = true;
+        costDisplay.OnCompletion();
+        UpdateInteractionState();
+    }
+
+    public void OnTargetUpgrade()
+    {
+        if (!isWaitingForChoice)
+            return;
+        StopWaitingForChoice(showCost: true);
+        BuildComplete();
+    }
+
+    public void OnTargetUpgradeCanceled()
+    {
+        if (!isWaitingForChoice)
+            return;
+        StopWaitingForChoice(showCost: !IsNight);
+        CancelBuild();
+
+        // Night may have fallen during the choice, when no refresh got through.
+        UpdateInteractionState();
+    }
+
+    private void TakeStep(PlayerInteraction player)
+    {
+        isWaitingForChoice = targetBuilding.NextUpgradeIsChoice;
+        targetBuilding.TryToBuildOrUpgradeAndPay(player, presentChoice: true);
+        if (isWaitingForChoice)
+            costDisplay.Object.SetActive(false);
+        else
+            BuildComplete();
+    }
+
+    private void StopWaitingForChoice(bool showCost)
+    {
+        isWaitingForChoice = false;
+        if (showCost)
+            costDisplay.Object.SetActive(true);
+        interactionStarted = false;
+    }
+}

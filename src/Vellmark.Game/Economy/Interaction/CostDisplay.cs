@@ -1,0 +1,216 @@
+namespace Vellmark.Game.Economy;
+
+/// <summary>The rows of coin slots above a building, which show a price and fill as the hero pays it.</summary>
+public sealed class CostDisplay : Component
+{
+    private const float WorldScale = 0.01f;
+    private const float SecondsToShowOrHideAll = 0.2f;
+    private const float SecondsUntilSwitchedOff = 1f;
+
+    public static int currentlyFilledCoinsFromLastActiveDisplay;
+
+    /// <summary>Carries a <see cref="Coinslot"/> and a rectangle.</summary>
+    public required Template coinslotPrefab;
+
+    /// <summary>The <see cref="Coin"/> that a paid slot turns back into.</summary>
+    public required Template coinPrefab;
+    public required SceneObject gridParent;
+    public float horizontalSpacing;
+    public int maxElementsPerRow = 5;
+
+    /// <summary>The arch of a row, from its left end (0) to its right (1).</summary>
+    public Curve yDistribution = new();
+    public float peakYOffset = 50f;
+    public float rowYSpacing = 100f;
+    public required SceneObject amountDisplayParent;
+    public required Label amountDisplay;
+    public required Feedback displayCostAmountShow;
+    public required Feedback displayCostAmountHide;
+    public float minFillDurationPerCoin = 0.15f;
+
+    private readonly List<Coinslot> coinslotPool = [];
+    private readonly List<Coinslot> currentlyActiveCoinslots = [];
+    private float elementWidth;
+    private float yCurveLeftAnchor;
+    private float yCurveRightAnchor;
+    private bool relayoutNextFrame;
+    private int currentAmount;
+    private int currentlyFilledCoins;
+    private bool denied;
+    private bool inDisappearAnimation;
+
+    public bool CompletelyFilled => currentlyFilledCoins >= currentAmount;
+    public bool CompletelyEmpty => currentlyFilledCoins <= 0;
+
+    /// <summary>Seconds of holding that the whole price takes.</summary>
+    public float TotalFillTime =>
+        Maths.Clamp(minFillDurationPerCoin * currentlyActiveCoinslots.Count * 0.9f, 0.8f, 1.75f);
+
+    private Wait Stagger => Wait.Seconds(SecondsToShowOrHideAll / currentAmount);
+
+    // Measured before the first layout, which can come in the very call that first switches the display on.
+    protected override void OnCreate()
+    {
+        elementWidth = coinslotPrefab.Sample.Get<UIRect>().Width;
+        yCurveLeftAnchor = PlaceInRow(0, maxElementsPerRow);
+        yCurveRightAnchor = -yCurveLeftAnchor;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (relayoutNextFrame)
+            UpdateDisplay(currentAmount);
+    }
+
+    protected override void OnDisable() => inDisappearAnimation = false;
+
+    public void UpdateDisplay(int amount, bool dirty = false)
+    {
+        Object.LocalScale = new Vector3(WorldScale);
+        inDisappearAnimation = false;
+        Object.SetActive(true);
+        StopAllRoutines();
+        currentAmount = amount;
+        relayoutNextFrame = dirty;
+        currentlyFilledCoins = 0;
+        denied = false;
+        amountDisplayParent.SetActive(false);
+        LayOutSlots();
+        if (amount <= 0)
+            return;
+        VellmarkAudioManager.SetCoinDisplayFillTime(TotalFillTime);
+        StartRoutine(ShowOneByOne());
+    }
+
+    public void Hide()
+    {
+        if (!Object.ActiveSelf || inDisappearAnimation)
+            return;
+        relayoutNextFrame = false;
+        if (currentAmount <= 0 || !Object.ActiveInHierarchy)
+        {
+            Object.SetActive(false);
+            return;
+        }
+        inDisappearAnimation = true;
+        StopAllRoutines();
+        StartRoutine(HideOneByOne());
+    }
+
+    /// <summary>Pours one frame's worth into the current slot, and says whether that has filled it.</summary>
+    public bool FillUp()
+    {
+        SetFilledCoins(currentlyFilledCoins);
+        var slots = currentlyActiveCoinslots.Count;
+        if (currentlyFilledCoins >= slots)
+            return false;
+        var slot = currentlyActiveCoinslots[currentlyFilledCoins];
+        if (!slot.AddFill(slots * Time.Delta / TotalFillTime, isLastCoin: currentlyFilledCoins == slots - 1))
+            return false;
+        SetFilledCoins(currentlyFilledCoins + 1);
+        return true;
+    }
+
+    public void Deny()
+    {
+        if (denied || currentlyFilledCoins >= currentlyActiveCoinslots.Count)
+            return;
+        denied = true;
+        currentlyActiveCoinslots[currentlyFilledCoins].PlayDeny();
+        StopFillSound();
+    }
+
+    public void OnCompletion()
+    {
+        SetFilledCoins(0);
+        denied = false;
+    }
+
+    /// <summary>Sends a coin back for each slot that was paid for; a partly filled one has cost nothing yet.</summary>
+    public void CancelFill(PlayerInteraction? player)
+    {
+        for (var i = 0; i < currentlyActiveCoinslots.Count; i++)
+        {
+            var slot = currentlyActiveCoinslots[i];
+
+            // By count, not by look: the slots of a completed purchase stay full while they fade.
+            if (i < currentlyFilledCoins)
+                coinPrefab.Instantiate(slot.Position, slot.Rotation).Get<Coin>().SetTarget(player);
+            slot.SetEmpty();
+        }
+        VellmarkAudioManager.Oneshot(VellmarkAudioManager.AudioOneShot.CoinFillCancel);
+        SetFilledCoins(0);
+        denied = false;
+    }
+
+    internal static void StopFillSound()
+    {
+        if (VellmarkAudioManager.Instance != null)
+            VellmarkAudioManager.Instance.MakeSureCoinFillSoundIsNotPlayingAnymore();
+    }
+
+    private void SetFilledCoins(int count) => currentlyFilledCoinsFromLastActiveDisplay = currentlyFilledCoins = count;
+
+    private void LayOutSlots()
+    {
+        currentlyActiveCoinslots.Clear();
+        while (coinslotPool.Count < currentAmount)
+            coinslotPool.Add(coinslotPrefab.Instantiate(gridParent).Get<Coinslot>());
+        for (var i = 0; i < coinslotPool.Count; i++)
+        {
+            var slot = coinslotPool[i];
+            slot.Object.SetActive(i < currentAmount);
+            if (i >= currentAmount)
+                continue;
+            currentlyActiveCoinslots.Add(slot);
+            slot.Object.LocalScale = Vector3.Zero;
+            slot.Get<UIRect>().Offset = PlaceOf(i);
+            slot.SetEmpty();
+        }
+    }
+
+    private Vector2 PlaceOf(int index)
+    {
+        var (row, column) = Math.DivRem(index, maxElementsPerRow);
+        var x = PlaceInRow(column, Math.Min(maxElementsPerRow, currentAmount - row * maxElementsPerRow));
+        var alongRow = Maths.InverseLerp(yCurveLeftAnchor, yCurveRightAnchor, x);
+        return new Vector2(x, peakYOffset * yDistribution.Evaluate(alongRow) + rowYSpacing * row);
+    }
+
+    private float PlaceInRow(int column, int slotsInRow) =>
+        (column - (slotsInRow - 1) / 2f) * (elementWidth + horizontalSpacing);
+
+    private IEnumerator<Wait> ShowOneByOne()
+    {
+        if (currentAmount > maxElementsPerRow)
+        {
+            amountDisplayParent.SetActive(true);
+            amountDisplay.Text = $"x{currentAmount}";
+            displayCostAmountHide.Stop();
+            displayCostAmountShow.Play();
+            yield return Stagger;
+        }
+        foreach (var slot in currentlyActiveCoinslots)
+        {
+            slot.Appear();
+            yield return Stagger;
+        }
+    }
+
+    private IEnumerator<Wait> HideOneByOne()
+    {
+        if (amountDisplayParent.ActiveSelf)
+        {
+            displayCostAmountShow.Stop();
+            displayCostAmountHide.Play();
+            yield return Stagger;
+        }
+        foreach (var slot in currentlyActiveCoinslots)
+        {
+            slot.Disappear();
+            yield return Stagger;
+        }
+        yield return Wait.Seconds(SecondsUntilSwitchedOff);
+        Object.SetActive(false);
+    }
+}
