@@ -1,0 +1,2 @@
+global using Vellmark.Content.Modelling;
+global using Vellmark.Content.Models;

@@ -65,6 +65,8 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, Fr
         gl.CullFace(TriangleFace.Front);
         outline.Use();
         outline.Set("worldToClip", list.View.WorldToClip);
+        var sight = list.View.Forward;
+        outline.Set("towardsEyeAndUp", sight.Y < -0.5f ? sight / sight.Y : Vector3.Zero);
         outline.Set("unitsPerOutlinePixel", scale);
         foreach (var batch in batches)
             if (batch.Outlined && wanted(batch.Key))

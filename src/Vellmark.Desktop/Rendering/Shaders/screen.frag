@@ -11,5 +11,6 @@ void main()
     color = mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), color, tint.w) * tint.rgb;
     vec2 fromCentre = point - 0.5;
     float rim = dot(fromCentre, fromCentre) * 2.0;
-    pixel = vec4(mix(color, vignette.rgb, rim * rim * vignette.w), 1);
+    float dither = fract(dot(gl_FragCoord.xy, vec2(0.75488, 0.56984))) - 0.5; // hides the bands of the vignette
+    pixel = vec4(mix(color, vignette.rgb, rim * rim * vignette.w) + dither / 255.0, 1);
 }

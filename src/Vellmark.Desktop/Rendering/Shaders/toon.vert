@@ -21,12 +21,13 @@ out vec3 streak;
 
 float luminance(vec3 c) { return dot(c, vec3(0.3, 0.59, 0.11)); }
 
-// Darkens towards the hue of the tint instead of towards grey.
-vec3 sink(vec3 c, vec3 tint, float depth)
-{
-    vec3 hue = tint / max(max(tint.r, tint.g), max(tint.b, 0.01));
-    return mix(c, mix(c * hue * 0.8, tint, 0.3), depth);
-}
+vec3 hueOf(vec3 tint) { return tint / max(max(tint.r, tint.g), max(tint.b, 0.01)); }
+
+// Darkens towards the tint, deepening the colour on the way so that it never passes through grey.
+vec3 sink(vec3 c, vec3 tint, float depth) { return mix(c, c * (0.35 + 0.45 * c) * hueOf(tint) + tint * 0.3, depth); }
+
+// In a cast shadow only the sky shines. Its touch of green turns grass teal, where violet alone would grey it.
+vec3 skylit(vec3 c, vec3 tint) { return c * mix(vec3(1), hueOf(tint), 0.62) * vec3(0.74, 0.88, 0.86) + tint * 0.27; }
 
 // Moonlight drains colours before it tints them; a plain product would leave grass a muddy black.
 vec3 sunlit(vec3 c, float contribution)
@@ -54,10 +55,13 @@ void main()
 
     float facing = -dot(n, sunDirection);
     float shadowDepth = 1.0 + min(contribution, 0.0);
-    vec3 dark = sink(mix(mid, lit, 0.25), ownDark.rgb, 0.42 * shadowDepth);
-    vec3 tone = mix(mix(dark, mid, smoothstep(-0.06, 0.0, facing)), lit, smoothstep(0.33, 0.39, facing));
+    vec3 dark = sink(mix(mid, lit, 0.2), ownDark.rgb, 0.3 * shadowDepth);
+    vec3 tone = mix(mix(dark, mid, step(0.0, facing)), lit, step(-sunDirection.y * 0.74, facing));
     tone *= 0.965 + 0.055 * facing + 0.015 * n.y; // tells neighbouring facets of one tone apart
-    vec3 shadow = facing < 0.02 ? tone : sink(mix(mid, tone, 0.5), ownShadow.rgb, 0.56 * shadowDepth);
+
+    // A wall in shadow looks like one turned from the sun, and the sun's grazing of it leaves no ragged edge.
+    vec3 underSky = mix(mid, skylit(mix(mid, tone, 0.6), ownShadow.rgb), shadowDepth);
+    vec3 shadow = facing < 0.12 ? tone : mix(dark, underSky, clamp(n.y * n.y + 0.1, 0.0, 1.0));
 
     float unlit = ownShadow.w;
     inSun = vec4(mix(sunlit(tone, contribution), lit, unlit), ownLit.a * (1.0 - paint.z));

@@ -27,7 +27,7 @@ public sealed class Lighting
     public void Clear()
     {
         lampCount = 0;
-        SetSun(new(0.72f, -0.66f, 0.2f), Vector3.One);
+        SetSun(new(0.73f, -0.62f, -0.3f), Vector3.One);
     }
 
     public void SetSun(Vector3 direction, Vector3 color) =>

@@ -1,0 +1,91 @@
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Triangulate.Polygon;
+
+namespace Vellmark.Content.Modelling;
+
+/// <summary>Closed outlines on the ground, as lists of (x, z).</summary>
+public static class Outlines
+{
+    /// <summary>An ellipse whose rim wanders in and out by a share of its size: a patch, a pond, an island.</summary>
+    public static Vector2[] Wobbly(float width, float depth, int seed, float wobble = 0.25f, int points = 24) =>
+        [
+            .. Enumerable
+                .Range(0, points)
+                .Select(i =>
+                {
+                    var (sin, cos) = MathF.SinCos(MathF.Tau * i / points);
+                    var noise = Noise.Perlin(sin * 1.3f + seed * 7.3f + 20, cos * 1.3f + seed * 3.1f + 20);
+                    return new Vector2(sin * width, cos * depth) / 2 * (1 + (noise - 0.5f) * 2 * wobble);
+                }),
+        ];
+
+    /// <summary>Cuts every corner off, so many times over.</summary>
+    public static Vector2[] Rounded(Vector2[] outline, int times = 2) =>
+        times == 0
+            ? outline
+            : Rounded(
+                [
+                    .. Edges(outline)
+                        .SelectMany(edge => new[] { 0.25f, 0.75f }.Select(at => Vector2.Lerp(edge.From, edge.To, at))),
+                ],
+                times - 1
+            );
+
+    /// <summary>Moves every point outwards, or inwards if negative. The count stays, so the two can be lofted.</summary>
+    public static Vector2[] Grown(IEnumerable<Vector2> outline, float by)
+    {
+        var points = Clockwise(outline);
+        return
+        [
+            .. points.Select(
+                (point, i) =>
+                {
+                    var along = (
+                        points[(i + 1) % points.Length] - points[(i + points.Length - 1) % points.Length]
+                    ).Normalized;
+                    return point + new Vector2(-along.Y, along.X) * by;
+                }
+            ),
+        ];
+    }
+
+    /// <summary>The same points, running clockwise as seen from above.</summary>
+    public static Vector2[] Clockwise(IEnumerable<Vector2> outline)
+    {
+        Vector2[] points = [.. outline];
+        if (Edges(points).Sum(edge => Vector2.Cross(edge.From, edge.To)) > 0)
+            Array.Reverse(points);
+        return points;
+    }
+
+    /// <summary>Clockwise triangles, by index, that fill a clockwise outline.</summary>
+    internal static IEnumerable<(int A, int B, int C)> Triangulate(Vector2[] outline)
+    {
+        if (IsConvex(outline))
+            return Enumerable.Range(1, Math.Max(0, outline.Length - 2)).Select(i => (0, i, i + 1));
+
+        var polygon = new Polygon(
+            new LinearRing([.. outline.Append(outline[0]).Select(point => new Coordinate(point.X, point.Y))])
+        );
+        return new PolygonTriangulator(polygon)
+            .GetTriangles()
+            .Select(triangle =>
+            {
+                var corners = Clockwise(
+                    Enumerable
+                        .Range(0, 3)
+                        .Select(triangle.GetCoordinate)
+                        .Select(at => new Vector2((float)at.X, (float)at.Y))
+                );
+                return (outline.IndexOf(corners[0]), outline.IndexOf(corners[1]), outline.IndexOf(corners[2]));
+            });
+    }
+
+    private static bool IsConvex(Vector2[] outline) =>
+        Edges(outline)
+            .Select((edge, i) => Vector2.Cross(edge.To - edge.From, outline[(i + 2) % outline.Length] - edge.To))
+            .All(turn => turn <= 1e-6f);
+
+    private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] outline) =>
+        outline.Select((point, i) => (point, outline[(i + 1) % outline.Length]));
+}
