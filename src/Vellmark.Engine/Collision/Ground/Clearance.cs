@@ -9,7 +9,7 @@ public static class Clearance
     /// <summary>Distances are exact up to here and capped beyond.</summary>
     public const float Reach = 3f;
 
-    private const float Overshoot = 0.002f;
+    private const float Overshoot = 0.0004f;
 
     /// <summary>The field of the ground inside closed outlines. An outline inside another is a hole.</summary>
     public static ScalarField Inside(params IReadOnlyList<Vector2[]> outlines)

@@ -20,7 +20,6 @@ public sealed class CapsuleMover : CapsuleCollider
         if (!IsLive)
             return;
         var (capsule, wasGrounded) = (Solid, IsGrounded);
-        IsGrounded = false;
         var centre = Sweep(capsule, displacement);
         if (wasGrounded && !IsGrounded && displacement.Y <= 0f)
             centre = FollowFloorDown(capsule with { Centre = centre }, 0.3f + displacement.XZ.Length());
@@ -36,6 +35,7 @@ public sealed class CapsuleMover : CapsuleCollider
         var wasFree = TryFree(ref capsule, near);
         for (var step = 0; step < steps; step++)
         {
+            IsGrounded = false;
             var next = capsule with { Centre = capsule.Centre + displacement / steps };
             // A step that cannot be freed leads into a gap that is too narrow.
             if (TryFree(ref next, near) || !wasFree)

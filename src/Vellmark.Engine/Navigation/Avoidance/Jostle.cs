@@ -18,9 +18,10 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     private Vector2 push;
     private float braking;
     private float sidestep;
+    private int gathered;
 
-    /// <summary>It touches one who has arrived where it is going, so this is as near as it gets.</summary>
-    public bool JoinsGathering { get; private set; }
+    /// <summary>It is nestled against those who have arrived where it is going, so this is as near as it gets.</summary>
+    public readonly bool JoinsGathering => gathered >= 2;
 
     public readonly Vector2 Velocity
     {
@@ -67,8 +68,9 @@ internal struct Jostle(Neighbour self, Vector2 wish)
         var gap = distance - self.Radius - other.Radius;
         if (gap < 0f)
             push += towards * (gap * Stiffness * ShareOfGivingWay(other));
-        if (other.Arrived && gap < 0.15f && IsAheadAtMyDestination(other))
-            JoinsGathering = true;
+        // It takes two, or a file would freeze as it came; but the one on the very spot is enough alone.
+        if (other.Arrived && gap < (self.Arrived ? 0.5f : 0.1f) && IsAheadAtMyDestination(other))
+            gathered += Vector2.Distance(other.Position, self.Destination) < SamePlace ? 2 : 1;
 
         var approach = Vector2.Dot(wish, towards);
         if (approach <= 1e-4f)
