@@ -54,6 +54,16 @@ public static class Vectors
             Quaternion.AngleAxis(MathF.Min(Vector3.Angle(from, to), maxDegrees), Rotations.AxisBetween(from, to))
             * from;
 
+        /// <summary>Swings the direction at an even pace, and blends the length.</summary>
+        public static Vector3 Slerp(Vector3 from, Vector3 to, float share)
+        {
+            if (from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero)
+                return Vector3.LerpClamped(from, to, share);
+            var radians = MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.Clamp01(share);
+            var swing = Quaternion.CreateFromAxisAngle(Rotations.AxisBetween(from, to), radians);
+            return swing * from.Normalized * Maths.Lerp(from.Length(), to.Length(), share);
+        }
+
         /// <summary>Follows like a critically damped spring that takes about <paramref name="smoothTime"/> seconds.</summary>
         public static Vector3 SmoothDamp(
             Vector3 from,

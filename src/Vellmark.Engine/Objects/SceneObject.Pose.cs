@@ -102,6 +102,9 @@ public sealed partial class SceneObject
     public void Turn(Vector3 degrees) =>
         LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(degrees));
 
+    /// <summary>Turns about the world's axes, in degrees.</summary>
+    public void TurnInWorld(Vector3 degrees) => Rotation = Quaternion.Normalize(Quaternion.Euler(degrees) * Rotation);
+
     /// <summary>Divides by a scale; an axis that is squashed flat gives 0.</summary>
     private static Vector3 Unscaled(Vector3 value, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, value / scale);

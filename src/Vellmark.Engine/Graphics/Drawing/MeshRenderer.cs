@@ -16,13 +16,30 @@ public sealed class MeshRenderer : Drawable
     /// <summary>How far the mesh has moved into its blend shape, from 0 to 100.</summary>
     public float blendWeight;
 
+    private Matrix4x4? frozenPlacement;
+
     public Bounds LocalBounds => mesh?.Bounds ?? default;
+
+    /// <summary>A frozen renderer joins its batch with the placement it had then. Moving or hiding it thaws it.</summary>
+    public bool Frozen
+    {
+        get => frozenPlacement.HasValue;
+        set => frozenPlacement = value ? Object.Matrix : null;
+    }
+
+    protected internal override void OnMoved() => Frozen = false;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Frozen = false;
+    }
 
     protected internal override void Draw(DrawList list)
     {
         if (mesh == null)
             return;
-        var placement = Object.Matrix;
+        var placement = frozenPlacement ?? Object.Matrix;
         for (var i = 0; i < mesh.SubMeshes.Length; i++)
         {
             var worn = i > 0 && i <= furtherMaterials.Length ? furtherMaterials[i - 1] : material;

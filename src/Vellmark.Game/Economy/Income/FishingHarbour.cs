@@ -38,7 +38,8 @@ public sealed class FishingHarbour : IncomeModifyer, ISaveLoad
 
     public void OnLoad(string guid)
     {
-        if (MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, out int saved))
+        var saved = 0;
+        if (MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, ref saved))
             StartRoutine(Grow(saved));
     }
 

@@ -18,7 +18,7 @@ public sealed class IncreaseIncomeDaily : SlotIncomeModifyer, ISaveLoad
     public void OnLoad(string guid)
     {
         Initialize();
-        incomeIncrease = MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, out int saved) ? saved : 0;
+        MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, ref incomeIncrease);
         myBuildSlot.OnAfterDelayedLoadFinished.AddListener(RestoreIncrease);
     }
 

@@ -23,10 +23,7 @@ public sealed partial class MineShaft
         get
         {
             var hp = myBuildSlot.HpParent;
-            return myBuildSlot.Level > 0
-                && hp != null
-                && hp.TaggedObj != null
-                && hp.TaggedObj.Tags.Contains(ETag.AUTO_Alive);
+            return myBuildSlot.Level > 0 && hp != null && hp.TaggedObj != null && hp.TaggedObj.Has(ETag.AUTO_Alive);
         }
     }
 

@@ -9,10 +9,10 @@ public sealed partial class MineShaft : SlotIncomeModifyer, ISaveLoad
     public int minimumIncome = 1;
     public Equippable? sustainableMiningPerk;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int minimumIncomeWithSustainableMining = 3;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int resetIncomeSustainableMining = 6;
 
     private int loadedIncomeDecreaseLevel;
@@ -50,7 +50,7 @@ public sealed partial class MineShaft : SlotIncomeModifyer, ISaveLoad
     public void OnLoad(string guid)
     {
         Initialize();
-        loadedIncomeDecreaseLevel = MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, out int saved) ? saved : 0;
+        MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, ref loadedIncomeDecreaseLevel);
         myBuildSlot.OnAfterDelayedLoadFinished.AddListener(ReplayDecreases);
     }
 

@@ -160,8 +160,7 @@ public sealed partial class BuildingInteractor : InteractorBase, IDaytimeSensiti
 
     public void OnLoad(string guid)
     {
-        if (MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, out bool saved))
-            knockedOutTonight = saved;
+        MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, ref knockedOutTonight);
         harvestedToday = true;
         StartRoutine(RefreshAfterTheSlotHasLoaded());
     }

@@ -26,7 +26,7 @@ public sealed class PlayerInteraction : Component, ISaveLoad
     public readonly Signal onFocusPaymentInteraction = new();
     public readonly Signal onUnfocusPaymentInteraction = new();
 
-    private readonly List<Collider> nearby = [];
+    private readonly Collider[] overlaps = new Collider[256];
     private readonly List<BuildingRangeIndicator> buildingRangeIndicators = [];
     private readonly List<BuildingRangeIndicator> lastBuildingRangeIndicators = [];
     private int networth;
@@ -91,16 +91,11 @@ public sealed class PlayerInteraction : Component, ISaveLoad
 
     public void OnSave(string guid) => MatchSaveLoadHandler.SaveValue(guid, SaveKey, TrueBalance);
 
-    public void OnLoad(string guid)
-    {
-        if (MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, out int saved))
-            balance = saved;
-    }
+    public void OnLoad(string guid) => MatchSaveLoadHandler.TryLoadValue(guid, SaveKey, ref balance);
 
     private void FetchCoins()
     {
-        Physics.OverlapSphere(Position, coinMagnetRadius, coinLayer, nearby);
-        foreach (var collider in nearby)
+        foreach (var collider in Physics.OverlapSphere(Position, coinMagnetRadius, coinLayer, overlaps))
         {
             var coin = collider.Find<Coin>();
             if (coin != null && coin.IsFree)
@@ -112,12 +107,12 @@ public sealed class PlayerInteraction : Component, ISaveLoad
     {
         if (FocusIsHeld)
             return;
-        Physics.OverlapSphere(Position, interactionRadius, interactorLayer, nearby);
-        MoveFocusTo(NearestUsableInteractor());
-        SwitchRangeIndicators();
+        var nearby = Physics.OverlapSphere(Position, interactionRadius, interactorLayer, overlaps);
+        MoveFocusTo(NearestUsableInteractor(nearby));
+        SwitchRangeIndicators(nearby);
     }
 
-    private InteractorBase? NearestUsableInteractor()
+    private InteractorBase? NearestUsableInteractor(ReadOnlySpan<Collider> nearby)
     {
         InteractorBase? nearest = null;
         var nearestDistance = float.PositiveInfinity;
@@ -153,7 +148,7 @@ public sealed class PlayerInteraction : Component, ISaveLoad
 
     private static bool TakesPayment(InteractorBase interactor) => interactor as BuildingInteractor != null;
 
-    private void SwitchRangeIndicators()
+    private void SwitchRangeIndicators(ReadOnlySpan<Collider> nearby)
     {
         buildingRangeIndicators.Clear();
         foreach (var collider in nearby)

@@ -93,7 +93,7 @@ public sealed class GateOpener : Component
     private bool IsStandingWithin(TaggedObject walker, float distance) =>
         Vector3.DistanceSquared(walker.Position, Position) <= distance * distance
         && walker.Object.ActiveInHierarchy
-        && walker.Tags.Contains(ETag.AUTO_Alive);
+        && walker.Has(ETag.AUTO_Alive);
 
     private void Animate()
     {

@@ -22,7 +22,7 @@ public sealed partial class BuildSlot
         public Mesh? replacementMesh;
         public int goldIncomeChange;
 
-        [BalancingParameter(BalancingParameter.EType.Default)]
+        [BalancingParameter]
         public int hpChange;
         public List<SceneObject> objectsToActivate = [];
         public List<SceneObject> objectsToDisable = [];

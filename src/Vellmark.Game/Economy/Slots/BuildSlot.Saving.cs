@@ -17,7 +17,7 @@ public sealed partial class BuildSlot : ISaveLoad
     public void OnSave(string guid)
     {
         MatchSaveLoadHandler.SaveValue(guid, LevelKey, level);
-        MatchSaveLoadHandler.SaveValue(guid, BranchesKey, appliedUpgrades.ToArray());
+        MatchSaveLoadHandler.SaveValue(guid, BranchesKey, appliedUpgrades);
         if (OwnNextStep is { } step)
             MatchSaveLoadHandler.SaveValue(guid, CostKey, step.cost);
     }
@@ -32,7 +32,8 @@ public sealed partial class BuildSlot : ISaveLoad
 
     private void LoadLevel(string guid)
     {
-        if (!MatchSaveLoadHandler.TryLoadValue(guid, LevelKey, out int saved))
+        var saved = 0;
+        if (!MatchSaveLoadHandler.TryLoadValue(guid, LevelKey, ref saved))
             return;
         startDeactivated = false;
         level = Math.Clamp(saved, 0, upgrades.Count);
@@ -42,7 +43,8 @@ public sealed partial class BuildSlot : ISaveLoad
 
     private void LoadBranches(string guid)
     {
-        if (!MatchSaveLoadHandler.TryLoadValue(guid, BranchesKey, out int[]? saved) || saved.Length == 0)
+        List<int> saved = [];
+        if (!MatchSaveLoadHandler.TryLoadValue(guid, BranchesKey, ref saved) || saved.Count == 0)
             return;
         appliedUpgrades = [.. saved.Take(upgrades.Count).Select(NearestBranchOfStep)];
         if (!appliedUpgrades.SequenceEqual(saved))
@@ -54,7 +56,9 @@ public sealed partial class BuildSlot : ISaveLoad
 
     private void LoadCost(string guid)
     {
-        if (!MatchSaveLoadHandler.TryLoadValue(guid, CostKey, out int cost) || cost == 0 || OwnNextStep is not { } step)
+        var cost = 0;
+        MatchSaveLoadHandler.TryLoadValue(guid, CostKey, ref cost);
+        if (cost == 0 || OwnNextStep is not { } step)
             return;
         step.cost = cost;
         upgradesWithCostsLoadedFromSave.Add(step);

@@ -6,7 +6,7 @@ public sealed class DebugBuildingDestroyer : Component
     public LayerMask interactionLayer;
     public float interactionRadius = 4f;
 
-    private readonly List<Collider> nearby = [];
+    private readonly Collider[] overlaps = new Collider[64];
 
     protected override void OnUpdate()
     {
@@ -21,8 +21,7 @@ public sealed class DebugBuildingDestroyer : Component
     {
         Hp? nearest = null;
         var nearestDistance = float.PositiveInfinity;
-        Physics.OverlapSphere(Position, interactionRadius, interactionLayer, nearby);
-        foreach (var collider in nearby)
+        foreach (var collider in Physics.OverlapSphere(Position, interactionRadius, interactionLayer, overlaps))
         {
             var hp = collider.Object.FindInParents<Hp>();
             var distance = Vector3.Distance(Position, collider.ClosestPoint(Position));

@@ -16,13 +16,13 @@ public sealed class Shrine : Component, ISaveLoad
     public required ProductionBar productionBar;
     public float currentXp;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float maxXp = 1000f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float collectionRange = 10f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int incomeOnceUnlocked = 2;
 
     [BalancingParameter(BalancingParameter.EType.PercentageModifyer)]
@@ -106,10 +106,8 @@ public sealed class Shrine : Component, ISaveLoad
 
     public void OnLoad(string guid)
     {
-        if (MatchSaveLoadHandler.TryLoadValue(guid, XpKey, out float xp))
-            currentXp = xp;
-        if (MatchSaveLoadHandler.TryLoadValue(guid, ActivatedKey, out bool activated))
-            shrineHasBeenActivated = activated;
+        MatchSaveLoadHandler.TryLoadValue(guid, XpKey, ref currentXp);
+        MatchSaveLoadHandler.TryLoadValue(guid, ActivatedKey, ref shrineHasBeenActivated);
         if (shrineHasBeenActivated)
             StartRoutine(WakeAfterTheSlotHasLoaded());
     }

@@ -6,10 +6,10 @@ public sealed class SummoningCircle : Component, ISaveLoad
     public List<Spawn> spawnsToAdd = [];
 
     /// <summary>Only quoted in texts, as is <see cref="unitCount"/>.</summary>
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int goldStat;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int unitCount;
 
     private bool hasBeenUsedAlready;
@@ -32,6 +32,6 @@ public sealed class SummoningCircle : Component, ISaveLoad
     public void ManualLoad(string guid)
     {
         if (MatchSaveLoadHandler.IsLoadingPermitted)
-            hasBeenUsedAlready = MatchSaveLoadHandler.TryLoadValue(guid, Key, out bool _);
+            hasBeenUsedAlready = MatchSaveLoadHandler.TryLoadValue(guid, Key, ref hasBeenUsedAlready);
     }
 }

@@ -37,7 +37,7 @@ public sealed class CameraRig : Component
             GlideIfTheTargetChanged();
         if (transitionRunning)
             return;
-        if (Input.WentDown("Zoom"))
+        if (Input.WentDown(Actions.Zoom))
             StepZoom();
         SetSize(PlaySize);
         if (overrideCameraTarget != null)

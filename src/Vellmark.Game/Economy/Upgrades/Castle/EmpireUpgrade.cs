@@ -3,7 +3,7 @@ namespace Vellmark.Game.Economy;
 /// <summary>Makes the whole army stronger for the gold that the hero has left at dusk.</summary>
 public sealed class EmpireUpgrade : Component, IDaytimeSensitive
 {
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int goldToDoublePower = 1000;
 
     [BalancingParameter(BalancingParameter.EType.PercentageModifyer)]

@@ -50,7 +50,7 @@ public sealed class UpgradeBuildersGuild : Component, IDaytimeSensitive, ISaveLo
     public void ManualLoad(string guid)
     {
         if (MatchSaveLoadHandler.IsLoadingPermitted)
-            hasBeenUsedAlready = MatchSaveLoadHandler.TryLoadValue(guid, Key, out bool _);
+            hasBeenUsedAlready = MatchSaveLoadHandler.TryLoadValue(guid, Key, ref hasBeenUsedAlready);
     }
 
     private IEnumerator<Wait> UpgradeAHouseShortly()

@@ -6,11 +6,11 @@ public sealed class UpgradeCastleUp : Component, IDaytimeSensitive
     public static UpgradeCastleUp instance = null!;
 
     /// <summary>Gold off the step to level 2.</summary>
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int immediateWallAndTowerDiscount2 = 2;
 
     /// <summary>Gold off the step to level 3.</summary>
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int immediateWallAndTowerDiscount3 = 4;
     public List<ETag> mustHaveTags = [];
     public List<ETag> mayNotHaveTags = [];

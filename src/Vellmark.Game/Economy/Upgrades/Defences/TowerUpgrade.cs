@@ -20,7 +20,7 @@ public sealed class TowerUpgrade : Component
     [BalancingParameter(BalancingParameter.EType.PercentageModifyer)]
     public float damageMulti = 1f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int additionalArrowsToShoot;
     public Equippable? equippableForOneExtraProjectile;
     public Weapon? replaceWeapon;

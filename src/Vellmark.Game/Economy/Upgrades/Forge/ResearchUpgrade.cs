@@ -15,7 +15,7 @@ public abstract class ResearchUpgrade : Component, IDaytimeSensitive, ISaveLoad
     public float multiplyer = 1.2f;
 
     /// <summary>In nights.</summary>
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int researchTime = 2;
     public Equippable? researchSpeedPerk;
 
@@ -76,10 +76,10 @@ public abstract class ResearchUpgrade : Component, IDaytimeSensitive, ISaveLoad
     {
         if (!MatchSaveLoadHandler.IsLoadingPermitted)
             return;
-        hasLoadedDataFromSave = MatchSaveLoadHandler.TryLoadValue(guid, Key, out int saved);
+        hasLoadedDataFromSave = MatchSaveLoadHandler.TryLoadValue(guid, Key, ref researchTimeLeft);
         if (!hasLoadedDataFromSave)
             return;
-        researchTimeLeft = saved;
+
         if (researchTimeLeft > 0)
         {
             OccupyForge();

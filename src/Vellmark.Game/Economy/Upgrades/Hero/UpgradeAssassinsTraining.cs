@@ -12,7 +12,7 @@ public sealed class UpgradeAssassinsTraining : Component
     public float manualAttackCooldownDurationMulti = 2f;
 
     /// <summary>The last seconds of a cooldown, in which a press counts as perfectly timed.</summary>
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float activationWindow = 0.5f;
 
     [BalancingParameter(BalancingParameter.EType.PercentageModifyer)]

@@ -5,10 +5,10 @@ public sealed class UpgradeMagicArmor : Component
 {
     public static UpgradeMagicArmor instance = null!;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float damageVersusMelee = 1f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float damageVersusRanged = 1f;
 
     protected override void OnCreate() => instance = this;

@@ -3,16 +3,16 @@ namespace Vellmark.Game.Economy;
 /// <summary>Gusts blow enemy projectiles near the mill out of the air, more often at each level.</summary>
 public sealed class Mill_ImprovementWindSpirits : MillImprovement, IDaytimeSensitive
 {
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float blockIntervalLvl1 = 1f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float blockIntervalLvl2 = 0.5f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float blockIntervalLvl3 = 0.25f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float range = 30f;
     public Template? fxBlockArrow;
     public List<ETag> mustHaveTags = [];

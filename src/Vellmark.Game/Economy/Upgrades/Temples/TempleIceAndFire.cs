@@ -5,10 +5,10 @@ public sealed class TempleIceAndFire : TickingTempleUpgrade
 {
     private const float Reach = 10_000_000f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float boltCooldown = 2f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float boltDamage = 1f;
     public required Template iceBolt;
     public List<ETag> targetMustHaveTags = [];

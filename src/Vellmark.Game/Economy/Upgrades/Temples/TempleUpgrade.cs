@@ -71,8 +71,8 @@ public class TempleUpgrade : Component, IDaytimeSensitive, ISaveLoad
     {
         if (!MatchSaveLoadHandler.IsLoadingPermitted)
             return;
-        hasLoadedDataFromSave = MatchSaveLoadHandler.TryLoadValue(guid, Key, out int saved);
-        if (hasLoadedDataFromSave)
-            state = (State)saved;
+        var saved = (int)state;
+        hasLoadedDataFromSave = MatchSaveLoadHandler.TryLoadValue(guid, Key, ref saved);
+        state = (State)saved;
     }
 }

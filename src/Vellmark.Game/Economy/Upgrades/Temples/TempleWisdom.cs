@@ -7,7 +7,7 @@ public sealed class TempleWisdom : TickingTempleUpgrade
 
     public required Template pickupCoin;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int goldForDestroyedBuilding;
 
     [BalancingParameter(BalancingParameter.EType.Percentage)]
@@ -42,7 +42,7 @@ public sealed class TempleWisdom : TickingTempleUpgrade
     {
         foreach (var building in buildings)
         {
-            if (building != null && !building.Tags.Contains(ETag.PlayerShrine))
+            if (building != null && !building.Has(ETag.PlayerShrine))
                 Drain(building.Hp, healthPercentageLossPerSec);
         }
     }
