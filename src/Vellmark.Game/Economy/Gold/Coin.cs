@@ -69,7 +69,7 @@ public sealed class Coin : Component
 
     private void FindGround()
     {
-        if (Physics.Raycast(Position, Vector3.Down, out var hit, float.PositiveInfinity, groundLayer))
+        if (Physics.Raycast(Position, Vector3.Down, groundLayer, out var hit))
             initialPosition = groundingPos = hit.Point + groundingOffset;
         else
             grounded = true;

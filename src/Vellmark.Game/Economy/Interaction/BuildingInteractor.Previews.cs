@@ -60,7 +60,8 @@ public sealed partial class BuildingInteractor
     private void PreviewMainMesh()
     {
         var main = targetBuilding.mainMesh;
-        DrawGhost(UpgradePreviewMesh ?? (main.Object.ActiveInHierarchy ? null : main.mesh), main.Object);
+        var upgradePreviewMesh = UpgradePreviewMesh ?? (main.Object.ActiveInHierarchy ? null : main.mesh);
+        DrawGhost(upgradePreviewMesh, main.Object);
     }
 
     private void PreviewBranchObjects()

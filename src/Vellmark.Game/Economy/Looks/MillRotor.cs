@@ -8,10 +8,13 @@ public sealed class MillRotor : Component
     public float acceleration = 10f;
 
     private float currentSpeed;
+    private DayNightCycle daynight = null!;
+
+    protected override void OnStart() => daynight = DayNightCycle.instance;
 
     protected override void OnUpdate()
     {
-        var night = DayNightCycle.instance.CurrentTimestate == DayNightCycle.Timestate.Night;
+        var night = daynight.CurrentTimestate == DayNightCycle.Timestate.Night;
         currentSpeed = Maths.MoveTowards(currentSpeed, night ? 0f : rotationSpeed, acceleration * Time.Delta);
         Object.Turn(Vector3.Up * (currentSpeed * Time.Delta));
     }

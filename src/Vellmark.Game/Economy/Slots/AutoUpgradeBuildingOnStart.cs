@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Economy;
 
 /// <summary>Has the slot on its object begin the match already built, a silent step per frame.</summary>
+// Early, or a slot that begins hidden would switch the object off before this has started.
+[RunOrder(Order.Early)]
 public sealed class AutoUpgradeBuildingOnStart : Component
 {
     /// <summary>The branch to take at each step.</summary>

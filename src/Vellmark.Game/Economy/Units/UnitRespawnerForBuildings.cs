@@ -17,6 +17,7 @@ public sealed class UnitRespawnerForBuildings : Component, IDaytimeSensitive
     public Equippable? gladiatorSchoolPerk;
     public Equippable? elliteWarriorsPerk;
 
+    private BlacksmithUpgrades blacksmithUpgrades = null!;
     private float timeTillNextRespawn;
     private bool gladiatorSchool;
     private float totalTrainingSpeed = 1f;
@@ -37,6 +38,7 @@ public sealed class UnitRespawnerForBuildings : Component, IDaytimeSensitive
     protected override void OnStart()
     {
         DayNightCycle.instance.RegisterDaytimeSensitiveObject(this);
+        blacksmithUpgrades = BlacksmithUpgrades.instance;
         timeTillNextRespawn = ResetCooldownTime;
         productionBar.UpdateVisual(0f);
         ReadPerks(PerkManager.instance);
@@ -104,7 +106,7 @@ public sealed class UnitRespawnerForBuildings : Component, IDaytimeSensitive
 
     private void Train(bool someoneIsDown)
     {
-        timeTillNextRespawn -= Time.Delta * BlacksmithUpgrades.instance.unitRespawnSpeedMulti;
+        timeTillNextRespawn -= Time.Delta * blacksmithUpgrades.unitRespawnSpeedMulti;
         productionBar.UpdateVisual(1f - timeTillNextRespawn / ResetCooldownTime * totalTrainingSpeed);
         if (!someoneIsDown || timeTillNextRespawn > 0f)
             return;

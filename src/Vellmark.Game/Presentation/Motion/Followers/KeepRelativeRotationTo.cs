@@ -6,6 +6,7 @@ public sealed class KeepRelativeRotationTo : Component
     public required SceneObject transformToKeepRelativeRotationTo;
     public Vector3 upVector = Vector3.Up;
 
+    private Vector3 upVectorAdjusted;
     private Quaternion initialOffset;
     private Quaternion localRotationStart;
 
@@ -16,14 +17,17 @@ public sealed class KeepRelativeRotationTo : Component
         {
             var other = transformToKeepRelativeRotationTo.Position;
             var otherPosition = Object.Parent == null ? other : Object.Parent.ToLocal(other);
-            return Quaternion.Looking(otherPosition - Object.LocalPosition, upVector);
+            var selfPosition = Object.LocalPosition;
+            return Quaternion.Looking(otherPosition - selfPosition, upVectorAdjusted);
         }
     }
 
     protected override void OnStart()
     {
-        if (Object.Parent != null)
-            upVector = Vector3.TransformNormal(upVector, Object.Matrix * Object.Parent.Matrix).Normalized;
+        upVectorAdjusted =
+            Object.Parent == null
+                ? upVector
+                : Vector3.TransformNormal(upVector, Object.Matrix * Object.Parent.Matrix).Normalized;
         localRotationStart = Object.LocalRotation;
         initialOffset = Quaternion.Inverse(TowardsOther);
     }

@@ -11,6 +11,7 @@ public sealed class ScalePulseNonUniform : ScalePulse
     {
         TryAdvanceClock();
         var desiredScale = CurrentScale;
-        Object.LocalScale = new Vector3(x ? desiredScale : 1f, y ? desiredScale : 1f, z ? desiredScale : 1f);
+        var newScaleVector = new Vector3(x ? desiredScale : 1f, y ? desiredScale : 1f, z ? desiredScale : 1f);
+        Object.LocalScale = newScaleVector;
     }
 }
