@@ -10,9 +10,9 @@ public sealed class ChoiceManager : Component
     /// <summary>Setting it is what makes the pick.</summary>
     public Choice? choiceToReturn;
     public BuildSlot? currentOriginBuildSlot;
+    public bool choiceCanceled;
 
     private bool choiceCoroutineRunning;
-    private bool choiceCanceled;
 
     /// <summary>True until the slot has had its answer.</summary>
     public bool ChoiceCoroutineRunning => choiceCoroutineRunning;

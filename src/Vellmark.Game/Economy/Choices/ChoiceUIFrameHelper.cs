@@ -33,9 +33,9 @@ public sealed class ChoiceUIFrameHelper : Component
 
     public void UpdateSelectedChoice()
     {
-        var tile = frame.currentFocus as VMUIUpgradeChoice;
+        var tile = frame.CurrentFocus as VMUIUpgradeChoice;
         if (tile == null)
-            tile = frame.currentSelected as VMUIUpgradeChoice;
+            tile = frame.CurrentSelection as VMUIUpgradeChoice;
         if (tile == null)
             return;
         (choiceTitle.Text, choiceDescription.Text) = TextsOf(tile);
@@ -45,7 +45,7 @@ public sealed class ChoiceUIFrameHelper : Component
 
     public void OnApply()
     {
-        var tile = frame.lastApplied as VMUIUpgradeChoice;
+        var tile = frame.LastApplied as VMUIUpgradeChoice;
         if (tile == null)
             tile = choices.FirstOrDefault();
         if (tile == null || tile.locked)

@@ -9,7 +9,8 @@ public sealed class CoinSpawner : Component
     public required Template coinPrefab;
     public float interval = 0.5f;
 
-    private int coinsLeft;
+    /// <summary>Of the payout under way.</summary>
+    public int coinsLeft { get; private set; }
 
     public static int AllCoinsLeftToBeSpawned
     {

@@ -82,7 +82,7 @@ public sealed class PlayerInteraction : Component, ISaveLoad
         coinSpendFX.Instantiate(coinSpendFXOrigin.Position, coinSpendFXOrigin.Rotation, Object);
     }
 
-    public void EquipWeapon(ManualAttack? manualAttack, ManualAttack? autoAttack)
+    public void EquipWeapon(ManualAttack manualAttack, ManualAttack? autoAttack)
     {
         this.manualAttack = manualAttack;
         playerAudio.OnWeaponEquip(manualAttack);

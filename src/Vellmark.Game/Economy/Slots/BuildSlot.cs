@@ -142,10 +142,8 @@ public sealed partial class BuildSlot : Component, IDaytimeSensitive
 
     public void ActivateOrDeactivateBuliding(BuildingState state)
     {
-        if (buildingParent != null)
-            buildingParent.SetActive(state == BuildingState.Built);
-        if (bluepringParent != null)
-            bluepringParent.SetActive(state == BuildingState.Blueprint);
+        buildingParent.SetActiveIfPresent(state == BuildingState.Built);
+        bluepringParent.SetActiveIfPresent(state == BuildingState.Blueprint);
     }
 
     public void ReplaceMeshExternal(Mesh mesh)
@@ -175,8 +173,8 @@ public sealed partial class BuildSlot : Component, IDaytimeSensitive
 
     private void ShowBlueprintIfUnbuilt(bool shown)
     {
-        if (level == 0 && bluepringParent != null)
-            bluepringParent.SetActive(shown);
+        if (level == 0)
+            bluepringParent.SetActiveIfPresent(shown);
     }
 
     private void UnfreezeMeshForAWhile()
