@@ -3,7 +3,7 @@ namespace Vellmark.Game.Combat;
 /// <summary>How towers, units and enemies fight by themselves: wait out the cooldown, find a target, fire.</summary>
 public class AutoAttack : Component
 {
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float cooldownDuration = 1;
     public float cooldownAfterSpawn = -1;
 

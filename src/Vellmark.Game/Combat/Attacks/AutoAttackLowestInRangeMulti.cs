@@ -3,7 +3,7 @@ namespace Vellmark.Game.Combat;
 /// <summary>Sends a loose volley at several of the worst hurt in range.</summary>
 public sealed class AutoAttackLowestInRangeMulti : AutoAttackVolley
 {
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public int attackTargets = 3;
     public bool excludeFullHealthTargets = true;
     public float randomizeSpawnPosition;

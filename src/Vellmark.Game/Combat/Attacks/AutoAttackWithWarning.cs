@@ -27,7 +27,7 @@ public sealed class AutoAttackWithWarning : AutoAttack
     {
         if (targeting == null || !CanHold(targeting))
             targeting = null;
-        line.Enabled = targeting != null && !targeting.HasTag(ETag.Building);
+        line.Enabled = targeting != null && !targeting.Has(ETag.Building);
         if (line.Enabled)
             (line.start, line.end) = (OwnOrigin, targeting!.Position + Vector3.Up);
         base.OnUpdate();
@@ -36,6 +36,6 @@ public sealed class AutoAttackWithWarning : AutoAttack
     protected override void OnDestroy() => line.Object.Destroy();
 
     private bool CanHold(TaggedObject marked) =>
-        marked.HasTag(ETag.AUTO_Alive)
+        marked.Has(ETag.AUTO_Alive)
         && TagManager.instance.MeasureDistanceToTaggedObject(marked, OwnOrigin) <= breakTargetingDistance;
 }

@@ -8,10 +8,10 @@ public sealed class IncreaseAttackSpeedOverTime : Component, IDaytimeSensitive
     [BalancingParameter(BalancingParameter.EType.Percentage)]
     public float maximumAdditionalCooldownSpeed = 4;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float increaseSpeed = 0.1f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float decreaseSpeed = 1;
 
     private float additionalCooldownSpeed;

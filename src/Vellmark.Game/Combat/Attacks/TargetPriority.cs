@@ -7,13 +7,13 @@ public sealed class TargetPriority
     private static readonly List<TaggedObject> allTaggedObjects = [];
 
     /// <summary>With none, nothing is ever found.</summary>
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public List<ETag> mustHaveTags = [];
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public List<ETag> mayNotHaveTags = [];
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float range;
 
     /// <summary>What the first priority of a list to find anything finds with a query.</summary>
@@ -44,7 +44,7 @@ public sealed class TargetPriority
     public TaggedObject? FindTaggedObject(Vector3 position, out Vector3 point)
     {
         var closest = FindClosestTaggedObjectWithoutMaxDistanceCheck(position);
-        point = closest == null ? Vector3.Zero : closest.MeasuringPoint(position);
+        point = closest == null ? Vector3.Zero : TagManager.MeasuringPoint(closest, position);
         return Vector3.Distance(position, point) <= range ? closest : null;
     }
 
@@ -98,7 +98,7 @@ public sealed class TargetPriority
         Rank(InRange(position), Health, targets);
 
     public void FindHighestMaxHealthObjectsInRange(Vector3 position, TaggedObject?[] targets) =>
-        Rank(InRange(position), static candidate => candidate.Hp!.maxHp, targets);
+        Rank(InRange(position), static candidate => candidate.Hp.maxHp, targets);
 
     public void FindLowestHealthObjectsInRange(
         Vector3 position,
@@ -116,9 +116,9 @@ public sealed class TargetPriority
             targets[i] = i < candidates.Count ? candidates[i] : null;
     }
 
-    private static float Health(TaggedObject candidate) => candidate.Hp!.HpValue;
+    private static float Health(TaggedObject candidate) => candidate.Hp.HpValue;
 
-    private static float LowHealthShare(TaggedObject candidate) => -candidate.Hp!.HpPercentage;
+    private static float LowHealthShare(TaggedObject candidate) => -candidate.Hp.HpPercentage;
 
     /// <summary>Of equals, the first.</summary>
     private static TaggedObject? Best(List<TaggedObject> candidates, Func<TaggedObject, float> score, float toBeat)
@@ -144,7 +144,7 @@ public sealed class TargetPriority
         for (var i = 0; i < allTaggedObjects.Count; i++)
         {
             var candidate = allTaggedObjects[i];
-            if (Reaches(candidate, position) && !(onlyHurt && candidate.Hp!.HpPercentage >= 1))
+            if (Reaches(candidate, position) && !(onlyHurt && candidate.Hp.HpPercentage >= 1))
                 allTaggedObjects[kept++] = candidate;
         }
         allTaggedObjects.RemoveRange(kept, allTaggedObjects.Count - kept);

@@ -47,13 +47,14 @@ public sealed class BarricadeDamage : Component
     /// <summary>The stakes reach twice as far as their box: its size is taken as half extents.</summary>
     private void Impale()
     {
-        var count = Physics.OverlapBox(Position, myCollider.size, Rotation, overlapColliders, lmTakeDamage);
-        foreach (var collider in overlapColliders.AsSpan(0, count))
+        foreach (
+            var collider in Physics.OverlapBox(Position, myCollider.Size, Rotation, lmTakeDamage, overlapColliders)
+        )
         {
             var enemy = collider.OwnerTagged(ETag.EnemyOwned);
-            if (enemy == null || !enemy.HasTag(ETag.FastMoving) || !RunsFreely(enemy))
+            if (enemy == null || !enemy.Has(ETag.FastMoving) || !RunsFreely(enemy))
                 continue;
-            enemy.Hp!.PathfindMovement!.Slow(slowTime);
+            enemy.Hp.PathfindMovement!.Slow(slowTime);
             enemy.Hp.TakeDamage(
                 DamageModifyer.CalculateDamageOnTarget(
                     enemy,

@@ -3,10 +3,10 @@ namespace Vellmark.Game.Combat;
 /// <summary>Plucks the nearest enemy shot out of the air at a steady rate.</summary>
 public sealed class BlockProjectiles : Component
 {
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float blockInterval = 1;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float range = 30;
     public required Template fxBlockProjectile;
     public List<ETag> mustHaveTags = [];

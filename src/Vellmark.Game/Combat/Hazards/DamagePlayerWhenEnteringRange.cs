@@ -3,19 +3,19 @@ namespace Vellmark.Game.Combat;
 /// <summary>Spikes: the hero who rides into them is hurt and slowed, and the more so at a gallop.</summary>
 public sealed class DamagePlayerWhenEnteringRange : Component
 {
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float damageWhenEntering;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float addedDamageWhenEnteringWhileMoving;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float addedDamageWhenEnteringWhileSprinting;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float range;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float slowPlayerFor;
     public required TaggedObject myTaggedObject;
 

@@ -49,7 +49,7 @@ public abstract class GroundBurner : WeaponDamageDealer
             if (TagManager.instance.MeasureDistanceToTaggedObject(victim, Position) > range)
                 continue;
             hitAnybody = true;
-            victim.Hp!.TakeDamage(
+            victim.Hp.TakeDamage(
                 DamageModifyer.CalculateDamageOnTarget(victim, damageModifyers, Strength) / hotOilGroundBurnTicks
             );
         }

@@ -12,8 +12,7 @@ public sealed class KillOnTouch : Component
     protected override void OnUpdate()
     {
         var bounds = boxCollider.Bounds;
-        var count = Physics.OverlapBox(bounds.Center, bounds.Extents, Rotation, touching, layerMask);
-        foreach (var collider in touching.AsSpan(0, count))
+        foreach (var collider in Physics.OverlapBox(bounds.Center, bounds.Extents, Rotation, layerMask, touching))
         {
             var victim = collider.OwnerTagged(mustHaveTag);
             if (victim != null && victim.Hp != null)

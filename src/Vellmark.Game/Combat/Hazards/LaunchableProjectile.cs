@@ -22,10 +22,7 @@ public sealed class LaunchableProjectile : Component
     public void Launch()
     {
         launched = true;
-        if (
-            groundedTranslation
-            && Physics.Raycast(Position, Vector3.Down, out var ground, float.PositiveInfinity, groundLayer)
-        )
+        if (groundedTranslation && Physics.Raycast(Position, Vector3.Down, groundLayer, out var ground))
             Position = ground.Point + groundingOfffset;
     }
 
@@ -35,8 +32,7 @@ public sealed class LaunchableProjectile : Component
             return;
         timer += Time.Delta;
         Position += Object.Forward * speed * Time.Delta;
-        var count = Physics.OverlapBox(Position, damageBoxExtents / 2, Rotation, touching, hitLayer);
-        foreach (var collider in touching.AsSpan(0, count))
+        foreach (var collider in Physics.OverlapBox(Position, damageBoxExtents / 2, Rotation, hitLayer, touching))
             Hit(collider.Object.FindInParents<Hp>());
         if (timer >= lifetime)
             Object.Destroy();

@@ -20,7 +20,7 @@ public sealed class SpawnAttackOnCollision : Component, IDaytimeSensitive
     [BalancingParameter(BalancingParameter.EType.Percentage)]
     public float baseDamagePercentage = 0.2f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float productionTime = 10;
     public required ProductionBar productionBar;
     public required SceneObject fullyChargedIndicator;
@@ -85,8 +85,9 @@ public sealed class SpawnAttackOnCollision : Component, IDaytimeSensitive
 
     private bool EnemyIsOnTop()
     {
-        var count = Physics.OverlapBox(Position, myCollider.size, Rotation, overlapColliders, lmTakeDamage);
-        foreach (var collider in overlapColliders.AsSpan(0, count))
+        foreach (
+            var collider in Physics.OverlapBox(Position, myCollider.Size, Rotation, lmTakeDamage, overlapColliders)
+        )
             if (collider.OwnerTagged(ETag.EnemyOwned) != null)
                 return true;
         return false;

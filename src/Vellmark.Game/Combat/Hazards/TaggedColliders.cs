@@ -7,6 +7,6 @@ public static class TaggedColliders
     public static TaggedObject? OwnerTagged(this Collider collider, ETag tag)
     {
         var owner = collider.Object.FindInParents<TaggedObject>();
-        return owner != null && owner.HasTag(tag) ? owner : null;
+        return owner != null && owner.Has(tag) ? owner : null;
     }
 }

@@ -52,7 +52,7 @@ public sealed class AutoRevive : Component, IDaytimeSensitive
             hasBeenKnockedOutFor = 0;
             return;
         }
-        if (DayNightCycle.instance.CurrentTimestate == DayNightCycle.Timestate.Day)
+        if (!DayNightCycle.instance.IsNight)
         {
             hp.Revive();
             onReviveTrigger.Raise();

@@ -39,12 +39,13 @@ public sealed partial class Hp
         foreach (var found in AllWith(mustHaveTags, mayNotHaveTags))
         {
             var building = found.Get<TaggedObject>();
-            if (!building.HasTag(ETag.AUTO_KnockedOutAndHealOnDawn))
+            if (!building.Has(ETag.AUTO_KnockedOutAndHealOnDawn))
                 continue;
             var slot = found.Object.FindInParents<BuildSlot>();
             if (slot != null)
                 slot.Interactor.OnKnockOut();
-            building.ToggleTagUnregistered(ETag.AUTO_NoReviveNextMorning);
+            if (!building.Tags.Remove(ETag.AUTO_NoReviveNextMorning))
+                building.Tags.Add(ETag.AUTO_NoReviveNextMorning);
         }
     }
 
@@ -74,6 +75,6 @@ public sealed partial class Hp
     {
         List<TaggedObject> found = [];
         TagManager.instance.FindAllTaggedObjectsWithTags(found, mustHaveTags, mayNotHaveTags);
-        return found.Where(tagged => tagged.Hp != null).Select(tagged => tagged.Hp!);
+        return found.Where(tagged => tagged.Hp != null).Select(tagged => tagged.Hp);
     }
 }

@@ -6,7 +6,7 @@ namespace Vellmark.Game.Combat;
 [RunOrder(Order.Early)]
 public sealed partial class Hp : Component, ISaveLoad
 {
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float maxHp;
     public bool getsKnockedOutInsteadOfDying;
 
@@ -97,7 +97,7 @@ public sealed partial class Hp : Component, ISaveLoad
         if (!gotLoadedHpValue)
             Revive(callReviveEvent: false);
         ActivateAndDeactivateChildrenAndCompements(Alive);
-        if (PerkManager.instance.HealingSpiritsActive && taggedObject!.HasTag(ETag.PlayerOwned))
+        if (PerkManager.instance.HealingSpiritsActive && taggedObject!.Has(ETag.PlayerOwned))
             healingMultiplyer *= PerkManager.instance.healingSpirits_healMulti;
     }
 

@@ -6,7 +6,7 @@ public sealed class PlayerHpRegen : Component
     public required PlayerUpgradeManager playerUpgradeManager;
     public float delayTillRegenerationStarts;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float standardHealingPerSecond;
 
     public required Equippable heavyArmorPerk;

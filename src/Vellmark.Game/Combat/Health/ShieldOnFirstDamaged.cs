@@ -5,7 +5,7 @@ public sealed class ShieldOnFirstDamaged : Component, IDaytimeSensitive
 {
     public required Hp hpToShield;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float shieldDuration;
     public required SceneObject shieldVisuals;
 

@@ -46,7 +46,7 @@ public class ManualAttack : Component
     public Vector3 LastTargetPos { get; protected set; }
 
     protected static AudioSet Sounds => VellmarkAudioManager.Instance!.audioContent;
-    protected static bool IsNight => DayNightCycle.instance.CurrentTimestate == DayNightCycle.Timestate.Night;
+    protected static bool IsNight => DayNightCycle.instance.IsNight;
 
     /// <summary>What a press at the very end of the cooldown multiplies the next cooldown by.</summary>
     protected float TimingBonus =>

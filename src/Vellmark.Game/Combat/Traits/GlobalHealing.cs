@@ -35,10 +35,10 @@ public sealed class GlobalHealing : Component
     {
         if (healPlayerUntisPerkActive && IsDue(ref healPlayerUnitsCooldown))
             foreach (var unit in Side(playerUnitsMustHaveTags, playerUnitsMayNotHaveTags))
-                unit.Hp!.Heal(healPlayerUnitsPerHeal);
+                unit.Hp.Heal(healPlayerUnitsPerHeal);
         if (healEnemyUnitsMutatorActive && IsDue(ref healEnemyUnitsCooldown))
             foreach (var enemy in Side(enemyUnitsMustHaveTags, enemyUnitsMayNotHaveTags))
-                enemy.Hp!.Heal(MathF.Min(healEnemyUnitsPerHealPercentage * enemy.Hp.maxHp, maxHealingPerEnemy));
+                enemy.Hp.Heal(MathF.Min(healEnemyUnitsPerHealPercentage * enemy.Hp.maxHp, maxHealingPerEnemy));
     }
 
     private static bool IsDue(ref float cooldown)

@@ -52,7 +52,7 @@ public sealed class AimbotProjectile : Component
                 target,
                 target.TaggedObj
             );
-            targetIsFlying = targetTaggedObject != null && targetTaggedObject.HasTag(ETag.Flying);
+            targetIsFlying = targetTaggedObject != null && targetTaggedObject.Has(ETag.Flying);
         }
         myLinearPosition = spawnPosition = previousPosition = Position;
         remainingRange = MathF.Max(chaseRange, Vector3.Distance(spawnPosition, rememberTarget) + 0.5f);

@@ -6,13 +6,13 @@ namespace Vellmark.Game.Combat;
 /// </summary>
 public sealed class DamageModifyer
 {
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public List<ETag> requiredTags = [];
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float damageAdded;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float damageMultiplyer = 1;
 
     public static float CalculateDamageOnTarget(TaggedObject target, List<DamageModifyer> steps, float multiplyer = 1)
@@ -27,7 +27,7 @@ public sealed class DamageModifyer
     public bool AppliesTo(TaggedObject target)
     {
         foreach (var tag in requiredTags)
-            if (!target.HasTag(tag))
+            if (!target.Has(tag))
                 return false;
         return true;
     }

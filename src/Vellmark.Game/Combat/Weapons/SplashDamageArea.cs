@@ -20,16 +20,16 @@ public sealed class SplashDamageArea : Component
 
     public void AddReiveDamageHpScriptsInAreaToList(List<Hp> victims)
     {
-        var count =
+        var inside =
             shape == EShape.Sphere
-                ? Physics.OverlapSphere(Position, sphereRadius, Found, layerMaskRecieveDamage)
-                : Physics.OverlapBox(Position, boxSize, Rotation, Found, layerMaskRecieveDamage);
-        foreach (var collider in Found.AsSpan(0, count))
+                ? Physics.OverlapSphere(Position, sphereRadius, layerMaskRecieveDamage, Found)
+                : Physics.OverlapBox(Position, boxSize, Rotation, layerMaskRecieveDamage, Found);
+        foreach (var collider in inside)
         {
             var victim = collider.Object.FindInParents<Hp>();
             if (victim != null && !victims.Contains(victim))
                 victims.Add(victim);
         }
-        Array.Clear(Found, 0, count);
+        inside.Clear();
     }
 }

@@ -122,9 +122,9 @@ public sealed class Weapon
         var hit = new WeaponHit(target, attacked, attacker, this, finalDamageMultiplyer, killed, amount);
         foreach (var effect in additionalWeaponEffects)
             effect.Effect(hit);
-        if (attacked.HasTag(ETag.Player) && PlayerUpgradeManager.instance.magicArmor && target.HpValue < before)
+        if (attacked.Has(ETag.Player) && PlayerUpgradeManager.instance.magicArmor && target.HpValue < before)
             Reflect(attacked, attacker);
-        if (slowsFastEnemiesFor >= 0 && attacked.HasTag(ETag.FastMoving) && target.PathfindMovement != null)
+        if (slowsFastEnemiesFor >= 0 && attacked.Has(ETag.FastMoving) && target.PathfindMovement != null)
             target.PathfindMovement.Slow(slowsFastEnemiesFor);
     }
 
@@ -167,7 +167,7 @@ public sealed class Weapon
         if (attacker == null || attacker.Hp == null)
             return;
         var armor = UpgradeMagicArmor.instance;
-        var amount = attacker.HasTag(ETag.RangedFighter) ? armor.damageVersusRanged : armor.damageVersusMelee;
+        var amount = attacker.Has(ETag.RangedFighter) ? armor.damageVersusRanged : armor.damageVersusMelee;
         attacker.Hp.TakeDamage(amount, hero, causedByPlayer: true);
     }
 
@@ -175,9 +175,9 @@ public sealed class Weapon
         Physics.Raycast(
             origin,
             aim - origin,
+            raycastBeforeShootingLayerMask,
             out var hit,
-            Vector3.Distance(origin, aim),
-            raycastBeforeShootingLayerMask
+            Vector3.Distance(origin, aim)
         )
             ? hit.Collider.Object.FindInParents<Hp>()
             : null;

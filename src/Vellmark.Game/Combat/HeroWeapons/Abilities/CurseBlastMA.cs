@@ -30,7 +30,7 @@ public sealed class CurseBlastMA : ManualAttack
     public override void Attack()
     {
         ShowOn(playerFXOrigin, activatePlayerFX);
-        blastAudio.pitch = GlobalRandom.Range(0.9f, 1.1f);
+        blastAudio.Pitch = GlobalRandom.Range(0.9f, 1.1f);
         blastAudio.Play();
         for (var i = 0; i < cursedHps.Count; i++)
         {

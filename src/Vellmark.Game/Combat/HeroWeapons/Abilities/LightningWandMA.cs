@@ -3,7 +3,7 @@ namespace Vellmark.Game.Combat;
 /// <summary>A storm of bolts on everything in range, thinned out so that no two land close together.</summary>
 public sealed class LightningWandMA : ManualAttack
 {
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float distanceBetweenAttacks;
 
     private readonly List<TaggedObject> possibleAttackTargets = [];

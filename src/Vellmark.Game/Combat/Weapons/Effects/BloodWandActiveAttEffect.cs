@@ -11,7 +11,7 @@ public sealed class BloodWandActiveAttEffect : AdditionalWeaponEffectScript
     [BalancingParameter(BalancingParameter.EType.Percentage)]
     public float playerMinHp = 0.1f;
 
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float playerSlow = 3;
 
     public override void Effect(in WeaponHit hit)

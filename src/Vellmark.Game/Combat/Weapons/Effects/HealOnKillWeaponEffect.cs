@@ -3,7 +3,7 @@ namespace Vellmark.Game.Combat;
 /// <summary>A killing blow heals the attacker.</summary>
 public sealed class HealOnKillWeaponEffect : AdditionalWeaponEffectScript
 {
-    [BalancingParameter(BalancingParameter.EType.Default)]
+    [BalancingParameter]
     public float healOnKill = 10;
     public bool applyPlayerSelfHealMulti;
 
