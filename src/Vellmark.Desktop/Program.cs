@@ -6,6 +6,7 @@ using var log = new LogFile(dataFolder);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
 
 using var window = new GameWindow(new(1280, 720));
+using var soundDevice = new SoundDevice();
 using var web = new SocketsHttpHandler();
 using var world = new World(
     new Outside
@@ -13,6 +14,9 @@ using var world = new World(
         DataFolder = dataFolder,
         Log = log,
         RandomSeed = Random.Shared.Next(),
+        Devices = new RealDevices(),
+        Speakers = soundDevice.Output,
+        LanguageCode = MachineLanguage.Code,
         Web = web,
         OpenLink = link => Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose(),
         Variable = Environment.GetEnvironmentVariable,
