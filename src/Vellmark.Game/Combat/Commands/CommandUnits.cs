@@ -134,7 +134,7 @@ public sealed partial class CommandUnits : Component
         );
     }
 
-    private static void Play(AudioSet.ClipArray clips, float volume, float pitch, int priority) =>
+    private static void Play(ClipArray clips, float volume, float pitch, int priority) =>
         VellmarkAudioManager.Instance!.PlaySoundAsOneShot(clips, volume, pitch, Sounds.mixGroupFX, priority);
 
     private static void ShowSelected(PathfindMovementPlayerunit unit, bool selected)

@@ -112,7 +112,7 @@ public class ManualAttack : Component
             : FindClosestAnywhere(fromPriority: 0);
     }
 
-    protected static void Play(AudioSet.ClipArray clips, float lowestPitch, float highestPitch, int priority = 5) =>
+    protected static void Play(ClipArray clips, float lowestPitch, float highestPitch, int priority = 5) =>
         VellmarkAudioManager.Instance!.PlaySoundAsOneShot(
             clips,
             1,
