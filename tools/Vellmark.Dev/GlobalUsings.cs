@@ -1,2 +1,3 @@
 global using Vellmark.Dev.Shots;
 global using Vellmark.Dev.Verbs;
+global using Vellmark.Dev.Yard;

@@ -31,6 +31,23 @@ public static class Outlines
                 times - 1
             );
 
+    /// <summary>The outline of a winding band, such as a road, that bends towards each of its waypoints.</summary>
+    public static Vector2[] Band(float width, params Vector2[] waypoints)
+    {
+        Vector2[] line = [waypoints[0], .. Rounded(waypoints, 3).SkipLast(14), waypoints[^1]];
+        return [.. Side(1), .. Side(-1).Reverse()];
+
+        IEnumerable<Vector2> Side(int sign) =>
+            line.Select(
+                (point, i) =>
+                {
+                    var along = (line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]).Normalized;
+                    var wander = 0.8f + 0.4f * Noise.Perlin(point.X * 0.21f + sign * 9, point.Y * 0.21f);
+                    return point + new Vector2(-along.Y, along.X) * (sign * wander * width / 2);
+                }
+            );
+    }
+
     /// <summary>Moves every point outwards, or inwards if negative. The count stays, so the two can be lofted.</summary>
     public static Vector2[] Grown(IEnumerable<Vector2> outline, float by)
     {

@@ -31,7 +31,7 @@ public static class DefenceModels
         Materials.Building,
         () =>
             [
-                Box(4, 0.8f, 2.1f).Taper(1, 0.82f).Paint(Stone),
+                Box(4.04f, 0.8f, 2.1f).Taper(1, 0.82f).Paint(Stone),
                 Box(4, 2.5f, 1.5f),
                 Box(4, 0.06f, 1.1f).Paint(Wood).Up(2.5f),
                 Group(Box(4, 0.55f, 0.4f), Box(0.76f, 0.5f, 0.4f).Row(3, x: 4 / 3f).Up(0.55f))

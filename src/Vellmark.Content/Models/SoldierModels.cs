@@ -34,7 +34,7 @@ public static class SoldierModels
     public static Form RightArm(Form held)
     {
         var hand = new Vector3(0.16f, -0.42f, 0.36f);
-        return Group(Beam(Vector3.Zero, hand, 0.32f, 0.26f), held.Tilt(24).At(hand))
+        return Group(Beam(Vector3.Zero, hand, 0.32f, 0.26f), held.Lean(14).Tilt(12).At(hand))
             .AsPart("Weapon")
             .At(0.62f, 1.38f, 0);
     }

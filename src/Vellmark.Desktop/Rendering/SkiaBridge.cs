@@ -39,7 +39,6 @@ internal sealed class SkiaBridge(GL gl) : IDisposable
     public T Interrupt<T>(Func<T> draw)
     {
         context.Flush();
-        gl.ResetState();
         var result = draw();
         context.ResetContext();
         return result;

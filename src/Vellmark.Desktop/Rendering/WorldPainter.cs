@@ -26,6 +26,7 @@ internal sealed class WorldPainter
     public void Paint(DrawList list, FrameTarget target, Color background, int shadowResolution, float outlineLines)
     {
         var outlineScale = 2 * list.View.HalfSize.Y / outlineLines;
+        gl.ResetState();
         Upload(list);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);

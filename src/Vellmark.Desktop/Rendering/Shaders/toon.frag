@@ -10,7 +10,7 @@ out vec4 pixel;
 uniform int lampCount;
 uniform vec4 lampPlaces[MAX_LAMPS];
 uniform vec4 lampColors[MAX_LAMPS];
-in vec3 underLamp;
+in vec4 underLamp;
 in vec3 worldPoint;
 
 // Lamplight takes the place of moonlight instead of adding to it, so that a pool is warm and not white.
@@ -24,8 +24,8 @@ vec3 lamplit(vec3 color)
         light += lampColors[i].rgb * (nearness * nearness * nearness);
     }
     float strength = max(max(light.r, light.g), max(light.b, 1e-4));
-    vec3 warm = underLamp * (light / strength * 0.95 + 0.33);
-    return mix(color, max(warm, color * 0.8), min(strength * 1.15, 1.0));
+    vec3 warm = underLamp.rgb * (light / strength * vec3(0.95, 0.85, 0.9) + 0.33);
+    return mix(color, max(warm, color * 0.8), min(strength * 1.15, 1.0) * underLamp.w);
 }
 #endif
 

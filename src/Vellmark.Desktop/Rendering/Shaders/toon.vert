@@ -10,7 +10,7 @@ out vec4 inSun;
 out vec3 inShadow;
 out vec3 shadowPoint;
 #ifdef LAMPS
-out vec3 underLamp;
+out vec4 underLamp; // w: how much lamps matter to it
 out vec3 worldPoint;
 #endif
 #ifdef PATTERN
@@ -27,13 +27,13 @@ vec3 hueOf(vec3 tint) { return tint / max(max(tint.r, tint.g), max(tint.b, 0.01)
 vec3 sink(vec3 c, vec3 tint, float depth) { return mix(c, c * (0.35 + 0.45 * c) * hueOf(tint) + tint * 0.3, depth); }
 
 // In a cast shadow only the sky shines. Its touch of green turns grass teal, where violet alone would grey it.
-vec3 skylit(vec3 c, vec3 tint) { return c * mix(vec3(1), hueOf(tint), 0.62) * vec3(0.74, 0.88, 0.86) + tint * 0.27; }
+vec3 skylit(vec3 c, vec3 tint) { return c * mix(vec3(1), hueOf(tint), 0.62) * vec3(0.76, 0.87, 0.76) + tint * 0.33; }
 
 // Moonlight drains colours before it tints them; a plain product would leave grass a muddy black.
 vec3 sunlit(vec3 c, float contribution)
 {
     vec3 drained = mix(c, vec3(luminance(c)), 0.6 * sunColor.w);
-    return mix(c, drained * sunColor.rgb * (1.0 + 0.12 * sunColor.w), max(contribution, 0.0));
+    return mix(c, drained * sunColor.rgb * (1.0 + 0.28 * sunColor.w), max(contribution, 0.0));
 }
 
 vec3 shaded(vec3 c, float shade) { return shade < 0.0 ? sink(c, ownDark.rgb, -shade * 1.4) : mix(c, vec3(1), shade); }
@@ -56,18 +56,18 @@ void main()
     float facing = -dot(n, sunDirection);
     float shadowDepth = 1.0 + min(contribution, 0.0);
     vec3 dark = sink(mix(mid, lit, 0.2), ownDark.rgb, 0.3 * shadowDepth);
-    vec3 tone = mix(mix(dark, mid, step(0.0, facing)), lit, step(-sunDirection.y * 0.74, facing));
+    vec3 tone = mix(mix(dark, mid, step(0.1, facing)), lit, step(-sunDirection.y * 0.74, facing));
     tone *= 0.965 + 0.055 * facing + 0.015 * n.y; // tells neighbouring facets of one tone apart
 
     // A wall in shadow looks like one turned from the sun, and the sun's grazing of it leaves no ragged edge.
     vec3 underSky = mix(mid, skylit(mix(mid, tone, 0.6), ownShadow.rgb), shadowDepth);
-    vec3 shadow = facing < 0.12 ? tone : mix(dark, underSky, clamp(n.y * n.y + 0.1, 0.0, 1.0));
+    vec3 shadow = facing < 0.1 ? tone : mix(dark, underSky, clamp(n.y * n.y + 0.1, 0.0, 1.0));
 
     float unlit = ownShadow.w;
     inSun = vec4(mix(sunlit(tone, contribution), lit, unlit), ownLit.a * (1.0 - paint.z));
     inShadow = mix(sunlit(shadow, contribution), lit, unlit);
 #ifdef LAMPS
-    underLamp = mix(tone, vec3(luminance(tone)), 0.6);
+    underLamp = vec4(mix(tone, vec3(luminance(tone)), 0.6 * contribution), max(contribution, 0.0) * (1.0 - unlit));
     worldPoint = point;
 #endif
 #ifdef PATTERN

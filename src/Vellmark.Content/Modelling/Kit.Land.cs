@@ -1,0 +1,38 @@
+namespace Vellmark.Content.Modelling;
+
+public static partial class Kit
+{
+    /// <summary>
+    /// Raised land: turf with a lip, over rugged sides that reach down by the given depth. The top lies at height 0,
+    /// has exactly the given outline and stays bare; points 2 to 3 units apart make good crags.
+    /// </summary>
+    public static Form Cliff(Vector2[] outline, float depth, Paint sides, int seed = 0)
+    {
+        const float Turf = 0.45f;
+        var rim = Level(0, 0, 0);
+        var lip = Level(0.12f, -Turf, 0.1f);
+        var under = Level(-0.15f, -Turf, 0.1f);
+        var ledge = Level(0.4f, -depth * 0.55f, 0.45f);
+        var foot = Level(0.9f, -depth, 0.4f, level: true);
+        return
+        [
+            new Form(Cap(rim)),
+            new Form(Skin([lip, rim])).Darker(0.08f),
+            new Form(Skin([ledge, under, lip])).Paint(sides),
+            new Form(Skin([foot, ledge])).Paint(sides.Darker(0.07f)),
+        ];
+
+        Vector3[] Level(float outwards, float y, float roughness, bool level = false) =>
+            [
+                .. Outlines
+                    .Grown(outline, outwards)
+                    .Select(
+                        (point, i) =>
+                            point.AtHeight(y)
+                            + roughness * new Vector3(Chance(i, 0), level ? 0 : Chance(i, 1), Chance(i, 2))
+                    ),
+            ];
+
+        float Chance(int point, int axis) => Noise.Hash(point, seed * 3 + axis) * 2 - 1;
+    }
+}

@@ -1,0 +1,42 @@
+using static Vellmark.Content.Modelling.Kit;
+
+namespace Vellmark.Content.Models;
+
+/// <summary>Small things that make a place look lived in.</summary>
+public static class PropModels
+{
+    /// <summary>Without its flames, which are particles.</summary>
+    public static readonly Model Bonfire = new(
+        "Bonfire",
+        Materials.Building,
+        () =>
+            [
+                Cylinder(1.1f, 0.1f, sides: 7).Paint(Ink),
+                Blob(0.36f, sides: 5).Paint(Stone).Up(0.18f).Around(8, radius: 1.25f),
+                Beam(new(0, 0, 0.8f), new(0, 1.1f, -0.1f), 0.26f).Paint(Timber).Around(5),
+            ]
+    );
+
+    /// <summary>Three units of fence along x.</summary>
+    public static readonly Model Fence = new(
+        "Fence",
+        Materials.Tree,
+        () => Group(Box(0.26f, 1.2f, 0.26f).Row(2, x: 1.5f), Box(3, 0.18f, 0.12f).Row(2, y: 0.45f).Up(0.6f)).Paint(Wood)
+    );
+
+    /// <summary>A speck, to be thrown about as smoke, dust or rubble.</summary>
+    public static readonly Model Puff = new(
+        "Puff",
+        Materials.Toon("Smoke", 0xFFFAF0, 0xDDD6E0),
+        () => Blob(0.5f, sides: 6)
+    );
+
+    /// <summary>A few blades of grass in the colour of the ground, only darker.</summary>
+    public static readonly Model Tuft = new(
+        "Tuft",
+        Materials.GroundLow,
+        () =>
+            Each(3, i => Cone(0.16f, 0.6f + 0.15f * (i % 2), sides: 3).Lean(24 * (i - 1)).At(0.16f * (i - 1), 0, 0))
+                .Darker(0.04f)
+    );
+}
