@@ -67,3 +67,13 @@ public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
     public void Raise(T1 first, T2 second) =>
         Raise(static (listener, pair) => listener(pair.first, pair.second), (first, second));
 }
+
+/// <inheritdoc/>
+public sealed class Signal<T1, T2, T3, T4> : SignalBase<Action<T1, T2, T3, T4>>
+{
+    public void Raise(T1 first, T2 second, T3 third, T4 fourth) =>
+        Raise(
+            static (listener, all) => listener(all.first, all.second, all.third, all.fourth),
+            (first, second, third, fourth)
+        );
+}

@@ -1,0 +1,184 @@
+namespace Vellmark.Game.Match;
+
+/// <summary>The run being played: its file, the choices of its next stage, and what victory and defeat do to it.</summary>
+public static class VorerodIvodidRunManager
+{
+    public const int STAGE_SCORE_MULTIPLIER = 1000;
+
+    private const string FreshRunSeedKey = "VorerodIvodid_FreshRunSeed";
+    private const int ChoicesPerStage = 3;
+    private const int PerksPerChoice = 2;
+
+    public static readonly IReadOnlyList<string> mapRotation =
+    [
+        "Barleymead",
+        "Gullhaven",
+        "Thornwold",
+        "Emberdune",
+        "Mirefen",
+        "Rimecrag",
+        "Larkspire",
+        "Ironmarch",
+        "Duskmaw",
+    ];
+
+    private static VorerodIvodidRun? currentRun;
+    private static VorerodIvodidRun? lastDiscardedRun;
+
+    /// <summary>Kept until a choice is confirmed, so that starting over does not deal new first choices.</summary>
+    private static int freshRunSeed;
+
+    private static Random? unpredictable;
+
+    public static VorerodIvodidRun CurrentRun => currentRun ??= TryLoadRun() ?? FreshRun();
+    public static VorerodIvodidRun? LastDiscardedRun => lastDiscardedRun;
+    public static bool HasOngoingRun => (CurrentRun.stage > 0 || CurrentRun.inGame) && !CurrentRun.runComplete;
+    public static string SavePath => DataFolder.PathOf("VorerodIvodid_V4.json");
+
+    public static VorerodIvodidRun? TryLoadRun()
+    {
+        ReadFreshRunSeed();
+        if (!File.Exists(SavePath))
+            return null;
+        try
+        {
+            var run = Json.Read<VorerodIvodidRun>(File.ReadAllText(SavePath));
+            run.SavedStringsToLoadout();
+            Log.Info("Vorerod Ivodid run loaded.");
+            return run;
+        }
+        catch (Exception)
+        {
+            Log.Info("There has been an error while trying to load the Vorerod Ivodid Run.");
+            return null;
+        }
+    }
+
+    public static void SaveRun(VorerodIvodidRun run)
+    {
+        try
+        {
+            run.LoadoutToStringsForSaving();
+            DataFolder.Write(SavePath, Json.Write(run));
+        }
+        catch (Exception)
+        {
+            Log.Error("There has been an error while trying to save the Vorerod Ivodid run config.");
+        }
+    }
+
+    public static void CreateFreshRun() => currentRun = FreshRun();
+
+    public static void GenerateNewFreshRunSeed()
+    {
+        freshRunSeed = UnpredictableSeed();
+        Preferences.SetInt(FreshRunSeedKey, freshRunSeed);
+    }
+
+    /// <summary>Remembers an ongoing run, in case the player backs out of the fresh one that follows.</summary>
+    public static void DiscardActiveRun()
+    {
+        if (HasOngoingRun)
+            lastDiscardedRun = CurrentRun;
+    }
+
+    public static void TurnLastDiscardedRunIntoCurrentRun()
+    {
+        if (lastDiscardedRun is not null && !SceneTransitionManager.instance.sceneTransitionIsRunning)
+            currentRun = lastDiscardedRun;
+    }
+
+    /// <summary>Three different maps; the same state of the run always gives the same three offers.</summary>
+    public static MapChoice[] GetMapChoices()
+    {
+        var generator = new Random(CurrentRun.currentStageSeed);
+        var maps = mapRotation.ToList();
+        maps.ETShuffle(generator);
+        return
+        [
+            .. maps.Take(ChoicesPerStage)
+                .Select((map, id) => MapChoice.GenerateNewMapChoice(PerksPerChoice, map, generator, id)),
+        ];
+    }
+
+    public static void ConfirmChoice(MapChoice choice)
+    {
+        var run = CurrentRun;
+        run.currentMap = choice.mapName;
+        run.acquiredPerks.AddRange(choice.containedPerks);
+        run.currentWeapon = choice.containedWeapon;
+        run.inGame = true;
+        run.currentStageSeed += choice.id;
+        lastDiscardedRun = null;
+        SaveRun(run);
+        GenerateNewFreshRunSeed();
+    }
+
+    /// <summary>Equips the run's loadout and goes to its map.</summary>
+    public static void LoadNextMap(VorerodIvodidRun? run = null)
+    {
+        run ??= CurrentRun;
+        PerkManager.EquipOnly(run.acquiredPerks.Except(run.disabledPerks));
+        if (run.currentWeapon is not null)
+            PerkManager.SetEquipped(run.currentWeapon, true);
+        if (!Scenes.Exists(run.currentMap))
+        {
+            Log.Warning($"The run's map \"{run.currentMap}\" does not exist, so it goes on at {mapRotation[0]}.");
+            run.currentMap = mapRotation[0];
+        }
+        SceneTransitionManager.instance.TransitionFromNullToLevel(run.currentMap);
+    }
+
+    public static void OnVictory()
+    {
+        var run = CurrentRun;
+        run.stage++;
+        AchievementManager.UnlockVorerodIvodidAchievementForBeating(run.stage);
+        run.currentMap = MapAfter(run.currentMap);
+        run.currentStageSeed = UnpredictableSeed();
+        EndStage(run);
+    }
+
+    public static void OnDefeat()
+    {
+        CurrentRun.runComplete = true;
+        EndStage(CurrentRun);
+    }
+
+    public static void AddScore(int amount)
+    {
+        CurrentRun.score += amount;
+        SaveRun(CurrentRun);
+    }
+
+    private static VorerodIvodidRun FreshRun()
+    {
+        ReadFreshRunSeed();
+        return new(mapRotation[0], freshRunSeed, stage: 0, complete: false);
+    }
+
+    private static void ReadFreshRunSeed()
+    {
+        freshRunSeed = Preferences.GetInt(FreshRunSeedKey);
+        if (freshRunSeed == 0)
+            GenerateNewFreshRunSeed();
+    }
+
+    private static void EndStage(VorerodIvodidRun run)
+    {
+        run.inGame = run.inNight = false;
+        SaveRun(run);
+        GenerateNewFreshRunSeed();
+    }
+
+    private static string MapAfter(string map)
+    {
+        var place = mapRotation.ToList().IndexOf(map);
+        if (place < 0)
+            Log.Info("Current map not found in map rotation. Loading first map in rotation");
+        return mapRotation[(place + 1) % mapRotation.Count];
+    }
+
+    private static int UnpredictableSeed() =>
+        (unpredictable ??= new Random((int)Time.UtcDate.Ticks)).Next(int.MinValue, int.MaxValue);
+}

@@ -1,0 +1,43 @@
+namespace Vellmark.Game.Waves;
+
+/// <summary>A kind of enemy that a generator may choose. The "temp" values mean something only during one generation.</summary>
+public sealed class VorerodIvodidEnemy
+{
+    public required Template enemyPrefab;
+
+    /// <summary>What one unit adds to a night's difficulty.</summary>
+    public float difficultyValue = 1;
+
+    /// <summary>The kind stays away until the player's simulated defence has reached this.</summary>
+    public float minDefenseInvestment;
+
+    public EGroup group;
+
+    public enum EGroup
+    {
+        BreadAndButter,
+        Flavour,
+        Flying,
+    }
+
+    public float DifficultyValueTemp { get; set; } = 1;
+    public float TempTargetDifficulty { get; set; }
+    public float TempActualDifficulty { get; set; }
+
+    /// <summary>The lines chosen for the kind tonight; the lists below have an entry for each.</summary>
+    public List<EnemySpawnLine> TempSpawnLineList { get; } = [];
+
+    public List<float> TempSpawnLineSpawnDuration { get; } = [];
+    public List<float> TempSpawnLineTargetDifficulty { get; } = [];
+    public List<float> TempSpawnLineActualDifficulty { get; } = [];
+    public List<int> TempSpawnAmount { get; } = [];
+    public List<int> TempDropGold { get; } = [];
+
+    public int desiredGroupSize => 5;
+    public bool flying => enemyPrefab.Sample.FindInChildren<TaggedObject>() is { } tagged && tagged.Has(ETag.Flying);
+    public bool bigGround => Graphs.Contains(2);
+    public bool smallGround => Graphs.Contains(0) || Graphs.Contains(1);
+
+    private GraphMask Graphs =>
+        enemyPrefab.Sample.FindInChildren<PathRequester>() is { } paths ? paths.graphMask : GraphMask.None;
+}
