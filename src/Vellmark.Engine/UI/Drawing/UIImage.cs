@@ -30,8 +30,9 @@ public sealed class UIImage : Graphic
     /// <summary>Above 0 the image is a ring of this thickness.</summary>
     public float RingWidth { get; set; }
 
-    /// <summary>Above 0 the edge fades out over this distance: a shadow or a glow.</summary>
-    public float Softness { get; set; }
+    /// <summary>How far a soft shadow, or a glow, spreads from under the box.</summary>
+    public float ShadowSize { get; set; }
+    public Color ShadowColor { get; set; }
 
     public float FillAmount
     {
@@ -64,13 +65,13 @@ public sealed class UIImage : Graphic
 
         var radius = MathF.Min(CornerRadius, MathF.Min(box.Width, box.Height) / 2f);
         var color = Color.Faded(alpha);
+        if (ShadowSize > 0f && ShadowColor.A > 0f)
+        {
+            var shadow = SKRect.Create(box.Left, box.Top + ShadowSize / 4f, box.Width, box.Height);
+            painter.Canvas.DrawRoundRect(shadow, radius, radius, painter.Blur(ShadowColor.Faded(alpha), ShadowSize));
+        }
         if (color.A > 0f)
-            painter.Canvas.DrawRoundRect(
-                box,
-                radius,
-                radius,
-                Softness > 0f ? painter.Blur(color, Softness) : painter.Fill(color)
-            );
+            painter.Canvas.DrawRoundRect(box, radius, radius, painter.Fill(color));
         if (OutlineWidth > 0f && OutlineColor.A > 0f)
         {
             box.Inflate(-OutlineWidth / 2f, -OutlineWidth / 2f);

@@ -1,3 +1,5 @@
+using static Vellmark.Game.Presentation.VellmarkAudioManager;
+
 namespace Vellmark.Game.Interface;
 
 /// <summary>Gives the element on its object a sound for being selected and one for being applied.</summary>
@@ -20,11 +22,11 @@ public sealed class VMUIAudioHelper : Component
             PlaySelectSound();
     }
 
-    private void PlayApplySound() => VellmarkAudioManager.Oneshot(onApply);
+    private void PlayApplySound() => Oneshot(onApply);
 
     private void PlaySelectSound()
     {
         if (vmui.IsNewlySelected)
-            VellmarkAudioManager.Oneshot(onSelect);
+            Oneshot(onSelect);
     }
 }

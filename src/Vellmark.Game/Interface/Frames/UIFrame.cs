@@ -38,6 +38,7 @@ public sealed partial class UIFrame : Component
         Object.SetActive(true);
         (interactable, frameOfActivation) = (true, Time.Frame);
         lastApplied = currentSelected = currentFocus = null;
+        SleepUnlessOpenedByMouse();
         onActivate.Raise();
         RefetchManagedElements();
         foreach (var element in managedElements)

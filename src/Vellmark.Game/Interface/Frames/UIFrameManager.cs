@@ -124,13 +124,13 @@ public sealed partial class UIFrameManager : Component
     {
         if (SceneIsChanging || TextField.TakesKeys)
             return;
-        if (Input.WentDown("Pause Menu"))
+        if (Input.WentDown(Actions.PauseMenu))
             OpenMenu();
-        else if (Input.WentDown("Cancel"))
+        else if (Input.WentDown(Actions.Cancel))
             Cancel();
 
         var colours = ColorAndLightManager.instance;
-        if (Input.WentDown("Change Colorscheme") && colours != null && !colours.forbidColorschemeCycle)
+        if (Input.WentDown(Actions.ChangeColorscheme) && colours != null && !colours.forbidColorschemeCycle)
             colours.CycleToNextColorscheme();
     }
 

@@ -1,0 +1,66 @@
+using static Vellmark.Game.Interface.VellmarkUIElement;
+
+namespace Vellmark.Game.Interface;
+
+/// <summary>
+/// Works the open frame from the keyboard and the gamepad. It runs after the touch keys are set, so that a press which
+/// closes a frame never reaches the hero, and before everything else, so that a press which opens one applies nothing.
+/// </summary>
+[RunOrder(Order.Input + 1)]
+public sealed class MenuNavigator : Component
+{
+    /// <summary>Seconds that a direction is held before it repeats.</summary>
+    public float repeatDelay = 0.4f;
+
+    public float repeatInterval = 0.11f;
+
+    private NavigationDirection? held;
+    private UIFrame? heldIn;
+    private float untilRepeat;
+
+    protected override void OnUpdate()
+    {
+        var takesInput = UIFrameManager.AnyFrameIsOpen && !UIFrameManager.SceneIsChanging && !TextField.TakesKeys;
+        var frame = takesInput ? UIFrameManager.instance.ActiveFrame : null;
+        var step = NextStep(frame);
+        if (frame == null)
+            return;
+
+        // A pointer left resting on another element must not take the press or the description.
+        if (Input.WentDown(Actions.Confirm) && frame.CurrentSelection != null)
+        {
+            frame.Focus(null);
+            frame.Apply();
+        }
+        else if (step is { } direction)
+        {
+            frame.Focus(null);
+            frame.ControllerOrKeyboardNavigate(direction);
+        }
+    }
+
+    /// <summary>A direction still held from riding, or from another frame, does not repeat in this one.</summary>
+    private NavigationDirection? NextStep(UIFrame? frame)
+    {
+        var direction = HeldDirection();
+        if (direction != held)
+        {
+            (held, heldIn, untilRepeat) = (direction, frame, repeatDelay);
+            return direction;
+        }
+        if (frame != heldIn || (untilRepeat -= Time.RealDelta) > 0f)
+            return null;
+        untilRepeat = repeatInterval;
+        return direction;
+    }
+
+    private static NavigationDirection? HeldDirection()
+    {
+        var (x, y) = (Input.Axis(Actions.MenuHorizontal), Input.Axis(Actions.MenuVertical));
+        if (MathF.Max(MathF.Abs(x), MathF.Abs(y)) < Device.PressPoint)
+            return null;
+        if (MathF.Abs(x) > MathF.Abs(y))
+            return x > 0f ? NavigationDirection.Right : NavigationDirection.Left;
+        return y > 0f ? NavigationDirection.Up : NavigationDirection.Down;
+    }
+}

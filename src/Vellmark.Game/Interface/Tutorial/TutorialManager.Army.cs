@@ -1,0 +1,96 @@
+namespace Vellmark.Game.Interface;
+
+// The lessons from the fifth day on: previews, the barracks, commanding units and locking a target.
+public sealed partial class TutorialManager
+{
+    private const int BarracksCost = 4;
+
+    /// <summary>Gather, drop, gather again, drop again: a header and a body for each.</summary>
+    private static readonly (string Header, string Body)[] CommandTips =
+    [
+        ("NewTutorial/unitCommandA", "NewTutorial/unitCommandB"),
+        ("NewTutorial/unitCommandC", "NewTutorial/unitCommandD"),
+        ("NewTutorial/unitCommandE", "NewTutorial/unitCommandF"),
+        ("NewTutorial/unitCommandG", "NewTutorial/unitCommandH"),
+    ];
+
+    private bool previewBuildingsUsed;
+    private bool lockTargetTried;
+    private int unitSelectionTutorialProgress;
+
+    private bool BarracksBuilt => barracks.State == BuildSlot.BuildingState.Built;
+
+    private bool TeachCommanding()
+    {
+        if (!BarracksBuilt || IsNight)
+            return false;
+        if (!dayNightCycle.AfterSunrise)
+            return true;
+
+        allowStartingTheNight = false;
+        var commands = command.playerUnitsCommanding.Count > 0;
+        var gathered = commands && !TouchUIManager.GetKeyPress(InputKey.CommandUnits);
+        for (; unitSelectionTutorialProgress < CommandTips.Length; unitSelectionTutorialProgress++)
+        {
+            var (header, body) = CommandTips[unitSelectionTutorialProgress];
+            var done = unitSelectionTutorialProgress % 2 == 0 ? gathered : !commands;
+            if (!done)
+                return Say(header, body);
+        }
+        if (unitSelectionTutorialProgress == CommandTips.Length && !PlayerUnits.AnyHoldsPosition())
+            return Say("", "NewTutorial/unitCommandI");
+
+        unitSelectionTutorialProgress = CommandTips.Length + 1;
+        allowStartingTheNight = true;
+        return false;
+    }
+
+    private bool ExplainRegeneration() =>
+        Wave == 4 && IsNight && Say("", NightIsUnderWay ? "NewTutorial/healthRegen" : "");
+
+    private bool TeachPreviewing()
+    {
+        if (Wave != 3 || IsNight)
+            return false;
+        if (!dayNightCycle.AfterSunrise)
+            return true;
+
+        allowStartingTheNight = previewBuildingsUsed;
+        if (!previewBuildingsUsed)
+        {
+            previewBuildingsUsed = TouchUIManager.GetKeyDown(InputKey.LockTarget);
+            return Say("NewTutorial/previewBuildOptionsA", "NewTutorial/previewBuildOptionsB");
+        }
+        if (playerInteraction.Balance < 2)
+            return Say("", "NewTutorial/lateStartNightTip");
+        Suggest("NewTutorial/upToYouNow");
+        return true;
+    }
+
+    private bool TeachBarracks()
+    {
+        allowStartingTheNight = false;
+        if (Wave < 4 || IsNight || BarracksBuilt || Gold < BarracksCost)
+            return false;
+        if (!dayNightCycle.AfterSunrise)
+            return true;
+        SetArrowMarker(Focus == null, barracks.Position + Vector3.Up * 3f);
+        return Say("", "NewTutorial/buildBarracks");
+    }
+
+    private void LetThePlayerPlay()
+    {
+        allowStartingTheNight = true;
+        if (Wave == 6 && !IsNight)
+            Suggest("NewTutorial/lastDay");
+        if (Wave != 7 || !IsNight || lockTargetTried)
+            return;
+        lockTargetTried = TouchUIManager.GetKeyDown(InputKey.LockTarget);
+        if (NightIsUnderWay)
+            Say("NewTutorial/lockTarget", "");
+    }
+
+    /// <summary>Says it in the tooltip, whenever that has nothing else to say.</summary>
+    private void Suggest(string key) =>
+        tooltipManager.SetTutorialOverride(TextTranslator.Translate(key), priorityText: false);
+}
