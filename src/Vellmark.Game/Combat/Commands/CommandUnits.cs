@@ -30,7 +30,7 @@ public sealed partial class CommandUnits : Component
     private readonly List<AutoAttack> autoAttacksToEnable = [];
     private readonly List<TaggedObject> results = [];
     private Hp hpPlayer = null!;
-    private bool commanding;
+    public bool commanding;
     private bool commandUnitsToggledOn;
     private bool commandUnitsButtonLast;
     private float timeSincePlace;

@@ -6,7 +6,7 @@ public sealed class PlayerManager : Component
 {
     public static PlayerManager instance = null!;
 
-    private readonly List<PlayerMovement> registeredPlayers = [];
+    public readonly List<PlayerMovement> registeredPlayers = [];
 
     public static PlayerManager Instance => instance;
 

@@ -111,7 +111,7 @@ public sealed partial class ColorAndLightManager : Component, IDaytimeSensitive
     {
         if (vorerodIvodidColorschemes.Count == 0)
             return;
-        var stage = new StageRandom(VorerodIvodidRunManager.CurrentRun.currentStageSeed);
+        var stage = new Random(VorerodIvodidRunManager.CurrentRun.currentStageSeed);
         colorscheme = vorerodIvodidColorschemes[stage.Next(0, vorerodIvodidColorschemes.Count)];
     }
 

@@ -46,7 +46,7 @@ internal struct EnemyScaling()
     {
         foreach (var part in enemy.FindAllInChildren<MeshRenderer>())
             if (part.material.Name == PlainMaterial)
-                part.material = ColorAndLightManager.Instance.eliteEnemyMaterial;
+                part.material = ColorAndLightManager.eliteEnemyMaterial;
     }
 
     private readonly void ApplyTo(Hp hp, bool refill)
