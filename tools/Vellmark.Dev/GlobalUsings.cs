@@ -1,3 +1,4 @@
+global using Vellmark.Dev.Benches;
 global using Vellmark.Dev.Shots;
 global using Vellmark.Dev.Verbs;
 global using Vellmark.Dev.Yard;

@@ -152,7 +152,7 @@ public static partial class Kit
     public static Form Loft(params Vector3[][] levels) =>
         new([.. Skin(levels), .. Cap(levels[^1]), .. Cap(levels[0]).Select(facet => facet.Flipped)]);
 
-    private static IEnumerable<Facet> Skin(Vector3[][] levels) =>
+    internal static IEnumerable<Facet> Skin(Vector3[][] levels) =>
         levels
             .Zip(
                 levels.Skip(1),

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vellmark.Dev.Shots;
 
 /// <summary>
@@ -15,26 +13,5 @@ public sealed record Shot(string Name, Action<Sandbox> Stage)
     public static Shot In<T>(string name, Func<T> begin, Action<T> stage)
         where T : Sandbox => new(name, sandbox => stage((T)sandbox)) { Begin = begin };
 
-    public static List<Shot> All() =>
-        [
-            .. typeof(Shot)
-                .Assembly.GetTypes()
-                .Where(type => type != typeof(Shot))
-                .SelectMany(type => type.GetMembers(BindingFlags.Public | BindingFlags.Static))
-                .SelectMany(DeclaredBy)
-                .OrderBy(shot => shot.Name),
-        ];
-
-    private static IEnumerable<Shot> DeclaredBy(MemberInfo member)
-    {
-        var declared = member switch
-        {
-            FieldInfo field when HoldsShots(field.FieldType) => field.GetValue(null),
-            PropertyInfo property when HoldsShots(property.PropertyType) => property.GetValue(null),
-            _ => null,
-        };
-        return declared is Shot shot ? [shot] : declared as IEnumerable<Shot> ?? [];
-    }
-
-    private static bool HoldsShots(Type type) => type == typeof(Shot) || type.IsAssignableTo(typeof(IEnumerable<Shot>));
+    public static List<Shot> All() => [.. Declarations.Of<Shot>().OrderBy(shot => shot.Name)];
 }

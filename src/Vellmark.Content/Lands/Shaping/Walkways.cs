@@ -1,0 +1,93 @@
+namespace Vellmark.Content.Lands;
+
+/// <summary>Works out where the hero, walkers and flyers can go on a piece of land.</summary>
+internal static class Walkways
+{
+    /// <summary>Scraps of ground smaller than this, in square units, are closed, lest somebody be put there.</summary>
+    private const float SmallestArea = 60f;
+
+    private const float FenceRadius = 0.5f;
+
+    /// <summary>The clearance of the open ground.</summary>
+    public static ScalarField OnGround(Relief relief, Scatter scatter)
+    {
+        var crossings = relief
+            .Ramps.Select(ramp => ramp.Lane)
+            .Concat(relief.Plan.Bridges.Select(bridge => Lane(bridge)));
+        var fences = relief.Plan.Fences.Select(fence => Region.Along(fence, FenceRadius));
+        var parapets = relief.Plan.Bridges.Select(bridge => Region.Strip(bridge.From, bridge.To, bridge.Width + 0.6f));
+        var thickets = Region.Union(scatter.Thickets) - relief.Roads.Grown(1f);
+        var open = relief.FindLevelGround(includeScenery: false) - Region.Union([thickets, .. fences, .. parapets]);
+        open += Region.Union(crossings);
+
+        var rings = open.Pieces.Where(piece => piece.Area >= SmallestArea).SelectMany(piece => piece.Rings).ToArray();
+        if (rings.Length == 0)
+            throw relief.Plan.Source.Error("expected some open ground to walk on");
+        var clearance = Clearance.Inside(rings);
+        foreach (var placed in scatter.Placed.Where(placed => placed.Prop.IsSolid))
+            clearance.Block(placed.At, placed.Prop.Foot * placed.Size);
+        clearance.CloseScraps(SmallestArea, Graphs.SmallRadius);
+        return clearance;
+    }
+
+    /// <summary>Flyers cross bays and straits, but keep from the open sea.</summary>
+    public static ScalarField InAir(Relief relief) => Clearance.Inside(relief.Coast.Hull.Rings);
+
+    /// <summary>The height at which flyers fly: it climbs before a cliff rather than at it.</summary>
+    public static ScalarField FlightHeights(Relief relief)
+    {
+        var heights = new ScalarField(relief.Coast.Min, relief.Coast.Max, Graphs.FlightHeight);
+        foreach (var (top, height, _) in relief.Terraces.Skip(1))
+            heights.Raise(
+                top,
+                point => Graphs.FlightHeight + height * (0.5f + top.DepthOf(point) / Clearance.Reach / 2f)
+            );
+        return heights;
+    }
+
+    /// <summary>Lifts a field to the given heights, in and around a region, wherever it is lower.</summary>
+    public static void Raise(this ScalarField field, Region region, Func<Vector2, float> height)
+    {
+        var margin = new Vector2(Clearance.Reach);
+        var nodes = field.NodesOver(region.Min - margin, region.Max + margin);
+        for (var row = nodes.FirstRow; row <= nodes.LastRow; row++)
+        for (var column = nodes.FirstColumn; column <= nodes.LastColumn; column++)
+            field[column, row] = MathF.Max(field[column, row], height(field.PositionOf(column, row)));
+    }
+
+    private static Region Lane(BridgePlan bridge) =>
+        Region.Strip(bridge.From - bridge.Direction, bridge.To + bridge.Direction, bridge.Width - 1.2f);
+
+    /// <summary>Closes the nooks between trees in which a unit could stand but never get out.</summary>
+    private static void CloseScraps(this ScalarField clearance, float smallestArea, float radius)
+    {
+        var seen = new bool[clearance.Columns, clearance.Rows];
+        var nook = new List<(int Column, int Row)>();
+        for (var row = 0; row < clearance.Rows; row++)
+        for (var column = 0; column < clearance.Columns; column++)
+        {
+            nook.Clear();
+            Visit(column, row);
+            for (var i = 0; i < nook.Count; i++)
+            {
+                var (x, z) = nook[i];
+                Visit(x - 1, z);
+                Visit(x + 1, z);
+                Visit(x, z - 1);
+                Visit(x, z + 1);
+            }
+            if (nook.Count * ScalarField.Spacing * ScalarField.Spacing < smallestArea / 2f)
+                foreach (var (x, z) in nook)
+                    clearance[x, z] = 0f;
+        }
+
+        // The field's rim is never open, so no neighbour lies off the grid.
+        void Visit(int column, int row)
+        {
+            if (seen[column, row] || clearance[column, row] < radius)
+                return;
+            seen[column, row] = true;
+            nook.Add((column, row));
+        }
+    }
+}
