@@ -19,7 +19,7 @@ public sealed class TextTranslator : Component
     public required BalancingParameters balancingParameters;
 
     [KeptBetweenWorlds]
-    private static readonly Regex Placeholder = new(@"\{(.+?)\}");
+    public static readonly Regex Placeholder = new(@"\{(.+?)\}");
 
     public static string Translate(string? key) => Fill(key, ValueOf);
 
@@ -71,16 +71,19 @@ public sealed class TextTranslator : Component
     }
 
     private static string FillWithInsert(string? key, string marker, bool highlighted, Func<string> insert) =>
-        Fill(key, name =>
-        {
-            if (name.Contains(ActionPrefix))
-                return InputActionGlyph.GetActionGlyph(name.Replace(ActionPrefix, ""), inputPriority);
-            if (Parameter(name) is { } value)
-                return value;
-            if (!name.Contains(marker))
-                return Unknown(name);
-            return highlighted ? $"<style=Highlighted>{insert()}</style></style>" : $"{insert()}</style>";
-        });
+        Fill(
+            key,
+            name =>
+            {
+                if (name.Contains(ActionPrefix))
+                    return InputActionGlyph.GetActionGlyph(name.Replace(ActionPrefix, ""), inputPriority);
+                if (Parameter(name) is { } value)
+                    return value;
+                if (!name.Contains(marker))
+                    return Unknown(name);
+                return highlighted ? $"<style=Highlighted>{insert()}</style></style>" : $"{insert()}</style>";
+            }
+        );
 
     private static string Term(string term) => Localisation.Find(term) ?? "";
 
