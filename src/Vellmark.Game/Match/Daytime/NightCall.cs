@@ -41,7 +41,7 @@ public sealed class NightCall : Component, IDaytimeSensitive
     private static AudioSet Sounds => VellmarkAudioManager.Instance.audioContent;
 
     private bool MayCall =>
-        player.IsFreeToCallNight && DayNightCycle.instance is { automatedDaytime: false, afterSunrise: true };
+        player.IsFreeToCallNight && !DayNightCycle.instance.automatedDaytime && DayNightCycle.instance.afterSunrise;
 
     public void OnDawn_AfterSunrise()
     {

@@ -22,7 +22,7 @@ public sealed class ReverseSiegeManager : Component, IDaytimeSensitive
         TagManager.instance.FindAllTaggedObjectsWithTag(units, ETag.PlayerUnit);
         foreach (var movement in units.Select(unit => unit.Get<PathfindMovementPlayerunit>()))
         {
-            movement.Position = movement.homePosition = movement.homePositionOriginal;
+            movement.Position = movement.HomePosition = movement.HomePositionOriginal;
             movement.HoldPosition = false;
         }
     }

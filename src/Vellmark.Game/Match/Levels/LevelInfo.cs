@@ -36,10 +36,7 @@ public sealed class LevelInfo
     }
 
     /// <summary>The level's spawner, to read from without loading the level.</summary>
-    public EnemySpawner enemySpawner =>
-        Scenes.TemplateOf(sceneName).Sample.Find<EnemySpawner>() is { } spawner
-            ? spawner
-            : throw new InvalidOperationException($"{sceneName} has no enemy spawner.");
+    public EnemySpawner enemySpawner => Scenes.TemplateOf(sceneName).Sample.FindAll<EnemySpawner>().Single();
 
     public string LocalizedDisplayName => TextTranslator.Translate($"Map Name/{displayName}");
     public string displaySubtitle => useSubtitle ? TextTranslator.Translate($"Map/{sceneName}") : "";

@@ -43,9 +43,15 @@ public sealed class MapChoice
     private void PreviewNights(VorerodIvodidRun run)
     {
         var level = LevelProgressManager.instance.GetLevelInfoFromSceneName(mapName);
-        if (level?.enemySpawner is not { waveGeneratorScript: { } nights } spawner)
+        if (level?.enemySpawner.waveGeneratorScript is not { } nights)
             throw new InvalidOperationException($"{mapName} has no wave generator for the run mode.");
-        waves = nights.GenerateWaves(spawner.SpawnLines, level, run.stage, out goldAtStart, id + run.currentStageSeed);
+        waves = nights.GenerateWaves(
+            level.enemySpawner.SpawnLines,
+            level,
+            run.stage,
+            out goldAtStart,
+            id + run.currentStageSeed
+        );
         waveInfos = [.. waves.Select(wave => wave.GetWaveInfo())];
         foreach (var (index, night) in waveInfos.Index())
             night.waveNumber = index + 1;

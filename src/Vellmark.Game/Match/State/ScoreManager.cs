@@ -128,9 +128,11 @@ public sealed class ScoreManager : Component, IDaytimeSensitive, ISaveLoad
         TagManager.instance.FindAllTaggedObjectsWithTags(buildings, buildingTags, null);
         return buildings.Count == 0 ? 0 : buildings.Count(FellTonight) / (float)buildings.Count;
 
-        static bool FellTonight(TaggedObject building) =>
-            building.Object.Parent != null
-            && building.Object.Parent.FindInChildren<BuildingInteractor>(includeInactive: true)
-                is { knockedOutTonight: true };
+        static bool FellTonight(TaggedObject building)
+        {
+            var slot = building.Object.Parent;
+            var interactor = slot != null ? slot.FindInChildren<BuildingInteractor>(includeInactive: true) : null;
+            return interactor != null && interactor.knockedOutTonight;
+        }
     }
 }

@@ -11,6 +11,13 @@ public readonly record struct TagMask(ulong Bits)
         return new(bits);
     }
 
+    /// <summary>The tags of the first tagged object in a tree; empty when there is none.</summary>
+    public static TagMask OfFirstIn(SceneObject tree)
+    {
+        var tagged = tree.FindInChildren<TaggedObject>();
+        return tagged != null ? tagged.Mask : default;
+    }
+
     public bool Has(ETag tag) => (Bits & Bit(tag)) != 0;
 
     public bool HasAll(TagMask others) => (Bits & others.Bits) == others.Bits;

@@ -34,10 +34,16 @@ public sealed class VorerodIvodidEnemy
     public List<int> TempDropGold { get; } = [];
 
     public int desiredGroupSize => 5;
-    public bool flying => enemyPrefab.Sample.FindInChildren<TaggedObject>() is { } tagged && tagged.Has(ETag.Flying);
+    public bool flying => TagMask.OfFirstIn(enemyPrefab.Sample).Has(ETag.Flying);
     public bool bigGround => Graphs.Contains(2);
     public bool smallGround => Graphs.Contains(0) || Graphs.Contains(1);
 
-    private GraphMask Graphs =>
-        enemyPrefab.Sample.FindInChildren<PathRequester>() is { } paths ? paths.graphMask : GraphMask.None;
+    private GraphMask Graphs
+    {
+        get
+        {
+            var paths = enemyPrefab.Sample.FindInChildren<PathRequester>();
+            return paths != null ? paths.graphMask : GraphMask.None;
+        }
+    }
 }

@@ -30,7 +30,8 @@ internal struct EnemyScaling()
     {
         if (elite)
             DressAsElite(enemy);
-        if (enemy.FindInChildren<Hp>() is { } hp)
+        var hp = enemy.FindInChildren<Hp>();
+        if (hp != null)
             ApplyTo(hp, refillHealth);
         foreach (var attack in enemy.FindAllInChildren<AutoAttack>())
             ApplyTo(attack);
@@ -51,8 +52,8 @@ internal struct EnemyScaling()
 
     private readonly void ApplyTo(Hp hp, bool refill)
     {
-        hp.elite |= elite;
-        hp.hpOritinal = hp.maxHp;
+        hp.Elite |= elite;
+        hp.HpOriginal = hp.maxHp;
         hp.maxHp *= Health;
         if (refill)
             hp.SetHpToMaxHp();
@@ -62,7 +63,7 @@ internal struct EnemyScaling()
     {
         if (HoldsFire)
             attack.SetCooldownTo(SecondsOfHeldFire);
-        attack.damageMultiplyer *= Damage;
+        attack.DamageMultiplyer *= Damage;
         attack.cooldownDuration *= Cooldown;
         foreach (var priority in attack.targetPriorities)
             priority.range *= Range;

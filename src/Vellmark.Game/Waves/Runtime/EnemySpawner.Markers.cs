@@ -15,8 +15,8 @@ public sealed partial class EnemySpawner
     {
         var night = waves[wavenumber + 1];
         foreach (var spawn in night.spawns)
-            if (spawn.MarkerIcon is { } icon)
-                Announce(spawn, icon.sprite);
+            if (spawn.MarkerIcon != null)
+                Announce(spawn, spawn.MarkerIcon.sprite);
 
         if (night.difficultyMulti == 1)
             return;

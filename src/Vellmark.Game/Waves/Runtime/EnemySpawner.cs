@@ -98,8 +98,12 @@ public sealed partial class EnemySpawner : Component, IDaytimeSensitive
     private static void FreeGroundAround(SceneObject placedEnemy)
     {
         if (placedEnemy.Parent == null)
+        {
             Log.Warning("Enemy was spawned form scene but something went wrong with disabling potential NavmeshCuts.");
-        else if (placedEnemy.Parent.FindInChildren<NavCut>() is { } cut)
+            return;
+        }
+        var cut = placedEnemy.Parent.FindInChildren<NavCut>();
+        if (cut != null)
             cut.DestroyComponent();
     }
 

@@ -69,9 +69,7 @@ public sealed class Spawn
     public static void AdjustEnemyParametersAfterSpawn(SceneObject enemy, bool elite)
     {
         var scaling = new EnemyScaling();
-        EnemyPerks
-            .Equipped()
-            .Scale(ref scaling, enemy.FindInChildren<TaggedObject>() is { } tagged ? tagged.Mask : default);
+        EnemyPerks.Equipped().Scale(ref scaling, TagMask.OfFirstIn(enemy));
         if (elite)
             scaling.MakeElite();
         scaling.ApplyTo(enemy, refillHealth: true);
@@ -99,9 +97,9 @@ public sealed class Spawn
             return;
         waitBeforeNextSpawn = interval;
 
-        if (Specimen != null && Specimen.FindInChildren<TaggedObject>() is { } kind)
+        if (Specimen != null && Specimen.FindInChildren<TaggedObject>() != null)
         {
-            BringEnemy(kind.Mask, difficultyMulti);
+            BringEnemy(TagMask.OfFirstIn(Specimen), difficultyMulti);
             return;
         }
         // No fighter but a piece of scenery, or one that is gone.
@@ -141,7 +139,8 @@ public sealed class Spawn
         var scattered = perks.godOfChaos && !tags.Has(ETag.Exploding);
         var enemy = PutInPlace(tags.Has(ETag.Flying), scattered);
 
-        if (enemy.FindInChildren<Hp>() is { } hp)
+        var hp = enemy.FindInChildren<Hp>();
+        if (hp != null)
         {
             if (spawnedUnits < goldCoinsPerEnemy.Length)
                 hp.coinCount = goldCoinsPerEnemy[spawnedUnits];

@@ -56,7 +56,8 @@ public sealed class Wave(List<Spawn> spawns)
     {
         foreach (var spawn in spawns)
         {
-            if (spawn.MarkerIcon is not { } icon)
+            var icon = spawn.MarkerIcon;
+            if (icon == null)
                 continue;
             info.EntryFor(icon, spawn.eliteEnemies).enemyCount += spawn.count;
             info.goldReward += spawn.goldCoins;

@@ -24,7 +24,8 @@ public sealed class PerkHpModifyer : OneShotPerk, ISaveLoad
 
     protected override void Apply()
     {
-        if (!isUnit && Object.FindInParents<BuildSlot>() is { } slot)
+        var slot = isUnit ? null : Object.FindInParents<BuildSlot>();
+        if (slot != null)
             foreach (var branch in slot.OwnUpgrades.SelectMany(upgrade => upgrade.upgradeBranches))
                 branch.hpChange = Maths.RoundToInt(hpMultiplyer * branch.hpChange);
         hp.maxHp *= hpMultiplyer;

@@ -9,7 +9,8 @@ public sealed class PerkIndestructible : OneShotPerk
 
     protected override void Apply()
     {
-        if (Object.FindInChildren<TaggedObject>() is { } building)
+        var building = Object.FindInChildren<TaggedObject>();
+        if (building != null)
             building.RemoveTag(ETag.PlayerOwned);
     }
 }

@@ -13,6 +13,6 @@ public sealed class PerkDamageAutoAttackModifyer : OneShotPerk
     protected override void Apply()
     {
         foreach (var attack in Object.FindAllInChildren<AutoAttack>(includeInactive: true))
-            attack.damageMultiplyer *= damageMultiplyer;
+            attack.DamageMultiplyer *= damageMultiplyer;
     }
 }

@@ -8,7 +8,7 @@ public sealed class PerkDamageModifyerPlayerunitAuto : Component
         var perks = PerkManager.instance;
         if (perks.ArcherySkillsActive)
             All<AutoAttack>()
-                .ForEach(attack => attack.projectileSpeedMultiplyer *= perks.archerySkills_projectileSpeedMulti);
+                .ForEach(attack => attack.ProjectileSpeedMultiplyer *= perks.archerySkills_projectileSpeedMulti);
         if (perks.WarriorModeActive)
             ScaleDamage(perks.warriorModeAllyDmgMulti);
         if (perks.CommanderModeActive)
@@ -18,9 +18,9 @@ public sealed class PerkDamageModifyerPlayerunitAuto : Component
 
     private void ScaleDamage(float factor)
     {
-        All<AutoAttack>().ForEach(attack => attack.damageMultiplyer *= factor);
-        All<HotOilTower>().ForEach(oil => oil.damageMultiplyer *= factor);
-        All<BarricadeDamage>().ForEach(barricade => barricade.damageMultiplyer *= factor);
+        All<AutoAttack>().ForEach(attack => attack.DamageMultiplyer *= factor);
+        All<HotOilTower>().ForEach(oil => oil.DamageMultiplyer *= factor);
+        All<BarricadeDamage>().ForEach(barricade => barricade.DamageMultiplyer *= factor);
     }
 
     private List<T> All<T>()

@@ -9,7 +9,7 @@ public sealed class PerkSpawnOnDestroy : OneShotPerk
 
     protected override Equippable Perk => requiredEquippable;
 
-    protected override void Apply() => hp.spwanAttackOnDeath = weaponToSpawn;
+    protected override void Apply() => hp.SpwanAttackOnDeath = weaponToSpawn;
 
     // It waits for its first update, so as to have the last word over whatever the starts set.
     protected override void OnStart() { }
