@@ -111,7 +111,7 @@ public sealed class TargetPriority
     {
         var candidates = InRange(position);
         if (candidates.Count > 1)
-            candidates.ETShuffle(new SeededRandom(Time.UtcDate.Ticks.GetHashCode()));
+            candidates.ETShuffle(new Random(Time.UtcDate.Ticks.GetHashCode()));
         for (var i = 0; i < targets.Length; i++)
             targets[i] = i < candidates.Count ? candidates[i] : null;
     }

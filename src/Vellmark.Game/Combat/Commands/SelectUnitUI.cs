@@ -4,8 +4,8 @@ namespace Vellmark.Game.Combat;
 public sealed class SelectUnitUI : Component
 {
     public required SceneObject canvas;
-    public required Image image;
-    public required Image mpImage;
+    public required UIImage image;
+    public required UIImage mpImage;
 
     public void UpdateState(bool visible, Sprite? sprite, float progress)
     {

@@ -5,7 +5,7 @@ public sealed class UnitTypeDisplay : Component
 {
     public required SceneObject displayParent;
     public bool ranged;
-    public required Image icon;
+    public required UIImage icon;
     public required Hp hp;
 
     private Color originalColor;

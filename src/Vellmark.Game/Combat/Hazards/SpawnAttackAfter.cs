@@ -6,7 +6,7 @@ public sealed class SpawnAttackAfter : Component
     public required Weapon spwanAttackOnDeath;
     public float delay;
     public required Disc disc;
-    public AudioOneShot sound;
+    public VellmarkAudioManager.AudioOneShot sound;
     public bool mute;
     public bool isPlayerAttack;
     public float damageMultiplyer = 1;

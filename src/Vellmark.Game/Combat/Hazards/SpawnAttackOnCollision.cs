@@ -7,8 +7,8 @@ public sealed class SpawnAttackOnCollision : Component, IDaytimeSensitive
     public static float lastTriggerProducitonProgress;
 
     public Weapon? spwanAttackOnCollision;
-    public AudioOneShot placementSound;
-    public AudioOneShot fireSound;
+    public VellmarkAudioManager.AudioOneShot placementSound;
+    public VellmarkAudioManager.AudioOneShot fireSound;
     public bool isPlayerAttack;
     public float preSelectRadius = 20;
     public LayerMask lmTakeDamage;

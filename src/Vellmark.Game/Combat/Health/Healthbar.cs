@@ -4,8 +4,8 @@ namespace Vellmark.Game.Combat;
 public class Healthbar : Component
 {
     public required SceneObject canvasParent;
-    public required Image fill;
-    public required Image delayedFill;
+    public required UIImage fill;
+    public required UIImage delayedFill;
     public required Hp target;
     public Color deathFillColor;
     public bool isenemy;
@@ -14,7 +14,7 @@ public class Healthbar : Component
     public float flashThreshhold;
     public float flashInterval = 0.25f;
     public Color flashColor;
-    public Image? flashTarget;
+    public UIImage? flashTarget;
 
     /// <summary>The scale the bar jumps to at a hit.</summary>
     public float damageFlashSize = 1.2f;
@@ -102,7 +102,7 @@ public class Healthbar : Component
         Enabled = false;
     }
 
-    private void Blink(Image image, bool low)
+    private void Blink(UIImage image, bool low)
     {
         if (!low)
         {

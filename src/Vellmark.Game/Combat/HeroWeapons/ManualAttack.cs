@@ -28,7 +28,7 @@ public class ManualAttack : Component
 
     public Particles? particlesOnAttack;
     public bool playOneShotOnAttack;
-    public AudioOneShot oneshotOnAttack;
+    public VellmarkAudioManager.AudioOneShot oneshotOnAttack;
 
     public readonly Signal onAttack = new();
 
