@@ -4,7 +4,7 @@ public static partial class Kit
 {
     /// <summary>
     /// Raised land: turf with a lip, over rugged sides that reach down by the given depth. The top lies at height 0,
-    /// has exactly the given outline and stays bare; points 2 to 3 units apart make good crags.
+    /// has exactly the given outline and stays bare; <see cref="Outlines.Ragged"/> makes good crags.
     /// </summary>
     public static Form Cliff(Vector2[] outline, float depth, Paint sides, int seed = 0)
     {
@@ -12,7 +12,7 @@ public static partial class Kit
         var rim = Level(0, 0, 0);
         var lip = Level(0.12f, -Turf, 0.1f);
         var under = Level(-0.15f, -Turf, 0.1f);
-        var ledge = Level(0.4f, -depth * 0.55f, 0.45f);
+        var ledge = Level(0.4f, -depth * 0.55f, 0.35f);
         var foot = Level(0.9f, -depth, 0.4f, level: true);
         return
         [

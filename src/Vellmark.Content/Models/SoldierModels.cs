@@ -26,8 +26,8 @@ public static class SoldierModels
 
     public static Form CrestedHelmet() =>
         [
-            Lathe(6, (0.52f, 2.03f), (0.42f, 2.38f), (0, 2.58f)).Paint(Steel),
-            Plate(0.24f, (-0.25f, 2.4f), (-0.2f, 2.85f), (0.35f, 2.8f), (0.68f, 2.2f)).Turn(90),
+            Lathe(6, (0.52f, 2.03f), (0.42f, 2.38f), (0, 2.58f)).Paint(Steel.Darker(0.12f)),
+            Plate(0.2f, (-0.1f, 2.45f), (0, 2.9f), (0.4f, 2.8f), (0.55f, 2.3f)).Turn(90),
         ];
 
     /// <summary>An arm holding something upright by its origin.</summary>

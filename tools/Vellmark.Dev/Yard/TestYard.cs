@@ -10,6 +10,8 @@ public static class TestYard
 {
     public const int Figures = 400;
 
+    private const int Defenders = 18;
+
     internal static readonly GraphMask Ground = GraphMask.Of(0);
 
     public static readonly SceneTemplate Scene = new("Test Yard", Build);
@@ -67,7 +69,7 @@ public static class TestYard
         Place(scene, HouseModels.Cottage, At(10, 22).AtHeight(PlateauHeight), 270);
         Place(scene, DefenceModels.Tower, At(22, 19).AtHeight(PlateauHeight), 225);
         for (var i = 0; i < 3; i++)
-            Place(scene, PropModels.Fence, (At(12, -17) + new Vector2(3 * i, 0)).AtHeight(), 0);
+            Place(scene, PropModels.Fence, (At(10, -20) + new Vector2(3 * i, 0)).AtHeight(), 0);
 
         var fire = Place(scene, PropModels.Bonfire, At(21, -3).AtHeight(), 0).Root;
         fire.AddChild("Flames", new(0, 0.6f, 0)).Add(Flames());
@@ -90,19 +92,19 @@ public static class TestYard
     /// <summary>A tower at each end; answers the middle, which can be taken away.</summary>
     private static SceneObject AddWall(Scene scene, ScalarField open, SceneObject lamps)
     {
-        var middle = At(1, -1.5f).AtHeight();
+        var middle = At(2, -2).AtHeight();
         var gap = scene.Add("Gap", middle);
-        gap.Rotation = Quaternion.Euler(0, 70, 0);
+        gap.Rotation = Quaternion.Euler(0, -28, 0);
         gap.Add(new NavCut { size = new(9, 3.2f), graphs = Ground });
         foreach (var side in new[] { -1, 1 })
         {
             DefenceModels.Wall.AddTo(gap.AddChild("Piece", new(2 * side, 0, 0)));
-            Place(scene, DefenceModels.Wall, middle + gap.Right * 6 * side, 70)
+            Place(scene, DefenceModels.Wall, middle + gap.Right * 6 * side, -28)
                 .Root.Add(new NavCut { size = new(5, 3.2f), graphs = Ground });
             var tower = Place(scene, DefenceModels.Tower, middle + gap.Right * 9.5f * side, 200).Root;
             open.Block(tower.Position.XZ, 2.2f);
             AddLamp(lamps, tower.Position + new Vector3(-2, 3, -2), range: 12, intensity: 0.7f);
-            if (side > 0)
+            if (side < 0)
                 tower.Add(
                     new Disc
                     {
@@ -122,20 +124,20 @@ public static class TestYard
         elite.OutlineColor = Color.Hex(0xFFEB04);
         for (var i = 0; i < Figures; i++)
         {
-            var defends = i < 48;
+            var defends = i < Defenders;
             var home = defends
-                ? At(9 + i % 6 * 1.7f, -9 + i / 6 * 1.7f)
-                : At(-9 - (i - 48) / 7 * 1.15f, 7 - i % 7 * 1.9f) + GlobalRandom.InsideUnitCircle;
+                ? At(10 + i % 3 * 2.1f - i / 3 * 0.5f, -8 + i / 3 * 2.1f) : MusterPlace(i - Defenders);
             var figure = scene.Add("Figure", home.AtHeight());
             figure.Rotation = Quaternion.Euler(0, 290, 0);
             figure.Add(new PathRequester { graphMask = Ground });
-            figure.Add(new AvoidanceAgent { radius = 0.75f });
+            figure.Add(new AvoidanceAgent { radius = 0.8f });
             var model = SoldierModels.Swordsman.AddTo(
                 figure,
                 defends ? Materials.Ally
                     : i % 59 == 0 ? elite
                     : Materials.Enemy
             );
+            figure.LocalScale = new(0.85f);
             var away = defends ? home : At(24, 0) + GlobalRandom.InsideUnitCircle * 10;
             figure.Add(
                 new Marcher
@@ -146,6 +148,15 @@ public static class TestYard
                 }
             );
         }
+    }
+
+    /// <summary>In companies of 25, two abreast, back along the road.</summary>
+    private static Vector2 MusterPlace(int index)
+    {
+        var (company, man) = Math.DivRem(index, 25);
+        var (sin, cos) = MathF.SinCos(man * 2.4f);
+        var centre = At(-21 - company / 2 * 7 - company % 2 * 3, company % 2 == 0 ? 9 : -4);
+        return centre + new Vector2(sin, cos) * MathF.Sqrt(man) * 0.8f;
     }
 
     private static PlacedModel Place(Scene scene, Model model, Vector3 position, float turn, Material? material = null)

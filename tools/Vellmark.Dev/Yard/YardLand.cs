@@ -37,7 +37,7 @@ internal static class YardLand
         (56, 48)
     );
     private static readonly Vector2[] Islet = Outlines
-        .Wobbly(9, 8, seed: 3, points: 12)
+        .Wobbly(9, 8, seed: 3, points: 14)
         .Select(point => point + At(37, -28))
         .ToArray();
 
@@ -112,8 +112,8 @@ internal static class YardLand
         Clump(woods, 12, -21, 28);
         Clump(woods, 5, -41, -9);
         Clump(grove, 4, -30, -16);
-        Clump(rocks, 3, -14, -19);
-        Clump(grove, 4, 29, -14);
+        Clump(rocks, 3, -6, -21);
+        Clump(grove, 3, 32, -11);
         Clump(woods, 7, 35, 12);
         Clump(rocks, 3, -15, 20);
         Clump(woods, 14, -2, 32, PlateauHeight);
@@ -121,7 +121,6 @@ internal static class YardLand
         Clump(grove, 5, 22, 30, PlateauHeight);
         Clump(woods, 3, 37, -28, -1.2f);
         Clump(rocks[..3], 2, 22, -27, SeaLevel);
-        Clump(rocks[1..3], 2, -29, -28, SeaLevel);
         var road = Clearance.Inside(Road);
         for (var i = 0; i < 260; i++)
             if (
@@ -162,13 +161,13 @@ internal static class YardLand
 
     private static Form Shallows(Vector2[] coast) =>
         [
-            Rim(coast, 1.7f).Paint(Linen).Up(0.06f),
-            Rim(coast, 2.9f).Paint(Materials.Water).Lighter(0.34f).Up(0.04f),
-            Rim(coast, 5).Paint(Materials.Water).Lighter(0.14f).Up(0.02f),
+            Rim(coast, 2.2f).Paint(Linen).Up(0.06f),
+            Rim(coast, 3.4f).Paint(Materials.Water).Lighter(0.34f).Up(0.04f),
+            Rim(coast, 5.4f).Paint(Materials.Water).Lighter(0.14f).Up(0.02f),
         ];
 
-    private static Form Rim(Vector2[] coast, float width) => Sheet(Outlines.Rounded(Outlines.Grown(coast, width), 1));
+    private static Form Rim(Vector2[] coast, float width) => Sheet(Outlines.Rounded(Outlines.Grown([.. coast.Where((_, i) => i % 2 == 0)], width)));
 
     private static Vector2[] Shore(params (float Right, float Up)[] corners) =>
-        Outlines.Rounded([.. corners.Select(corner => At(corner.Right, corner.Up))]);
+        Outlines.Ragged(Outlines.Rounded([.. corners.Select(corner => At(corner.Right, corner.Up))], 1));
 }

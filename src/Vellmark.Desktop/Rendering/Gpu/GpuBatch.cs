@@ -21,7 +21,7 @@ internal sealed class GpuBatch(GL gl, BatchKey key) : IDisposable
         if (mesh == null || meshVersion != Key.Mesh.Version)
         {
             mesh?.Dispose();
-            mesh = new(gl, MeshVertex.AllOf(Key.Mesh, palette), Key.Mesh.SubMeshes[Key.SubMesh], instances);
+            mesh = new(gl, new(MeshVertex.AllOf(Key.Mesh, palette), Key.Mesh.SubMeshes[Key.SubMesh]), instances);
             meshVersion = Key.Mesh.Version;
         }
         (inView, shadowOnly, Outlined) = (batch.InView.Count, batch.ShadowOnly.Count, batch.Outlined);

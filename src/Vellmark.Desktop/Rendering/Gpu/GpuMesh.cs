@@ -9,17 +9,17 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint[] buffers = new uint[2];
     private readonly uint indexCount;
 
-    public GpuMesh(GL gl, ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices, uint instances)
+    public GpuMesh(GL gl, PackedMesh mesh, uint instances)
     {
         this.gl = gl;
-        indexCount = (uint)indices.Length;
+        indexCount = (uint)mesh.Indices.Length;
         Layout = gl.GenVertexArray();
         gl.BindVertexArray(Layout);
         gl.GenBuffers(buffers.AsSpan());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[0]);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[1]);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.DescribeFloats(0, perInstance: false, 3, 3, 3, 3, 2, 3);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
         gl.DescribeFloats(6, perInstance: true, 4, 4, 4, 4, 4, 4, 4, 4, 1);

@@ -6,8 +6,8 @@ namespace Vellmark.Desktop.Rendering;
 internal sealed class ShadowPass(GL gl, FrameStats stats)
 {
     /// <summary>The heights between which things take shadows.</summary>
-    private const float Floor = -6,
-        Ceiling = 16;
+    private const float Floor = -5,
+        Ceiling = 11;
 
     private readonly ShaderProgram program = ShaderProgram.ForMeshes(gl, "depth");
     private readonly uint framebuffer = gl.GenFramebuffer();
@@ -46,7 +46,7 @@ internal sealed class ShadowPass(GL gl, FrameStats stats)
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.ActiveTexture(TextureUnit.Texture0);
         shader.Set("shadowMap", 1);
-        shader.Set("shadowStep", drawn ? 1f / allocated : 0);
+        shader.Set("shadowless", drawn ? 0f : 1f);
         shader.Set("shadowTexel", drawn ? (sunView.HalfSize.X + sunView.HalfSize.Y) / allocated : 0);
         shader.Set("worldToShadow", drawn ? sunView.WorldToClip : Matrix4x4.Identity);
     }

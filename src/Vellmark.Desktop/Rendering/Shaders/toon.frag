@@ -1,8 +1,8 @@
 uniform sampler2DShadow shadowMap;
-uniform float shadowStep; // in texture coordinates; 0 without shadows
+uniform float shadowless; // 1 or 0
 
-in vec4 inSun;
-in vec3 inShadow;
+flat in vec4 inSun;
+flat in vec3 inShadow;
 in vec3 shadowPoint;
 out vec4 pixel;
 
@@ -10,7 +10,7 @@ out vec4 pixel;
 uniform int lampCount;
 uniform vec4 lampPlaces[MAX_LAMPS];
 uniform vec4 lampColors[MAX_LAMPS];
-in vec4 underLamp;
+flat in vec4 underLamp;
 in vec3 worldPoint;
 
 // Lamplight takes the place of moonlight instead of adding to it, so that a pool is warm and not white.
@@ -33,20 +33,12 @@ vec3 lamplit(vec3 color)
 uniform sampler2D pattern;
 uniform float patternThreshold;
 in vec2 patternPoint;
-in vec3 streak;
+flat in vec3 streak;
 #endif
-
-float sunshine()
-{
-    if (shadowStep == 0.0)
-        return 1.0;
-    vec3 offset = vec3(0.55, 0.4, 0) * shadowStep;
-    return (texture(shadowMap, shadowPoint + offset) + texture(shadowMap, shadowPoint - offset)) / 2.0;
-}
 
 void main()
 {
-    vec3 color = mix(inShadow, inSun.rgb, sunshine());
+    vec3 color = mix(inShadow, inSun.rgb, max(texture(shadowMap, shadowPoint), shadowless));
 #ifdef PATTERN
     color += streak * smoothstep(patternThreshold - 0.03, patternThreshold + 0.03, texture(pattern, patternPoint).r);
 #endif

@@ -1,4 +1,4 @@
-// Faces are flat, so all but the cast shadows and the lamps is settled here, once per vertex.
+// Faces are flat, so all but the cast shadows and the lamps is settled here, once per face (see PackedMesh).
 uniform vec4 paletteLit[PALETTE_SIZE];
 uniform vec4 paletteMid[PALETTE_SIZE];
 uniform vec3 sunDirection;
@@ -6,17 +6,17 @@ uniform vec4 sunColor; // w: darkness
 uniform mat4 worldToShadow;
 uniform float shadowTexel; // in world units
 
-out vec4 inSun;
-out vec3 inShadow;
+flat out vec4 inSun;
+flat out vec3 inShadow;
 out vec3 shadowPoint;
 #ifdef LAMPS
-out vec4 underLamp; // w: how much lamps matter to it
+flat out vec4 underLamp; // w: how much lamps matter to it
 out vec3 worldPoint;
 #endif
 #ifdef PATTERN
 uniform vec4 patternPlacement;
 out vec2 patternPoint;
-out vec3 streak;
+flat out vec3 streak;
 #endif
 
 float luminance(vec3 c) { return dot(c, vec3(0.3, 0.59, 0.11)); }
@@ -43,7 +43,7 @@ void main()
     vec3 point = worldPosition();
     vec3 n = worldNormal(normal);
     gl_Position = worldToClip * vec4(point, 1);
-    shadowPoint = (worldToShadow * vec4(point + (n * 1.8 - sunDirection) * shadowTexel, 1)).xyz * 0.5 + 0.5;
+    shadowPoint = (worldToShadow * vec4(point + (worldNormal(hull) * 1.6 - sunDirection) * shadowTexel, 1)).xyz * 0.5 + 0.5;
 
     int slot = int(paint.x);
     float bare = 1.0 - ownDark.w;

@@ -23,7 +23,7 @@ public sealed class Mesh(string name = "Mesh")
         }
     } = [];
 
-    /// <summary>One for each vertex; without them the whole mesh is lit as level ground.</summary>
+    /// <summary>One for each vertex, though each face is shaded flat; without them the whole mesh is lit as level ground.</summary>
     public Vector3[] Normals
     {
         get;

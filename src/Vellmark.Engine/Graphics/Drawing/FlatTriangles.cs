@@ -12,10 +12,10 @@ public sealed class FlatTriangles
     public void Clear() => vertices.Clear();
 
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) =>
-        vertices.AddRange([new(a, color), new(b, color), new(c, color)]);
+        Add(new(a, color), new(b, color), new(c, color));
 
     /// <summary>The corners go round the quad.</summary>
-    public void Quad(FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d) => vertices.AddRange([a, b, c, a, c, d]);
+    public void Quad(FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d) => Add(a, b, c, a, c, d);
 
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) =>
         Quad(new(a, color), new(b, color), new(c, color), new(d, color));
@@ -36,6 +36,8 @@ public sealed class FlatTriangles
 
         FlatVertex Corner(float x, float y) => new(centre + across * x + along * y, color, new(x, y, softness, glow));
     }
+
+    private void Add(params ReadOnlySpan<FlatVertex> corners) => vertices.AddRange(corners);
 
     /// <summary>The unit vector square to both, or zero if they are parallel.</summary>
     internal static Vector3 Sideways(Vector3 direction, Vector3 normal)
