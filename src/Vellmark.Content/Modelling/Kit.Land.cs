@@ -3,6 +3,18 @@ namespace Vellmark.Content.Modelling;
 public static partial class Kit
 {
     /// <summary>
+    /// A level band round an outline, between two distances from it: surf, shallows, a verge. It is cheaper than a
+    /// <see cref="Sheet"/> that lies mostly hidden.
+    /// </summary>
+    public static Form Rim(Vector2[] outline, float from, float to)
+    {
+        return new(Skin([Edge(to), Edge(from)]));
+
+        Vector3[] Edge(float distance) =>
+            [.. Outlines.Rounded(Outlines.Grown(outline, distance)).Select(point => point.AtHeight())];
+    }
+
+    /// <summary>
     /// Raised land: turf with a lip, over rugged sides that reach down by the given depth. The top lies at height 0,
     /// has exactly the given outline and stays bare; <see cref="Outlines.Ragged"/> makes good crags.
     /// </summary>

@@ -70,9 +70,13 @@ public static class Materials
             LightContribution = lightContribution,
         };
 
-    /// <summary>Whatever fights keeps most of its colour at night.</summary>
-    private static Material Figure(string name, int lit, int mid, float lightContribution = 0.3f) =>
-        Toon(name, lit, mid, outline: 1.8f, lightContribution);
+    /// <summary>Whatever fights keeps most of its colour at night and all of it in the shade.</summary>
+    private static Material Figure(string name, int lit, int mid, float lightContribution = 0.3f)
+    {
+        var material = Toon(name, lit, mid, outline: 1.8f, lightContribution);
+        material.TakesShadows = false;
+        return material;
+    }
 
     private static Material Covering(Material material)
     {

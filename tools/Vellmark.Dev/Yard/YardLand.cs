@@ -159,14 +159,16 @@ internal static class YardLand
             .Turn(45)
             .At(At(right, up).AtHeight(0.015f));
 
-    private static Form Shallows(Vector2[] coast) =>
+    private static Form Shallows(Vector2[] coast)
+    {
+        Vector2[] shore = [.. coast.Where((_, i) => i % 2 == 0)];
+        return
         [
-            Rim(coast, 2.2f).Paint(Linen).Up(0.06f),
-            Rim(coast, 3.4f).Paint(Materials.Water).Lighter(0.34f).Up(0.04f),
-            Rim(coast, 5.4f).Paint(Materials.Water).Lighter(0.14f).Up(0.02f),
+            Rim(shore, -1, 2.2f).Paint(Linen).Up(0.06f),
+            Rim(shore, 2.2f, 3.4f).Paint(Materials.Water).Lighter(0.34f).Up(0.04f),
+            Rim(shore, 3.4f, 5.4f).Paint(Materials.Water).Lighter(0.14f).Up(0.02f),
         ];
-
-    private static Form Rim(Vector2[] coast, float width) => Sheet(Outlines.Rounded(Outlines.Grown([.. coast.Where((_, i) => i % 2 == 0)], width)));
+    }
 
     private static Vector2[] Shore(params (float Right, float Up)[] corners) =>
         Outlines.Ragged(Outlines.Rounded([.. corners.Select(corner => At(corner.Right, corner.Up))], 1));

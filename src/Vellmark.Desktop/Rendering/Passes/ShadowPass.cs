@@ -16,6 +16,14 @@ internal sealed class ShadowPass(GL gl, FrameStats stats)
     private bool drawn;
     private View sunView;
 
+    /// <summary>
+    /// Wider than high, because a low sun sees the land foreshortened. The odd width keeps neighbouring rows out of
+    /// each other's cache lines, which a software rasteriser feels.
+    /// </summary>
+    private Resolution Size => new(allocated - allocated / 32, allocated * 5 / 8 + 1);
+
+    private Vector2 TexelOf(Vector2 halfSize) => 2 * halfSize / new Vector2(Size.Width, Size.Height);
+
     /// <param name="resolution">0 leaves the picture without shadows.</param>
     public void Draw(DrawList list, List<GpuBatch> batches, int resolution)
     {
@@ -26,7 +34,7 @@ internal sealed class ShadowPass(GL gl, FrameStats stats)
             return;
 
         sunView = Fit(list.View, list.Lighting.SunDirection);
-        gl.DrawInto(framebuffer, new(allocated, allocated));
+        gl.DrawInto(framebuffer, Size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.CullFace(TriangleFace.Back);
         gl.Enable(EnableCap.PolygonOffsetFill);
@@ -47,7 +55,7 @@ internal sealed class ShadowPass(GL gl, FrameStats stats)
         gl.ActiveTexture(TextureUnit.Texture0);
         shader.Set("shadowMap", 1);
         shader.Set("shadowless", drawn ? 0f : 1f);
-        shader.Set("shadowTexel", drawn ? (sunView.HalfSize.X + sunView.HalfSize.Y) / allocated : 0);
+        shader.Set("shadowTexel", drawn ? TexelOf(sunView.HalfSize).Length() * 0.7f : 0);
         shader.Set("worldToShadow", drawn ? sunView.WorldToClip : Matrix4x4.Identity);
     }
 
@@ -64,7 +72,7 @@ internal sealed class ShadowPass(GL gl, FrameStats stats)
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         }
         var halfSize = Vector2.Round((max - min).AsVector2() / 8 + Vector2.One) * 4;
-        var texel = new Vector3(2 * halfSize / allocated, 1);
+        var texel = new Vector3(TexelOf(halfSize), 1);
         var centre = Vector3.Round((min + max) / 2 / texel) * texel;
         var halfDepth = (max.Z - min.Z) / 2 + 60;
         return new(sun.ToWorld(centre), rotation, halfSize, -halfDepth, halfDepth);
@@ -74,7 +82,7 @@ internal sealed class ShadowPass(GL gl, FrameStats stats)
     {
         allocated = resolution;
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.Allocate(new(resolution, resolution), InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
+        gl.Allocate(Size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
         gl.TexParameter(
             TextureTarget.Texture2D,
             TextureParameterName.TextureCompareMode,

@@ -5,8 +5,15 @@ namespace Vellmark.Desktop.Rendering;
 /// <summary>Draws meshes in their three tones, with shadows and lamplight, and then their outlines.</summary>
 internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, FrameStats stats)
 {
+    private static readonly Features[] Variants =
+    [
+        Features.None,
+        Features.Shadows,
+        Features.Shadows | Features.Pattern,
+    ];
+
     // A software rasteriser pays for every branch, taken or not, so each combination has a shader of its own.
-    private readonly Dictionary<(bool Lamps, bool Pattern), ShaderProgram> toon = [];
+    private readonly Dictionary<Features, ShaderProgram> toon = [];
     private readonly ShaderProgram outline = ShaderProgram.ForMeshes(gl, "outline");
     private readonly ShaderProgram depth = ShaderProgram.ForMeshes(gl, "depth");
     private readonly GpuCache<Pattern, GpuPattern> patterns = new(pattern => new(gl, pattern));
@@ -43,21 +50,32 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, Fr
     private void DrawTones(DrawList list, List<GpuBatch> batches, Func<BatchKey, bool> wanted)
     {
         gl.CullFace(TriangleFace.Back);
-        UseToon(list, pattern: false);
-        foreach (var batch in batches)
-            if (batch.InView && batch.Key.Patterned == null && wanted(batch.Key))
-                batch.DrawInView(stats);
-
-        foreach (var batch in batches)
-            if (batch is { InView: true, Key.Patterned: { BaseMap: { } pattern } material } && wanted(batch.Key))
+        foreach (var features in Variants)
+        {
+            ShaderProgram? shader = null;
+            foreach (var batch in batches)
             {
-                var shader = UseToon(list, pattern: true);
-                patterns[pattern].Bind();
-                var (scale, offset) = (material.TextureScale, material.TextureOffset);
-                shader.Set("patternPlacement", new Vector4(scale, offset.X % 1, offset.Y % 1));
-                shader.Set("patternThreshold", material.SelfShadingSize);
+                if (!batch.InView || FeaturesOf(batch.Key) != features || !wanted(batch.Key))
+                    continue;
+                shader ??= UseToon(list, features);
+                if (batch.Key.Patterned is { BaseMap: { } pattern } material)
+                    Offer(shader, pattern, material);
                 batch.DrawInView(stats);
             }
+        }
+    }
+
+    private static Features FeaturesOf(BatchKey key) =>
+        key.Patterned != null ? Features.Shadows | Features.Pattern
+        : key.TakesShadows ? Features.Shadows
+        : Features.None;
+
+    private void Offer(ShaderProgram shader, Pattern pattern, Material material)
+    {
+        patterns[pattern].Bind();
+        var offset = material.TextureOffset;
+        shader.Set("patternPlacement", new Vector4(material.TextureScale, offset.X % 1, offset.Y % 1));
+        shader.Set("patternThreshold", material.SelfShadingSize);
     }
 
     private void DrawOutlines(DrawList list, List<GpuBatch> batches, Func<BatchKey, bool> wanted, float scale)
@@ -73,12 +91,14 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, Fr
                 batch.DrawInView(stats);
     }
 
-    private ShaderProgram UseToon(DrawList list, bool pattern)
+    private ShaderProgram UseToon(DrawList list, Features features)
     {
         var lighting = list.Lighting;
-        var lamps = !lighting.LampPlaces.IsEmpty;
-        if (!toon.TryGetValue((lamps, pattern), out var shader))
-            toon[(lamps, pattern)] = shader = CompileToon(lamps, pattern);
+        var lamps = features != Features.None && !lighting.LampPlaces.IsEmpty;
+        if (lamps)
+            features |= Features.Lamps;
+        if (!toon.TryGetValue(features, out var shader))
+            toon[features] = shader = CompileToon(features);
         shader.Use();
         shader.Set("worldToClip", list.View.WorldToClip);
         shader.Set("paletteLit", palette.Lit);
@@ -95,13 +115,24 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, Fr
         return shader;
     }
 
-    private ShaderProgram CompileToon(bool lamps, bool pattern) =>
+    private ShaderProgram CompileToon(Features features) =>
         ShaderProgram.ForMeshes(
             gl,
             "toon",
-            $"PALETTE_SIZE {Palette.Size}",
-            $"MAX_LAMPS {Lighting.MaxLamps}",
-            lamps ? "LAMPS" : "NO_LAMPS",
-            pattern ? "PATTERN" : "NO_PATTERN"
+            [
+                $"PALETTE_SIZE {Palette.Size}",
+                $"MAX_LAMPS {Lighting.MaxLamps}",
+                .. $"{features}".ToUpperInvariant().Split(", "),
+            ]
         );
+
+    /// <summary>Each is a define of the toon shader.</summary>
+    [Flags]
+    private enum Features
+    {
+        None = 0,
+        Shadows = 1,
+        Pattern = 2,
+        Lamps = 4,
+    }
 }

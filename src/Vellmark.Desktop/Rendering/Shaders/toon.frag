@@ -38,7 +38,10 @@ flat in vec3 streak;
 
 void main()
 {
-    vec3 color = mix(inShadow, inSun.rgb, max(texture(shadowMap, shadowPoint), shadowless));
+    vec3 color = inSun.rgb;
+#ifdef SHADOWS
+    color = mix(inShadow, color, max(texture(shadowMap, shadowPoint), shadowless));
+#endif
 #ifdef PATTERN
     color += streak * smoothstep(patternThreshold - 0.03, patternThreshold + 0.03, texture(pattern, patternPoint).r);
 #endif

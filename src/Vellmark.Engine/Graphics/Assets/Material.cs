@@ -40,6 +40,11 @@ public sealed class Material(string name)
     /// <summary>Shows <see cref="BaseColor"/> as it is, whatever the light.</summary>
     public bool Unlit;
 
+    /// <summary>
+    /// Off, cast shadows and lamps pass it over. That keeps a crowd readable, and makes it far cheaper to draw.
+    /// </summary>
+    public bool TakesShadows = true;
+
     /// <summary>Streaks the surface with the mid tone, as waves do water.</summary>
     public Pattern? BaseMap;
 

@@ -23,5 +23,6 @@ public readonly record struct BatchKey(
     Material? Patterned,
     bool SeeThrough,
     bool CastsShadows,
+    bool TakesShadows,
     bool Mirrored
 );

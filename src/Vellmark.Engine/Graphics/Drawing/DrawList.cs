@@ -67,7 +67,9 @@ public sealed class DrawList
             return;
 
         var patterned = material.BaseMap == null ? null : material;
-        var batch = BatchFor(new(mesh, subMesh, patterned, seeThrough, castsShadows, IsMirrored(placement)));
+        var batch = BatchFor(
+            new(mesh, subMesh, patterned, seeThrough, castsShadows, material.TakesShadows, IsMirrored(placement))
+        );
         (inView ? batch.InView : batch.ShadowOnly).Add(new(placement, material, blend, darkness));
         batch.Outlined |= inView && material.OutlineWidth > 0;
     }
