@@ -68,12 +68,11 @@ public static class CountrysideModels
             ]
     );
 
-    public static readonly Model FencePost = new("Fence Post", Materials.Tree, () => Box(0.3f, 1.3f, 0.3f).Paint(Wood));
+    public static readonly Model FencePost = new("Fence Post", Materials.Earth, () => Box(0.34f, 1.3f, 0.34f).Paint(Timber).Lighter(0.08f));
 
     /// <summary>One post and the rails that lead from it along z to the next.</summary>
     public static readonly Model Fence = new(
-        "Fence",
-        Materials.Tree,
+        "Fence", Materials.Earth,
         () =>
             [
                 FencePost.Form,
@@ -85,12 +84,12 @@ public static class CountrysideModels
         "Pebble",
         () => Lathe(5, (0.36f, 0), (0.22f, 0.24f)).Paint(Stone).Lighter()
     );
-    public static readonly Model Grass = Small("Grass", () => Blades(3, 0.7f, 0.14f).Paint(Sprout).Darker(0.07f));
+    public static readonly Model Grass = Small("Grass", () => Blades(3, 0.8f, 0.19f).Paint(Leaf).Lighter(0.14f));
     public static readonly Model Daisy = Small("Daisy", () => Flower(Linen));
     public static readonly Model Buttercup = Small("Buttercup", () => Flower(Crop.Lighter(0.25f)));
-    public static readonly Model Poppy = Small("Poppy", () => Flower(Petal));
-    public static readonly Model Barley = Small("Barley", () => Blades(3, 1.25f, 0.22f).Paint(Crop).Lighter(0.12f));
-    public static readonly Model Cabbage = Small("Cabbage", () => Blob(0.44f, sides: 5).Paint(Sprout).Up(0.2f));
+    public static readonly Model Campion = Small("Campion", () => Flower(Petal));
+    public static readonly Model Barley = Small("Barley", () => Each(3, i => Ear(1.35f - 0.15f * i).Tilt(13).At(0, 0, 0.2f).Turn(120 * i)).Paint(Crop).Lighter(0.1f));
+    public static readonly Model Cabbage = Small("Cabbage", () => Blob(0.52f, sides: 5).Paint(Sprout).Up(0.2f));
     public static readonly Model Reed = Small("Reed", () => Blades(4, 1.8f, 0.12f).Paint(Leaf).Lighter());
     public static readonly Model LilyPad = Small("Lily Pad", () => Cone(0.6f, 0.04f, sides: 6).Paint(Sprout).Up(0.08f));
 
@@ -99,11 +98,22 @@ public static class CountrysideModels
         () => [LilyPad.Form, Lathe(5, (0, 0.05f), (0.3f, 0.35f)).Paint(Petal)]
     );
 
-    /// <summary>A stone bridge along z, its deck just above the origin.</summary>
+    /// <summary>A small sailing boat, its bow towards +z and its waterline at the origin.</summary>
+    public static readonly Model Skiff = new(
+        "Skiff",
+        Materials.Building,
+        () =>
+            [
+                Hull(1.1f).Taper(1.35f, 1.2f).PaintTops(Wood.Lighter(0.3f)).Paint(Tile).Up(-0.3f),
+                Cylinder(0.11f, 4.6f, sides: 4).Paint(Timber).At(0, 0.8f, 0.7f),
+                Plate(0.1f, (0.15f, 1.5f), (0.15f, 5.2f), (2.7f, 1.6f)).Turn(70).Paint(Linen).At(0, 0, 0.7f),
+            ]
+    );
+
+    /// <summary>Planks between stone parapets, running along z, its deck just above the origin.</summary>
     public static Form Bridge(float length, float width) =>
         [
-            Box(width, 0.4f, length).Paint(Stone).Lighter(0.3f).Up(-0.28f),
-            Box(width - 1.2f, 0.04f, 0.1f).Row((int)(length / 1.3f), z: 1.3f).Paint(Stone).Lighter(0.05f).Up(0.1f),
+            Deck(length, width),
             Box(width + 0.9f, 4f, 1.1f).Row(Math.Max(1, (int)(length / 6f)), z: 5f).Paint(Stone).Up(-4.1f),
             Group(
                     Box(0.55f, 1.2f, length).Paint(Stone).Up(-0.4f),
@@ -116,6 +126,16 @@ public static class CountrysideModels
                 .MirrorX(),
         ];
 
+    private static Form Deck(float length, float width)
+    {
+        var planks = (int)(length / 0.8f);
+        var step = length / planks;
+        return Each(planks, i => Box(width, 0.4f, step).Paint(Wood).Lighter(0.06f + 0.09f * (i * 2 % 3)).At(0, -0.28f, (i + 0.5f) * step - length / 2f));
+    }
+
+    private static Form Hull(float height) =>
+        Slab(height, [new(0, 2.5f), new(0.8f, 1.1f), new(0.85f, -0.8f), new(0.55f, -2), new(-0.55f, -2), new(-0.85f, -0.8f), new(-0.8f, 1.1f)]);
+
     private static Model Small(string name, Func<Form> build) => new(name, Materials.Tree, build);
 
     private static Form Blades(int count, float height, float thickness) =>
@@ -125,6 +145,8 @@ public static class CountrysideModels
                 Cone(thickness, height * (1f - 0.12f * i), sides: 3).Tilt(18).At(0, -0.04f, 0.1f).Turn(360f * i / count)
         );
 
+    private static Form Ear(float height) => Lathe(3, (0.2f, 0), (0.25f, height * 0.65f), (0, height));
+
     private static Form Flower(Paint head) =>
-        [Cone(0.1f, 0.4f, sides: 3).Paint(Leaf), Cone(0.22f, 0.07f, sides: 5).Paint(head).Up(0.36f)];
+        [Cone(0.1f, 0.4f, sides: 3).Paint(Leaf), Cone(0.3f, 0.08f, sides: 5).Paint(head).Up(0.36f)];
 }

@@ -78,11 +78,12 @@ internal sealed class Scatter
     private void Strew(Dictionary<Prop, int> tufts)
     {
         var dice = relief.DiceFor(Vector2.Zero);
+var bare = Region.Union(relief.Plan.Patches.Where(patch => patch.Of is GroundCover.Sand or GroundCover.Road).Select(relief.Outline));
         foreach (var (prop, count) in tufts)
             for (int tuft = 0, tries = 0; tuft < count && tries < count * 20; tries++)
             {
                 var middle = dice.Within(relief.Coast.Min, relief.Coast.Max);
-                if (!TryPlace(prop, middle, dice.Between(0.9f, 1.3f), 1f, dice))
+                if (bare.DepthOf(middle) > -1f || !TryPlace(prop, middle, dice.Between(0.9f, 1.3f), 1f, dice))
                     continue;
                 tuft++;
                 for (var others = dice.Next(1, 4); others > 0; others--)

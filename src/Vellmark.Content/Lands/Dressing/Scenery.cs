@@ -1,6 +1,6 @@
 namespace Vellmark.Content.Lands;
 
-/// <summary>Puts the props, fences and bridges into the scene.</summary>
+/// <summary>Puts the props, fences, bridges and boats into the scene.</summary>
 internal static class Scenery
 {
     /// <summary>Small props are merged into one mesh for each square of this side, so that most can be culled.</summary>
@@ -33,6 +33,8 @@ internal static class Scenery
             AddFence(scenery, fence, relief.Heights);
         foreach (var bridge in relief.Plan.Bridges.Where(bridge => bridge.Built))
             AddBridge(scenery, bridge, relief.Heights);
+        foreach (var mooring in relief.Plan.Boats)
+            AddBoat(scenery, mooring, relief);
     }
 
     /// <summary>Large enough to have an outline and a shadow.</summary>
@@ -85,6 +87,16 @@ internal static class Scenery
             new Model(plan.Name, Materials.Rock, () => CountrysideModels.Bridge(plan.Length, plan.Width))
         );
         (bridge.Position, bridge.Forward) = (plan.Middle.AtHeight(heights.At(plan.Middle)), plan.Direction.AtHeight());
+    }
+
+    private static void AddBoat(SceneObject scenery, Vector2 mooring, Relief relief)
+    {
+        var boat = scenery.Show(CountrysideModels.Skiff);
+        boat.Position = mooring.AtHeight(relief.Water.DepthOf(mooring) > 0f ? Relief.WaterLevel : -relief.Plan.Drop);
+        boat.Forward = relief.DiceFor(mooring).Direction().AtHeight();
+        boat.Add(new BoatAnimation { yOffset = Sway(0.08f, 1.7f), xRotation = Sway(2.5f, 2.3f), yRotation = Sway(7f, 9f), zRotation = Sway(5f, 1.9f) });
+
+        static Curve Sway(float reach, float seconds) => new(new(0f, -reach), new(seconds, reach)) { Wrap = CurveWrap.PingPong };
     }
 
     private static void Stand(

@@ -26,7 +26,8 @@ internal sealed class GroundMeshes(Relief relief, Scatter scatter)
             GroundCover.Dark => Materials.GroundPatches,
             GroundCover.Light => Materials.GroundHigh,
             GroundCover.Sand => Materials.Sand,
-            _ => Materials.Earth,
+            GroundCover.Road => Materials.Road,
+_ => Materials.Earth,
         };
 
     /// <summary>The authored patches, the shade under thickets, pale shores and tilled earth, from the bottom up.</summary>
@@ -34,14 +35,16 @@ internal sealed class GroundMeshes(Relief relief, Scatter scatter)
         [
             .. relief.Plan.Patches.Select(patch => (relief.Outline(patch), PaintOf(patch.Of))),
             (Region.Union(scatter.Thickets).Grown(1.6f), Materials.GroundLow),
-            (relief.Water.Grown(1.2f), Materials.Sand),
+            
+(relief.Water.Grown(1.2f), Materials.Sand),
             (Region.Union(relief.Plan.Fields.Select(field => field.Bed)).Grown(0.3f), Soil.Darker(0.07f)),
         ];
 
-    private static Form Turf(Terrace terrace, List<(Region Area, Paint Paint)> patches)
+    private Form Turf(Terrace terrace, List<(Region Area, Paint Paint)> patches)
     {
         var (top, height, _) = terrace;
         var grass = height > 0f ? Materials.GroundHigh : Materials.Ground;
+        var ramps = Region.Union(relief.Ramps.Select(ramp => ramp.Footprint(0f)));
         var step = PatchLift / patches.Count;
         return
         [
@@ -50,6 +53,8 @@ internal sealed class GroundMeshes(Relief relief, Scatter scatter)
                 Sheets.Wall(ring.Placed(0f, height - Lip), ring.Placed(0f, height)).Paint(grass).Darker(0.2f)
             ),
             .. patches.Select((patch, i) => (patch.Area & top).Sheet(height + step * (i + 3)).Paint(patch.Paint)),
+            // A pale rim marks the far edges, whose cliffs the camera never sees.
+            (top - top.Grown(-0.3f) - ramps).Sheet(height + step * 2).Paint(grass).Lighter(0.3f),
         ];
     }
 
@@ -76,9 +81,14 @@ internal sealed class GroundMeshes(Relief relief, Scatter scatter)
 
     private static Form Slope(Ramp ramp)
     {
-        return Group(Stretch(-Ramp.Inset, Ramp.Landing), Stretch(Ramp.Landing, ramp.End).Darker(0.04f))
+        var steps = (int)(ramp.Length / 1.2f);
+        return Group(Stretch(-Ramp.Inset, Ramp.Landing), Each(steps, Step))
             .Warp(point => point with { Y = ramp.HeightAlong(Vector2.Dot(point.XZ - ramp.Rim, ramp.Outward)) + 0.002f })
             .Paint(Materials.GroundHigh);
+
+        // Bands that darken towards the foot show the slope, which the light does not.
+        Form Step(int i) =>
+            Stretch(Ramp.Landing + ramp.Length * i / steps, Ramp.Landing + ramp.Length * (i + 1) / steps).Darker(0.04f + 0.13f * i / steps);
 
         Form Stretch(float near, float far) => Region.Strip(ramp.Point(near), ramp.Point(far), ramp.Width).Sheet(0f);
     }

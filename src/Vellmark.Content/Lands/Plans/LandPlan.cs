@@ -39,6 +39,9 @@ public sealed class LandPlan : DataEntry
     /// <summary>Lines that the hero cannot cross, shown when near. Units ignore them.</summary>
     public Vector2[][] Borders { get; init; } = [];
 
+    /// <summary>Where boats lie at anchor, on the sea or a lake.</summary>
+    public Vector2[] Boats { get; init; } = [];
+
     public ClumpPlan[] Clumps { get; init; } = [];
 
     /// <summary>How many of each small prop to strew over all the open ground, in tufts of a few.</summary>

@@ -11,5 +11,6 @@ public enum GroundCover
     Dark,
     Light,
     Sand,
+    Road,
     Earth,
 }

@@ -24,7 +24,7 @@ internal static class Sketch
             var (from, to) = (Point(i), Point(i + 1));
             var length = Vector2.Distance(from, to);
             var (leaving, arriving) = (from + Heading(i) * length / 3f, to - Heading(i + 1) * length / 3f);
-            var steps = Math.Max(2, (int)MathF.Round(length / Step));
+            var steps = Math.Max(3, (int)MathF.Round(length / Step));
             for (var step = 0; step < steps; step++)
             {
                 var t = step / (float)steps;
@@ -55,13 +55,13 @@ internal static class Sketch
 
     private static Vector2[] Blob(Vector2 centre, float radius, Random dice)
     {
-        const int lobes = 7;
+        var lobes = 6 + (int)(radius / 2.5f);
         var turn = dice.Between(0, MathF.Tau);
         return
         [
             .. Enumerable
                 .Range(0, lobes)
-                .Select(i => centre + Compass(turn + MathF.Tau * i / lobes) * radius * dice.Between(0.8f, 1.2f)),
+                .Select(i => centre + Compass(turn + MathF.Tau * i / lobes) * radius * dice.Between(0.78f, 1.2f)),
         ];
     }
 

@@ -4,7 +4,7 @@ namespace Vellmark.Content.Lands;
 internal static class Walkways
 {
     /// <summary>Scraps of ground smaller than this, in square units, are closed, lest somebody be put there.</summary>
-    private const float SmallestArea = 60f;
+    private const float SmallestArea = 30f;
 
     private const float FenceRadius = 0.5f;
 
@@ -20,7 +20,7 @@ internal static class Walkways
         var open = relief.FindLevelGround(includeScenery: false) - Region.Union([thickets, .. fences, .. parapets]);
         open += Region.Union(crossings);
 
-        var rings = open.Pieces.Where(piece => piece.Area >= SmallestArea).SelectMany(piece => piece.Rings).ToArray();
+        var rings = InPlay(open, relief.Roads).SelectMany(piece => piece.Rings).ToArray();
         if (rings.Length == 0)
             throw relief.Plan.Source.Error("expected some open ground to walk on");
         var clearance = Clearance.Inside(rings);
@@ -55,6 +55,10 @@ internal static class Walkways
             field[column, row] = MathF.Max(field[column, row], height(field.PositionOf(column, row)));
     }
 
+    /// <summary>The largest piece and any that a road runs on. Islets and clearings behind a wood are only to look at.</summary>
+    private static IEnumerable<Region> InPlay(Region open, Region roads) =>
+        open.Pieces.OrderByDescending(piece => piece.Area).Where((piece, rank) => rank == 0 || (piece.Area >= SmallestArea && !(piece & roads).IsEmpty));
+
     private static Region Lane(BridgePlan bridge) =>
         Region.Strip(bridge.From - bridge.Direction, bridge.To + bridge.Direction, bridge.Width - 1.2f);
 
@@ -76,7 +80,7 @@ internal static class Walkways
                 Visit(x, z - 1);
                 Visit(x, z + 1);
             }
-            if (nook.Count * ScalarField.Spacing * ScalarField.Spacing < smallestArea / 2f)
+            if (nook.Count * ScalarField.Spacing * ScalarField.Spacing < smallestArea)
                 foreach (var (x, z) in nook)
                     clearance[x, z] = 0f;
         }
