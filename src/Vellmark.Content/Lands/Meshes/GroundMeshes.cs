@@ -27,7 +27,7 @@ internal sealed class GroundMeshes(Relief relief, Scatter scatter)
             GroundCover.Light => Materials.GroundHigh,
             GroundCover.Sand => Materials.Sand,
             GroundCover.Road => Materials.Road,
-_ => Materials.Earth,
+            _ => Materials.Earth,
         };
 
     /// <summary>The authored patches, the shade under thickets, pale shores and tilled earth, from the bottom up.</summary>
@@ -35,14 +35,13 @@ _ => Materials.Earth,
         [
             .. relief.Plan.Patches.Select(patch => (relief.Outline(patch), PaintOf(patch.Of))),
             (Region.Union(scatter.Thickets).Grown(1.6f), Materials.GroundLow),
-            
-(relief.Water.Grown(1.2f), Materials.Sand),
+            (relief.Water.Grown(1.2f), Materials.Sand),
             (Region.Union(relief.Plan.Fields.Select(field => field.Bed)).Grown(0.3f), Soil.Darker(0.07f)),
         ];
 
     private Form Turf(Terrace terrace, List<(Region Area, Paint Paint)> patches)
     {
-        var (top, height, _) = terrace;
+        var (top, height) = terrace;
         var grass = height > 0f ? Materials.GroundHigh : Materials.Ground;
         var ramps = Region.Union(relief.Ramps.Select(ramp => ramp.Footprint(0f)));
         var step = PatchLift / patches.Count;
@@ -54,7 +53,10 @@ _ => Materials.Earth,
             ),
             .. patches.Select((patch, i) => (patch.Area & top).Sheet(height + step * (i + 3)).Paint(patch.Paint)),
             // A pale rim marks the far edges, whose cliffs the camera never sees.
-            (top - top.Grown(-0.3f) - ramps).Sheet(height + step * 2).Paint(grass).Lighter(0.3f),
+            (top - top.Grown(-0.3f) - ramps)
+                .Sheet(height + step * 2)
+                .Paint(grass)
+                .Lighter(0.3f),
         ];
     }
 
@@ -88,7 +90,8 @@ _ => Materials.Earth,
 
         // Bands that darken towards the foot show the slope, which the light does not.
         Form Step(int i) =>
-            Stretch(Ramp.Landing + ramp.Length * i / steps, Ramp.Landing + ramp.Length * (i + 1) / steps).Darker(0.04f + 0.13f * i / steps);
+            Stretch(Ramp.Landing + ramp.Length * i / steps, Ramp.Landing + ramp.Length * (i + 1) / steps)
+                .Darker(0.04f + 0.13f * i / steps);
 
         Form Stretch(float near, float far) => Region.Strip(ramp.Point(near), ramp.Point(far), ramp.Width).Sheet(0f);
     }

@@ -1,6 +1,6 @@
 namespace Vellmark.Content.Lands;
 
-/// <summary>Raised ground with cliffs all round. One without ramps is scenery: nobody stands on it.</summary>
+/// <summary>Raised ground with cliffs all round. One that no ramp or bridge leads to is scenery: nobody stands on it.</summary>
 public sealed class PlateauPlan : AreaPlan
 {
     /// <summary>Above the main ground, also where the plateau stands on another.</summary>

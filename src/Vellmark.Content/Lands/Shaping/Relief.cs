@@ -1,7 +1,7 @@
 namespace Vellmark.Content.Lands;
 
 /// <summary>A level piece of ground and the cliffs round it.</summary>
-internal sealed record Terrace(Region Top, float Height, bool IsScenery = false);
+internal sealed record Terrace(Region Top, float Height);
 
 /// <summary>The lie of the land, worked out from its plan: what is dry, what is high and what is taken.</summary>
 internal sealed class Relief
@@ -23,7 +23,7 @@ internal sealed class Relief
         RaisePlateaus();
         Heights = MeasureHeights();
         Roads = Region.Union(plan.Roads.Select(road => Region.Along(Sketch.Smooth(road.Along), road.Width / 2f)));
-        Level = FindLevelGround(includeScenery: true);
+        Level = FindLevelGround();
     }
 
     public LandPlan Plan { get; }
@@ -54,15 +54,11 @@ internal sealed class Relief
             ? region
             : throw area.Source.Error("expected an outline that encloses some ground");
 
-    public Region FindLevelGround(bool includeScenery)
+    private Region FindLevelGround()
     {
         var level = Dry;
         foreach (var plateau in Terraces.Skip(1))
-        {
-            level -= plateau.Top.Grown(CliffFoot);
-            if (includeScenery || !plateau.IsScenery)
-                level += plateau.Top.Grown(-0.3f);
-        }
+            level = level - plateau.Top.Grown(CliffFoot) + plateau.Top.Grown(-0.3f);
         return level - Region.Union(Ramps.Select(ramp => ramp.Footprint(CliffFoot)));
     }
 
@@ -91,7 +87,7 @@ internal sealed class Relief
         var footing = Dry.Grown(-CliffFoot);
         foreach (var plan in Plan.Plateaus.OrderBy(plateau => plateau.Height))
         {
-            var plateau = new Terrace(Outline(plan) & footing, plan.Height, IsScenery: plan.Ramps.Length == 0);
+            var plateau = new Terrace(Outline(plan) & footing, plan.Height);
             if (plateau.Top.IsEmpty)
                 throw plan.Source.Error("expected the plateau to stand on the ground");
             Ramps.AddRange(plan.Ramps.Select(ramp => Ramp.Fit(ramp, plateau, TerraceHeightAt)));

@@ -17,7 +17,7 @@ internal static class Walkways
         var fences = relief.Plan.Fences.Select(fence => Region.Along(fence, FenceRadius));
         var parapets = relief.Plan.Bridges.Select(bridge => Region.Strip(bridge.From, bridge.To, bridge.Width + 0.6f));
         var thickets = Region.Union(scatter.Thickets) - relief.Roads.Grown(1f);
-        var open = relief.FindLevelGround(includeScenery: false) - Region.Union([thickets, .. fences, .. parapets]);
+        var open = relief.Level - Region.Union([thickets, .. fences, .. parapets]);
         open += Region.Union(crossings);
 
         var rings = InPlay(open, relief.Roads).SelectMany(piece => piece.Rings).ToArray();
@@ -37,7 +37,7 @@ internal static class Walkways
     public static ScalarField FlightHeights(Relief relief)
     {
         var heights = new ScalarField(relief.Coast.Min, relief.Coast.Max, Graphs.FlightHeight);
-        foreach (var (top, height, _) in relief.Terraces.Skip(1))
+        foreach (var (top, height) in relief.Terraces.Skip(1))
             heights.Raise(
                 top,
                 point => Graphs.FlightHeight + height * (0.5f + top.DepthOf(point) / Clearance.Reach / 2f)
@@ -55,9 +55,11 @@ internal static class Walkways
             field[column, row] = MathF.Max(field[column, row], height(field.PositionOf(column, row)));
     }
 
-    /// <summary>The largest piece and any that a road runs on. Islets and clearings behind a wood are only to look at.</summary>
+    /// <summary>The largest piece and any that a road runs on. Islets and crags are only to look at.</summary>
     private static IEnumerable<Region> InPlay(Region open, Region roads) =>
-        open.Pieces.OrderByDescending(piece => piece.Area).Where((piece, rank) => rank == 0 || (piece.Area >= SmallestArea && !(piece & roads).IsEmpty));
+        open
+            .Pieces.OrderByDescending(piece => piece.Area)
+            .Where((piece, rank) => rank == 0 || (piece.Area >= SmallestArea && !(piece & roads).IsEmpty));
 
     private static Region Lane(BridgePlan bridge) =>
         Region.Strip(bridge.From - bridge.Direction, bridge.To + bridge.Direction, bridge.Width - 1.2f);
