@@ -74,7 +74,7 @@ public sealed class NightscoreUI : Component
         protectionScore.Text = $"+{protectionPoints}";
         protectionPercentage.Text =
             $"{TextTranslator.Translate("Menu/Realm")} {percentage}% {TextTranslator.Translate("Menu/Protected")}";
-        var total = ScoreManager.instance.currentScore;
+        var total = ScoreManager.instance.CurrentScore;
         StartRoutine(PopUp(total - basePoints - timePoints - protectionPoints, total));
     }
 

@@ -26,7 +26,7 @@ public sealed class BonusLevelInteractor : LevelMarker
     protected override void UpdateVisualsOnStart()
     {
         var total = levelsToPick.Sum(level => level.quests?.Count ?? 0);
-        var complete = levelsToPick.Sum(level => level.QuestsComplete());
+        var complete = levelsToPick.Sum(level => level.QuestsComplete);
         ShowProgress(complete, total, beaten: complete >= total);
     }
 }

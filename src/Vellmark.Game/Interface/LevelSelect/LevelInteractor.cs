@@ -22,7 +22,7 @@ public sealed class LevelInteractor : LevelMarker
 
     private int QuestCount => Quests?.Count ?? 0;
 
-    public string QuestsBeatenString() => $"{levelInfo.QuestsComplete()}/{QuestCount}";
+    public string QuestsBeatenString() => $"{levelInfo.QuestsComplete}/{QuestCount}";
 
     public override void InteractionBegin(PlayerInteraction player)
     {
@@ -43,7 +43,7 @@ public sealed class LevelInteractor : LevelMarker
     protected override void UpdateVisualsOnStart()
     {
         var myLevelData = LevelProgressManager.instance.GetLevelDataForScene(levelInfo.sceneName)!;
-        var complete = levelInfo.QuestsComplete();
+        var complete = levelInfo.QuestsComplete;
         if (complete == QuestCount)
             AchievementManager.LevelAllQuestsComplete(levelInfo.sceneName);
         if (myLevelData.beatenBest)

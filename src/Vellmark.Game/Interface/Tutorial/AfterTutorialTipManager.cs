@@ -21,7 +21,7 @@ public sealed partial class AfterTutorialTipManager : Component, IDaytimeSensiti
     /// <summary>The player's progress itself, so what is added here is saved.</summary>
     private static List<string> tipsShown => LevelProgressManager.instance.tipsShown;
 
-    private static List<PathfindMovementPlayerunit> Commanded => CommandUnits.instance.playerUnitsCommanding;
+    private static List<PathfindMovementPlayerunit> Commanded => CommandUnits.instance.PlayerUnitsCommanding;
 
     public static void AddPostTutorialTipAsComplete(string key)
     {

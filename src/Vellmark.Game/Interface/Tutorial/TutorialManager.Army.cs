@@ -28,7 +28,7 @@ public sealed partial class TutorialManager
             return true;
 
         allowStartingTheNight = false;
-        var commands = command.playerUnitsCommanding.Count > 0;
+        var commands = command.PlayerUnitsCommanding.Count > 0;
         var gathered = commands && !TouchUIManager.GetKeyPress(InputKey.CommandUnits);
         for (; unitSelectionTutorialProgress < CommandTips.Length; unitSelectionTutorialProgress++)
         {
