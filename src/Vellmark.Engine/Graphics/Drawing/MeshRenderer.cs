@@ -20,7 +20,7 @@ public sealed class MeshRenderer : Drawable
 
     public Bounds LocalBounds => mesh?.Bounds ?? default;
 
-    /// <summary>A frozen renderer joins its batch with the placement it had then. Moving or hiding it thaws it.</summary>
+    /// <summary>A frozen renderer joins its batch as it stood then. Moving or hiding it thaws it.</summary>
     public bool Frozen
     {
         get => frozenPlacement.HasValue;

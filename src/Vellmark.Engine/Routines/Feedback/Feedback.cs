@@ -67,7 +67,7 @@ public sealed class Feedback : Component
         return With(rattle);
     }
 
-    /// <summary>Plays from the beginning. On an inactive object it holds its first moment until that is shown.</summary>
+    /// <summary>Plays from the beginning. On an inactive object it waits until that is shown.</summary>
     public void Play()
     {
         Stop();

@@ -1,6 +1,6 @@
 namespace Vellmark.Game.Economy;
 
-/// <summary>Fills the choice frame with a tile for each branch, describes the one in focus and reports the pick.</summary>
+/// <summary>Fills the choice frame with a tile per branch, describes the one in focus and reports the pick.</summary>
 public sealed class ChoiceUIFrameHelper : Component
 {
     public required UIFrame frame;

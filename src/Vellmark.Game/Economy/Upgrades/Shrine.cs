@@ -1,6 +1,6 @@
 namespace Vellmark.Game.Economy;
 
-/// <summary>Feeds on the deaths around it until it wakes; then it pays gold and empowers the other woken shrines.</summary>
+/// <summary>Feeds on the deaths around it until it wakes; then it pays gold and empowers other woken ones.</summary>
 public sealed class Shrine : Component, ISaveLoad
 {
     private const string XpKey = "currentXp";

@@ -1,6 +1,6 @@
 namespace Vellmark.Game.Presentation;
 
-/// <summary>Carries the cameras with the hero, its parent in the scene, or glides them to another target for a while.</summary>
+/// <summary>Carries the cameras with the hero, its parent in the scene, or glides them elsewhere for a while.</summary>
 // Late, so that it copies where the hero is after this frame's move.
 [RunOrder(Order.Late)]
 public sealed class CameraRig : Component

@@ -1,6 +1,6 @@
 namespace Vellmark.Game.Presentation;
 
-/// <summary>How the waves of rivers and of the sea are laid out, and how they drift in texture units a second.</summary>
+/// <summary>How the waves of rivers and sea are laid out, and how they drift in texture units a second.</summary>
 public sealed class WaterSettings
 {
     public float riverScrollSpeed = -0.04f;

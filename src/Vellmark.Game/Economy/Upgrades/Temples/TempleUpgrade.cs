@@ -1,6 +1,6 @@
 namespace Vellmark.Game.Economy;
 
-/// <summary>A temple's rite: it works for the one night after it is bought, and keeps the temple busy till then.</summary>
+/// <summary>A temple's rite: it works for the night after it is bought, and keeps the temple busy till then.</summary>
 public class TempleUpgrade : Component, IDaytimeSensitive, ISaveLoad
 {
     public enum State
