@@ -18,7 +18,7 @@ public sealed class LandTests : IDisposable
         clumps: [{ of: [pine], at: [-48, 30], radius: 8 }]
         """;
 
-    private readonly Sandbox sandbox = new(layers: typeof(Vellmark.Game.Presentation.PathMesher).Assembly);
+    private readonly Sandbox sandbox = new(layers: [typeof(PathMesher).Assembly, typeof(Land).Assembly]);
 
     public void Dispose() => sandbox.Dispose();
 
