@@ -54,6 +54,9 @@ public static class Materials
         Figure("Unit Selected", 0xC4E4FF, 0x86B6F5, lightContribution: 0)
     );
 
+    /// <summary>Each ring wears a copy, tinted, whose opacity fades it in and out.</summary>
+    public static readonly Material RangeRing = new("Range Ring") { Unlit = true, Opacity = 0.75f };
+
     /// <summary>For the camera's full-screen pass.</summary>
     public static readonly Material PostProcess = new("Post Process") { Vignette = 0.3f, Saturation = 1.07f };
 

@@ -24,6 +24,22 @@ public static class PropModels
         () => Group(Box(0.26f, 1.2f, 0.26f).Row(2, x: 1.5f), Box(3, 0.18f, 0.12f).Row(2, y: 0.45f).Up(0.6f)).Paint(Wood)
     );
 
+    /// <summary>One unit across, to be scaled to twice a range: a bright rim that pales inwards.</summary>
+    public static readonly Model RangeRing = new(
+        "Range Ring",
+        Materials.RangeRing,
+        () =>
+        {
+            var circle = Outlines.Wobbly(1, 1, seed: 0, wobble: 0, points: 20);
+            return Group(
+                    Rim(circle, -0.006f, 0.004f),
+                    Rim(circle, -0.03f, -0.006f).Paint(Own with { Fade = 0.72f }),
+                    Rim(circle, -0.07f, -0.03f).Paint(Own with { Fade = 0.88f })
+                )
+                .Up(0.004f);
+        }
+    );
+
     /// <summary>A speck, to be thrown about as smoke, dust or rubble.</summary>
     public static readonly Model Puff = new(
         "Puff",

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vellmark.Desktop.Rendering;
 
 /// <summary>What the last frame's world cost to draw. The canvas is timed, but its draw calls are not counted.</summary>
@@ -11,12 +13,21 @@ public sealed class FrameStats
     /// <summary>Culling and batching.</summary>
     public TimeSpan Gathering { get; internal set; }
 
-    /// <summary>Inside OpenGL calls. A software rasteriser shades its vertices in this time too.</summary>
+    /// <summary>All that follows gathering, <see cref="Drawing"/> included.</summary>
     public TimeSpan Submitting { get; internal set; }
+
+    /// <summary>Inside the draw commands themselves, where a software rasteriser does its work.</summary>
+    public TimeSpan Drawing { get; private set; }
 
     public TimeSpan Canvas { get; internal set; }
 
-    internal void Reset() => (DrawCalls, Triangles, Gathering, Submitting, Canvas) = (0, 0, default, default, default);
+    internal void Reset() =>
+        (DrawCalls, Triangles, Gathering, Submitting, Drawing, Canvas) = (0, 0, default, default, default, default);
 
-    internal void CountDraw(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+    internal void CountDraw(int triangles, long startedAt)
+    {
+        DrawCalls++;
+        Triangles += triangles;
+        Drawing += Stopwatch.GetElapsedTime(startedAt);
+    }
 }

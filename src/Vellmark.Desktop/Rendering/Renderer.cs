@@ -18,11 +18,15 @@ public sealed class Renderer : IDisposable
     private readonly SkiaBridge skia;
     private readonly Func<Portrait, SKImage> takePortrait;
     private readonly GpuCache<RenderTexture, TextureCamera> textureCameras;
+
+    /// <summary>Mesa's software rasteriser shades hidden pixels too when it multisamples; a larger picture is cheaper.</summary>
+    private readonly bool isSoftware;
     private FrameTarget? picture;
 
     /// <summary>The window must be open.</summary>
     internal Renderer()
     {
+        isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         painter = new(gl, Stats);
         screen = new(gl, Stats);
         skia = new(gl);
@@ -108,11 +112,14 @@ public sealed class Renderer : IDisposable
                 ? Math.Min(1, (float)asked.Height / Display.Height)
                 : 1;
         var scale = Math.Clamp(Quality.RenderScale * lowered, 0.1f, 2);
+        var samples = Quality.AntiAliasing;
+        if (isSoftware && samples > 1)
+            (scale, samples) = (Math.Min(2, scale * (1 + samples / 8f)), 1);
         var size = new Resolution(Maths.CeilToInt(Display.Width * scale), Maths.CeilToInt(Display.Height * scale));
-        if (picture?.Size != size || picture.Samples != Quality.AntiAliasing)
+        if (picture?.Size != size || picture.Samples != samples)
         {
             picture?.Dispose();
-            picture = new(gl, size, Quality.AntiAliasing);
+            picture = new(gl, size, samples);
         }
         return picture;
     }

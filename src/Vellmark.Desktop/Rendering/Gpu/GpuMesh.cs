@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Vellmark.Desktop.Rendering;
@@ -30,8 +31,9 @@ internal sealed class GpuMesh : IDisposable
     public unsafe void Draw(int copies, FrameStats stats)
     {
         gl.BindVertexArray(Layout);
+        var started = Stopwatch.GetTimestamp();
         gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
-        stats.CountDraw((int)indexCount / 3 * copies);
+        stats.CountDraw((int)indexCount / 3 * copies, started);
     }
 
     public void Dispose()

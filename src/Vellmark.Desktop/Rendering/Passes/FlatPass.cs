@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Vellmark.Desktop.Rendering;
@@ -33,8 +34,9 @@ internal sealed class FlatPass
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        var started = Stopwatch.GetTimestamp();
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Length);
-        stats.CountDraw(vertices.Length / 3);
+        stats.CountDraw(vertices.Length / 3, started);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }

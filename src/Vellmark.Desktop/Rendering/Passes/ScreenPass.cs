@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Vellmark.Desktop.Rendering;
@@ -19,10 +20,13 @@ internal sealed class ScreenPass(GL gl, FrameStats stats)
         gl.Disable(EnableCap.CullFace);
         gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
         program.Use();
+        var spread = picture.Size.Height > Display.Height ? 0.24f : 0;
+        program.Set("spread", new Vector3(spread / Display.Width, spread / Display.Height, 0));
         program.Set("tint", new Vector4(tint.R, tint.G, tint.B, material.Saturation));
         program.Set("vignette", new Vector4(rim.R, rim.G, rim.B, material.Vignette));
         gl.BindVertexArray(noVertices);
+        var started = Stopwatch.GetTimestamp();
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        stats.CountDraw(1);
+        stats.CountDraw(1, started);
     }
 }

@@ -1,4 +1,5 @@
 uniform sampler2D picture;
+uniform vec3 spread; // of the two samples that smooth a picture larger than the window
 uniform vec4 tint; // w: saturation
 uniform vec4 vignette; // w: depth
 
@@ -7,7 +8,7 @@ out vec4 pixel;
 
 void main()
 {
-    vec3 color = texture(picture, point).rgb;
+    vec3 color = (texture(picture, point + spread.xy).rgb + texture(picture, point - spread.xy).rgb) / 2.0;
     color = mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), color, tint.w) * tint.rgb;
     vec2 fromCentre = point - 0.5;
     float rim = dot(fromCentre, fromCentre) * 2.0;

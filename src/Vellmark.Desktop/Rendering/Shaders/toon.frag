@@ -24,8 +24,8 @@ vec3 lamplit(vec3 color)
         light += lampColors[i].rgb * (nearness * nearness * nearness);
     }
     float strength = max(max(light.r, light.g), max(light.b, 1e-4));
-    vec3 warm = underLamp.rgb * (light / strength * vec3(0.95, 0.85, 0.9) + 0.33);
-    return mix(color, max(warm, color * 0.8), min(strength * 1.15, 1.0) * underLamp.w);
+    vec3 warm = underLamp.rgb * (light / strength * 0.92 + vec3(0.3, 0.3, 0.34));
+    return mix(color, max(warm, color * 0.55), min(strength * 1.15, 1.0) * underLamp.w);
 }
 #endif
 
