@@ -56,7 +56,7 @@ public sealed class VirtualBuilding
 
     public void ShrineActivate() => income = Math.Min(income + 1, 2);
 
-    /// <summary>One more boat. The upgrade doubles what the boats bring, so with a full harbour it becomes urgent.</summary>
+    /// <summary>One more boat. The upgrade brings as much again, so it becomes urgent as the harbour fills.</summary>
     public void HarborIncreaseIncomeLvl1()
     {
         income = Math.Min(income + 1, 5);
