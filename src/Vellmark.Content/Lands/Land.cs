@@ -25,7 +25,7 @@ public sealed class Land(LandPlan plan)
     /// </summary>
     public SceneObject AddTo(Scene scene) => scene.Add("Land").Add(new Unfolding(this)).Object;
 
-    private SceneObject Build()
+    private SceneObject Build(bool hasHero)
     {
         var land = new SceneObject("Ground") { Layer = Layer };
         var scatter = new Scatter(Relief);
@@ -39,12 +39,14 @@ public sealed class Land(LandPlan plan)
         WaterMeshes.AddTo(land, Relief);
         Courses.AddTo(land, Relief);
         Scenery.AddTo(land, Relief, scatter);
+foreach (var border in Plan.Borders)
+Borders.Add(land, Array.ConvertAll(border, OnGround), hasHero);
         return land;
     }
 
     [RunOrder(Order.Managers - 1)]
     private sealed class Unfolding(Land land) : Component
     {
-        protected override void OnCreate() => Object.AddChild(land.Build());
+        protected override void OnCreate() => Object.AddChild(land.Build(hasHero: Object.Scene!.Find<PlayerMovement>() != null));
     }
 }

@@ -1,10 +1,9 @@
 namespace Vellmark.Content.Lands;
 
-/// <summary>All that follows a line: roads, the current of rivers, the ridges of fields, and borders.</summary>
+/// <summary>All that follows a line: roads, the current of rivers and the ridges of fields.</summary>
 internal static class Courses
 {
     private const float RoadLift = 0.07f;
-    private const float BorderHeight = 8f;
 
     public static void AddTo(SceneObject land, Relief relief)
     {
@@ -14,8 +13,6 @@ internal static class Courses
             AddCurrent(land, river, relief.Coast);
         foreach (var field in relief.Plan.Fields)
             AddRidges(land, field, relief.Heights.At(field.At));
-        foreach (var border in relief.Plan.Borders)
-            AddBorder(land, Array.ConvertAll(border, point => point.AtHeight(relief.Heights.At(point))));
     }
 
     private static void AddRoad(SceneObject land, CoursePlan road, ScalarField heights)
@@ -82,23 +79,6 @@ internal static class Courses
         }
     }
 
-    private static void AddBorder(SceneObject land, Vector3[] corners)
-    {
-        var border = land.AddChild("Border");
-        var wall = border.AddChild(new SceneObject("Wall") { Layer = Land.Layer });
-        wall.Add<MeshCollider>();
-        var mesher = new PathMesher
-        {
-            vertical = true,
-            vertDistance = 0f,
-            subdivisions = 1,
-            endCapSubdivisions = 1,
-            widthWhobble = 0f,
-            positionWhobble = 0f,
-        };
-        Trace(wall, mesher, corners, 2f * BorderHeight);
-    }
-
     private static Mesh Lay(
         SceneObject path,
         PathMesher mesher,
@@ -112,7 +92,8 @@ internal static class Courses
         return renderer.mesh!;
     }
 
-    private static void Trace(SceneObject path, PathMesher mesher, IEnumerable<Vector3> markers, float width)
+    /// <summary>Gives an object its markers and its mesher, and has the mesh made.</summary>
+    public static void Trace(SceneObject path, PathMesher mesher, IEnumerable<Vector3> markers, float width)
     {
         foreach (var marker in markers)
             path.AddChild("Node", marker).LocalScale = new Vector3(width / 2f);
