@@ -114,15 +114,23 @@ var bare = Region.Union(relief.Plan.Patches.Where(patch => patch.Of is GroundCov
     private bool TryPlace(Prop prop, Vector2 spot, float size, float spacing, Random dice)
     {
         var foot = MathF.Min(MathF.Max(prop.Foot * size, 0.4f), 1.8f);
-        var (habitat, height) = prop.Floats
-            ? (relief.Water, Relief.WaterLevel)
-            : (relief.Level, relief.Heights.At(spot));
-        if (habitat.DepthOf(spot) < foot * 0.8f || keptClear.DepthOf(spot) > -(prop.IsSolid ? foot + 1f : foot))
+        var (room, height) = FootingAt(spot, prop);
+        if (room < foot * 0.8f || keptClear.DepthOf(spot) > -(prop.IsSolid ? foot + 1f : foot))
             return false;
         if (IsCrowded(prop, spot, size, spacing))
             return false;
         Place(prop, spot, height, size, dice);
         return true;
+    }
+
+    /// <summary>How far a spot is from the edge of what the prop grows on, and how high that lies.</summary>
+    private (float Room, float Height) FootingAt(Vector2 spot, Prop prop)
+    {
+        if (prop.Floats)
+            return (relief.Water.DepthOf(spot), Relief.WaterLevel);
+        if (relief.Plan.Surround == Surround.Lowland && relief.Coast.DepthOf(spot) < 0f)
+            return (-relief.Coast.DepthOf(spot) - Relief.CliffFoot, -relief.Plan.Drop);
+        return (relief.Level.DepthOf(spot), relief.Heights.At(spot));
     }
 
     /// <summary>Small props may grow under a crown, and only keep clear of the trunk.</summary>
