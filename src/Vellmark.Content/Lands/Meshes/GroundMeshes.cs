@@ -35,7 +35,11 @@ internal sealed class GroundMeshes(Relief relief, Scatter scatter)
         [
             .. relief.Plan.Patches.Select(patch => (relief.Outline(patch), PaintOf(patch.Of))),
             (Region.Union(scatter.Thickets).Grown(1.6f), Materials.GroundLow),
-            (relief.Water.Grown(1.2f), Materials.Sand),
+            (
+                relief.Water.Grown(1.2f)
+                    - Region.Union(relief.Terraces.Skip(1).Select(plateau => plateau.Top.Grown(0.1f))),
+                Materials.Sand
+            ),
             (Region.Union(relief.Plan.Fields.Select(field => field.Bed)).Grown(0.3f), Soil.Darker(0.07f)),
         ];
 

@@ -17,12 +17,12 @@ internal static class MistOverTheMoat
         C5 D5 Eb5:2 G5:2 | D5:3 C5 Bb4:2 | Eb5:2 D5:2 C5:2   | D5:6
         """;
 
-    private static readonly Line Ripples = Harp.Plays("1 5 8 10 8 5");
-    private static readonly Line Waltz = Lute.Plays("-:2 5+10:2 5+8:2");
-    private static readonly Line Sway = Bass.Plays("1:4 5:2 | 1:6");
-    private static readonly Line Heartbeat = WarDrum.Plays("X x:5");
-    private static readonly Line Patter = HandDrum.Plays("-:2 X:2 x x | -:2 X x X:2");
-    private static readonly Line Chords = Strings.Plays("1+5+10:6");
+    private static readonly Phrase Ripples = Harp.Plays("1 5 8 10 8 5");
+    private static readonly Phrase Waltz = Lute.Plays("-:2 5+10:2 5+8:2");
+    private static readonly Phrase Sway = Bass.Plays("1:4 5:2 | 1:6");
+    private static readonly Phrase Heartbeat = WarDrum.Plays("X x:5");
+    private static readonly Phrase Patter = HandDrum.Plays("-:2 X:2 x x | -:2 X x X:2");
+    private static readonly Phrase Chords = Strings.Plays("1+5+10:6");
 
     public static readonly Score Score = new(
         "Mist over the Moat",

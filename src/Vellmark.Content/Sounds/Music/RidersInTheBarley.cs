@@ -17,12 +17,12 @@ internal static class RidersInTheBarley
         G4:2 C5 E5:3 | D5:2 B4 G4:3 | A4:2 C5 E5 D5 C5 | B4:3 D#5:3
         """;
 
-    private static readonly Line Strumming = Lute.Plays("1:2 5 8+10:2 5");
-    private static readonly Line Stride = Bass.Plays("1:3 5:2 1");
-    private static readonly Line Gallop = HandDrum.Plays("X:2 x X x x");
-    private static readonly Line Downbeat = WarDrum.Plays("X:6 | X:3 x:3");
-    private static readonly Line Jingle = Shaker.Plays("X x x X x x");
-    private static readonly Line Chords = Strings.Plays("1+5+10:6");
+    private static readonly Phrase Strumming = Lute.Plays("1:2 5 8+10:2 5");
+    private static readonly Phrase Stride = Bass.Plays("1:3 5:2 1");
+    private static readonly Phrase Gallop = HandDrum.Plays("X:2 x X x x");
+    private static readonly Phrase Downbeat = WarDrum.Plays("X:6 | X:3 x:3");
+    private static readonly Phrase Jingle = Shaker.Plays("X x x X x x");
+    private static readonly Phrase Chords = Strings.Plays("1+5+10:6");
 
     public static readonly Score Score = new(
         "Riders in the Barley",

@@ -23,12 +23,12 @@ internal static class TheLastGate
         F5:4 Ab5:4      | Db6:4 C6:2 Ab5:2 | B5:4 G5:4       | D5:2 G5:2 B5:2 D6:2
         """;
 
-    private static readonly Line Sawing = Fiddles.Plays("8 1 1 8 1 1 10 8");
-    private static readonly Line Drive = Bass.Plays("1:2 1 1:2 1 8 5");
-    private static readonly Line Thunder = WarDrum.Plays("X:3 X:3 X:2 | X:3 X:3 x x");
-    private static readonly Line Rolls = Snare.Plays("-:2 X x - x X x | -:2 X x x:0.5 x:0.5 x X x:0.5 x:0.5");
-    private static readonly Line Crashes = Cymbal.Plays("X:8 | -:8 | -:8 | -:8");
-    private static readonly Line Chords = Strings.Plays("1+5+8+10:8");
+    private static readonly Phrase Sawing = Fiddles.Plays("8 1 1 8 1 1 10 8");
+    private static readonly Phrase Drive = Bass.Plays("1:2 1 1:2 1 8 5");
+    private static readonly Phrase Thunder = WarDrum.Plays("X:3 X:3 X:2 | X:3 X:3 x x");
+    private static readonly Phrase Rolls = Snare.Plays("-:2 X x - x X x | -:2 X x x:0.5 x:0.5 x X x:0.5 x:0.5");
+    private static readonly Phrase Crashes = Cymbal.Plays("X:8 | -:8 | -:8 | -:8");
+    private static readonly Phrase Chords = Strings.Plays("1+5+8+10:8");
 
     public static readonly Score Score = new(
         "The Last Gate",

@@ -17,12 +17,12 @@ internal static class TheOpenRoad
         Bb4:3 C5 D5:2 Bb4:2 | C5:3 A4 F4:4     | G4:2 Bb4:2 A4:2 G4:2  | E4:4 G4:4
         """;
 
-    private static readonly Line Ripples = Harp.Plays("1 5 8 10 12 10 8 5");
-    private static readonly Line Picking = Lute.Plays("1:2 5 8+10:2 5 8 5");
-    private static readonly Line Amble = Bass.Plays("1:4 5:3 1");
-    private static readonly Line Trot = HandDrum.Plays("X:3 x x:2 x:2");
-    private static readonly Line Harness = Shaker.Plays("- x X x - x X x");
-    private static readonly Line Chords = Strings.Plays("1+5+10:8");
+    private static readonly Phrase Ripples = Harp.Plays("1 5 8 10 12 10 8 5");
+    private static readonly Phrase Picking = Lute.Plays("1:2 5 8+10:2 5 8 5");
+    private static readonly Phrase Amble = Bass.Plays("1:4 5:3 1");
+    private static readonly Phrase Trot = HandDrum.Plays("X:3 x x:2 x:2");
+    private static readonly Phrase Harness = Shaker.Plays("- x X x - x X x");
+    private static readonly Phrase Chords = Strings.Plays("1+5+10:8");
 
     public static readonly Score Score = new(
         "The Open Road",

@@ -20,11 +20,11 @@ internal static class TorchesOnTheWall
         Bb4:3 C5 D5:2 F5:2 | F5:3 E5 C5:4   | D5:2 Bb4:2 G4:2 Bb4:2 | A4:4 C#5:2 E5:2
         """;
 
-    private static readonly Line Picking = Lute.Plays("1 5 8 5 10 5 8 5");
-    private static readonly Line Tread = Bass.Plays("1:3 1 5:2 1:2");
-    private static readonly Line March = WarDrum.Plays("X:3 x X:4 | X:3 x X:2 x x");
-    private static readonly Line Tattoo = Snare.Plays("-:2 X:2 - x X:2 | -:2 X:2 - x X x:0.5 x:0.5");
-    private static readonly Line Chords = Strings.Plays("1+5+10:8");
+    private static readonly Phrase Picking = Lute.Plays("1 5 8 5 10 5 8 5");
+    private static readonly Phrase Tread = Bass.Plays("1:3 1 5:2 1:2");
+    private static readonly Phrase March = WarDrum.Plays("X:3 x X:4 | X:3 x X:2 x x");
+    private static readonly Phrase Tattoo = Snare.Plays("-:2 X:2 - x X:2 | -:2 X:2 - x X x:0.5 x:0.5");
+    private static readonly Phrase Chords = Strings.Plays("1+5+10:8");
 
     public static readonly Score Score = new(
         "Torches on the Wall",

@@ -7,6 +7,6 @@ namespace Vellmark.Content.Sounds;
 /// <param name="Sound">A note of a pitch in hertz and a written length in seconds.</param>
 internal sealed record Instrument(float Loudness, float Seat, string Lowest, Func<float, float, Patch> Sound)
 {
-    /// <summary>See <see cref="Line"/> for the notation.</summary>
-    public Line Plays(string notation, int octaves = 0) => new(this, notation, octaves);
+    /// <summary>See <see cref="Phrase"/> for the notation.</summary>
+    public Phrase Plays(string notation, int octaves = 0) => new(this, notation, octaves);
 }

@@ -29,17 +29,17 @@ internal sealed class Score(string title, float quaversPerMinute, int quaversInB
     }
 
     /// <summary>Every note, with its start counted from the top of the piece.</summary>
-    private IEnumerable<(Instrument, Line.Note)> Notes()
+    private IEnumerable<(Instrument, Phrase.Note)> Notes()
     {
         var barStart = 0;
         foreach (var section in sections)
             for (var bar = 0; bar < section.Bars.Length; bar++, barStart += quaversInBar)
-                foreach (var line in section.Lines)
+                foreach (var line in section.Phrases)
                 foreach (var note in line.NotesOfBar(bar, section.Bars[bar], quaversInBar))
                     yield return (line.Instrument, note with { Start = barStart + note.Start });
     }
 
-    private float[] Sound(Instrument instrument, Line.Note note, Take take)
+    private float[] Sound(Instrument instrument, Phrase.Note note, Take take)
     {
         var wave = instrument.Sound(Pitch.Hz(note.Pitch), note.Length * Quaver).Render(take);
         Mastering.Level(wave, instrument.Loudness);

@@ -1,9 +1,9 @@
 namespace Vellmark.Content.Sounds;
 
 /// <summary>A stretch of music: a chord for each bar, and what the band plays over them.</summary>
-internal sealed class Section(string chords, params Line[] lines)
+internal sealed class Section(string chords, params Phrase[] phrases)
 {
     public Chord[] Bars { get; } = [.. chords.Split(' ').Select(Chord.Parse)];
 
-    public Line[] Lines => lines;
+    public Phrase[] Phrases => phrases;
 }

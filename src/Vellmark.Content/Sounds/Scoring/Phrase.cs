@@ -6,7 +6,7 @@ namespace Vellmark.Content.Sounds;
 /// bar's chord (<c>1</c>, <c>3</c>, <c>5</c>, <c>8</c>, <c>10</c>, <c>12</c>), joined by <c>+</c> to sound together; a hard
 /// or a soft stroke on a drum (<c>X</c>, <c>x</c>); a rest (<c>-</c>).
 /// </summary>
-internal sealed record Line(Instrument Instrument, string Notation, int Octaves)
+internal sealed record Phrase(Instrument Instrument, string Notation, int Octaves)
 {
     public IEnumerable<Note> NotesOfBar(int bar, Chord chord, int quaversInBar)
     {
