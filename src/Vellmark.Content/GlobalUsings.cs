@@ -6,3 +6,4 @@ global using Vellmark.Content.Models;
 global using Vellmark.Content.Setup;
 global using Vellmark.Content.Sounds;
 global using Vellmark.Content.Texts;
+global using Vellmark.Content.Widgets;

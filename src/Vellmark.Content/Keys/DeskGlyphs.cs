@@ -31,8 +31,7 @@ public static class DeskGlyphs
         return way is null ? Plate(name, name) : Plate(name, "").Cut(Arrow(new(50, 50), way.Value));
     }
 
-    private static VectorSprite MouseWith(string name) =>
-        new VectorSprite(name, width: 88).Stroke(Box(10, 6, 78, 94, 34, 34), 8);
+    private static VectorSprite MouseWith(string name) => Blank(name, width: 88).Stroke(Box(10, 6, 78, 94, 34, 34), 8);
 
     private static VectorSprite Wheel(string name) => MouseWith(name).Stroke("M44 24 V40", 15);
 }

@@ -3,8 +3,9 @@ namespace Vellmark.Content.Keys;
 /// <summary>The forms that the pictures of keys and buttons are cut from, in a box 100 high.</summary>
 internal static class GlyphShapes
 {
-    public static string Disc(float x, float y, float radius) =>
-        $"M{x - radius} {y} a{radius} {radius} 0 1 0 {2 * radius} 0 a{radius} {radius} 0 1 0 {-2 * radius} 0z";
+    /// <summary>Lifted by as much as the tag round a glyph lowers it, so that it sits level with the words.</summary>
+    public static VectorSprite Blank(string name, float width = VectorSprite.Height) =>
+        new(name, width) { HeightInText = 1.25f, RiseInText = 0.1f };
 
     /// <summary>A box whose upper and lower corners are rounded by different amounts.</summary>
     public static string Box(float left, float top, float right, float bottom, float upper, float lower) =>
@@ -24,8 +25,6 @@ internal static class GlyphShapes
     {
         var size = legend.Length > 1 ? 54 : 68;
         var width = MathF.Max(VectorSprite.Height, 44 + legend.Length * size * 0.6f);
-        return new VectorSprite(name, width)
-            .Fill(Box(2, 3, width - 2, 97, upper, lower))
-            .CutWriting(legend, width / 2, 50, size);
+        return Blank(name, width).Fill(Box(2, 3, width - 2, 97, upper, lower)).CutWriting(legend, width / 2, 50, size);
     }
 }

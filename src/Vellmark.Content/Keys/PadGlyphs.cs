@@ -81,7 +81,7 @@ public static class PadGlyphs
         };
     }
 
-    private static VectorSprite Button(string name) => new VectorSprite(name).Fill(Disc(50, 50, 48));
+    private static VectorSprite Button(string name) => Blank(name).Fill(Svg.Circle(50, 50, 48));
 
     private static Face Letters(string letters) =>
         (name, place) => Button(name).CutWriting($"{letters[place]}", 50, 50, 66);
@@ -91,7 +91,7 @@ public static class PadGlyphs
         string[] symbols =
         [
             "M30 30 L70 70 M70 30 L30 70",
-            Disc(50, 50, 24),
+            Svg.Circle(50, 50, 24),
             "M30 30 H70 V70 H30z",
             "M50 24 L74 66 H26z",
         ];
@@ -102,9 +102,9 @@ public static class PadGlyphs
     private static VectorSprite Place(string name, int place)
     {
         Vector2[] places = [new(50, 79), new(79, 50), new(21, 50), new(50, 21)];
-        var sprite = new VectorSprite(name).Fill(Disc(places[place].X, places[place].Y, 21));
+        var sprite = Blank(name).Fill(Svg.Circle(places[place].X, places[place].Y, 21));
         foreach (var each in places)
-            sprite.Stroke(Disc(each.X, each.Y, 14), 6);
+            sprite.Stroke(Svg.Circle(each.X, each.Y, 14), 6);
         return sprite;
     }
 
@@ -113,8 +113,8 @@ public static class PadGlyphs
         if (way == Vector2.Zero)
             return Button(name).CutWriting(side, 50, 50, 66);
         var knob = Middle - 13 * way;
-        return new VectorSprite(name)
-            .Fill(Disc(knob.X, knob.Y, 35))
+        return Blank(name)
+            .Fill(Svg.Circle(knob.X, knob.Y, 35))
             .CutWriting(side, knob.X, knob.Y, 54)
             .Fill(Arrow(Middle + 39 * way, 11 * way));
     }
@@ -122,7 +122,7 @@ public static class PadGlyphs
     private static VectorSprite Cross(string name, Vector2 way)
     {
         var (inner, outer) = (Middle + 22 * way, Middle + 32 * way);
-        return new VectorSprite(name)
+        return Blank(name)
             .Stroke("M35 5 H65 V35 H95 V65 H65 V95 H35 V65 H5 V35 H35z", 6)
             .Stroke($"M{inner.X} {inner.Y} L{outer.X} {outer.Y}", 30);
     }

@@ -55,6 +55,7 @@ public static class PlayerServices
         {
             Input.Use(DefaultControls.Scheme);
             Localisation.Use(TextFiles.Table);
+            Theme.Install();
             SpriteSheet[] glyphs =
             [
                 DeskGlyphs.Keys,

@@ -10,6 +10,12 @@ public abstract class Sprite(string name)
     /// <summary>Width over height.</summary>
     public virtual float Aspect => 1f;
 
+    /// <summary>In ems, when it is set in a line of text, where it is centred on the capitals.</summary>
+    public float HeightInText { get; init; } = 1.1f;
+
+    /// <summary>Ems by which it is lifted in a line of text.</summary>
+    public float RiseInText { get; init; }
+
     /// <summary>Fills the box (y down) with the picture, its colours multiplied by the tint.</summary>
     public abstract void Draw(Painter painter, SKRect box, Color tint);
 

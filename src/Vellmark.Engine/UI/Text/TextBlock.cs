@@ -5,8 +5,7 @@ namespace Vellmark.Engine.UI;
 /// <summary>Runs of text measured character by character, ready to be broken into lines at any width.</summary>
 internal sealed class TextBlock
 {
-    /// <summary>A sprite's height, and the air on each side of it, in ems.</summary>
-    internal const float SpriteHeight = 1.15f;
+    /// <summary>The air on each side of a sprite, in ems.</summary>
     internal const float SpriteMargin = 0.06f;
 
     /// <summary>Keeps text that was measured to fit from wrapping over a rounding error.</summary>
@@ -53,7 +52,7 @@ internal sealed class TextBlock
     {
         var (text, look, sprite) = Runs[index];
         if (sprite != null)
-            Cells.Add(new Cell(index, 0, null, (SpriteHeight * sprite.Aspect + 2 * SpriteMargin) * look.Size));
+            Cells.Add(new Cell(index, 0, null, (sprite.HeightInText * sprite.Aspect + 2 * SpriteMargin) * look.Size));
         foreach (var rune in (look.Capitals ? text.ToUpperInvariant().Replace("ß", "SS") : text).EnumerateRunes())
         {
             var glyph = Rune.IsControl(rune) ? null : look.Typeface.Find(rune.Value);

@@ -81,8 +81,8 @@ internal sealed class TypesetText : IDisposable
     /// <summary>Centred on the capitals beside it.</summary>
     private static SKRect SpriteBox(Sprite sprite, float em, float pen, float baseline)
     {
-        var height = TextBlock.SpriteHeight * em;
-        var top = baseline - (Typeface.CapitalHeight * em + height) / 2f;
+        var height = sprite.HeightInText * em;
+        var top = baseline - sprite.RiseInText * em - (Typeface.CapitalHeight * em + height) / 2f;
         return SKRect.Create(pen + TextBlock.SpriteMargin * em, top, height * sprite.Aspect, height);
     }
 }
