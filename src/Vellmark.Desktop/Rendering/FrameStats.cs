@@ -16,7 +16,7 @@ public sealed class FrameStats
     /// <summary>All that follows gathering, <see cref="Drawing"/> included.</summary>
     public TimeSpan Submitting { get; internal set; }
 
-    /// <summary>Inside the draw commands themselves, where a software rasteriser does its work.</summary>
+    /// <summary>Inside the commands that draw and resolve, where a software rasteriser does its work.</summary>
     public TimeSpan Drawing { get; private set; }
 
     public TimeSpan Canvas { get; internal set; }
@@ -28,6 +28,8 @@ public sealed class FrameStats
     {
         DrawCalls++;
         Triangles += triangles;
-        Drawing += Stopwatch.GetElapsedTime(startedAt);
+        CountWait(startedAt);
     }
+
+    internal void CountWait(long startedAt) => Drawing += Stopwatch.GetElapsedTime(startedAt);
 }

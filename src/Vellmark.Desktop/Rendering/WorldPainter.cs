@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Vellmark.Desktop.Rendering;
@@ -6,6 +7,7 @@ namespace Vellmark.Desktop.Rendering;
 internal sealed class WorldPainter
 {
     private readonly GL gl;
+    private readonly FrameStats stats;
     private readonly Palette palette = new();
     private readonly GpuCache<BatchKey, GpuBatch> uploaded;
     private readonly List<GpuBatch> batches = [];
@@ -15,7 +17,7 @@ internal sealed class WorldPainter
 
     public WorldPainter(GL gl, FrameStats stats)
     {
-        this.gl = gl;
+        (this.gl, this.stats) = (gl, stats);
         uploaded = new(key => new(gl, key));
         shadows = new(gl, stats);
         surfaces = new(gl, palette, shadows, stats);
@@ -35,7 +37,10 @@ internal sealed class WorldPainter
         surfaces.DrawSolid(list, batches, outlineScale);
         surfaces.DrawSeeThrough(list, batches, outlineScale);
         flats.Draw(list);
+
+        var started = Stopwatch.GetTimestamp();
         target.Resolve();
+        stats.CountWait(started);
     }
 
     public void EndFrame() => uploaded.EndFrame();

@@ -9,6 +9,15 @@ public sealed class GameWindow : IDisposable
 {
     private static readonly Resolution Smallest = new(640, 360);
 
+    /// <summary>The codes say that OpenGL, its version or a pixel format is not to be had.</summary>
+    private static readonly string[] NoContextMessages =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
+
     private readonly IReadOnlyList<Resolution> resolutions;
     private bool fullScreen;
     private Resolution? askedSize;
@@ -21,6 +30,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, "Vellmark");
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(framesPerSecond);
@@ -40,9 +50,11 @@ public sealed class GameWindow : IDisposable
             Display.Size = new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
-    /// <summary>Runs the world until it quits or the window is closed.</summary>
+    /// <summary>Runs the world until it quits, the window is closed or the process is asked to end.</summary>
     public void Run(World world)
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         Action draw = Renderer.Draw;
         while (!App.QuitRequested && !Raylib.WindowShouldClose())
         {
@@ -66,6 +78,13 @@ public sealed class GameWindow : IDisposable
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>A second signal ends the process at once, in case the game hangs.</summary>
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
     }
 
     private void FollowSettings()
@@ -92,12 +111,11 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
     {
-        var missing = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "a display to open its window on",
-            "GLFW: Failed to initialize Window" => "a graphics driver with OpenGL 3.3",
-            _ => null,
-        };
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var missing =
+            message.Contains("Failed to initialize GLFW") ? "a display to open its window on"
+            : NoContextMessages.Any(message.Contains) ? "a graphics driver with OpenGL 3.3"
+            : null;
         if (missing == null)
             return;
         Console.Error.WriteLine($"Vellmark cannot start: it needs {missing}.");

@@ -24,7 +24,7 @@ vec3 lamplit(vec3 color)
         light += lampColors[i].rgb * (nearness * nearness * nearness);
     }
     float strength = max(max(light.r, light.g), max(light.b, 1e-4));
-    vec3 warm = underLamp.rgb * (light / strength * 0.92 + vec3(0.3, 0.3, 0.34));
+    vec3 warm = underLamp.rgb * (light / strength * 0.92 + vec3(0.34, 0.28, 0.34));
     return mix(color, max(warm, color * 0.55), min(strength * 1.15, 1.0) * underLamp.w);
 }
 #endif

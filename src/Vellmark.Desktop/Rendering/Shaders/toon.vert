@@ -67,7 +67,7 @@ void main()
     inSun = vec4(mix(sunlit(tone, contribution), lit, unlit), ownLit.a * (1.0 - paint.z));
     inShadow = mix(sunlit(shadow, contribution), lit, unlit);
 #ifdef LAMPS
-    underLamp = vec4(mix(tone, vec3(luminance(tone)), 0.6 * contribution), max(contribution, 0.0) * (1.0 - unlit));
+    underLamp = vec4(mix(tone, vec3(luminance(tone)), 0.75 * contribution), max(contribution, 0.0) * (1.0 - unlit));
     worldPoint = point;
 #endif
 #ifdef PATTERN

@@ -27,6 +27,8 @@ public sealed class PictureSprite(string name, Func<SKImage?> picture, float asp
                 : SKColorFilter.CreateBlendMode((SKColor)Painter.ToSkia(opaque), SKBlendMode.Modulate);
         var brush = painter.Fill(Color.White.Faded(tint.A));
         brush.ColorFilter = filter;
-        painter.Canvas.DrawImage(image, box, smooth, brush);
+
+        // Skia keeps the mipmaps it makes, which would freeze a live picture.
+        painter.Canvas.DrawImage(image, box, image.IsTextureBacked ? new(SKFilterMode.Linear) : smooth, brush);
     }
 }
