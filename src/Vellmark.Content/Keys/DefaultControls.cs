@@ -54,7 +54,8 @@ public static class DefaultControls
         )
         .Add(new(18, Actions.Confirm, Menus), [Key.Space, PadControl.South, .. Spare(Key.Enter, Key.PadEnter)])
         .Add(new(19, Actions.Cancel, Menus), Key.Escape, PadControl.East)
-        // These have no key: the first only cancels the sprint toggle, the second ends the match, and the camera's size is fixed.
+        // These have no key: the first only cancels the sprint toggle, the second ends the match, and the camera's size
+        // is fixed.
         .Add(new(20, Actions.Sprint, Always, Assignable: false))
         .Add(new(21, Actions.PauseMenuAndCancel, Menus, Assignable: false))
         .Add(new(22, Actions.Zoom, Always, Assignable: false));

@@ -9,8 +9,10 @@ internal static class GlyphShapes
 
     /// <summary>A box whose upper and lower corners are rounded by different amounts.</summary>
     public static string Box(float left, float top, float right, float bottom, float upper, float lower) =>
-        $"M{left} {top + upper} a{upper} {upper} 0 0 1 {upper} {-upper} H{right - upper} a{upper} {upper} 0 0 1 {upper} {upper} "
-        + $"V{bottom - lower} a{lower} {lower} 0 0 1 {-lower} {lower} H{left + lower} a{lower} {lower} 0 0 1 {-lower} {-lower}z";
+        $"M{left} {top + upper} a{upper} {upper} 0 0 1 {upper} {-upper} "
+        + $"H{right - upper} a{upper} {upper} 0 0 1 {upper} {upper} "
+        + $"V{bottom - lower} a{lower} {lower} 0 0 1 {-lower} {lower} "
+        + $"H{left + lower} a{lower} {lower} 0 0 1 {-lower} {-lower}z";
 
     /// <summary>An arrowhead about a point; <paramref name="way"/> has y down and is half its length.</summary>
     public static string Arrow(Vector2 middle, Vector2 way)
@@ -24,7 +26,8 @@ internal static class GlyphShapes
     public static VectorSprite Plate(string name, string legend, float upper = 18, float lower = 18)
     {
         var size = legend.Length > 1 ? 54 : 68;
-        var width = MathF.Max(VectorSprite.Height, 44 + legend.Length * size * 0.6f);
+        using var font = Typeface.Bold.AtSize(size);
+        var width = MathF.Max(VectorSprite.Height, legend.Length > 1 ? 48 + font.MeasureText(legend) : 0);
         return Blank(name, width).Fill(Box(2, 3, width - 2, 97, upper, lower)).CutWriting(legend, width / 2, 50, size);
     }
 }

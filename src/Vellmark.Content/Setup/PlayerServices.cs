@@ -56,16 +56,7 @@ public static class PlayerServices
             Input.Use(DefaultControls.Scheme);
             Localisation.Use(TextFiles.Table);
             Theme.Install();
-            SpriteSheet[] glyphs =
-            [
-                DeskGlyphs.Keys,
-                DeskGlyphs.Mouse,
-                PadGlyphs.Xbox,
-                PadGlyphs.PlayStation,
-                PadGlyphs.Switch,
-                PadGlyphs.Generic,
-            ];
-            foreach (var sheet in glyphs)
+            foreach (var sheet in GlyphSheets.All)
                 sheet.Register();
         }
     }

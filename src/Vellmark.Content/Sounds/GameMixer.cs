@@ -1,6 +1,8 @@
 namespace Vellmark.Content.Sounds;
 
-/// <summary>The mixing desk. The settings turn the master and its three branches; the levels below them are authored.</summary>
+/// <summary>
+/// The mixing desk. The settings turn the master and its three branches; the levels below them are authored.
+/// </summary>
 public static class GameMixer
 {
     public static readonly Mixer Desk = new();

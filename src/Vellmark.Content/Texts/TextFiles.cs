@@ -13,7 +13,9 @@ public static class TextFiles
     public static TextTable Table =>
         field ??= Read(DataFiles.NamesIn(Folder).Select(topic => DataFiles.Open($"{Folder}/{topic}")));
 
-    /// <exception cref="DataException">A key is there twice or lacks a language, or its texts differ in placeholders.</exception>
+    /// <exception cref="DataException">
+    /// A key is there twice or lacks a language, or its texts differ in placeholders.
+    /// </exception>
     public static TextTable Read(IEnumerable<DataNode> files)
     {
         var table = new TextTable(Languages);

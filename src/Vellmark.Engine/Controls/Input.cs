@@ -11,7 +11,9 @@ public static class Input
     private static readonly List<Gamepad> Connected = [];
     private static ActionStates? states;
 
-    /// <summary>The game's actions. Until <see cref="Use"/> has been called there are none, and all read as idle.</summary>
+    /// <summary>
+    /// The game's actions. Until <see cref="Use"/> has been called there are none, and all read as idle.
+    /// </summary>
     public static ControlScheme Scheme { get; private set; } = new();
 
     public static ControlMaps Maps { get; private set; } = null!;

@@ -1,6 +1,8 @@
 namespace Vellmark.Engine.Sound;
 
-/// <summary>Makes clips in the background, one after another, before they are wanted. Without speakers it rests.</summary>
+/// <summary>
+/// Makes clips in the background, one after another, before they are wanted. Without speakers it rests.
+/// </summary>
 public sealed class ClipPreloader : Component
 {
     /// <summary>The most urgent first.</summary>

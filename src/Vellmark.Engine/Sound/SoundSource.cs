@@ -9,7 +9,9 @@ public sealed class SoundSource : Component
     private State state;
     private Voice? voice;
 
-    /// <summary>Seconds of the clip played, and seconds of the longest one-shot left, as of <see cref="settledAt"/>.</summary>
+    /// <summary>
+    /// Seconds of the clip played, and seconds of the longest one-shot left, as of <see cref="settledAt"/>.
+    /// </summary>
     private double position,
         oneShotsLeft;
     private double settledAt;
@@ -57,7 +59,9 @@ public sealed class SoundSource : Component
     /// <summary>0 sounds the same from everywhere; 1 sounds from where the source is.</summary>
     public float SpatialBlend { get; set; }
 
-    /// <summary>A placed sound falls off evenly from full at this distance to nothing at <see cref="MaxDistance"/>.</summary>
+    /// <summary>
+    /// A placed sound falls off evenly from full at this distance to nothing at <see cref="MaxDistance"/>.
+    /// </summary>
     public float MinDistance { get; set; } = 1;
 
     public float MaxDistance { get; set; } = 80;

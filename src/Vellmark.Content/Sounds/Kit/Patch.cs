@@ -34,7 +34,9 @@ internal sealed class Patch(float length, Func<Take, float[]> render)
     /// <summary>Starts late.</summary>
     public Patch At(float delay) => Mixed(delay + length, (mix, take) => Add(mix, Render(take), delay));
 
-    /// <summary>Sounds again and again at a steady pace, each time a little different and <paramref name="fade"/> times as loud.</summary>
+    /// <summary>
+    /// Sounds again and again at a steady pace, each time a little different and <paramref name="fade"/> times as loud.
+    /// </summary>
     public Patch Repeated(int times, float every, float fade = 1, float spread = 0.03f) =>
         Mixed(
             (times - 1) * every + length,

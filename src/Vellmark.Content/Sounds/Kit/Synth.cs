@@ -87,7 +87,9 @@ internal static class Synth
             }
         );
 
-    /// <summary>A held, blown or bowed note that opens up to <paramref name="brightness"/> times its pitch as it swells.</summary>
+    /// <summary>
+    /// A held, blown or bowed note that opens up to <paramref name="brightness"/> times its pitch as it swells.
+    /// </summary>
     public static Patch Held(
         float hz,
         float length,

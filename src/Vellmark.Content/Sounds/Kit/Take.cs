@@ -1,6 +1,8 @@
 namespace Vellmark.Content.Sounds;
 
-/// <summary>One performance of a <see cref="Patch"/>: its own dice, and how far off the written pitch it is played.</summary>
+/// <summary>
+/// One performance of a <see cref="Patch"/>: its own dice, and how far off the written pitch it is played.
+/// </summary>
 internal readonly record struct Take(Random Dice, float Tune = 1)
 {
     /// <summary>A take that is the same on every launch.</summary>

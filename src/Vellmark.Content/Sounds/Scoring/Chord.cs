@@ -5,7 +5,9 @@ internal readonly record struct Chord(int Root, bool IsMinor)
 {
     public static Chord Parse(string name) => new(Pitch.Semitone(name.TrimEnd('m')), name.EndsWith('m'));
 
-    /// <summary>The pitch of a degree, with the root placed in the octave that starts at <paramref name="lowest"/>.</summary>
+    /// <summary>
+    /// The pitch of a degree, with the root placed in the octave that starts at <paramref name="lowest"/>.
+    /// </summary>
     public int PitchOf(int degree, int lowest)
     {
         var root = lowest + (Root - lowest % 12 + 12) % 12;

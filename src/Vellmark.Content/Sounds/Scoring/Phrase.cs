@@ -3,7 +3,8 @@ namespace Vellmark.Content.Sounds;
 /// <summary>
 /// What one instrument plays, repeated until its section ends. Bars are parted by <c>|</c> and notes by blanks. A note
 /// lasts one quaver unless a count follows its colon (<c>D5:3</c>), and is one of: a pitch (<c>F#4</c>); degrees of the
-/// bar's chord (<c>1</c>, <c>3</c>, <c>5</c>, <c>8</c>, <c>10</c>, <c>12</c>), joined by <c>+</c> to sound together; a hard
+/// bar's chord (<c>1</c>, <c>3</c>, <c>5</c>, <c>8</c>, <c>10</c>, <c>12</c>), joined by <c>+</c> to sound together; a
+/// hard
 /// or a soft stroke on a drum (<c>X</c>, <c>x</c>); a rest (<c>-</c>).
 /// </summary>
 internal sealed record Phrase(Instrument Instrument, string Notation, int Octaves)

@@ -1,6 +1,8 @@
 namespace Vellmark.Engine.Controls;
 
-/// <summary>A key, by its place on the keyboard. The numbers are the window system's and are stored in saved maps.</summary>
+/// <summary>
+/// A key, by its place on the keyboard. The numbers are the window system's and are stored in saved maps.
+/// </summary>
 public enum Key
 {
     Space = 32,

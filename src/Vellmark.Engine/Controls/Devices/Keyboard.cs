@@ -5,7 +5,9 @@ public sealed class Keyboard() : Device(DeviceKind.Keyboard, 0, "Keyboard", (int
 {
     private string typedSinceLastFrame = "";
 
-    /// <summary>The characters typed in this frame, in the player's own layout; '\b' stands for each backspace.</summary>
+    /// <summary>
+    /// The characters typed in this frame, in the player's own layout; '\b' stands for each backspace.
+    /// </summary>
     public string TypedText { get; private set; } = "";
 
     public bool IsHeld(Key key) => IsHeld((int)key);

@@ -1,6 +1,8 @@
 namespace Vellmark.Engine.Controls;
 
-/// <summary>Waits for the next press on one device and binds it to an action. It hears even while the maps are off.</summary>
+/// <summary>
+/// Waits for the next press on one device and binds it to an action. It hears even while the maps are off.
+/// </summary>
 public sealed class BindingListener
 {
     /// <summary>Real seconds until it gives up.</summary>

@@ -26,7 +26,9 @@ public sealed class SoundOutput
     private readonly Stack<Voice> spare = [];
     private readonly Limiter limiter = new();
 
-    /// <summary>Makes a clip before it plays, as a recording needs; otherwise it is silent until it has been made.</summary>
+    /// <summary>
+    /// Makes a clip before it plays, as a recording needs; otherwise it is silent until it has been made.
+    /// </summary>
     public bool WaitsForClips { get; init; }
 
     /// <summary>Fills a buffer with the next stretch of sound, left and right in turn.</summary>

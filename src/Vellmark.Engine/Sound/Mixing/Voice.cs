@@ -44,6 +44,9 @@ internal sealed class Voice
     public void MixInto(Span<float> stereo)
     {
         var samples = clip.ReadySamples;
+        // Music waits for its samples, so as not to set in half way through a bar; a one-shot would come too late.
+        if (samples is null && !isOneShot)
+            return;
         if (samples is null || (gain == Vector2.Zero && targetGain == Vector2.Zero))
         {
             if (!paused)

@@ -15,6 +15,8 @@ public sealed class SpriteSheet(string name, params IEnumerable<Sprite> sprites)
 
     public static SpriteSheet? Named(string name) => registered.GetValueOrDefault(name);
 
+    public string Name => name;
+
     public IEnumerable<Sprite> Sprites => byName.Values;
 
     /// <summary>Makes the sheet known to rich text, in place of any other of its name.</summary>

@@ -7,7 +7,13 @@ public static class Pitches
     public static float Around(float variation) => GlobalRandom.Range(1 - variation, 1 + variation);
 
     /// <summary>Plays one clip of a set once, at a varied pitch.</summary>
-    public static void PlayVaried(this SoundSource source, ClipArray? set, float volume, float pitchVariation, int priority)
+    public static void PlayVaried(
+        this SoundSource source,
+        ClipArray? set,
+        float volume,
+        float pitchVariation,
+        int priority
+    )
     {
         source.Priority = priority;
         source.Pitch = Around(pitchVariation);

@@ -58,10 +58,28 @@ public sealed partial class VellmarkAudioManager : Component
             instance.coinslotTotalFillTime = seconds;
     }
 
-    public OneshotSource? PlaySoundAsOneShot(ClipArray? set, float volume = 1, float pitch = 1, MixerGroup? group = null, int priority = 128, bool worldspace = false, Vector3 position = default) =>
-        set?.GetRandomClip() is { } clip ? PlaySoundAsOneShot(clip, volume, pitch, group, priority, worldspace, position) : null;
+    public OneshotSource? PlaySoundAsOneShot(
+        ClipArray? set,
+        float volume = 1,
+        float pitch = 1,
+        MixerGroup? group = null,
+        int priority = 128,
+        bool worldspace = false,
+        Vector3 position = default
+    ) =>
+        set?.GetRandomClip() is { } clip
+            ? PlaySoundAsOneShot(clip, volume, pitch, group, priority, worldspace, position)
+            : null;
 
-    public OneshotSource PlaySoundAsOneShot(SoundClip? clip, float volume = 1, float pitch = 1, MixerGroup? group = null, int priority = 128, bool worldspace = false, Vector3 position = default)
+    public OneshotSource PlaySoundAsOneShot(
+        SoundClip? clip,
+        float volume = 1,
+        float pitch = 1,
+        MixerGroup? group = null,
+        int priority = 128,
+        bool worldspace = false,
+        Vector3 position = default
+    )
     {
         var bufferOneshotSource = GetFreeOneshotSource();
         var source = bufferOneshotSource.aSource;
@@ -78,7 +96,8 @@ public sealed partial class VellmarkAudioManager : Component
     }
 
     /// <summary>When all are busy, the first has to take one sound more.</summary>
-    public OneshotSource GetFreeOneshotSource() => oneshotSourcePool.Find(static entry => entry.available) ?? oneshotSourcePool[0];
+    public OneshotSource GetFreeOneshotSource() =>
+        oneshotSourcePool.Find(static entry => entry.available) ?? oneshotSourcePool[0];
 
     public void MakeSureCoinFillSoundIsNotPlayingAnymore() => StopCoinfillBackground();
 
@@ -93,7 +112,9 @@ public sealed partial class VellmarkAudioManager : Component
         Object.KeepAcrossScenes();
         for (var i = 0; i < oneshotAudioPoolSize; i++)
         {
-            var source = Object.AddChild($"Oneshot Source {i}").Add(new SoundSource { MinDistance = 1, MaxDistance = 80 });
+            var source = Object
+                .AddChild($"Oneshot Source {i}")
+                .Add(new SoundSource { MinDistance = 1, MaxDistance = 80 });
             oneshotSourcePool.Add(new OneshotSource(source));
         }
     }

@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Presentation;
 
-/// <summary>Works the touch keys and the joystick from the keyboard, mouse and gamepad, before anything reads them.</summary>
+/// <summary>
+/// Works the touch keys and the joystick from the keyboard, mouse and gamepad, before anything reads them.
+/// </summary>
 [RunOrder(Order.Input)]
 public sealed class TouchKeyBridge : Component
 {

@@ -41,8 +41,15 @@ public static class ControlConfigSaveLoad
 
     public static List<int> GetAllKnownActionIDs() => [.. Input.Scheme.Actions.Select(action => action.Id)];
 
-    /// <summary>Binds the actions that are newer than a saved map, wherever the player has left their keys free.</summary>
-    public static void AddDefaultMappingsForNewActions(Device device, ControlMap? map, List<int>? knownActionIds, List<int> currentActionIds)
+    /// <summary>
+    /// Binds the actions that are newer than a saved map, wherever the player has left their keys free.
+    /// </summary>
+    public static void AddDefaultMappingsForNewActions(
+        Device device,
+        ControlMap? map,
+        List<int>? knownActionIds,
+        List<int> currentActionIds
+    )
     {
         if (map is null || knownActionIds is null or [])
             return;

@@ -6,5 +6,6 @@ public sealed class SetStateWhenMacOSX : Component
     public bool activeOnMacOSX;
     public bool activeElsewhere;
 
-    protected override void OnCreate() => Object.SetActive(OperatingSystem.IsMacOS() ? activeOnMacOSX : activeElsewhere);
+    protected override void OnCreate() =>
+        Object.SetActive(OperatingSystem.IsMacOS() ? activeOnMacOSX : activeElsewhere);
 }

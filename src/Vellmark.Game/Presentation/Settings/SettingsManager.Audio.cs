@@ -18,7 +18,13 @@ public sealed partial class SettingsManager
     public float volumeEnvironment;
     public float volumeMusic;
 
-    public enum MixerChannel { Master, Music, SFX, Environment }
+    public enum MixerChannel
+    {
+        Master,
+        Music,
+        SFX,
+        Environment,
+    }
 
     public float VolumeMaster => volumeMaster;
     public float VolumeSFX => volumeSFX;

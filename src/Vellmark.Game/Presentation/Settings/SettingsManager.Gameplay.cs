@@ -21,7 +21,14 @@ public sealed partial class SettingsManager
     public bool disableExtraTips;
     public ColorBlindMode colorblindMode;
 
-    public enum ColorBlindMode { Off, YellowEnemies, OrangeEnemies, PurpleEnemies, WhiteEnemies }
+    public enum ColorBlindMode
+    {
+        Off,
+        YellowEnemies,
+        OrangeEnemies,
+        PurpleEnemies,
+        WhiteEnemies,
+    }
 
     public bool ResetUnitFormationEveryMorning => resetUnitFormationEveryMorning;
     public float UiReferenceResolutionFactor => uiReferenceResolutionFactor;
@@ -29,7 +36,8 @@ public sealed partial class SettingsManager
     public bool DisableExtraTips => disableExtraTips;
     public ColorBlindMode ColorblindMode => colorblindMode;
 
-    public void SetResetUnitsInTheMorning(bool reset) => WriteFlag(GAMEPLAY_RESET_UNIS_EVERY_MORNING, resetUnitFormationEveryMorning = reset);
+    public void SetResetUnitsInTheMorning(bool reset) =>
+        WriteFlag(GAMEPLAY_RESET_UNIS_EVERY_MORNING, resetUnitFormationEveryMorning = reset);
 
     public void SetDisableTooltips(bool disable) => WriteFlag(GAMEPLAY_DISABLE_TOOLTIPS, disableTooltips = disable);
 

@@ -32,9 +32,23 @@ public sealed partial class SettingsManager
     public Resolution CurrentResolution { get; private set; }
     public int ShadowResolution { get; private set; } = DefaultShadowResolution;
 
-    public static int AALevelToInt(int samples) => samples switch { 2 => 1, 4 => 2, 8 => 3, _ => 0 };
+    public static int AALevelToInt(int samples) =>
+        samples switch
+        {
+            2 => 1,
+            4 => 2,
+            8 => 3,
+            _ => 0,
+        };
 
-    public static int IntToAALevel(int stored) => stored switch { 1 => 2, 2 => 4, 3 => 8, _ => 1 };
+    public static int IntToAALevel(int stored) =>
+        stored switch
+        {
+            1 => 2,
+            2 => 4,
+            3 => 8,
+            _ => 1,
+        };
 
     public void SetFullscreen(bool on)
     {

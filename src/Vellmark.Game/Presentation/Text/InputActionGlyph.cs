@@ -28,9 +28,17 @@ public static class InputActionGlyph
         new("5286706d-19b4-4a45-b635-207ce78d8394"),
     ];
 
-    private static readonly Guid[] switch_controllers = [PadHardware.Switch, new("1fbdd13b-0795-4173-8a95-a2a75de9d204")];
+    private static readonly Guid[] switch_controllers =
+    [
+        PadHardware.Switch,
+        new("1fbdd13b-0795-4173-8a95-a2a75de9d204"),
+    ];
 
-    public enum InputPriority { PrioritizeController, PrioritizeKeyboardAndMouse }
+    public enum InputPriority
+    {
+        PrioritizeController,
+        PrioritizeKeyboardAndMouse,
+    }
 
     /// <summary>An axis reads as its negative pole, a stroke, and its positive pole.</summary>
     /// <exception cref="ArgumentException">There is no such action.</exception>
@@ -39,7 +47,11 @@ public static class InputActionGlyph
         var action = Input.Scheme.Action(actionName);
         var bindings = BestFirst([.. Input.Maps.BindingsOf(action)], priority);
         MappedBinding?[] shown = action.IsAxis
-            ? [bindings.Find(each => each.Binding.Pole == Pole.Negative), bindings.Find(each => each.Binding.Pole == Pole.Positive)]
+            ?
+            [
+                bindings.Find(each => each.Binding.Pole == Pole.Negative),
+                bindings.Find(each => each.Binding.Pole == Pole.Positive),
+            ]
             : [bindings.FirstOrDefault()];
         var glyphs = shown.OfType<MappedBinding>().Select(binding => GetGlyphFromElementMap(binding, true));
         return string.Join($" <color=#{highlight_color}>/</color> ", glyphs);
@@ -67,7 +79,9 @@ public static class InputActionGlyph
     {
         bool IsSpare(MappedBinding binding) => binding.Map.CategoryName.Contains(NoGlyphs);
         bool IsPreferred(MappedBinding binding) =>
-            priority == InputPriority.PrioritizeController ? binding.Device is Gamepad : binding.Device is Keyboard or Mouse;
+            priority == InputPriority.PrioritizeController
+                ? binding.Device is Gamepad
+                : binding.Device is Keyboard or Mouse;
 
         return
         [
@@ -91,7 +105,13 @@ public static class InputActionGlyph
     }
 
     /// <summary>Follows a control's number in the name of the sprite for one direction of it.</summary>
-    public static string SuffixOf(AxisRange range) => range switch { AxisRange.Positive => "+", AxisRange.Negative => "-", _ => "" };
+    public static string SuffixOf(AxisRange range) =>
+        range switch
+        {
+            AxisRange.Positive => "+",
+            AxisRange.Negative => "-",
+            _ => "",
+        };
 
     private static string? MouseSprite(string controlName) =>
         controlName switch
@@ -105,5 +125,6 @@ public static class InputActionGlyph
             _ => null,
         };
 
-    private static string? IfDrawn(string sheet, string sprite) => SpriteSheet.Named(sheet)?.Has(sprite) == true ? sprite : null;
+    private static string? IfDrawn(string sheet, string sprite) =>
+        SpriteSheet.Named(sheet)?.Has(sprite) == true ? sprite : null;
 }

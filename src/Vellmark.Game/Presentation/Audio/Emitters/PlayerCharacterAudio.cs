@@ -62,7 +62,8 @@ public sealed class PlayerCharacterAudio : Component
 
     private void OnDeath() => dmgAudioSource.PlayVaried(Sounds.playerDeath, 1, pitchVariation: 0, HeroPriority);
 
-    private void OnDmg(bool causedByPlayer) => dmgAudioSource.PlayVaried(Sounds.playerDamage, 0.65f, pitchVariation: 0.1f, HeroPriority);
+    private void OnDmg(bool causedByPlayer) =>
+        dmgAudioSource.PlayVaried(Sounds.playerDamage, 0.65f, pitchVariation: 0.1f, HeroPriority);
 
     private void OnRevive()
     {

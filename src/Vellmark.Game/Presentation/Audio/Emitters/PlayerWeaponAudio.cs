@@ -12,7 +12,18 @@ public sealed class PlayerWeaponAudio : Component
     private ClipArray? attackSound;
     private bool initialized;
 
-    public enum WeaponType { Sword, Spear, Bow, LightningWand, ShadowCodex, Falchion, PotionVials, Axe, Bloodwand }
+    public enum WeaponType
+    {
+        Sword,
+        Spear,
+        Bow,
+        LightningWand,
+        ShadowCodex,
+        Falchion,
+        PotionVials,
+        Axe,
+        Bloodwand,
+    }
 
     public ClipArray? AttackSound
     {

@@ -8,7 +8,10 @@ public sealed class ProjectileAudio : Component
     public ProjectileType projectile;
     public float pitchrange = 0.2f;
 
-    public enum ProjectileType { Catapult }
+    public enum ProjectileType
+    {
+        Catapult,
+    }
 
     public void PlayImpact()
     {

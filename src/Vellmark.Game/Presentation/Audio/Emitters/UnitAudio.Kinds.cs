@@ -2,13 +2,62 @@ namespace Vellmark.Game.Presentation;
 
 public sealed partial class UnitAudio
 {
-    public enum StepType { DefaultOnFoot, Giant, Fly, SiegeRoll, RacerRoll, SquishyBounce, ExploderRoll, MonsterRider, Slime, FlyBig, FlyWizzard, Windboat, Steamcastle, Firestorm }
+    public enum StepType
+    {
+        DefaultOnFoot,
+        Giant,
+        Fly,
+        SiegeRoll,
+        RacerRoll,
+        SquishyBounce,
+        ExploderRoll,
+        MonsterRider,
+        Slime,
+        FlyBig,
+        FlyWizzard,
+        Windboat,
+        Steamcastle,
+        Firestorm,
+    }
 
-    public enum AttackType { DefaultSword, MassiveBlunt, FlyerSpit, Flatbow, Crossbow, Catapult, RacerBite, HunterlingBite, Ram, Slime, Healing, Firespit, Spear, Wizard, Spider, Flail, Windboat, HeavyMechanical }
+    public enum AttackType
+    {
+        DefaultSword,
+        MassiveBlunt,
+        FlyerSpit,
+        Flatbow,
+        Crossbow,
+        Catapult,
+        RacerBite,
+        HunterlingBite,
+        Ram,
+        Slime,
+        Healing,
+        Firespit,
+        Spear,
+        Wizard,
+        Spider,
+        Flail,
+        Windboat,
+        HeavyMechanical,
+    }
 
-    public enum DmgType { DefaultHumanoidOnFoot, BigOrganic, SmallOrganic, Siege }
+    public enum DmgType
+    {
+        DefaultHumanoidOnFoot,
+        BigOrganic,
+        SmallOrganic,
+        Siege,
+    }
 
-    public enum DeathType { DefaultHumanoidOnFoot, BigOrganic, Siege, Exploder, Building }
+    public enum DeathType
+    {
+        DefaultHumanoidOnFoot,
+        BigOrganic,
+        Siege,
+        Exploder,
+        Building,
+    }
 
     private static ClipArray? SoundsOf(StepType type, AudioSet set) =>
         type switch

@@ -44,9 +44,20 @@ public sealed partial class UnitAudio : Component
     private ClipArray? soundOnStep;
     private bool dead;
 
-    public enum LocomotionMode { Bounce, Rolling, Perpetual, None }
+    public enum LocomotionMode
+    {
+        Bounce,
+        Rolling,
+        Perpetual,
+        None,
+    }
 
-    public enum OneshotType { TakeDamage, Attack, Die }
+    public enum OneshotType
+    {
+        TakeDamage,
+        Attack,
+        Die,
+    }
 
     public bool isBounceLocomotion => locomotionMode == LocomotionMode.Bounce;
     public bool isRollingLocomotion => locomotionMode == LocomotionMode.Rolling;

@@ -1,7 +1,9 @@
 namespace Vellmark.Game.Presentation;
 
 /// <summary>Cross-fades the ambience between day and night, and plays music while the night lasts.</summary>
-/// <remarks>It starts early: listeners are called last first, and the spawner must have counted the night by then.</remarks>
+/// <remarks>
+/// It starts early: listeners are called last first, and the spawner must have counted the night by then.
+/// </remarks>
 [RunOrder(Order.Early - 1)]
 public sealed class AudioDayNightFader : Component, IDaytimeSensitive
 {
