@@ -18,7 +18,7 @@ public static class Theme
     /// <summary>What is locked or cannot be used.</summary>
     public static readonly Color Faint = Color.Hex(0x70739A);
 
-    public static readonly Color PanelFill = Ink.WithAlpha(0.95f);
+    public static readonly Color PanelFill = Ink.WithAlpha(0.93f);
 
     /// <summary>Something that stands out of a panel: a button, a tile.</summary>
     public static readonly Color Raised = Color.Hex(0x2E3257);
@@ -32,7 +32,7 @@ public static class Theme
     public static readonly Color Shadow = Color.Hex(0x0E1024, 0.55f);
 
     /// <summary>Laid over the landscape behind a menu.</summary>
-    public static readonly Color Veil = Color.Hex(0x14162C, 0.6f);
+    public static readonly Color Veil = Color.Hex(0x1A1C4E, 0.62f);
 
     public const float TitleSize = 80f;
     public const float HeadingSize = 40f;

@@ -57,10 +57,10 @@ public static partial class Ui
                 RoundFace(icon, size, out var emblem)
                     .With(button = new Button())
                     .With(new Plate { style = PlateStyle.Quiet, emblem = emblem }),
-                KeyCap(action, 20f).OnLandscape()
+                Row(KeyCap(action, Theme.CaptionSize)).Pad(2f, 3f).Filled(Theme.Ink, 8f)
             )
             .Named(action)
-            .Gap(8f);
+            .Gap(4f);
 
     /// <summary>A square with an emblem, for an element that colours and scales them itself.</summary>
     public static Widget Tile(float side, out UIImage background, out UIImage icon) =>

@@ -40,7 +40,7 @@ public static partial class Ui
 
     /// <summary>A key and what it does, for the foot of a menu.</summary>
     public static Widget KeyHint(string action, string term) =>
-        Row(KeyCap(action, Theme.CaptionSize), Caption(term)).Named("Hint").Gap(8f);
+        Row(KeyCap(action), Caption(term).Tint(Theme.Parchment)).Named("Hint").Gap(8f);
 
     private static Widget Capitals(string? term, float size, Color color, float spacing) =>
         Text(

@@ -124,7 +124,11 @@ public static partial class Ui
         // A row that slides under a resting pointer must not become the selection, and scroll the list in turn.
         foreach (var element in content.Object.FindAllInChildren<VellmarkUIElement>(includeInactive: true))
             element.autoSelectOnFocus = false;
-        frame.onNewSelection.AddListener(area.OnNewSelection);
+        frame.onNewSelection.AddListener(() =>
+        {
+            if (frame.CurrentSelection!.Object.IsWithin(content))
+                area.OnNewSelection();
+        });
         Selectable(bar, new VMUIScrollBar { target = area, cannotBeSelected = true });
         return Box(width, height, window, bar).Named("Scroll List").With(area);
     }

@@ -98,7 +98,12 @@ public static class WidgetShots
         );
         (bar.FillAmount, ring.FillAmount) = (0.62f, 0.7f);
         var tooltip =
-            "<style=\"Tooltip Header\">Upgrade Watchtower:\n<style=\"Tooltip Default\">Hold {ACTION.Interact} to pay. "
+            "<style=\"Tooltip Header\">Upgrade Watchtower:\n<style=\"Tooltip Default\">Hold "
+            + InputActionGlyph.GetActionGlyph(
+                Actions.Interact,
+                InputActionGlyph.InputPriority.PrioritizeKeyboardAndMouse
+            )
+            + " to pay. "
             + "Shoots <style=Highlighted>twice as fast</style>, and reaches over walls. 登录\n"
             + "<style=\"Tooltip Numerals\"><sprite name=heart> 200 <sprite name=arrow_right> 350";
         return BareFrame(

@@ -51,7 +51,7 @@ public sealed record PlateStyle(PlateLook Resting, PlateLook Focused, PlateLook 
 
     /// <summary>For buttons that lie on the landscape all match long.</summary>
     public static readonly PlateStyle Quiet = new(
-        new(Theme.Ink.WithAlpha(0.72f), Theme.Hairline, Theme.Parchment),
+        new(Theme.Ink.WithAlpha(0.85f), Theme.Hairline, Theme.Parchment),
         new(Theme.PanelFill, Theme.Gold, Theme.Gold, Scale: 1.06f),
         Button.Selected
     );

@@ -114,7 +114,7 @@ public static class Icons
 
     public static readonly VectorSprite Flourish = new VectorSprite("flourish", width: 1100)
         .Rounded("M550 16L584 50L550 84L516 50Z", 4)
-        .Fill("M0 50L440 44V56ZM1100 50L660 56V44Z")
+        .Fill("M0 47L440 41V59L0 53ZM1100 53L660 59V41L1100 47Z")
         .Fill(Svg.Circle(474, 50, 11) + Svg.Circle(626, 50, 11));
 
     /// <summary>What a text can show with <c>&lt;sprite name=coin&gt;</c>.</summary>

@@ -98,5 +98,8 @@ public sealed class VMUISlider : Component
     {
         target.onEmptyNavigate.AddListener(Navigate);
         target.onSelectionStateChange.AddListener(ToggleSelectionUI);
+
+        // A frame that opens for the first time selects its row before anything in it has started.
+        ToggleSelectionUI();
     }
 }
