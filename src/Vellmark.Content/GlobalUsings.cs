@@ -1,8 +1,16 @@
+global using Vellmark.Content.Arms;
+global using Vellmark.Content.Common;
+global using Vellmark.Content.Effects;
+global using Vellmark.Content.Fighters;
+global using Vellmark.Content.Heroes;
 global using Vellmark.Content.Keys;
 global using Vellmark.Content.Lands;
+global using Vellmark.Content.Levels;
 global using Vellmark.Content.Loading;
+global using Vellmark.Content.Loadouts;
 global using Vellmark.Content.Modelling;
 global using Vellmark.Content.Models;
+global using Vellmark.Content.Screens;
 global using Vellmark.Content.Setup;
 global using Vellmark.Content.Sounds;
 global using Vellmark.Content.Texts;

@@ -23,4 +23,5 @@ using var world = new World(
     }
 );
 Log.Info($"Vellmark {App.Version} has started in a window of {Display.Size}.");
+Launch.Game();
 window.Run(world);

@@ -16,6 +16,8 @@ public sealed class Model(string name, Material material, Func<Form> build)
     /// <summary>Its picture in its own material, for an icon.</summary>
     public Portrait Portrait => field ??= new(() => Mesh, Material);
 
+    public Sprite Icon => field ??= new PictureSprite(Name, Portrait);
+
     private Piece Body => field ??= Cut(Name, Form, Matrix4x4.Identity);
 
     /// <summary>Adds a child that shows the model, with an object below it for each named part.</summary>

@@ -91,7 +91,7 @@ public sealed class TextTranslator : Component
     {
         if (instance == null)
             throw new InvalidOperationException("There is no translator to hold the balancing values.");
-        return instance.balancingParameters.parameters.TryGetValue(name, out var value) ? value : null;
+        return instance.balancingParameters.Find(name);
     }
 
     private static string? Unknown(string name)

@@ -1,0 +1,104 @@
+using static Vellmark.Content.Modelling.Kit;
+
+namespace Vellmark.Content.Effects;
+
+/// <summary>Short showers of particles that clear themselves away.</summary>
+public static class Bursts
+{
+    private static readonly Model Chip = new("Chip", Materials.Enemy, () => Box(1, 1, 1).Up(-0.5f));
+    private static readonly Color Dust = Color.Hex(0xF6EBD5, 0.85f);
+    private static readonly Color Gold = Color.Hex(0xFFE08A);
+
+    public static readonly Template EnemyDeath = Shatter("Enemy Death", Materials.Enemy);
+    public static readonly Template BigEnemyDeath = Shatter("Big Enemy Death", Materials.Enemy, scale: 2);
+    public static readonly Template RecruitFall = Shatter("Recruit Fall", Materials.Ally);
+    public static readonly Template Revival = Of("Revival", () => Motes(Color.Hex(0xC4E4FF), count: 12));
+    public static readonly Template HeroHit = Of("Hero Hit", () => Sparks(Color.Hex(0xFFF8E8), count: 8));
+    public static readonly Template CoinGlint = Of("Coin Glint", () => Sparks(Gold, count: 5));
+
+    /// <summary>A template of emitters that play at once. It goes when the first has finished.</summary>
+    public static Template Of(string name, params Func<Particles>[] emitters) =>
+        new(
+            name,
+            root =>
+            {
+                foreach (var emitter in emitters)
+                {
+                    var particles = emitter();
+                    (particles.playOnEnable, particles.duration) = (true, 0);
+                    particles.destroyWhenDone = emitter == emitters[0];
+                    root.Add(particles);
+                }
+            }
+        );
+
+    /// <summary>A figure bursting into chips of its own colour, in a puff of dust.</summary>
+    public static Template Shatter(string name, Material material, float scale = 1) =>
+        Of(name, () => Chips(material, count: (int)(9 * scale), scale), () => Puff(count: (int)(5 * scale), scale));
+
+    public static Particles Chips(Material material, int count, float scale = 1) =>
+        new()
+        {
+            look = new() { Mesh = Chip.Mesh, Material = material },
+            shape = new() { position = Vector3.Up * scale, scale = new(scale) },
+            burst = count,
+            lifetime = (0.7f, 1.1f),
+            speed = (5, 10),
+            size = (0.25f * scale, 0.5f * scale),
+            spread = 50,
+            acceleration = Vector3.Down * 30,
+            spin = 500,
+            lands = true,
+        };
+
+    public static Particles Puff(int count, float scale = 1) =>
+        new()
+        {
+            look = new()
+            {
+                Color = Dust,
+                EndColor = Dust.WithAlpha(0),
+                Softness = 0.15f,
+            },
+            shape = new() { position = Vector3.Up * 0.8f * scale, scale = new(1.2f * scale) },
+            burst = count,
+            lifetime = (0.35f, 0.6f),
+            speed = (2 * scale, 5 * scale),
+            size = (0.9f * scale, 1.5f * scale),
+            drag = 5,
+        };
+
+    public static Particles Sparks(Color color, int count) =>
+        new()
+        {
+            look = new()
+            {
+                Color = color,
+                Glow = 0.4f,
+                Stretch = 0.03f,
+            },
+            burst = count,
+            lifetime = (0.18f, 0.32f),
+            speed = (8, 16),
+            size = (0.18f, 0.3f),
+            drag = 6,
+        };
+
+    /// <summary>Specks of light that rise from a ring on the ground.</summary>
+    public static Particles Motes(Color color, int count, float radius = 0.9f) =>
+        new()
+        {
+            look = new()
+            {
+                Color = color,
+                Glow = 0.6f,
+                Softness = 0.4f,
+            },
+            shape = EmissionShape.Ring(radius),
+            burst = count,
+            lifetime = (0.5f, 0.9f),
+            speed = (2, 5),
+            size = (0.25f, 0.45f),
+            spread = 8,
+        };
+}

@@ -1,0 +1,236 @@
+namespace Vellmark.Content.Fighters;
+
+// From the description to the objects.
+public sealed partial class Fighter
+{
+    /// <summary>Out and back, quickest at the start: the damage has been dealt by the time the swing shows.</summary>
+    private static readonly Curve Blow = Curve.Through((0, 0), (0.25f, 1), (1, 0));
+
+    private float Height => model.Mesh.Bounds.Max.Y;
+
+    private void Assemble(SceneObject root)
+    {
+        root.Layer = hostile ? Layers.Enemy : Layers.Recruit;
+        var alive = root.AddChild("Alive");
+        var facing = alive.AddChild("Facing");
+        var figure = model.AddTo(
+            facing,
+            material
+                ?? (
+                    hostile ? Materials.Enemy
+                    : Ranged ? Materials.AllyRanged
+                    : Materials.Ally
+                )
+        );
+        var tagged = root.Add(new TaggedObject { tags = [.. tags] });
+        var hp = AddHealth(root, alive, figure, tagged);
+        AutoAttack[] armed = [.. attacks.Select(make => root.Add(make(root)))];
+        foreach (var attack in armed)
+            attack.spawnAttackHeight = Height * 0.6f;
+
+        var parts = new FighterParts(root, alive, facing, figure, tagged, hp, AddMovement(root, hp, armed), armed);
+        AddSound(parts, Animate(parts));
+        if (hostile)
+            root.Add(new ScreenMarkerIcon { sprite = model.Icon, locaKey = name });
+        else
+            Enlist(parts);
+        foreach (var extra in extras)
+            extra(parts);
+    }
+
+    private Hp AddHealth(SceneObject root, SceneObject alive, PlacedModel figure, TaggedObject tagged)
+    {
+        var body = root.Add(
+            new SphereCollider
+            {
+                Radius = radius + 0.2f,
+                Center = Vector3.Up * Height / 2,
+                IsTrigger = true,
+            }
+        );
+        if (Large)
+            tagged.colliderForBigOjectsToMeasureDistance = body;
+        var hp = root.Add(
+            new Hp
+            {
+                maxHp = health,
+                getsKnockedOutInsteadOfDying = !hostile,
+                hitFeedbackHeight = Height / 2,
+                aliveVisuals = alive,
+                fxToSpawnOnDeath =
+                    !hostile ? Bursts.RecruitFall
+                    : Large ? Bursts.BigEnemyDeath
+                    : Bursts.EnemyDeath,
+                fxToSpawnOnRevive = Bursts.Revival,
+                coin = Coins.Dropped,
+                coinSpawnOffset = 1,
+            }
+        );
+        var flasher = root.Add(Flashes.For(figure.Renderers));
+        root.Add(
+            new OnDamageFeedbackHandler
+            {
+                target = hp,
+                flasher = flasher,
+                onDmgByPlayerFX = Bursts.HeroHit,
+                flashDuration = 0.1f,
+            }
+        );
+        Overhead.HealthBar(hp, Height + 1, width: Large ? 60 : 34, enemy: hostile);
+        return hp;
+    }
+
+    private PathfindMovement AddMovement(SceneObject root, Hp hp, AutoAttack[] armed)
+    {
+        PathfindMovement movement = hostile
+            ? new PathfindMovementEnemy { eneableStuckDetection = false }
+            : new PathfindMovementPlayerunit
+            {
+                hp = hp,
+                autoAttacks = armed,
+                holdPositionMarker = HoldMarker(root),
+            };
+        movement.movementSpeed = speed;
+        movement.keepDistanceOf = keepsDistance ?? (armed.Length > 0 ? armed[0].targetPriorities[0].range * 0.8f : 1);
+        movement.targetPriorities = [.. goals.Select(goal => goal.Prey.Within(goal.Range))];
+        if (hostile)
+            movement.targetPriorities.Add(Prey.Castle.Within(Prey.Anywhere));
+
+        (var graph, movement.backupMovementGraph) = (hostile, Flying, Large) switch
+        {
+            (true, true, _) => (Graphs.Air, ""),
+            (true, _, true) => (Graphs.Large, Graphs.LargeBackupName),
+            (true, _, _) => (Graphs.Small, Graphs.SmallBackupName),
+            (false, true, _) => (Graphs.PlayerAir, ""),
+            _ => (Graphs.PlayerGround, ""),
+        };
+        root.Add(new PathRequester { graphMask = graph });
+        root.Add(new AvoidanceAgent { radius = radius, flying = Flying });
+        if (!Flying)
+            root.Add(new SharpCornerMidigator { extendCorners = 1 });
+        return root.Add(movement);
+    }
+
+    private BounceWalk Animate(FighterParts parts)
+    {
+        var (root, figure) = (parts.Root, parts.Model);
+        var attack = parts.Attacks.FirstOrDefault();
+        root.Add(new UnitSpawnAppear { target = parts.Alive, animationTime = 0.45f });
+        root.Add(
+            new RotateForwardToRVOVelocity
+            {
+                transformToRotate = parts.Facing,
+                target = parts.Movement,
+                attack = attack,
+                minSqVelocity = 0.5f,
+            }
+        );
+        root.Add(
+            new UnitAttackAnimator
+            {
+                unit = attack,
+                attackAnimation = root.Add(
+                    new PositionAnimation
+                    {
+                        transformToAnimate = parts.Facing,
+                        curve = Blow,
+                        duration = 0.3f,
+                        targetPosition = Vector3.Up * 0.35f,
+                    }
+                ),
+                additionalAttackAnimations = [.. figure.All("Weapon").Select(arm => Swing(root, arm))],
+            }
+        );
+
+        SceneObject[] wheels = [.. figure.All("Wheel")];
+        if (wheels.Length > 0)
+            root.Add(
+                new WheelRollAnimator
+                {
+                    rvo = root.Get<AvoidanceAgent>(),
+                    targetTransforms = wheels,
+                    speedMultiplier = 110 / speed,
+                }
+            );
+        if (Flying)
+            figure.Root.Add(new ShapekeyPingPong());
+        var glides = Flying || wheels.Length > 0;
+        return root.Add(
+            new BounceWalk
+            {
+                figure = figure.Root,
+                hopsPerSecond = Large || glides ? 2 : 3.5f,
+                height = glides ? 0.08f : 0.35f,
+                rock = glides ? 2 : 7,
+            }
+        );
+    }
+
+    private OneShotAnimationBase Swing(SceneObject root, SceneObject arm) =>
+        root.Add(
+            new FromToAnimation
+            {
+                transformToAnimate = arm,
+                curve = Blow,
+                duration = 0.35f,
+                eulerTargetRotation = new(Ranged ? -25 : 95, 0, 0),
+            }
+        );
+
+    private void AddSound(FighterParts parts, BounceWalk walk) =>
+        parts.Root.Add(
+            new UnitAudio
+            {
+                hp = parts.Hp,
+                walkSource = walk,
+                movementTrigger = parts.Root.Get<AvoidanceAgent>(),
+                maxSpeed = speed,
+                attackTrigger = parts.Attacks.FirstOrDefault(),
+                stepSource = Speakers.InWorld(parts.Root),
+                sfxSource = Speakers.InWorld(parts.Root),
+                step = voice.Step,
+                attack = voice.Attack,
+                dmg = voice.Hurt,
+                death = voice.Death,
+            }
+        );
+
+    /// <summary>What only the player's units have: a badge while the hero commands, and the perks that work on all of them.</summary>
+    private void Enlist(FighterParts parts)
+    {
+        var badge = Overhead.Canvas(parts.Root, "Badge", new(14, 14), Height + 1.9f).Hidden();
+        var icon = badge.Add(
+            new UIImage
+            {
+                CornerRadius = Ranged ? UIImage.Round : 3,
+                OutlineWidth = 2,
+                OutlineColor = Color.Hex(0x1C1F38),
+            }
+        );
+        parts.Root.Add(
+            new UnitTypeDisplay
+            {
+                displayParent = badge,
+                icon = icon,
+                ranged = Ranged,
+                hp = parts.Hp,
+            }
+        );
+        parts.Root.Add<PerkDamageModifyerPlayerunitAuto>();
+    }
+
+    private SceneObject HoldMarker(SceneObject root)
+    {
+        var marker = root.AddChild("Hold Marker").Hidden();
+        marker.Add(
+            new Disc
+            {
+                radius = radius + 0.35f,
+                thickness = 0.14f,
+                dashes = 4,
+                color = Color.Hex(0xC4E4FF, 0.8f),
+            }
+        );
+        return marker;
+    }
+}

@@ -1,0 +1,245 @@
+namespace Vellmark.Content.Heroes;
+
+/// <summary>The player's own figure: it rides, pays, fights and commands, and carries the camera along.</summary>
+public static class Hero
+{
+    private const float Height = 4.8f;
+    private const float CallRadius = 7;
+    private static readonly Color Pale = Color.Hex(0xC4E4FF);
+
+    public static readonly Template Template = new(
+        "Hero",
+        root =>
+        {
+            var hero = Mount(root.OnLayer(Layers.Hero));
+            var regen = AddRecovery(hero);
+            AddPurse(hero, regen);
+            AddSceptre(hero);
+            AddCommand(root);
+            root.Add(new PlayerAttack { ui = CooldownRing(root) });
+            HeroArms.GiveAll(hero);
+            Viewpoint.Follow(root);
+        }
+    );
+
+    private static HeroParts Mount(SceneObject root)
+    {
+        var facing = root.AddChild("Facing");
+        facing.LocalRotation = Quaternion.Euler(0, 160, 0);
+        var alive = facing.AddChild("Alive");
+        var horse = HeroModels.Horse.AddTo(alive);
+        var rider = HeroModels.Rider.AddTo(horse.Root.AddChild("Saddle", HeroModels.Saddle));
+        var cape = Stream(rider);
+
+        root.Add(new TaggedObject { tags = [ETag.PlayerOwned, ETag.Player] });
+        root.Add(
+            new CapsuleMover
+            {
+                Radius = 0.8f,
+                Height = 3.2f,
+                Center = Vector3.Up * 1.6f,
+                collidesWith = Layers.Solid,
+            }
+        );
+        root.Add(new AvoidanceAgent { radius = 0.9f, priority = 1 });
+        var hp = root.Add(
+            new Hp
+            {
+                maxHp = 100,
+                getsKnockedOutInsteadOfDying = true,
+                hitFeedbackHeight = 2,
+                aliveVisuals = alive,
+                knockedOutVisuals = Ghost(facing),
+                fxToSpawnOnDeath = Bursts.RecruitFall,
+                fxToSpawnOnRevive = Bursts.Revival,
+            }
+        );
+        alive.Add(
+            new PlayerDeath
+            {
+                animationTarget = alive,
+                clothRenderer = cape,
+                animationTime = 0.35f,
+                initialDelay = 0,
+            }
+        );
+        root.Add(
+            new OnDamageFeedbackHandler
+            {
+                target = hp,
+                flasher = root.Add(Flashes.For(horse.Renderers)),
+                flashDuration = 0.1f,
+            }
+        );
+        var bar = Overhead.HealthBar(hp, Height + 1.2f, width: 64);
+        (bar.flashWhenBelowThreshold, bar.flashThreshhold) = (true, 0.33f);
+
+        var movement = root.Add(
+            new PlayerMovement
+            {
+                speed = 11,
+                sprintSpeed = 18,
+                maxMeshRotationSpeed = 720,
+                meshParent = facing,
+                meshAnimator = root.Add(
+                    new HorseGait
+                    {
+                        body = horse.Root,
+                        foreLegs = horse["Fore"],
+                        hindLegs = horse["Hind"],
+                    }
+                ),
+                heavyArmorPerk = Perks.PlateArmour,
+                warHorsePerk = Perks.Courser,
+                canAlwaysSprint = Perks.Spurs,
+            }
+        );
+        var facer = root.Add(new PlayerAttackTargetFacer { targetTransform = rider.Root, maxRotationDelta = 900 });
+        return new HeroParts(root, facing, rider.Root, hp, movement, facer);
+    }
+
+    private static Cloth Stream(PlacedModel rider) =>
+        rider["Cape"].Add(new Cloth { renderer = rider["Cape"].Get<MeshRenderer>() });
+
+    /// <summary>What roams the field while the hero is down.</summary>
+    private static SceneObject Ghost(SceneObject facing)
+    {
+        var ghost = facing.AddChild("Ghost", Vector3.Up * 1.2f).Hidden();
+        var figure = HeroModels.Rider.AddTo(ghost, Materials.BuildingPreview);
+        ghost.Add(
+            new PlayerDeath
+            {
+                animationTarget = figure.Root,
+                clothRenderer = Stream(figure),
+                animationTime = 0.5f,
+            }
+        );
+        return ghost;
+    }
+
+    private static AutoRevive AddRecovery(HeroParts hero)
+    {
+        var regen = hero.Root.Add(
+            new PlayerHpRegen
+            {
+                playerUpgradeManager = hero.Root.Add(new PlayerUpgradeManager { hp = hero.Hp }),
+                delayTillRegenerationStarts = 2,
+                standardHealingPerSecond = 8,
+                heavyArmorPerk = Perks.PlateArmour,
+                godsLotionPerk = Perks.Liniment,
+            }
+        );
+        return hero.Root.Add(
+            new AutoRevive
+            {
+                playerHpRegen = regen,
+                reviveAfterBeingKnockedOutFor = 10,
+                ringOfResurectionPerk = Perks.SecondChance,
+                explosiveRevivalPerk = Perks.ThunderousReturn,
+                explosiveRevivalWeapon = HeroArms.RevivalBlast,
+            }
+        );
+    }
+
+    private static void AddPurse(HeroParts hero, AutoRevive revive)
+    {
+        var root = hero.Root;
+        root.Add(
+            new PlayerInteraction
+            {
+                coinLayer = LayerMask.Of(Layers.Coin),
+                interactorLayer = LayerMask.Of(Layers.Interactor),
+                coinSpendFX = Bursts.CoinGlint,
+                coinSpendFXOrigin = root.AddChild("Purse", Vector3.Up * Height),
+                playerAudio = root.Add(
+                    new PlayerCharacterAudio
+                    {
+                        playerHp = hero.Hp,
+                        playerReviveComponent = revive,
+                        targetController = hero.Movement,
+                        stepAudioSource = Speakers.Hooves(root),
+                        fxAudioSource = Speakers.Near(root),
+                        dmgAudioSource = Speakers.Near(root),
+                    }
+                ),
+            }
+        );
+    }
+
+    private static void AddSceptre(HeroParts hero)
+    {
+        var byDay = hero.Rider.AddChild("By Day", HeroModels.Hand);
+        hero.Root.Add(
+            new PlayerScept
+            {
+                loadoutParent = byDay,
+                scept = HeroModels.Sceptre.AddTo(byDay).Root,
+                scepterInteractionTarget = byDay.AddChild("Raised", new(0, 0.7f, 0.15f)),
+            }
+        );
+    }
+
+    private static void AddCommand(SceneObject root)
+    {
+        var reach = root.AddChild("Call", Vector3.Up * 0.1f);
+        reach.Add(new Disc { radius = CallRadius, color = Pale.WithAlpha(0.16f) });
+        reach.Add(
+            new Disc
+            {
+                radius = CallRadius,
+                thickness = 0.2f,
+                color = Pale,
+            }
+        );
+        var leading = root.AddChild("Leading", Vector3.Up * 0.1f).Hidden();
+        leading.Add(
+            new Disc
+            {
+                radius = 2.4f,
+                thickness = 0.22f,
+                dashes = 8,
+                color = Pale,
+            }
+        );
+        root.Add(
+            new CommandUnits
+            {
+                attractRange = CallRadius,
+                rangeIndicator = reach.Add(new UnitCommandRadiusAnimation { animationTime = 0.25f }),
+                commandingIndicator = leading,
+                dropWaypointFx = root.AddChild("Placing").Add(Bursts.Motes(Pale, count: 0, radius: 2.4f)),
+                drowWaypointParticleCount = 30,
+                graphNameOfPlayerUnits = Graphs.PlayerGroundName,
+                graphNameOfFlyingUnits = Graphs.PlayerAirName,
+            }
+        );
+    }
+
+    private static AttackCooldownAnimation CooldownRing(SceneObject root)
+    {
+        var holder = root.AddChild("Cooldown", Vector3.Up * (Height + 2.3f));
+        var ring = Overhead.Canvas(holder, "Ring", new(26, 26));
+        ring.Add(new UIImage { Color = Color.Hex(0x1C1F38, 0.8f), CornerRadius = UIImage.Round });
+        return root.Add(
+            new AttackCooldownAnimation
+            {
+                parent = ring,
+                cooldownIndicator = Overhead.Cover(
+                    ring,
+                    "Fill",
+                    new()
+                    {
+                        Color = Pale,
+                        RingWidth = 5,
+                        FillDirection = FillDirection.Clockwise,
+                    },
+                    margin: 3
+                ),
+                onShow = root.Add(new Feedback().Scale(holder, 0, 1, 0.2f, Curve.Overshoot)),
+                onHide = root.Add(
+                    new Feedback().Do(root.AddChild("Ready").Add(Bursts.Motes(Pale, count: 10, radius: 1.4f)).Play)
+                ),
+            }
+        );
+    }
+}

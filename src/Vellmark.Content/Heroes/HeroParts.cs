@@ -1,0 +1,13 @@
+namespace Vellmark.Content.Heroes;
+
+/// <summary>The pieces of the hero under construction, for weapons and perks to bind to.</summary>
+/// <param name="Facing">Turns to where the horse runs.</param>
+/// <param name="Rider">Turns to where the blows fall.</param>
+public sealed record HeroParts(
+    SceneObject Root,
+    SceneObject Facing,
+    SceneObject Rider,
+    Hp Hp,
+    PlayerMovement Movement,
+    PlayerAttackTargetFacer Facer
+);

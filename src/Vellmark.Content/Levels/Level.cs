@@ -1,0 +1,77 @@
+namespace Vellmark.Content.Levels;
+
+/// <summary>A level: its plan, its entry in the catalogue, and the scene that is made from the plan.</summary>
+public sealed class Level
+{
+    private readonly Func<DataNode> open;
+
+    public Level(string name, Func<DataNode> open)
+    {
+        (Name, this.open) = (name, open);
+        Scene = new SceneTemplate(name, Build);
+    }
+
+    /// <summary>One for each file of data/levels.</summary>
+    public static IReadOnlyList<Level> All { get; } =
+    [.. DataFiles.NamesIn("levels").Select(name => new Level(name, () => DataFiles.Open($"levels/{name}")))];
+
+    public string Name { get; }
+    public SceneTemplate Scene { get; }
+    public LevelPlan Plan => field ??= open().As<LevelPlan>();
+    public Land Land => field ??= new Land(Plan.Land);
+    public LevelInfo Info => field ??= new() { sceneName = Name, displayName = Name };
+
+    public static Level Named(string name) =>
+        All.FirstOrDefault(level => level.Name == name)
+        ?? throw new ArgumentException($"There is no level \"{name}\".");
+
+    private void Build(Scene scene)
+    {
+        Land.AddTo(scene);
+        AddRules(scene);
+        var hero = scene.Add(Hero.Template.Build()).SavedAs($"{Name}/Hero");
+        hero.Position = Land.OnGround(Plan.Hero);
+        Daylight.AddTo(scene, Plan.Scheme.OneOf(Schemes.ByName), hero);
+        AddNights(scene);
+        scene.Add(Soundscapes.OfLevel(Soundtrack.Nights[Name.Length % Soundtrack.Nights.Count]).Build());
+    }
+
+    private void AddRules(Scene scene)
+    {
+        var rules = scene.Add("Rules").SavedAs($"{Name}/Rules");
+        rules.Add<TagManager>();
+        rules.Add<LocalGamestate>();
+        rules.Add<DayNightCycle>();
+        rules.Add<PlayerManager>();
+        rules.Add<ChoiceManager>();
+        rules.Add<BlacksmithUpgrades>();
+        rules.Add<RoyalForgeUpgrades>();
+        rules.Add<ScoreManager>();
+        rules.Add<ScreenMarkerManager>();
+        rules.Add<LocalMatchSaveLoad>();
+        rules.Add(new LimitDeltaTime { maxDeltaTimeInMs = 50 });
+        rules.Add(new TieBreaker { mustHaveBuildings = [ETag.PlayerOwned, ETag.Building, ETag.AUTO_Alive] });
+        rules.Add(
+            new GlobalHealing
+            {
+                playerUnitsMustHaveTags = [ETag.PlayerUnit],
+                enemyUnitsMustHaveTags = [ETag.EnemyOwned],
+                enemyUnitsMayNotHaveTags = [ETag.Boss],
+            }
+        );
+    }
+
+    private void AddNights(Scene scene)
+    {
+        var spawner = scene.Add("Spawner").SavedAs($"{Name}/Spawner");
+        var lines = Plan.Lines.ToDictionary(line => line.Key, line => line.Value.AddTo(spawner, line.Key, Land));
+        spawner.Add(new EnemySpawnManager { screenMarkerPrefabEnemySpawns = SpawnMarkers.Marker });
+        spawner.Add(
+            new EnemySpawner
+            {
+                goldBalanceAtStart = Plan.Gold,
+                waves = [.. Plan.Nights.Select(night => new Wave([.. night.Select(group => group.ToSpawn(lines))]))],
+            }
+        );
+    }
+}

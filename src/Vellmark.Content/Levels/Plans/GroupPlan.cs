@@ -1,0 +1,33 @@
+namespace Vellmark.Content.Levels;
+
+/// <summary>Enemies of one kind that come one after another along one line.</summary>
+public sealed class GroupPlan
+{
+    public required DataNode Enemy { get; init; }
+    public required DataNode Line { get; init; }
+
+    [Between(1, 1000)]
+    public required int Count { get; init; }
+
+    /// <summary>Seconds from dusk to the first.</summary>
+    public float After { get; init; }
+
+    /// <summary>Seconds from one to the next.</summary>
+    public float Every { get; init; } = 1;
+
+    /// <summary>Carried by the group as a whole.</summary>
+    public int Gold { get; init; }
+    public bool Elite { get; init; }
+
+    public Spawn ToSpawn(IReadOnlyDictionary<string, EnemySpawnLine> lines) =>
+        new()
+        {
+            enemyPrefab = Enemy.OneOf(Enemies.ByName),
+            spawnLine = Line.OneOf(lines).Object,
+            count = Count,
+            delay = After,
+            interval = Every,
+            goldCoins = Gold,
+            eliteEnemies = Elite,
+        };
+}

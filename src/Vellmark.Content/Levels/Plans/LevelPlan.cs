@@ -1,0 +1,21 @@
+namespace Vellmark.Content.Levels;
+
+/// <summary>A file of data/levels. Points are [x, z] on the ground.</summary>
+public sealed class LevelPlan
+{
+    public required LandPlan Land { get; init; }
+
+    /// <summary>A name in data/schemes.yaml.</summary>
+    public required DataNode Scheme { get; init; }
+
+    /// <summary>Where the hero begins.</summary>
+    public required Vector2 Hero { get; init; }
+
+    /// <summary>What the hero begins with.</summary>
+    public required int Gold { get; init; }
+
+    public required Dictionary<string, LinePlan> Lines { get; init; }
+
+    /// <summary>Each night is a list of groups.</summary>
+    public required GroupPlan[][] Nights { get; init; }
+}

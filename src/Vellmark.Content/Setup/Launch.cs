@@ -1,0 +1,45 @@
+namespace Vellmark.Content.Setup;
+
+/// <summary>What every run of the game begins with: its scenes, and the managers that outlive them all.</summary>
+public static class Launch
+{
+    public const string LevelSelect = "Level Select";
+
+    /// <summary>The managers alone, for going straight to a level.</summary>
+    private static readonly SceneTemplate Backstage = new("_Backstage", AddManagers);
+
+    /// <summary>Starts the game as a player finds it.</summary>
+    public static void Game()
+    {
+        Managers();
+        Scenes.Active.Add("Usher").Add<Usher>();
+    }
+
+    /// <summary>Starts the managers and the interface, and leaves it to the caller where to go.</summary>
+    public static void Managers()
+    {
+        Scenes.Register(InterfaceScene.Template);
+        foreach (var level in Level.All)
+            Scenes.Register(level.Scene);
+        Scenes.LoadNow(Backstage);
+    }
+
+    private static void AddManagers(Scene scene)
+    {
+        scene.Add(PlayerServices.Quoting(Quotes.NewTable).Build());
+        scene.Add("Perks").Add(Progression.NewPerkManager());
+        scene.Add("Progress").Add(new LevelProgressManager { levelInfos = [.. Level.All.Select(level => level.Info)] });
+        scene.Add("Saves").Add(new SaveLoadManager { allEquippablesID = [.. Items.All] });
+        scene.Add(Clouds.Template.Build());
+    }
+
+    private sealed class Usher : Component
+    {
+        protected override void OnStart()
+        {
+            PerkManager.EquipOnly([WeaponItems.Sword]);
+            MatchSaveLoadHandler.TryLoadRun("Barleymead");
+            SceneTransitionManager.instance.TransitionFromNullToLevel("Barleymead");
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vellmark.Playtest;
+
+/// <summary>The real game without a window, worked through the same devices that a player has.</summary>
+public class TestGame(int seed = 0, Func<Outside, Outside>? adjust = null)
+    : Sandbox(outside => (adjust?.Invoke(outside) ?? outside) with { RandomSeed = seed }, typeof(TagManager).Assembly)
+{
+    public Keyboard Keyboard => Input.Keyboard;
+    public Mouse Mouse => Input.Mouse;
+
+    /// <summary>Plugged in when it is first asked for.</summary>
+    public Gamepad Pad => Input.Devices.Gamepads.Count > 0 ? Input.Devices.Gamepads[0] : Input.Devices.PlugIn();
+
+    public UIFrame? OpenFrame => UIFrameManager.instance.ActiveFrame;
+
+    /// <summary>Presses or releases the key that an action is bound to at present.</summary>
+    public void Set(string action, bool down, DeviceKind device = DeviceKind.Keyboard)
+    {
+        var key = Input.Maps.BindingsOf(Input.Scheme.Action(action)).First(bound => bound.Device.Kind == device);
+        key.Device.SetButton(key.Binding.Control, down);
+    }
+
+    public void Hold(string action, float seconds, DeviceKind device = DeviceKind.Keyboard)
+    {
+        Set(action, down: true, device);
+        Run(MathF.Max(seconds, FrameSeconds));
+        Set(action, down: false, device);
+        Step();
+    }
+
+    public void Tap(string action, DeviceKind device = DeviceKind.Keyboard) => Hold(action, seconds: 0, device);
+
+    /// <summary>Pushes the stick so that the hero rides in a direction of the world; zero lets go.</summary>
+    public void Steer(Vector3 direction)
+    {
+        var view = Camera.Main!.Object;
+        Pad.Push(PadControl.LeftStickX, Vector3.Dot(direction, view.Right.Flat.Normalized));
+        Pad.Push(PadControl.LeftStickY, Vector3.Dot(direction, view.Forward.Flat.Normalized));
+    }
+
+    /// <summary>Runs until the clouds of a scene change have gone.</summary>
+    public void AwaitScene()
+    {
+        Step();
+        if (!RunUntil(() => !UIFrameManager.SceneIsChanging, seconds: 10))
+            throw new InvalidOperationException("The scene change does not end.");
+    }
+}
