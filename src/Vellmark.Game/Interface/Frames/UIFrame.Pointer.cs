@@ -79,7 +79,8 @@ public sealed partial class UIFrame
 
     private void Press()
     {
-        if (filteredPointerResults.Count == 0 || !mouseApplyPossible)
+        // A press on an element that ignores the mouse must not apply a selection that lies elsewhere.
+        if (filteredPointerResults.Count == 0 || filteredPointerResults[0].ignoreMouse || !mouseApplyPossible)
             return;
         if (currentFocus != null)
             Select(currentFocus);
