@@ -19,7 +19,9 @@ public static partial class Ui
         return root;
     }
 
-    /// <summary>An entry of a menu, gold while it is selected. Without a term, use its <c>SetOriginalString</c>.</summary>
+    /// <summary>
+    /// An entry of a menu, gold while it is selected. Without a term, use its <c>SetOriginalString</c>.
+    /// </summary>
     public static Widget MenuButton(string? term, Action? onApply = null) =>
         TextButton(term, PlateStyle.Button, onApply);
 
@@ -74,7 +76,9 @@ public static partial class Ui
             )
             .Named("Tile");
 
-    /// <summary>Makes any widget an element of its frame, which the pointer finds and which answers with sounds.</summary>
+    /// <summary>
+    /// Makes any widget an element of its frame, which the pointer finds and which answers with sounds.
+    /// </summary>
     public static Widget Selectable(Widget widget, VellmarkUIElement element, Action? onApply = null)
     {
         if (onApply != null)

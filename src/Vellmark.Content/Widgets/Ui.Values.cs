@@ -57,7 +57,9 @@ public static partial class Ui
         return Adjustable(row, selector.Navigate).With(selector);
     }
 
-    /// <summary>It shows its position as a percentage; the slider's own fields change that, its bounds and its step.</summary>
+    /// <summary>
+    /// It shows its position as a percentage; the slider's own fields change that, its bounds and its step.
+    /// </summary>
     public static Widget SliderRow(string term, out VMUISlider slider)
     {
         const float TrackWidth = ControlWidth - 104f;

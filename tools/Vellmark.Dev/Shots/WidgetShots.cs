@@ -2,7 +2,9 @@ using static Vellmark.Content.Widgets.Ui;
 
 namespace Vellmark.Dev.Shots;
 
-/// <summary>The widget kit on a landscape, as a pattern for whoever describes a screen. The terms are plain words.</summary>
+/// <summary>
+/// The widget kit on a landscape, as a pattern for whoever describes a screen. The terms are plain words.
+/// </summary>
 public static class WidgetShots
 {
     public static readonly Shot Menu = Of("widgets-menu", PauseMenu);

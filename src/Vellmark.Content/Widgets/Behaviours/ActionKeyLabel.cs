@@ -1,6 +1,8 @@
 namespace Vellmark.Content.Widgets;
 
-/// <summary>Keeps the label on its object at an action's key, as the player rebinds it or picks up another device.</summary>
+/// <summary>
+/// Keeps the label on its object at an action's key, as the player rebinds it or picks up another device.
+/// </summary>
 public sealed class ActionKeyLabel : Component
 {
     public required string action;

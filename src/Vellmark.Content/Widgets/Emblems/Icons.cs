@@ -1,6 +1,8 @@
 namespace Vellmark.Content.Widgets;
 
-/// <summary>The emblems of the interface itself: solid, round-cornered and white, unless they are things of a colour.</summary>
+/// <summary>
+/// The emblems of the interface itself: solid, round-cornered and white, unless they are things of a colour.
+/// </summary>
 public static class Icons
 {
     private const string CrownOutline = "M18 76L10 30L33 48L50 20L67 48L90 30L82 76Z";

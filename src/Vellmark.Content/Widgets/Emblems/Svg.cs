@@ -1,6 +1,8 @@
 namespace Vellmark.Content.Widgets;
 
-/// <summary>Outlines for a <see cref="VectorSprite"/>, as path data in its box of 100. Add them up to join them.</summary>
+/// <summary>
+/// Outlines for a <see cref="VectorSprite"/>, as path data in its box of 100. Add them up to join them.
+/// </summary>
 public static class Svg
 {
     public static string Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
@@ -18,10 +20,12 @@ public static class Svg
 
     /// <summary>With a corner at the top.</summary>
     public static string Polygon(float x, float y, float radius, int corners) =>
-        $"M{string.Join('L', Enumerable.Range(0, corners).Select(i => Around(x, y, radius, (float)i / corners)))}Z";
+        Closed(Enumerable.Range(0, corners).Select(i => Around(x, y, radius, (float)i / corners)));
 
     public static string Star(float x, float y, float outer, float inner, int points = 5) =>
-        $"M{string.Join('L', Enumerable.Range(0, 2 * points).Select(i => Around(x, y, i % 2 == 0 ? outer : inner, 0.5f * i / points)))}Z";
+        Closed(
+            Enumerable.Range(0, 2 * points).Select(i => Around(x, y, i % 2 == 0 ? outer : inner, 0.5f * i / points))
+        );
 
     /// <summary>Lines that radiate from a point, to be stroked.</summary>
     public static string Rays(float x, float y, float inner, float outer, int count) =>
@@ -38,6 +42,8 @@ public static class Svg
         float radius = 4f,
         Color? color = null
     ) => sprite.Fill(outline, color).Stroke(outline, 2f * radius, color);
+
+    private static string Closed(IEnumerable<string> corners) => $"M{string.Join('L', corners)}Z";
 
     private static string Around(float x, float y, float radius, float turns) =>
         $"{x + radius * float.SinPi(2f * turns):F2} {y - radius * float.CosPi(2f * turns):F2}";

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vellmark.Engine.UI;
 
-/// <summary>Draws every canvas onto a surface the size of the window: those in the world, then those on the screen.</summary>
+/// <summary>
+/// Draws every canvas onto a surface the size of the window: those in the world, then those on the screen.
+/// </summary>
 public sealed class CanvasRenderer : IDisposable
 {
     /// <summary>A world canvas further outside the window than this share of its height is not drawn.</summary>

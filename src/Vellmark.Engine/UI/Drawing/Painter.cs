@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vellmark.Engine.UI;
 
-/// <summary>A surface to draw on, and one brush that is set afresh for each stroke so that drawing allocates nothing.</summary>
+/// <summary>
+/// A surface to draw on, and one brush that is set afresh for each stroke so that drawing allocates nothing.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     private readonly SKPaint brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };

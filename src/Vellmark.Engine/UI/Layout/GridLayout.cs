@@ -1,6 +1,8 @@
 namespace Vellmark.Engine.UI;
 
-/// <summary>Sets its children in equal cells, row by row from the top. A short last row follows the alignment.</summary>
+/// <summary>
+/// Sets its children in equal cells, row by row from the top. A short last row follows the alignment.
+/// </summary>
 public sealed class GridLayout : ChildLayout
 {
     public Vector2 CellSize

@@ -1,6 +1,8 @@
 namespace Vellmark.Engine.UI;
 
-/// <summary>Tells the <see cref="PointerArea"/> under the mouse what the mouse does, before any update of a frame.</summary>
+/// <summary>
+/// Tells the <see cref="PointerArea"/> under the mouse what the mouse does, before any update of a frame.
+/// </summary>
 public static class Pointer
 {
     /// <summary>While the mouse rests, what lies under it is looked up only every so many frames.</summary>

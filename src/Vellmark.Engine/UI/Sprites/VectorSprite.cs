@@ -33,7 +33,9 @@ public sealed class VectorSprite(string name, float width = VectorSprite.Height)
     public VectorSprite CutWriting(string text, float x, float y, float size) =>
         Add(() => Letters(text, x, y, size), null);
 
-    /// <summary>Lays another sprite on top, scaled and turned clockwise about its middle, which lands on x, y.</summary>
+    /// <summary>
+    /// Lays another sprite on top, scaled and turned clockwise about its middle, which lands on x, y.
+    /// </summary>
     public VectorSprite Place(VectorSprite other, float x, float y, float scale = 1f, float degrees = 0f)
     {
         var matrix = SKMatrix

@@ -11,7 +11,9 @@ internal static class InterPackage
     public static SKTypeface Load(string weight) =>
         SKTypeface.FromData(SKData.CreateCopy(files[$"Inter-{weight}.ttf"]));
 
-    /// <summary>The archive is an index (its length, a version, a count, then path, offset, size) and the data.</summary>
+    /// <summary>
+    /// The archive is an index (its length, a version, a count, then path, offset, size) and the data.
+    /// </summary>
     private static Dictionary<string, byte[]> ReadFiles()
     {
         using var embedded = new BinaryReader(typeof(InterPackage).Assembly.GetManifestResourceStream("InterPackage")!);

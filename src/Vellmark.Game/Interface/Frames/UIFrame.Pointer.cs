@@ -42,7 +42,9 @@ public sealed partial class UIFrame
         Drag(mouse);
     }
 
-    /// <summary>A pointer that was merely left lying there must not take the selection from a player on the keys.</summary>
+    /// <summary>
+    /// A pointer that was merely left lying there must not take the selection from a player on the keys.
+    /// </summary>
     private void SleepUnlessOpenedByMouse()
     {
         mouseSleeping = Input.LastUsedDevice != Input.Mouse;

@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>After each night but the last, a panel that builds up the night's score row by row and folds away again.</summary>
+/// <summary>
+/// After each night but the last, a panel that builds up the night's score row by row and folds away again.
+/// </summary>
 public sealed class NightscoreUI : Component
 {
     private const float FirstRowHeight = 55f;

@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>The parent of the level select's markers. It shows an item's tooltip, and starts an opened marker's level.</summary>
+/// <summary>
+/// The parent of the level select's markers. It shows an item's tooltip, and starts an opened marker's level.
+/// </summary>
 public sealed class LevelSelectManager : Component
 {
     public static LevelSelectManager instance = null!;

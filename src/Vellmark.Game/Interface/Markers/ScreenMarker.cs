@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>A point of the world that is shown as an icon on the screen, and held at its edge while out of view.</summary>
+/// <summary>
+/// A point of the world that is shown as an icon on the screen, and held at its edge while out of view.
+/// </summary>
 public sealed class ScreenMarker : Component
 {
     /// <summary>The icon; its root has an <see cref="EnemyScreenMarkerUIHelper"/>.</summary>

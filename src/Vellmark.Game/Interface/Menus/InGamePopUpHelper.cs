@@ -10,7 +10,9 @@ public sealed record InGamePopUp(UIFrame uiFrame, string identifier)
     public void MarkShown() => Preferences.SetInt(KeyPrefix + identifier, 1);
 }
 
-/// <summary>Introduces the bonus modes and the run mode on the first visit. Each call says whether it opened a frame.</summary>
+/// <summary>
+/// Introduces the bonus modes and the run mode on the first visit. Each call says whether it opened a frame.
+/// </summary>
 public sealed class InGamePopUpHelper : Component
 {
     public static InGamePopUpHelper instance = null!;

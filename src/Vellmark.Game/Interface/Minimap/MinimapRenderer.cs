@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>Draws the level from above: the walkable ground once, then buildings, units and the hero again and again.</summary>
+/// <summary>
+/// Draws the level from above: the walkable ground once, then buildings, units and the hero again and again.
+/// </summary>
 public sealed partial class MinimapRenderer : Component
 {
     /// <summary>The radii are given in pixels of a picture this wide.</summary>

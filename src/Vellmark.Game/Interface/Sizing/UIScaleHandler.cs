@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>Applies the player's interface scale to a screen canvas. A larger factor makes everything smaller.</summary>
+/// <summary>
+/// Applies the player's interface scale to a screen canvas. A larger factor makes everything smaller.
+/// </summary>
 public sealed class UIScaleHandler : Component
 {
     private ScreenCanvas scaler => Get<ScreenCanvas>();

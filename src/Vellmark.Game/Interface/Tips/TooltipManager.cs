@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>Decides what the tooltip says: nothing under a menu, else the tutorial's text or the focused interactor's.</summary>
+/// <summary>
+/// Decides what the tooltip says: nothing under a menu, else the tutorial's text or the focused interactor's.
+/// </summary>
 public sealed class TooltipManager : Component
 {
     /// <summary>As a priority override, it empties the tooltip.</summary>

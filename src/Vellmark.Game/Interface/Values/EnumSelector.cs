@@ -2,7 +2,9 @@ using static Vellmark.Game.Interface.VellmarkUIElement;
 
 namespace Vellmark.Game.Interface;
 
-/// <summary>A setting chosen from a ring of texts. With a delayed apply, a change counts only once it is confirmed.</summary>
+/// <summary>
+/// A setting chosen from a ring of texts. With a delayed apply, a change counts only once it is confirmed.
+/// </summary>
 public sealed class EnumSelector : Component
 {
     private const string UnconfirmedMark = "<style=Settings Warning> *</style>";

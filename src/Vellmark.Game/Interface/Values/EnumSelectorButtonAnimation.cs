@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>Shrinks a selector's arrows to nothing as they are switched on, so that an effect can pop them in.</summary>
+/// <summary>
+/// Shrinks a selector's arrows to nothing as they are switched on, so that an effect can pop them in.
+/// </summary>
 public sealed class EnumSelectorButtonAnimation : Component
 {
     public required SceneObject decreaseB;

@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>Shows a selector's arrows from when the pointer reaches it until the pointer has left both it and them.</summary>
+/// <summary>
+/// Shows a selector's arrows from when the pointer reaches it until the pointer has left both it and them.
+/// </summary>
 public sealed class VMUIEnumMouseCatcher : PassiveElement
 {
     public List<VellmarkUIElement> focusWhitelist = [];
