@@ -1,4 +1,5 @@
 global using Vellmark.Dev.Benches;
+global using Vellmark.Dev.Checks;
 global using Vellmark.Dev.Shots;
 global using Vellmark.Dev.Verbs;
 global using Vellmark.Dev.Yard;

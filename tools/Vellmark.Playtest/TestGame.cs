@@ -1,9 +1,14 @@
+using System.Reflection;
+
 namespace Vellmark.Playtest;
 
 /// <summary>The real game without a window, worked through the same devices that a player has.</summary>
 public class TestGame(int seed = 0, Func<Outside, Outside>? adjust = null)
-    : Sandbox(outside => (adjust?.Invoke(outside) ?? outside) with { RandomSeed = seed }, typeof(TagManager).Assembly)
+    : Sandbox(outside => (adjust?.Invoke(outside) ?? outside) with { RandomSeed = seed }, RuleLayers)
 {
+    /// <summary>The assemblies above the engine that hold the state of a game.</summary>
+    public static Assembly[] RuleLayers => [typeof(TagManager).Assembly];
+
     public Keyboard Keyboard => Input.Keyboard;
     public Mouse Mouse => Input.Mouse;
 

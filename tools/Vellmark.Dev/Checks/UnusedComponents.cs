@@ -1,0 +1,22 @@
+namespace Vellmark.Dev.Checks;
+
+/// <summary>Finds the components of the rules and the edition that the game does not use.</summary>
+public static class UnusedComponents
+{
+    /// <summary>Those that have no place in the game by design, and why.</summary>
+    private static readonly Dictionary<Type, string> WithoutUse = new()
+    {
+        [typeof(DebugBuildingDestroyer)] = "A cheat: it knocks out the building next to the hero.",
+    };
+
+    public static List<Type> Besides(HashSet<Type> used) =>
+        [
+            .. TestGame
+                .RuleLayers.SelectMany(layer => layer.GetTypes())
+                .Where(type =>
+                    type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !WithoutUse.ContainsKey(type)
+                )
+                .Where(type => !used.Any(inUse => inUse.IsAssignableTo(type)))
+                .OrderBy(type => type.Name),
+        ];
+}

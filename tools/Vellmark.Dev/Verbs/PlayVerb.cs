@@ -1,0 +1,52 @@
+using System.CommandLine;
+
+namespace Vellmark.Dev.Verbs;
+
+/// <summary><c>./dev play</c>: a whole match by the autoplayer, without a window and as fast as it goes.</summary>
+public sealed class PlayVerb : Verb
+{
+    private readonly Argument<string> scene = new("scene") { Description = "The level to play." };
+    private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same match." };
+    private readonly Option<PlayStyle> player = new("--player") { Description = "How well it plays." };
+    private readonly Option<string> loadout = new("--loadout")
+    {
+        Description = "Items, with commas between them; the sword unless a weapon is named.",
+    };
+
+    public PlayVerb()
+        : base("play", "Plays a level without a window, through the controls a person has.")
+    {
+        Add(scene);
+        Add(seed);
+        Add(player);
+        Add(loadout);
+    }
+
+    protected override Outcome Run(ParseResult parsed)
+    {
+        var names = (parsed.GetValue(loadout) ?? "").Split(
+            ',',
+            StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+        );
+        using var match = TestMatch.In(
+            Level.Named(parsed.GetRequiredValue(scene)),
+            parsed.GetValue(seed),
+            [.. names.Select(Items.Named)]
+        );
+        var autoplayer = new Autoplayer(match, parsed.GetValue(player)) { Narrate = Console.WriteLine };
+        var ending = autoplayer.Play();
+        // The end screen is part of the match.
+        match.Run(seconds: 15);
+
+        var errors = match.TakeErrors();
+        foreach (var error in errors.Distinct().Take(5))
+            Console.Error.WriteLine(error);
+        Console.WriteLine($"score {ScoreManager.Instance.CurrentScore}, {autoplayer.BuildingsLost} buildings lost");
+        return new(
+            ending != Ending.Stuck && errors.Count == 0,
+            ("result", $"{ending}".ToLowerInvariant()),
+            ("nights", autoplayer.NightsBegun),
+            ("errors", errors.Count)
+        );
+    }
+}

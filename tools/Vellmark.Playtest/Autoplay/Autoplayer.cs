@@ -1,0 +1,127 @@
+namespace Vellmark.Playtest;
+
+public enum PlayStyle
+{
+    /// <summary>Builds, commands and fights.</summary>
+    Good,
+
+    /// <summary>Builds the castle and whatever pays, and never fights.</summary>
+    Economy,
+
+    /// <summary>Builds the castle, calls each night, and never fights.</summary>
+    Idle,
+}
+
+public enum Ending
+{
+    Victory,
+    Defeat,
+    Stuck,
+}
+
+/// <summary>Plays the level that is open. It may look at anything, but acts only through a gamepad.</summary>
+public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
+{
+    private const float LongestNight = 900;
+
+    private readonly Rider rider = new(game);
+
+    /// <summary>Told of each day's purchases and each night's losses.</summary>
+    public Action<string> Narrate { get; init; } = _ => { };
+
+    /// <summary>Play stops early, as if stuck, once this holds.</summary>
+    public Func<bool> StopWhen
+    {
+        get => rider.Interrupted;
+        init => rider.Interrupted = value;
+    }
+
+    public int BuildingsLost { get; private set; }
+    public int NightsBegun => EnemySpawner.instance.wavenumber + 1;
+
+    private static DayNightCycle Cycle => DayNightCycle.instance;
+
+    public Ending Play()
+    {
+        while (rider.MayGoOn && PlayDay() && PlayNight()) { }
+        game.Steer(Vector3.Zero);
+        return LocalGamestate.instance.CurrentState switch
+        {
+            LocalGamestate.State.AfterMatchVictory => Ending.Victory,
+            LocalGamestate.State.AfterMatchDefeat => Ending.Defeat,
+            _ => Ending.Stuck,
+        };
+    }
+
+    private bool PlayDay()
+    {
+        rider.WaitUntil(() => Cycle.AfterSunrise || Cycle.IsNight, seconds: 10);
+        CollectGold();
+        var threats = Threats.OfNextNight();
+        Shop(new Steward(style, threats));
+        if (style == PlayStyle.Good)
+            rider.StationArmy(threats.Rally);
+        rider.RideTo(style == PlayStyle.Good ? threats.Rally : threats.Refuge, within: 2);
+        return rider.CallNight();
+    }
+
+    private void CollectGold()
+    {
+        rider.WaitUntil(() => false, seconds: 0.3f);
+        foreach (
+            var building in TagManager.instance.playerBuildingInteractors.FindAll(building => building.canBeHarvested)
+        )
+            rider.Approach(building);
+        var purse = PlayerInteraction.instance;
+        rider.WaitUntil(() => purse.Balance == purse.TrueBalance || Cycle.IsNight, seconds: 20);
+    }
+
+    private void Shop(Steward steward)
+    {
+        var gold = PlayerInteraction.instance.Balance;
+        List<string> bought = [];
+        while (rider.MayGoOn && !Cycle.IsNight && steward.NextPurchase() is var slot && slot != null)
+        {
+            var cost = slot.NextUpgradeOrBuildCost;
+            if (rider.Buy(slot, Steward.PickBranch))
+            {
+                steward.Bought(slot, cost);
+                bought.Add($"{slot.buildingName} {slot.Level}");
+            }
+            else
+            {
+                steward.GiveUpOn(slot);
+                bought.Add($"(could not buy {slot.Name})");
+            }
+        }
+        Narrate($"day {NightsBegun + 1}: {gold} gold: {string.Join(", ", bought)}");
+    }
+
+    private bool PlayNight()
+    {
+        var champion = new Champion(game, rider);
+        HashSet<Hp> fallen = [];
+        var buildings = Scenes
+            .FindAll<TaggedObject>()
+            .FindAll(tagged => tagged.Has(ETag.Building) && tagged.Has(ETag.PlayerOwned));
+        while (rider.MayGoOn && Cycle.IsNight && Cycle.CurrentNightLength < LongestNight)
+        {
+            if (style == PlayStyle.Good)
+                champion.Act();
+            game.Step(Rider.ReactionFrames);
+            fallen.UnionWith(
+                buildings.Where(building => building != null && building.Hp.KnockedOut).Select(building => building.Hp)
+            );
+        }
+        game.Steer(Vector3.Zero);
+        BuildingsLost += fallen.Count;
+        Narrate(
+            $"night {NightsBegun}: {Cycle.CurrentNightLength:0} s, {fallen.Count} of {buildings.Count} buildings lost, hero down {champion.Falls} times"
+        );
+        if (Cycle.IsNight && rider.MayGoOn)
+            Narrate(
+                $"still about: {string.Join(", ", TagManager.instance.EnemyUnits.Select(enemy => $"{enemy.Name} {enemy.Position:0}"))}"
+            );
+        return !Cycle.IsNight && rider.WaitUntil(() => Cycle.AfterSunrise, seconds: 10);
+    }
+}

@@ -1,0 +1,154 @@
+namespace Vellmark.Playtest;
+
+/// <summary>The autoplayer's hands: riding, paying, choosing and calling, all on the gamepad.</summary>
+public sealed class Rider(TestGame game)
+{
+    /// <summary>It looks and decides ten times a second.</summary>
+    public const int ReactionFrames = 6;
+
+    private const DeviceKind Pad = DeviceKind.Gamepad;
+
+    private readonly List<Vector3> corners = [];
+    private Vector3 lastPlace;
+    private int looksWithoutHeadway;
+    private int looksOfDetour;
+    private int detours;
+
+    public Func<bool> Interrupted { get; set; } = () => false;
+
+    public bool MayGoOn => LocalGamestate.instance.CurrentState == LocalGamestate.State.InMatch && !Interrupted();
+
+    private static Vector3 Place => PlayerMovement.instance.Position;
+    private static InteractorBase? Focus => PlayerInteraction.instance.FocussedInteractor;
+
+    public bool WaitUntil(Func<bool> done, float seconds) => game.RunUntil(() => done() || !MayGoOn, seconds) && done();
+
+    /// <summary>Sets the stick for the next moment of the way to a goal. When the horse is held up, it tries round the side.</summary>
+    public void HeadFor(Vector3 goal)
+    {
+        var heading = (NextCorner(goal) - Place).Flat.Normalized;
+        looksWithoutHeadway = Vector3.Distance(Place, lastPlace) < 0.25f ? looksWithoutHeadway + 1 : 0;
+        lastPlace = Place;
+        if (looksWithoutHeadway > 3)
+            (looksWithoutHeadway, looksOfDetour) = (0, 3 + ++detours % 5);
+        if (looksOfDetour-- > 0)
+            heading = Quaternion.Euler(0, detours % 2 == 0 ? 100 : -100, 0) * heading;
+        game.Steer(heading);
+    }
+
+    public void Halt()
+    {
+        game.Steer(Vector3.Zero);
+        looksWithoutHeadway = 0;
+    }
+
+    public bool RideTo(Vector3 goal, float within) =>
+        RideUntil(goal, () => Vector2.Distance(Place.XZ, goal.XZ) <= within);
+
+    /// <summary>Rides up to something until the hero has it in focus, from another side if a neighbour gets in the way.</summary>
+    public bool Approach(InteractorBase interactor)
+    {
+        var reach = interactor.Get<Collider>();
+        for (var side = 0; side <= 4 && Focus != interactor && MayGoOn; side++)
+        {
+            var from =
+                side == 0 ? Place : interactor.Position + Quaternion.Euler(0, side * 90, 0) * Vector3.Forward * 30;
+            var goal = Pathfinder.Nearest(reach.ClosestPoint(from), Graphs.PlayerGround);
+            RideUntil(goal, () => Focus == interactor || Vector2.Distance(Place.XZ, goal.XZ) < 0.9f);
+        }
+        return Focus == interactor;
+    }
+
+    /// <param name="pick">Which of the branches on offer to take.</param>
+    public bool Buy(BuildSlot slot, Func<BuildSlot, List<Choice>, Choice> pick)
+    {
+        if (!Approach(slot.Interactor))
+            return false;
+        var level = slot.Level;
+        HoldUntil(Actions.Interact, () => slot.Level > level || game.OpenFrame != null, seconds: 5);
+        if (game.OpenFrame != null)
+            Choose(
+                pick(
+                    slot,
+                    ChoiceManager.instance.availableChoices.FindAll(choice =>
+                        choice.CanBePicked && !choice.disabledInThisMode
+                    )
+                )
+            );
+        return WaitUntil(() => slot.Level > level, seconds: 1);
+    }
+
+    public void StationArmy(Vector3 post)
+    {
+        if (TagManager.instance.PlayerUnits.Count == 0 || !RideTo(post, within: 2))
+            return;
+        // The first press gathers them all, and the second puts them down here.
+        game.Tap(Actions.SelectAllArmy, Pad);
+        game.Tap(Actions.SelectAllArmy, Pad);
+    }
+
+    /// <summary>The call is only heard away from the buildings.</summary>
+    public bool CallNight()
+    {
+        var spot = Place;
+        for (var attempt = 1; attempt <= 12 && MayGoOn && !DayNightCycle.instance.IsNight; attempt++)
+        {
+            if (Focus == null)
+                HoldUntil(Actions.CallNight, () => DayNightCycle.instance.IsNight, seconds: 3);
+            else
+                RideUntil(
+                    Pathfinder.Nearest(
+                        spot + Quaternion.Euler(0, attempt * 137, 0) * Vector3.Forward * (4 + attempt),
+                        Graphs.PlayerGround
+                    ),
+                    () => Focus == null,
+                    seconds: 3
+                );
+        }
+        return DayNightCycle.instance.IsNight;
+    }
+
+    private Vector3 NextCorner(Vector3 goal)
+    {
+        Pathfinder.Active.TryFindPath(Place, goal, Graphs.PlayerGround, corners);
+        return corners.Skip(1).FirstOrDefault(corner => Vector2.Distance(corner.XZ, Place.XZ) > 1.2f, goal);
+    }
+
+    private bool RideUntil(Vector3 goal, Func<bool> there, float seconds = 30)
+    {
+        for (var looks = seconds / Sandbox.FrameSeconds / ReactionFrames; looks > 0 && MayGoOn && !there(); looks--)
+        {
+            HeadFor(goal);
+            game.RunUntil(there, ReactionFrames * Sandbox.FrameSeconds);
+        }
+        Halt();
+        game.Step();
+        return there();
+    }
+
+    private void HoldUntil(string action, Func<bool> done, float seconds)
+    {
+        game.Set(action, down: true, Pad);
+        WaitUntil(done, seconds);
+        game.Set(action, down: false, Pad);
+        game.Step(2);
+    }
+
+    /// <summary>Walks the selection along the tiles to the branch, and confirms.</summary>
+    private void Choose(Choice choice)
+    {
+        game.Run(0.3f);
+        foreach (var direction in (PadControl[])[PadControl.DPadRight, PadControl.DPadLeft])
+            for (var presses = 0; presses < 10 && !IsSelected(choice); presses++)
+            {
+                game.Pad.Tap(direction);
+                game.Step(3);
+            }
+        game.Tap(IsSelected(choice) ? Actions.Confirm : Actions.Cancel, Pad);
+    }
+
+    private bool IsSelected(Choice choice) =>
+        game.OpenFrame != null
+        && game.OpenFrame.CurrentSelection is VMUIUpgradeChoice tile
+        && tile.choiceData == choice;
+}
