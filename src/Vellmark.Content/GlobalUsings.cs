@@ -1,4 +1,5 @@
 global using Vellmark.Content.Arms;
+global using Vellmark.Content.Buildings;
 global using Vellmark.Content.Common;
 global using Vellmark.Content.Effects;
 global using Vellmark.Content.Fighters;

@@ -68,6 +68,19 @@ public static class Bursts
             drag = 5,
         };
 
+    /// <summary>Tongues of fire on a round patch of ground.</summary>
+    public static Particles Flames(float radius, float rate) =>
+        new()
+        {
+            look = new() { Color = Color.Hex(0xFFD27A), EndColor = Color.Hex(0xFF6B3C, 0.6f), Glow = 0.3f, Softness = 0.1f },
+            shape = EmissionShape.Disc(radius),
+            rate = rate,
+            lifetime = (0.45f, 0.8f),
+            speed = (2, 3.8f),
+            size = (0.6f, 1.2f),
+            spread = 10,
+        };
+
     public static Particles Sparks(Color color, int count) =>
         new()
         {

@@ -11,4 +11,7 @@ public static class Flashes
             specialFlashMaterial = Materials.SpecialFlash,
             unitSelectedMaterial = Materials.UnitSelected,
         };
+
+    public static MaterialFlasherFX ForBuilding(MeshRenderer renderer) =>
+        new() { targetRenderers = [renderer], flashMaterial = Materials.BuildingFlash, specialFlashMaterial = Materials.BuildingFlash };
 }

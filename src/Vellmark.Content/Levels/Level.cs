@@ -28,15 +28,16 @@ public sealed class Level
     private void Build(Scene scene)
     {
         Land.AddTo(scene);
-        AddRules(scene);
+        var rules = AddRules(scene);
         var hero = scene.Add(Hero.Template.Build()).SavedAs($"{Name}/Hero");
         hero.Position = Land.OnGround(Plan.Hero);
         Daylight.AddTo(scene, Plan.Scheme.OneOf(Schemes.ByName), hero);
+        Settlement.AddTo(scene, Name, Plan, Land, rules);
         AddNights(scene);
         scene.Add(Soundscapes.OfLevel(Soundtrack.Nights[Name.Length % Soundtrack.Nights.Count]).Build());
     }
 
-    private void AddRules(Scene scene)
+    private SceneObject AddRules(Scene scene)
     {
         var rules = scene.Add("Rules").SavedAs($"{Name}/Rules");
         rules.Add<TagManager>();
@@ -59,6 +60,7 @@ public sealed class Level
                 enemyUnitsMayNotHaveTags = [ETag.Boss],
             }
         );
+        return rules;
     }
 
     private void AddNights(Scene scene)

@@ -16,6 +16,7 @@ public static class Items
         [
             .. file.Weapons.Select(item => new EquippableWeapon { displayName = item.Name }),
             .. file.Perks.Select(item => new EquippablePerk { displayName = item.Name }),
+            .. file.BuildingUpgrades.Select(item => new EquippableBuildingUpgrade { displayName = item.Name }),
             .. file.Mutators.Select(item => new EquippableMutation { displayName = item.Name }),
         ];
         return new(items.Select(item => KeyValuePair.Create(item.displayName, item)));
@@ -25,6 +26,7 @@ public static class Items
     {
         public required ItemPlan[] Weapons { get; init; }
         public required ItemPlan[] Perks { get; init; }
+        public required ItemPlan[] BuildingUpgrades { get; init; }
         public required ItemPlan[] Mutators { get; init; }
     }
 

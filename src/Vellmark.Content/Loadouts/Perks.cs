@@ -48,4 +48,10 @@ public static class Perks
     public static Equippable Masons => Items.Named("Masons");
     public static Equippable ExtraLoopholes => Items.Named("Extra Loopholes");
     public static Equippable TownCharter => Items.Named("Town Charter");
+    public static Equippable CrownLands => Items.Named("Crown Lands");
+    public static Equippable StrongKeep => Items.Named("Strong Keep");
+    public static Equippable TownWatch => Items.Named("Town Watch");
+    public static Equippable HighPerches => Items.Named("High Perches");
+    public static Equippable Ashlar => Items.Named("Ashlar");
+    public static Equippable PowderKegs => Items.Named("Powder Kegs");
 }

@@ -25,6 +25,12 @@ public static class Materials
         lightContribution: 0.7f
     );
     public static readonly Material BuildingPreview = Ghost(Toon("Building Preview", 0xF6EBD5, 0xCDB79E, outline: 2));
+
+    /// <summary>For the little model that stands on an empty plot.</summary>
+    public static readonly Material Plaster = Covering(Toon("Plaster", 0xFFF8E8, 0xDDCDB8, outline: 1.4f));
+
+    /// <summary>Milder than a fighter's: a wall under siege is hit many times a second.</summary>
+    public static readonly Material BuildingFlash = Toon("Building Flash", 0xFFE3D6, 0xF2A08E, outline: 2, lightContribution: 0.3f);
     public static readonly Material TreasureChest = Toon("Treasure Chest", 0xB0714A, 0x85503F, outline: 2);
     public static readonly Material TreasureChestAccent = Toon("Treasure Chest Accent", 0xFFD35C, 0xE09F3E, outline: 2);
 

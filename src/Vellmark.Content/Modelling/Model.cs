@@ -18,11 +18,17 @@ public sealed class Model(string name, Material material, Func<Form> build)
 
     public Sprite Icon => field ??= new PictureSprite(Name, Portrait);
 
+    /// <summary>All of it but its named parts.</summary>
+    public Mesh Trunk => Body.Mesh ?? Mesh;
+
     private Piece Body => field ??= Cut(Name, Form, Matrix4x4.Identity);
 
     /// <summary>Adds a child that shows the model, with an object below it for each named part.</summary>
     public PlacedModel AddTo(SceneObject parent, Material? material = null) =>
         new(Place(Body, parent, material ?? Material));
+
+    /// <summary>Adds a child with the named parts alone, to go with a renderer of the <see cref="Trunk"/>.</summary>
+    public PlacedModel AddPartsTo(SceneObject parent) => new(Place(Body with { Mesh = null }, parent, Material));
 
     public override string ToString() => Name;
 

@@ -14,6 +14,12 @@ public sealed class LevelPlan
     /// <summary>What the hero begins with.</summary>
     public required int Gold { get; init; }
 
+    /// <summary>By a key that is part of each slot's save identity.</summary>
+    public Dictionary<string, SlotPlan> Slots { get; init; } = [];
+
+    /// <summary>Where the night horn stands, with the bonfire to its right.</summary>
+    public Vector2? Horn { get; init; }
+
     public required Dictionary<string, LinePlan> Lines { get; init; }
 
     /// <summary>Each night is a list of groups.</summary>

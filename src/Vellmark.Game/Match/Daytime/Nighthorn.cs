@@ -19,7 +19,9 @@ public sealed class Nighthorn : InteractorBase, IDaytimeSensitive
 
     public int CoinCountToBeHarvested => DayNightCycle.instance.CoinCountToBeHarvested;
 
-    public override string ReturnTooltip()
+    public override string ReturnTooltip() => TextTranslator.Translate(TooltipKey());
+
+    private string TooltipKey()
     {
         var spawner = EnemySpawner.instance;
         if (!AllCoinsHarvested)
