@@ -7,28 +7,41 @@ internal static class PriceTag
 {
     private const float SlotSize = 165;
 
-    private static readonly Template Slot = new("Coin Slot", root =>
-    {
-        root.Add(new UIRect { Size = new(SlotSize) });
-        var face = Overhead.Cover(root, "Face", new() { Color = Cues.Ink, CornerRadius = UIImage.Round, OutlineWidth = 13, OutlineColor = Cues.Gold });
-        var coin = Overhead.Cover(face.Object, "Coin", new() { Sprite = Cues.Coin }, margin: 8).Object;
-        root.Add(
-            new Coinslot
-            {
-                fillTarget = coin,
-                fillCurve = Curve.EaseOut,
-                fullFeedback = root.Add(Clink(face.Object, AudioOneShot.CoinslotFill, swell: 0.35f)),
-                fullCompleteFeedback = root.Add(Clink(face.Object, AudioOneShot.LastCoinslotFill, swell: 0.6f)),
-                deniedFeedback = root.Add(
-                    new Feedback()
-                        .Shake(face.Object, Vector3.Right * 40, 0.4f)
-                        .Over(0.8f, share => face.OutlineColor = Color.Lerp(Cues.Danger, Cues.Gold, share * share))
-                ),
-                appearFeedback = root.Add(new Feedback().Scale(root, 0, 1, 0.2f, Curve.Overshoot)),
-                disappearFeedback = root.Add(new Feedback().Scale(root, 1, 0, 0.15f, Curve.EaseIn)),
-            }
-        );
-    });
+    private static readonly Template Slot = new(
+        "Coin Slot",
+        root =>
+        {
+            UIRect.Of(root).Size = new(SlotSize);
+            var face = Overhead.Cover(
+                root,
+                "Face",
+                new()
+                {
+                    Color = Cues.Ink,
+                    CornerRadius = UIImage.Round,
+                    OutlineWidth = 13,
+                    OutlineColor = Cues.Gold,
+                }
+            );
+            var coin = Overhead.Cover(face.Object, "Coin", new() { Sprite = Cues.Coin }, margin: 8).Object;
+            root.Add(
+                new Coinslot
+                {
+                    fillTarget = coin,
+                    fillCurve = Curve.EaseOut,
+                    fullFeedback = root.Add(Clink(face.Object, AudioOneShot.CoinslotFill, swell: 0.35f)),
+                    fullCompleteFeedback = root.Add(Clink(face.Object, AudioOneShot.LastCoinslotFill, swell: 0.6f)),
+                    deniedFeedback = root.Add(
+                        new Feedback()
+                            .Shake(face.Object, Vector3.Right * 40, 0.4f)
+                            .Over(0.8f, share => face.OutlineColor = Color.Lerp(Cues.Danger, Cues.Gold, share * share))
+                    ),
+                    appearFeedback = root.Add(new Feedback().Scale(root, 0, 1, 0.2f, Curve.Overshoot)),
+                    disappearFeedback = root.Add(new Feedback().Scale(root, 1, 0, 0.15f, Curve.EaseIn)),
+                }
+            );
+        }
+    );
 
     public static CostDisplay AddTo(SceneObject roof)
     {
@@ -36,7 +49,7 @@ internal static class PriceTag
         var slots = tag.AddChild("Slots");
         slots.Add<UIRect>();
         var amount = tag.AddChild("Amount");
-        amount.Add(new UIRect { Size = new(400, 140), Offset = new(0, -105) });
+        amount.Add<UIRect>().Pin(Anchor.Centre, new(0, -105)).Size = new(400, 140);
         return tag.Add(
             new CostDisplay
             {
@@ -49,7 +62,16 @@ internal static class PriceTag
                 rowYSpacing = SlotSize + 14,
                 amountDisplayParent = amount,
                 amountDisplay = amount.Add(
-                    new Label { FontSize = 125, Typeface = Typeface.Bold, Color = Cues.Gold, Alignment = Anchor.Centre, Wraps = false, OutlineWidth = 18, OutlineColor = Cues.Ink }
+                    new Label
+                    {
+                        FontSize = 125,
+                        Typeface = Typeface.Bold,
+                        Color = Cues.Gold,
+                        Alignment = Anchor.Centre,
+                        Wraps = false,
+                        OutlineWidth = 18,
+                        OutlineColor = Cues.Ink,
+                    }
                 ),
                 displayCostAmountShow = tag.Add(new Feedback().Scale(amount, 0, 1, 0.2f, Curve.Overshoot)),
                 displayCostAmountHide = tag.Add(new Feedback().Scale(amount, 1, 0, 0.15f)),
