@@ -64,4 +64,20 @@ public readonly struct Wait
 
     /// <summary>Asks once a frame, beginning with the next.</summary>
     public static Wait For(Func<bool> condition) => new(Until.Answer, subject: condition);
+
+    /// <summary>Shows a progress in each frame of some seconds of game time, and last exactly 1.</summary>
+    public static Wait Over(float seconds, Action<float> show) => For(Progress(seconds, show, realTime: false));
+
+    /// <summary>As <see cref="Over"/>, but it goes on in a pause.</summary>
+    public static Wait OverRealTime(float seconds, Action<float> show) => For(Progress(seconds, show, realTime: true));
+
+    private static IEnumerator<Wait> Progress(float seconds, Action<float> show, bool realTime)
+    {
+        for (var clock = 0f; (clock += realTime ? Time.RealDelta : Time.Delta) < seconds; )
+        {
+            show(clock / seconds);
+            yield return NextFrame;
+        }
+        show(1f);
+    }
 }

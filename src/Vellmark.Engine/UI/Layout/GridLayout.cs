@@ -21,20 +21,27 @@ public sealed class GridLayout : ChildLayout
         set => ChangeLayout(ref field, Math.Max(value, 1));
     } = 4;
 
-    private protected override float Measure(List<UIRect> children, int axis) =>
-        Span(
-            axis == UIRect.Across ? Math.Min(children.Count, Columns) : (children.Count + Columns - 1) / Columns,
-            axis
-        );
+    /// <summary>Above 0 the grid fills column by column instead, each of so many rows, and grows sideways.</summary>
+    public int Rows
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
+
+    private protected override float Measure(List<UIRect> children, int axis)
+    {
+        var (line, alongLine) = Rows > 0 ? (Rows, axis != UIRect.Across) : (Columns, axis == UIRect.Across);
+        return Span(alongLine ? Math.Min(children.Count, line) : (children.Count + line - 1) / line, axis);
+    }
 
     private protected override void Arrange(List<UIRect> children, Rect room, int axis)
     {
         var step = CellSize[axis] + Spacing[axis];
         for (var i = 0; i < children.Count; i++)
         {
-            var (row, column) = Math.DivRem(i, Columns);
+            var (row, column) = Rows > 0 ? (i % Rows, i / Rows) : Math.DivRem(i, Columns);
             var span =
-                axis == UIRect.Across
+                axis == UIRect.Across && Rows <= 0
                     ? Span(Math.Min(children.Count - row * Columns, Columns), axis)
                     : Measure(children, axis);
             var start = room.Min[axis] + (room.Size[axis] - span) * Alignment[axis];

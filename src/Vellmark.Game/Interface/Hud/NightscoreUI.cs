@@ -119,13 +119,13 @@ public sealed class NightscoreUI : Component
         }
 
         pointSFXSource.Play();
-        yield return Over(
+        yield return Wait.Over(
             CountTime,
             t => overallScore.Text = Maths.RoundToInt(Maths.Lerp(totalBefore, totalAfter, t)).ToString()
         );
         pointSFXSource.Stop();
         pointSFXSource.PlayOneShot(Sounds.pointLockInMinor);
-        yield return Over(
+        yield return Wait.Over(
             PopTime,
             t => overallScoreBG.Object.LocalScale = new Vector3(t < 1f ? bumpCurve.Evaluate(t) : 1f)
         );
@@ -146,7 +146,7 @@ public sealed class NightscoreUI : Component
         }
 
         backgroundImage.Enabled = true;
-        yield return Over(VanishTime, t => Total.Scale(t < 1f ? simpleQuad.Evaluate(1f - t) : 0f));
+        yield return Wait.Over(VanishTime, t => Total.Scale(t < 1f ? simpleQuad.Evaluate(1f - t) : 0f));
         nightScorePanel.SetActive(false);
     }
 
@@ -157,12 +157,12 @@ public sealed class NightscoreUI : Component
             row.Scale(scale);
     }
 
-    private Wait Pop(Row row) => Over(PopTime, t => row.Scale(t < 1f ? popCurve.Evaluate(t) : 1f));
+    private Wait Pop(Row row) => Wait.Over(PopTime, t => row.Scale(t < 1f ? popCurve.Evaluate(t) : 1f));
 
     private Wait Grow(float by, float seconds, bool hidesBackground = false)
     {
         var start = content.Height;
-        return Over(
+        return Wait.Over(
             seconds,
             t =>
             {
@@ -170,22 +170,6 @@ public sealed class NightscoreUI : Component
                 backgroundImage.Enabled = !(hidesBackground && t > BackgroundHidesAt);
             }
         );
-    }
-
-    /// <summary>Shows a progress each frame, and last exactly 1.</summary>
-    private static Wait Over(float seconds, Action<float> show)
-    {
-        return Wait.For(Steps());
-
-        IEnumerator<Wait> Steps()
-        {
-            for (var clock = Time.Delta; clock < seconds; clock += Time.Delta)
-            {
-                show(clock / seconds);
-                yield return Wait.NextFrame;
-            }
-            show(1f);
-        }
     }
 
     private readonly record struct Row(UIRect Caption, UIRect Number, float Height)

@@ -29,7 +29,7 @@ public sealed partial class AfterTutorialTipManager : Component, IDaytimeSensiti
             tipsShown.Add(key);
     }
 
-    public void OnDusk() => SaveLoadManager.instance.SaveGame();
+    public void OnDusk() => SaveLoadManager.instance.TrySaveGame();
 
     protected override void OnCreate() => instance = this;
 
@@ -68,8 +68,8 @@ public sealed partial class AfterTutorialTipManager : Component, IDaytimeSensiti
             return null;
         }
 
-        // Night ends a tip at once, which would record it as shown though nobody saw it.
-        return DayNightCycle.instance.IsNight ? null : ComingNightTip() ?? FirstDayTip() ?? UnitTip();
+        // Night or an open menu ends a tip at once, which would record it as shown though nobody saw it.
+        return PlayerCanAct ? ComingNightTip() ?? FirstDayTip() ?? UnitTip() : null;
     }
 
     private IEnumerator<Wait>? ComingNightTip()

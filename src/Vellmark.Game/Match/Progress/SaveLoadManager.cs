@@ -39,6 +39,19 @@ public sealed class SaveLoadManager : Component
         SafeFileWriter.FileWriteAllLinesSafe(FullSaveFilePath, saveData);
     }
 
+    /// <summary>For whoever must carry on when the disk refuses: the failure is only logged.</summary>
+    public void TrySaveGame()
+    {
+        try
+        {
+            SaveGame();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The progress could not be saved: {error.Message}");
+        }
+    }
+
     /// <summary>Without a file or a backup to read, nothing changes.</summary>
     public void LoadGame()
     {

@@ -1,0 +1,211 @@
+namespace Vellmark.Game.Interface;
+
+/// <summary>
+/// Runs the screen at the end of a match, on real time: the banner, then the tally, the rewards and the experience, or
+/// in the run mode a sequence of that mode's own.
+/// </summary>
+public sealed partial class EndOfMatchScoreUIHelper : Component
+{
+    private const float PanelFadeTime = 0.25f;
+
+    // The banner.
+    public SceneObject preFrameParent = null!;
+    public SceneObject preFrameVictory = null!;
+    public SceneObject preFrameDefeat = null!;
+    public UIRect preFrameMask = null!;
+    public FadeGroup preFrameCG = null!;
+    public float preFrameMaskTargetHeight;
+    public Curve preFrameMaskACCurve = Curve.EaseOut;
+    public float preFrameAnimationTime = 0.75f;
+    public float preFrameWaittime;
+
+    // The main panel.
+    public SceneObject mainFrameParent = null!;
+    public FadeGroup mainFrameCG = null!;
+    public SceneObject victoryParent = null!;
+    public SceneObject defeatParent = null!;
+    public Label victoryDisplay = null!;
+    public Label defeatDisplay = null!;
+
+    // The groups of buttons, and the one that each begins on.
+    public SceneObject victoryButtonsClassic = null!;
+    public SceneObject defeatButtonsClassic = null!;
+    public SceneObject victoryButtonsET = null!;
+    public SceneObject defeatButtonsET = null!;
+    public VellmarkUIElement victoryClassicSelectedButton = null!;
+    public VellmarkUIElement defeatClassicSelectedButton = null!;
+    public VellmarkUIElement victoryETSelectedButton = null!;
+    public VellmarkUIElement defeatETSelectedButton = null!;
+
+    public IUIAnimationSequence vorerodIvodidVictory = null!;
+    public IUIAnimationSequence vorerodIvodidDefeat = null!;
+
+    public SoundSource audioSource = null!;
+    public Curve popShowCurve = Curve.Overshoot;
+    public Curve bumpCurve = Curve.Through((0f, 1f), (0.3f, 1.2f), (1f, 1f));
+    public float defaultWaitStep = 0.5f;
+    public float minorWaitStep = 0.25f;
+
+    /// <summary>Seconds of a count-up.</summary>
+    public float animationStepA = 1.5f;
+
+    /// <summary>Seconds of a pop.</summary>
+    public float animationStepB = 0.5f;
+
+    private bool inAnimation;
+
+    private static SceneTransitionManager Result => SceneTransitionManager.instance;
+    private static AudioSet Sounds => VellmarkAudioManager.instance.audioContent;
+
+    private static bool Won =>
+        LocalGamestate.instance != null
+        && LocalGamestate.instance.CurrentState == LocalGamestate.State.AfterMatchVictory;
+
+    private UIFrame frame => Get<UIFrame>();
+
+    /// <summary>Starts the screen once in a match; coming back to it from another frame only stops time again.</summary>
+    public void OnActivate()
+    {
+        var match = LocalGamestate.instance;
+        if (match != null && match.endScreenShownThisMatch)
+        {
+            Time.Scale = 0f;
+            return;
+        }
+        if (inAnimation)
+            return;
+
+        if (match != null)
+            match.endScreenShownThisMatch = true;
+        (skipScoringAnimation, inScoreUnroll, inAnimation) = (false, false, true);
+        foreach (var sequence in (IUIAnimationSequence[])[vorerodIvodidDefeat, vorerodIvodidVictory])
+            if (sequence != null)
+                sequence.Reset();
+        StartRoutine(ActivateAnimation());
+    }
+
+    public void OnContinue() => Result.TransitionFromEndScreenToLevelSelect();
+
+    public void OnTryAgain() => Result.RestartCurrentLevel();
+
+    public void OnContinueET() => UIFrameManager.OpenVorerodIvodidLoadoutPick();
+
+    public void OnTryAgainET()
+    {
+        VorerodIvodidRunManager.CreateFreshRun();
+        UIFrameManager.OpenVorerodIvodidLoadoutPick();
+    }
+
+    public void ToMenuET() => Result.TransitionFromEndScreenToLevelSelect();
+
+    protected override void OnDisable() => inAnimation = false;
+
+    /// <summary>A retry earns experience only for what it adds to the best score of the same save.</summary>
+    private static int SubmitScore()
+    {
+        var total = Result.totalScoreFromLastMatch;
+        var experience = Math.Max(total - (MatchSaveLoadHandler.currentSave?.highestScoreThisRun ?? 0), 0);
+        MatchSaveLoadHandler.SubmitScoreAndSave(total);
+        return experience;
+    }
+
+    private static void SaveProgress()
+    {
+        var level = Result.comingFromGameplayScene;
+        LevelProgressManager.instance.GetLevelDataForScene(level)?.SaveScoreAndStatsToBestIfBest(endOfMatch: true);
+        SteamManager.Instance.UploadHighscore(Result.totalScoreFromLastMatch, level);
+        SaveLoadManager.instance.TrySaveGame();
+    }
+
+    private IEnumerator<Wait> ActivateAnimation()
+    {
+        yield return Wait.For(OpenBanner());
+        var runModeSequence = Won ? vorerodIvodidVictory : vorerodIvodidDefeat;
+        yield return Wait.For(
+            LocalGamestate.InRunMode ? runModeSequence.PlayAnimation(frame) : ClassicModeAnimationSequence()
+        );
+        inAnimation = false;
+    }
+
+    private IEnumerator<Wait> OpenBanner()
+    {
+        mainFrameParent.SetActive(false);
+        preFrameParent.SetActive(true);
+        preFrameVictory.SetActive(Won);
+        preFrameDefeat.SetActive(!Won);
+        audioSource.PlayOneShot(Won ? Sounds.victory : Sounds.defeat);
+
+        yield return Wait.OverRealTime(preFrameAnimationTime, t => OpenTo(preFrameMaskACCurve.Evaluate(t)));
+        OpenTo(1f);
+
+        void OpenTo(float share) =>
+            (preFrameMask.Height, preFrameCG.Alpha) = (Maths.Clamp01(share) * preFrameMaskTargetHeight, share);
+    }
+
+    private IEnumerator<Wait> ClassicModeAnimationSequence()
+    {
+        ClearPanel();
+        yield return Wait.RealSeconds(preFrameWaittime);
+        yield return Wait.For(FadeInPanel());
+        yield return Wait.For(Tally());
+        yield return Wait.For(ShowRecordMark());
+        if (Won)
+            yield return Wait.For(ShowCampaignLevelBeatenRewards());
+        yield return Wait.For(GrantExperience(SubmitScore()));
+
+        SaveProgress();
+        (Won ? victoryButtonsClassic : defeatButtonsClassic).SetActive(true);
+        frame.Select(Won ? victoryClassicSelectedButton : defeatClassicSelectedButton);
+    }
+
+    private void ClearPanel()
+    {
+        victoryDisplay.Text = $"{TextTranslator.Translate("Menu/Victory")}.";
+        defeatDisplay.Text = $"{TextTranslator.Translate("Menu/Defeat")}.";
+        victoryParent.SetActive(Won);
+        defeatParent.SetActive(!Won);
+
+        SceneObject[] buttons = [victoryButtonsClassic, defeatButtonsClassic, victoryButtonsET, defeatButtonsET];
+        SceneObject[] progress = [progressionBarORMaxLevelParent, levelDisplay.Object, demoMaxLevel, regularMaxLevel];
+        SceneObject[] revealedLater = [.. TallyParts, newHighscoreIndicator, .. progress, .. buttons];
+        revealedLater.SetAllActive(false);
+        progressionBarParent.SetActive(true);
+        WriteScores(total: 0);
+    }
+
+    private IEnumerator<Wait> FadeInPanel()
+    {
+        mainFrameParent.SetActive(true);
+        yield return Wait.OverRealTime(PanelFadeTime, t => mainFrameCG.Alpha = t);
+        preFrameParent.SetActive(false);
+        Time.Scale = 0f;
+    }
+
+    /// <summary>Shows an object and pops it beside whatever comes next.</summary>
+    private void Reveal(SceneObject target, SoundClip? clip)
+    {
+        target.SetActive(true);
+        StartRoutine(PopShowTransform(target, clip, popShowCurve, animationStepB));
+    }
+
+    private IEnumerator<Wait> Bump(float animTime, SceneObject target, SoundClip? clip = null) =>
+        PopShowTransform(target, clip, bumpCurve, animTime);
+
+    private IEnumerator<Wait> PopShowTransform(SceneObject target, SoundClip? clip, Curve curve, float animTime)
+    {
+        audioSource.PlayOneShot(clip);
+        return Pops.Scale(target, curve, animTime);
+    }
+
+    private void StartFillSound()
+    {
+        (audioSource.Clip, audioSource.Loop) = (Sounds.pointFill, true);
+        audioSource.Play();
+    }
+
+    private void StopFillSound()
+    {
+        audioSource.Stop();
+        audioSource.Loop = false;
+    }
+}

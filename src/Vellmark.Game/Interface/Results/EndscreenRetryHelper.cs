@@ -1,0 +1,32 @@
+namespace Vellmark.Game.Interface;
+
+/// <summary>The ways to try a classic level again.</summary>
+public sealed class EndscreenRetryHelper : Component
+{
+    /// <summary>The tutorial has no save to go back to and no loadout to choose, so there is nothing to ask.</summary>
+    public void InstantRestartIfInSaveForbiddenMap()
+    {
+        if (!MatchSaveLoadHandler.SaveLoadForbidden)
+            return;
+        UIFrameManager.instance.CloseAllFrames();
+        Object.SetActive(false);
+        MatchSaveLoadHandler.OverwriteCurrentSave = true;
+        SceneTransitionManager.instance.RestartCurrentLevel();
+    }
+
+    public void FreshStart()
+    {
+        MatchSaveLoadHandler.OverwriteCurrentSave = true;
+        UIFrameManager.OpenInMapPerkSelect();
+    }
+
+    public void RestartLastDay()
+    {
+        if (EnemySpawner.instance.wavenumber > 0)
+        {
+            MatchSaveLoadHandler.OverwriteCurrentSave = false;
+            MatchSaveLoadHandler.currentSave?.ApplyLoadout();
+        }
+        SceneTransitionManager.instance.RestartCurrentLevel();
+    }
+}
