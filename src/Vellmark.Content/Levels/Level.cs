@@ -1,6 +1,6 @@
 namespace Vellmark.Content.Levels;
 
-/// <summary>A level: its plan, its entry in the catalogue, and the scene that is made from the plan.</summary>
+/// <summary>A level: its plan, and the scene that is made from the plan.</summary>
 public sealed class Level
 {
     private readonly Func<DataNode> open;
@@ -19,7 +19,6 @@ public sealed class Level
     public SceneTemplate Scene { get; }
     public LevelPlan Plan => field ??= open().As<LevelPlan>();
     public Land Land => field ??= new Land(Plan.Land);
-    public LevelInfo Info => field ??= new() { sceneName = Name, displayName = Name };
 
     public static Level Named(string name) =>
         All.FirstOrDefault(level => level.Name == name)
@@ -48,6 +47,7 @@ public sealed class Level
         rules.Add<BlacksmithUpgrades>();
         rules.Add<RoyalForgeUpgrades>();
         rules.Add<ScoreManager>();
+        rules.Add<CancelOrOpenPauseMenu>();
         rules.Add<ScreenMarkerManager>();
         rules.Add<LocalMatchSaveLoad>();
         rules.Add(new LimitDeltaTime { maxDeltaTimeInMs = 50 });

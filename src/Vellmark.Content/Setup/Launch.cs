@@ -28,7 +28,7 @@ public static class Launch
     {
         scene.Add(PlayerServices.Quoting(Quotes.NewTable).Build());
         scene.Add("Perks").Add(Progression.NewPerkManager());
-        scene.Add("Progress").Add(new LevelProgressManager { levelInfos = [.. Level.All.Select(level => level.Info)] });
+        scene.Add("Progress").Add(new LevelProgressManager { levelInfos = [.. Catalogue.All] });
         scene.Add("Saves").Add(new SaveLoadManager { allEquippablesID = [.. Items.All] });
         scene.Add(Clouds.Template.Build());
     }

@@ -3,6 +3,8 @@ namespace Vellmark.Content.Levels;
 /// <summary>A file of data/levels. Points are [x, z] on the ground.</summary>
 public sealed class LevelPlan
 {
+    public ListingPlan Listing { get; init; } = new();
+
     public required LandPlan Land { get; init; }
 
     /// <summary>A name in data/schemes.yaml.</summary>
