@@ -17,7 +17,8 @@ public static partial class TextCheck
             .. KeysSpeltOutIn(typeof(TagManager).Assembly),
             .. KeysSpeltOutIn(typeof(Level).Assembly),
             .. Items.All.SelectMany(item => (string[])[item.LOCIDENTIFIER_NAME, item.LOCIDENTIFIER_DESCRIPTION]),
-            .. Level.All.Select(level => $"Map Name/{level.Info.displayName}"),
+            .. Catalogue.All.Select(level => $"Map Name/{level.displayName}"),
+            .. Catalogue.Bonuses.SelectMany(level => (string[])[$"Map/{level}", $"Map Description/{level}"]),
             .. inventory
                 .Components.OfType<ScreenMarkerIcon>()
                 .SelectMany(icon => (string[])[icon.locaKey, $"{icon.locaKey} Name"]),
