@@ -1,37 +1,19 @@
 namespace Vellmark.Content.Loadouts;
 
-/// <summary>The items of data/items.yaml.</summary>
+/// <summary>The items of data/items.yaml, and the levels that reward them.</summary>
 public static class Items
 {
-    private static readonly OrderedDictionary<string, Equippable> ByName = Load(DataFiles.Open("items").As<ItemFile>());
+    private static readonly ItemFile File = DataFiles.Open("items").As<ItemFile>();
+    private static readonly OrderedDictionary<string, Equippable> ByName = File.Items();
+
+    /// <summary>The reward of every level past the last of the table. It is no part of <see cref="All"/>.</summary>
+    public static readonly Equippable Trophy = new EquippablePerk { displayName = "Trophy", icon = ItemEmblems.Trophy };
 
     public static IEnumerable<Equippable> All => ByName.Values;
 
+    public static IEnumerable<MetaLevel> Levels =>
+        File.Levels.Select(level => new MetaLevel(level.Xp, level.Reward.OneOf(ByName)));
+
     public static Equippable Named(string name) =>
         ByName.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no item \"{name}\".");
-
-    private static OrderedDictionary<string, Equippable> Load(ItemFile file)
-    {
-        Equippable[] items =
-        [
-            .. file.Weapons.Select(item => new EquippableWeapon { displayName = item.Name }),
-            .. file.Perks.Select(item => new EquippablePerk { displayName = item.Name }),
-            .. file.BuildingUpgrades.Select(item => new EquippableBuildingUpgrade { displayName = item.Name }),
-            .. file.Mutators.Select(item => new EquippableMutation { displayName = item.Name }),
-        ];
-        return new(items.Select(item => KeyValuePair.Create(item.displayName, item)));
-    }
-
-    private sealed class ItemFile
-    {
-        public required ItemPlan[] Weapons { get; init; }
-        public required ItemPlan[] Perks { get; init; }
-        public required ItemPlan[] BuildingUpgrades { get; init; }
-        public required ItemPlan[] Mutators { get; init; }
-    }
-
-    private sealed class ItemPlan
-    {
-        public required string Name { get; init; }
-    }
 }

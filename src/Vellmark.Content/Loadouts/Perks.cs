@@ -52,6 +52,8 @@ public static class Perks
     public static Equippable StrongKeep => Items.Named("Strong Keep");
     public static Equippable TownWatch => Items.Named("Town Watch");
     public static Equippable HighPerches => Items.Named("High Perches");
+    public static Equippable Millwrights => Items.Named("Millwrights");
+    public static Equippable MarchingDrums => Items.Named("Marching Drums");
     public static Equippable Ashlar => Items.Named("Ashlar");
     public static Equippable PowderKegs => Items.Named("Powder Kegs");
 }

@@ -7,6 +7,9 @@ public static class Progression
         new()
         {
             allEquippables = [.. Items.All],
+            metaLevels = [.. Items.Levels],
+            trophyPerkForPastMaxMeta = Items.Trophy,
+            countQuestsAsIncompleteWith = [Mutators.Mercy],
             royalMint = Perks.Dowry,
             treasureHunter = Perks.BuriedTreasure,
             loan = Perks.Moneylender,

@@ -8,7 +8,6 @@ public abstract class Equippable
     /// <summary>The item's identity in match saves and the run file, and the stem of its text keys.</summary>
     public required string displayName;
 
-    public string description = "";
     public UnlockRequirement unlockRequirement;
     public LevelName requiredBeatenLevel;
 
@@ -37,6 +36,13 @@ public abstract class Equippable
     public string name
     {
         get => field ?? displayName;
+        init;
+    }
+
+    /// <summary>What it does; the text of its description key unless it is given another.</summary>
+    public string description
+    {
+        get => field ?? TextTranslator.Translate(LOCIDENTIFIER_DESCRIPTION);
         init;
     }
 
