@@ -22,4 +22,11 @@ public class EternalWaveGenerator
     }
 
     public virtual string ReturnDebugInfoAboutWave(int night) => "";
+
+    /// <summary>Seeds the global generator, and makes the call's own.</summary>
+    protected static Random SeedBoth(int seed)
+    {
+        GlobalRandom.Seed(seed);
+        return new Random(seed);
+    }
 }

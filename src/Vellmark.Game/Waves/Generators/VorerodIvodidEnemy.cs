@@ -46,4 +46,20 @@ public sealed class VorerodIvodidEnemy
             return paths != null ? paths.graphMask : GraphMask.None;
         }
     }
+
+    public bool CanEnterOn(EnemySpawnLine line) =>
+        (line.canSpawnFlying || !flying)
+        && (line.canSpawnBigGround || !bigGround)
+        && (line.canSpawnSmallGround || !smallGround);
+
+    /// <summary>Drops the last night's plan, and begins one for these lines.</summary>
+    public void PlanAnewOn(IEnumerable<EnemySpawnLine> lines)
+    {
+        TempSpawnLineList.Clear();
+        TempSpawnLineTargetDifficulty.Clear();
+        TempSpawnLineActualDifficulty.Clear();
+        TempSpawnAmount.Clear();
+        TempDropGold.Clear();
+        TempSpawnLineList.AddRange(lines);
+    }
 }

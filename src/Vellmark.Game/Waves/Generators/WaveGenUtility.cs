@@ -7,8 +7,7 @@ public static class WaveGenUtility
     public static List<int> DistributeEnemies(int totalEnemies, int spawnLineCount)
     {
         var weights = Enumerable.Range(0, spawnLineCount).Select(_ => GlobalRandom.Range(0.2f, 1f)).ToList();
-        // Not Sum, which adds in double precision.
-        var sum = weights.Aggregate(0f, (total, weight) => total + weight);
+        var sum = weights.SingleSum();
         var shares = weights.OrderDescending().Select(weight => Maths.FloorToInt(weight / sum * totalEnemies)).ToList();
         if (shares.Sum() < totalEnemies)
             shares[0] += totalEnemies - shares.Sum();
@@ -21,4 +20,8 @@ public static class WaveGenUtility
         var keyed = list.Select(element => (Element: element, Key: random.Next())).ToList();
         return [.. keyed.OrderBy(entry => entry.Key).Take(n).Select(entry => entry.Element)];
     }
+
+    /// <summary>The base library's sum adds in double precision, which a seed's nights must not depend on.</summary>
+    public static float SingleSum(this IEnumerable<float> values) =>
+        values.Aggregate(0f, (total, value) => total + value);
 }
