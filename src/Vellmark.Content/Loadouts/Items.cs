@@ -4,7 +4,8 @@ namespace Vellmark.Content.Loadouts;
 public static class Items
 {
     private static readonly ItemFile File = DataFiles.Open("items").As<ItemFile>();
-    private static readonly OrderedDictionary<string, Equippable> ByName = File.Items();
+
+    public static IReadOnlyDictionary<string, Equippable> ByName { get; } = File.Items();
 
     /// <summary>The reward of every level past the last of the table. It is no part of <see cref="All"/>.</summary>
     public static readonly Equippable Trophy = new EquippablePerk { displayName = "Trophy", icon = ItemEmblems.Trophy };

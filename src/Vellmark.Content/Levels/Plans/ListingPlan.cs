@@ -23,7 +23,7 @@ public sealed class ListingPlan : DataEntry
     public bool IgnoreSaves { get; init; }
     public bool AllBuildingChoicesUnlocked { get; init; }
 
-    public static Equippable Item(DataNode name) => name.OneOf(Items.All.ToDictionary(item => item.displayName));
+    public static Equippable Item(DataNode name) => name.OneOf(Items.ByName);
 
     /// <param name="requirement">The level whose victory opens this one.</param>
     public LevelInfo ToInfo(string sceneName, LevelInfo? requirement) =>
