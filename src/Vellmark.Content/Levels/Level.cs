@@ -47,7 +47,6 @@ public sealed class Level
         rules.Add<BlacksmithUpgrades>();
         rules.Add<RoyalForgeUpgrades>();
         rules.Add<ScoreManager>();
-        rules.Add<CancelOrOpenPauseMenu>();
         rules.Add<ScreenMarkerManager>();
         rules.Add<LocalMatchSaveLoad>();
         rules.Add(new LimitDeltaTime { maxDeltaTimeInMs = 50 });

@@ -7,6 +7,7 @@ public static class UnusedComponents
     private static readonly Dictionary<Type, string> WithoutUse = new()
     {
         [typeof(DebugBuildingDestroyer)] = "A cheat: it knocks out the building next to the hero.",
+        [typeof(CancelOrOpenPauseMenu)] = "Its action ends the match on the spot, so no playable level has it.",
     };
 
     public static List<Type> Besides(HashSet<Type> used) =>

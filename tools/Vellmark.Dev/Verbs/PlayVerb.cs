@@ -29,9 +29,9 @@ public sealed class PlayVerb : Verb
             StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
         );
         using var match = TestMatch.In(
-            Level.Named(parsed.GetRequiredValue(scene)),
+            Pick("level", Level.All, level => level.Name, parsed.GetRequiredValue(scene)),
             parsed.GetValue(seed),
-            [.. names.Select(Items.Named)]
+            [.. names.Select(name => Pick("item", Items.All, item => item.displayName, name))]
         );
         var autoplayer = new Autoplayer(match, parsed.GetValue(player)) { Narrate = Console.WriteLine };
         var ending = autoplayer.Play();
@@ -49,4 +49,10 @@ public sealed class PlayVerb : Verb
             ("errors", errors.Count)
         );
     }
+
+    /// <summary>Case and blanks do not count, which spares the quotes.</summary>
+    private static T Pick<T>(string what, IEnumerable<T> things, Func<T, string> nameOf, string name) =>
+        things.FirstOrDefault(thing =>
+            nameOf(thing).Replace(" ", "").Equals(name.Replace(" ", ""), StringComparison.OrdinalIgnoreCase)
+        ) ?? throw new UsageException(what, name, things.Select(nameOf));
 }

@@ -9,7 +9,7 @@ public abstract class Verb : Command
         : base(name, description) =>
         SetAction(parsed =>
         {
-            var outcome = Run(parsed);
+            var outcome = TryRun(parsed);
             Console.WriteLine(outcome);
             return outcome.Succeeded ? 0 : 1;
         });
@@ -22,4 +22,18 @@ public abstract class Verb : Command
             .OrderBy(verb => verb.Name);
 
     protected abstract Outcome Run(ParseResult parsed);
+
+    /// <summary>A mistake in the arguments or in a data file gets one line, and no stack.</summary>
+    private Outcome TryRun(ParseResult parsed)
+    {
+        try
+        {
+            return Run(parsed);
+        }
+        catch (Exception error) when (error.GetBaseException() is DataException or UsageException)
+        {
+            Console.Error.WriteLine(error.GetBaseException().Message);
+            return new(false, ("problems", 1));
+        }
+    }
 }
