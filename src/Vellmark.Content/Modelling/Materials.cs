@@ -27,7 +27,7 @@ public static class Materials
     public static readonly Material BuildingPreview = Ghost(Toon("Building Preview", 0xF6EBD5, 0xCDB79E, outline: 2));
 
     /// <summary>For the little model that stands on an empty plot.</summary>
-    public static readonly Material Plaster = Covering(Toon("Plaster", 0xFFF8E8, 0xDDCDB8, outline: 1.4f));
+    public static readonly Material Plaster = Pale(Covering(Toon("Plaster", 0xFFF8E8, 0xEFE2CA, outline: 1.2f)));
 
     /// <summary>Milder than a fighter's: a wall under siege is hit many times a second.</summary>
     public static readonly Material BuildingFlash = Toon("Building Flash", 0xFFE3D6, 0xF2A08E, outline: 2, lightContribution: 0.3f);
@@ -84,6 +84,12 @@ public static class Materials
     {
         var material = Toon(name, lit, mid, outline: 1.8f, lightContribution);
         material.TakesShadows = false;
+        return material;
+    }
+
+    private static Material Pale(Material material)
+    {
+        (material.ColorDimExtra, material.OutlineColor, material.TakesShadows) = (Color.Hex(0xB3A7B8), Color.Hex(0x84785F), false);
         return material;
     }
 

@@ -4,9 +4,12 @@ using static Vellmark.Content.Models.Masonry;
 
 namespace Vellmark.Content.Models;
 
-/// <summary>The castle, eight units square. Each branch crowns the keep with the sign of its calling.</summary>
+/// <summary>The castle. Each branch crowns the keep with the sign of its calling.</summary>
 public static class CastleModels
 {
+    /// <summary>The measures below are those of a castle eight units square, which is then scaled to this.</summary>
+    public const float Width = 10;
+
     private const float FortRoof = 6.4f;
     private const float CitadelRoof = 8.2f;
     private const float Corner = 3.1f;
@@ -80,7 +83,7 @@ public static class CastleModels
         () => [Shaft(1.1f, 5.8f), Lathe(8, (1, 0), (1.35f, 0.6f), (1, 1.3f), (0.25f, 1.9f), (0, 2.6f)).Paint(Gold).Up(5.8f)]
     );
 
-    private static Model Castle(string name, Func<Form> build) => new(name, Materials.Building, build);
+    private static Model Castle(string name, Func<Form> build) => new(name, Materials.Building, () => build().Scale(Width / 8));
 
     private static Model Fort(string name, Func<Form> sign, Paint? roofs = null) =>
         Castle(name, () => [Bailey(2.5f), AtCorners(Turret(0.95f, 4, roofs ?? Slate)), Donjon(4.1f, FortRoof), sign().Up(FortRoof)]);

@@ -30,7 +30,7 @@ public static class HouseModels
         "Townhouse",
         Materials.Building,
         () =>
-            [
+            Group(
                 Box(3.5f, 2.2f, 3.8f, bevel: 0.08f).Paint(Stone.Lighter(0.3f)),
                 Box(3.9f, 2.2f, 4.2f).Up(2.2f),
                 Box(4.02f, 0.24f, 4.32f).Row(2, y: 2).Paint(Timber).Up(3.2f),
@@ -44,8 +44,7 @@ public static class HouseModels
                 Door().At(-0.6f, 0, 1.92f),
                 Window().At(0.85f, 0.9f, 1.9f),
                 Window().Row(2, x: 1.9f).At(0, 3, 2.1f).MirrorZ(),
-                Group(Window().Row(2, x: 2).At(0, 3, 1.95f), Window().At(0, 0.9f, 1.75f)).Turn(90).MirrorX(),
-            ]
+                Group(Window().Row(2, x: 2).At(0, 3, 1.95f), Window().At(0, 0.9f, 1.75f)).Turn(90).MirrorX()).Scale(0.92f, 0.86f, 0.92f)
     );
 
     /// <summary>Hangs by the door of a house whose people take up their bows.</summary>

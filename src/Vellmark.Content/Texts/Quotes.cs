@@ -6,7 +6,7 @@ namespace Vellmark.Content.Texts;
 
 /// <summary>
 /// Answers the placeholders of texts from the values marked <see cref="BalancingParameter"/>. A placeholder names a
-/// template, a declared weapon, an item or "Perks", and ends in a field. Steps in between narrow the search by object
+/// template, a building, a declared weapon, an item or "Perks", and ends in a field. Steps between narrow it by object
 /// name, type, field or place in a list, from 1; blanks do not count, and the first match is taken:
 /// <c>{Raider.maxHp}</c>, <c>{Hero.Spear.directDamage.2.damageMultiplyer}</c>, <c>{Perks.loanBonusMoney}</c>.
 /// </summary>
@@ -31,7 +31,8 @@ public static class Quotes
             :
             [
                 .. Declared.All<Template>().Where(template => Squeezed(template.Name) == name),
-                .. Declared.Named<Weapon>().Where(weapon => weapon.Name == name).Select(weapon => weapon.Value),
+                .. Declared.All<Building>().Where(kind => Squeezed(kind.Name) == name).Select(kind => kind.Specimen),
+.. Declared.Named<Weapon>().Where(weapon => weapon.Name == name).Select(weapon => weapon.Value),
                 .. Items.All.Where(item => Squeezed(item.displayName) == name),
             ];
 

@@ -41,7 +41,7 @@ public sealed class Branch
 
     /// <summary>A rule that is enabled once, when the branch is taken or loaded, and outlasts the building's fall.</summary>
     public Branch Effect(Func<BuildingParts, Component> make) =>
-        Activates(parts => parts.Effects.AddChild($"{Name} {parts.Effects.Children.Count}").Add(make(parts)).Object);
+        With((parts, branch) => EffectsOf(parts, branch).Add(make(parts)));
 
     /// <summary>Switches on an object, which is hidden until then. Under <c>Alive</c> it falls with the building.</summary>
     public Branch Activates(Func<BuildingParts, SceneObject> find) =>
@@ -70,6 +70,17 @@ public sealed class Branch
     {
         foreach (var change in changes)
             change(parts, branch);
+    }
+
+    /// <summary>Step and branch name it between them, which is how saves and texts find its values.</summary>
+    private SceneObject EffectsOf(BuildingParts parts, BuildSlot.UpgradeBranch branch)
+    {
+        var stepName = $"Step {parts.Slot.upgrades.Count}";
+        var step = parts.Effects.FindChild(stepName) is var known && known != null ? known : parts.Effects.AddChild(stepName);
+        var effects = branch.objectsToActivate.Find(activated => activated.Parent == step);
+        if (effects == null)
+            branch.objectsToActivate.Add(effects = step.AddChild(Name == "" ? "Effects" : Name).Hidden());
+        return effects;
     }
 
     private Branch Noting(Action note)

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vellmark.Content.Buildings;
 
 /// <summary>
@@ -22,12 +20,7 @@ public sealed partial class Building
     private Building(string name) => Name = name;
 
     public static IReadOnlyDictionary<string, Building> ByName =>
-        field ??= typeof(Building)
-            .Assembly.GetExportedTypes()
-            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-            .Where(found => found.FieldType == typeof(Building))
-            .Select(found => (Building)found.GetValue(null)!)
-            .ToDictionary(kind => kind.Name);
+        field ??= Declared.All<Building>().ToDictionary(kind => kind.Name);
 
     public string Name { get; }
 
@@ -35,6 +28,9 @@ public sealed partial class Building
     public Vector2 Size => size;
     public IReadOnlyList<(int Cost, Branch[] Branches)> Ladder => ladder;
     public IReadOnlyList<Annex> Annexes => annexes;
+
+    /// <summary>A slot of this kind under a bare root, for texts to quote its values from.</summary>
+    public Template Specimen => field ??= new(Name, root => AddTo(root));
 
     /// <summary>The name is that of its slot's object too, and the stem of its texts: "Building/Name".</summary>
     public static Building Named(string name) => new(name);

@@ -5,7 +5,7 @@ namespace Vellmark.Content.Buildings;
 /// <summary>The arch of empty coin slots above a building. A canvas unit here is a hundredth of a world unit.</summary>
 internal static class PriceTag
 {
-    private const float SlotSize = 165;
+    private const float SlotSize = 185;
 
     private static readonly Template Slot = new(
         "Coin Slot",
@@ -49,7 +49,7 @@ internal static class PriceTag
         var slots = tag.AddChild("Slots");
         slots.Add<UIRect>();
         var amount = tag.AddChild("Amount");
-        amount.Add<UIRect>().Pin(Anchor.Centre, new(0, -105)).Size = new(400, 140);
+        amount.Add<UIRect>().Pin(Anchor.Centre, new(0, -125)).Size = new(400, 140);
         return tag.Add(
             new CostDisplay
             {

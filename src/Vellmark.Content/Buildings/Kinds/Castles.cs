@@ -6,7 +6,7 @@ public static class Castles
     private static readonly Weapon Arrows = Weapons.Bow(Damage.ToEnemies(4).AsMissile(), TowerShots.Arrow);
 
     public static readonly Building Castle = Building.Named("Castle")
-        .Tags(ETag.CastleCenter).Health(250).Covers(8, 8).Lit(13)
+        .Tags(ETag.CastleCenter).Health(250).Covers(CastleModels.Width, CastleModels.Width).Lit(13)
         .With(Garrison).With(TakePerks)
         .Step(cost: 3, Branch.To(CastleModels.Keep).Pays(1))
         .Step(
@@ -39,7 +39,7 @@ public static class Castles
     private static void Garrison(BuildingParts castle)
     {
         castle.Root.AddChild("Castle Centre").Add<CastleCenter>();
-        castle.Arm(new AutoAttack { weapon = Arrows, spawnAttackHeight = 6.5f }, range: 15, cooldown: 1, Prey.Enemies);
+        castle.Arm(new AutoAttack { weapon = Arrows, spawnAttackHeight = 6.5f }, range: 16, cooldown: 1, Prey.Enemies);
     }
 
     private static void TakePerks(BuildingParts castle)

@@ -28,5 +28,8 @@ public sealed class AutoUpgradeBuildingOnStart : Component
         }
         if (slot.appliedUpgrades.Count < upgradePaths.Count)
             slot.appliedUpgrades = [.. upgradePaths];
+
+        // Silent steps raise no event, so the cues are still those of an empty plot.
+        slot.interactor.UpdateInteractionState();
     }
 }
