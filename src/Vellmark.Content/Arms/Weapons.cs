@@ -2,7 +2,7 @@ using static Vellmark.Game.Combat.Weapon.EDamageAffectedByBlacksmithUpgrade;
 
 namespace Vellmark.Content.Arms;
 
-/// <summary>The four plain kinds of weapon, each tied to the blacksmith's factor that belongs to it.</summary>
+/// <summary>The plain kinds of weapon, each tied to the blacksmith's factor that belongs to it.</summary>
 public static class Weapons
 {
     public static Weapon Blade(List<DamageModifyer> damage) =>
@@ -10,6 +10,10 @@ public static class Weapons
 
     public static Weapon EnemyBlade(List<DamageModifyer> damage) =>
         new() { directDamage = damage, blacksmithEffect = DivideBy_MeleeResistance };
+
+    /// <summary>Strikes from afar without a missile.</summary>
+    public static Weapon Spell(List<DamageModifyer> damage) =>
+        new() { directDamage = damage, blacksmithEffect = MultiplyBy_RangedDamage };
 
     public static Weapon Bow(List<DamageModifyer> damage, Template missile, float speed = 32, float arc = 0.12f) =>
         new()

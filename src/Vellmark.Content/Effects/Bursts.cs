@@ -72,7 +72,13 @@ public static class Bursts
     public static Particles Flames(float radius, float rate) =>
         new()
         {
-            look = new() { Color = Color.Hex(0xFFD27A), EndColor = Color.Hex(0xFF6B3C, 0.6f), Glow = 0.3f, Softness = 0.1f },
+            look = new()
+            {
+                Color = Color.Hex(0xFFD27A),
+                EndColor = Color.Hex(0xFF6B3C, 0.6f),
+                Glow = 0.3f,
+                Softness = 0.1f,
+            },
             shape = EmissionShape.Disc(radius),
             rate = rate,
             lifetime = (0.45f, 0.8f),
@@ -114,4 +120,11 @@ public static class Bursts
             size = (0.25f, 0.45f),
             spread = 8,
         };
+
+    /// <summary>Has it emit for as long as its object is active.</summary>
+    public static Particles Steady(this Particles particles, float rate)
+    {
+        (particles.playOnEnable, particles.rate) = (true, rate);
+        return particles;
+    }
 }

@@ -7,6 +7,16 @@ public static class Hero
     private const float CallRadius = 7;
     private static readonly Color Pale = Color.Hex(0xC4E4FF);
 
+    private static readonly Material Spirit = new("Spirit")
+    {
+        BaseColor = Pale,
+        ColorDim = Color.Hex(0x8FB8F0),
+        ColorDimExtra = Color.Hex(0x8FB8F0),
+        PaintCover = 0.85f,
+        Opacity = 0.65f,
+        LightContribution = 0,
+    };
+
     public static readonly Template Template = new(
         "Hero",
         root =>
@@ -18,6 +28,8 @@ public static class Hero
             AddCommand(root);
             root.Add(new PlayerAttack { ui = CooldownRing(root) });
             HeroArms.GiveAll(hero);
+            HeroPerks.GiveAll(hero);
+            AddGlow(root);
             Viewpoint.Follow(root);
         }
     );
@@ -81,21 +93,45 @@ public static class Hero
                 sprintSpeed = 18,
                 maxMeshRotationSpeed = 720,
                 meshParent = facing,
-                meshAnimator = root.Add(
-                    new HorseGait
-                    {
-                        body = horse.Root,
-                        foreLegs = horse["Fore"],
-                        hindLegs = horse["Hind"],
-                    }
-                ),
+                meshAnimator = Gait(root, horse),
                 heavyArmorPerk = Perks.PlateArmour,
                 warHorsePerk = Perks.Courser,
                 canAlwaysSprint = Perks.Spurs,
             }
         );
         var facer = root.Add(new PlayerAttackTargetFacer { targetTransform = rider.Root, maxRotationDelta = 900 });
-        return new HeroParts(root, facing, rider.Root, hp, movement, facer);
+        return new HeroParts(root, facing, horse, rider, hp, movement, facer);
+    }
+
+    private static HorseGait Gait(SceneObject root, PlacedModel horse)
+    {
+        var dust = Bursts.Puff(count: 0, scale: 0.6f).Steady(rate: 30);
+        (dust.shape.position, dust.speed) = (new(0, 0.25f, -1), (0.5f, 2));
+        return root.Add(
+            new HorseGait
+            {
+                body = horse.Root,
+                head = horse["Head"],
+                tail = horse["Tail"],
+                legs = [.. horse.All("Hind"), .. horse.All("Fore")],
+                dust = horse.Root.Parent!.AddChild("Dust").Add(dust),
+            }
+        );
+    }
+
+    /// <summary>So that the hero, and whoever is near, is never lost in the dark.</summary>
+    private static void AddGlow(SceneObject root)
+    {
+        var glow = root.AddChild("Glow", Vector3.Up * 3);
+        glow.Add(
+            new Light
+            {
+                color = Color.Hex(0xFFE9C4),
+                range = 10,
+                intensity = 0,
+            }
+        );
+        glow.Add(new TimesensitiveLight { dayIntensity = 0, nightIntensity = 0.4f });
     }
 
     private static Cloth Stream(PlacedModel rider) =>
@@ -105,7 +141,16 @@ public static class Hero
     private static SceneObject Ghost(SceneObject facing)
     {
         var ghost = facing.AddChild("Ghost", Vector3.Up * 1.2f).Hidden();
-        var figure = HeroModels.Rider.AddTo(ghost, Materials.BuildingPreview);
+        var figure = HeroModels.Rider.AddTo(ghost, Spirit);
+        ghost.Add(
+            new ScalePulseNonUniform
+            {
+                y = true,
+                scaleIncrease = 0.08f,
+                pulseSpeed = 0.8f,
+            }
+        );
+        ghost.AddChild("Wisps").Add(Bursts.Motes(Pale, count: 0, radius: 0.7f).Steady(rate: 18));
         ghost.Add(
             new PlayerDeath
             {
@@ -168,7 +213,7 @@ public static class Hero
 
     private static void AddSceptre(HeroParts hero)
     {
-        var byDay = hero.Rider.AddChild("By Day", HeroModels.Hand);
+        var byDay = hero.Arm.AddChild("By Day", HeroModels.Hand);
         hero.Root.Add(
             new PlayerScept
             {

@@ -3,82 +3,54 @@ namespace Vellmark.Content.Heroes;
 /// <summary>The hero's weapons. The hero is given them all, and keeps the one that is in the loadout.</summary>
 public static class HeroArms
 {
-    private static readonly Template Shockwave = new(
+    /// <summary>The light that the hero's steel leaves in the air.</summary>
+    public static readonly Color Gleam = Color.Hex(0xA8D8FF);
+
+    private const float ShockwaveRadius = 11;
+
+    private static readonly Template Shockwave = Flourishes.Of(
         "Shockwave",
+        seconds: 0.6f,
         root =>
         {
-            root.Add(new SplashDamageArea { sphereRadius = 9, layerMaskRecieveDamage = Layers.Enemies });
-            root.AddChild(Bursts.BigEnemyDeath.Build());
-            root.Add(new DestroyAfter());
+            root.Splash(ShockwaveRadius);
+            root.Ripple(ShockwaveRadius, Gleam, seconds: 0.35f);
+            root.Bolt(Gleam, thickness: 1.4f, crookedness: 1.2f, fromTheSky: true);
+            root.Shower(Bursts.Motes(Gleam, count: 50, radius: ShockwaveRadius * 0.7f));
+            root.Add(
+                new ProjectileSpawnAudio { oneShotType = VellmarkAudioManager.AudioOneShot.PlayerLightningWandActive }
+            );
         }
     );
 
     public static readonly Weapon RevivalBlast = new()
     {
         isPlayerWeapon = true,
-        splashDamage = Damage.ToEnemies(60),
+        splashDamage = Blow(80),
         fxSpawnOnAttacker = Shockwave,
     };
 
-    private static readonly Weapon Sword = Weapons
-        .Blade(Damage.ToEnemies(14))
-        .With(sword => (sword.isPlayerWeapon, sword.additionalWeaponEffects) = (true, [new GodlyCurseEffect()]));
-
     public static void GiveAll(HeroParts hero)
     {
-        var root = hero.Root.AddChild("Sword");
-        var visuals = hero.Rider.AddChild("Sword", HeroModels.Hand).Hidden();
-        var blade = HeroModels.Sword.AddTo(visuals).Root;
-        visuals.Add(
-            new PlayerAttackAnimator
-            {
-                animations =
-                [
-                    visuals.Add(
-                        new FromToAnimation
-                        {
-                            transformToAnimate = blade,
-                            curve = Curve.Arch,
-                            duration = 0.25f,
-                            eulerTargetRotation = new(120, 0, 0),
-                        }
-                    ),
-                ],
-            }
-        );
-        var marker = root.AddChild("Target").Hidden();
-        marker.Add(new Disc { radius = 1.1f, thickness = 0.15f });
-        var passive = root.Add(
-            new ManualAttack
-            {
-                weapon = Sword,
-                cooldownTime = 0.5f,
-                targetPriorities = [Prey.Enemies.Within(5.5f)],
-                transformForAttackDirection = hero.Facing,
-                attackMarkerPosition = marker,
-                spawnAttackHeight = 2,
-            }
-        );
-        var active = root.Add(
-            new ManualAttack
-            {
-                autoAttack = false,
-                weapon = RevivalBlast,
-                cooldownTime = 10,
-                allowAttackWithoutTarget = true,
-                transformForAttackDirection = hero.Facing,
-            }
-        );
-        root.Add(new PlayerWeaponAudio { autoWeapon = passive, activeAbility = active });
-        root.Add(
-            new WeaponEquipper
-            {
-                requiredWeapon = WeaponItems.Sword,
-                passiveWeapon = passive,
-                activeWeapon = active,
-                visuals = visuals,
-                facer = hero.Facer,
-            }
-        );
+        HeroSword.GiveTo(hero);
+        HeroSpear.GiveTo(hero);
+        HeroBow.GiveTo(hero);
+        HeroLightningWand.GiveTo(hero);
+        HeroShadowCodex.GiveTo(hero);
+        HeroFalchion.GiveTo(hero);
+        HeroPotionVials.GiveTo(hero);
+        HeroAxe.GiveTo(hero);
+        HeroBloodWand.GiveTo(hero);
+    }
+
+    /// <summary>Damage dealt by the hero, which some enemies half shrug off.</summary>
+    public static List<DamageModifyer> Blow(float amount) =>
+        Damage.ToEnemies(amount).Times(0.5f, ETag.TakesReducedDamageFromPlayerAttacks);
+
+    /// <summary>Makes a weapon the hero's own: its hits flash as such, and carry the castle's curse after its own effects.</summary>
+    public static Weapon Wielded(this Weapon weapon, params AdditionalWeaponEffectScript[] effects)
+    {
+        (weapon.isPlayerWeapon, weapon.additionalWeaponEffects) = (true, [.. effects, new GodlyCurseEffect()]);
+        return weapon;
     }
 }

@@ -6,8 +6,13 @@ namespace Vellmark.Content.Heroes;
 public sealed record HeroParts(
     SceneObject Root,
     SceneObject Facing,
-    SceneObject Rider,
+    PlacedModel Horse,
+    PlacedModel Rider,
     Hp Hp,
     PlayerMovement Movement,
     PlayerAttackTargetFacer Facer
-);
+)
+{
+    /// <summary>The weapon arm, which pivots at the shoulder.</summary>
+    public SceneObject Arm => Rider["Arm"];
+}

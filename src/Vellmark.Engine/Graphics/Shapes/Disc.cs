@@ -14,6 +14,9 @@ public sealed class Disc : Shape
     /// <summary>How many dashes it is broken into; 0 for none.</summary>
     public int dashes;
 
+    /// <summary>Each arc grows from nothing to its full thickness and ends in a point, like the trail of a blade.</summary>
+    public bool tapers;
+
     private protected override void Trace(DrawList list, in Matrix4x4 placement, Color shown)
     {
         var (inner, outer) =
@@ -30,7 +33,9 @@ public sealed class Disc : Shape
         for (var i = 0; i < steps; i++)
         {
             var (from, to) = (Around(arc * spacing + i * step), Around(arc * spacing + (i + 1) * step));
-            Fill(list, placement, shown, from * inner, from * outer, to * outer, to * inner);
+            Fill(list, placement, shown, from * Inner(i), from * outer, to * outer, to * Inner(i + 1));
         }
+
+        float Inner(int i) => tapers ? float.Lerp(outer, inner, float.SinPi(MathF.Pow((float)i / steps, 2))) : inner;
     }
 }

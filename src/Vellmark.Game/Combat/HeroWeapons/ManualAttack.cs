@@ -14,13 +14,15 @@ public class ManualAttack : Component
     /// <summary>True for the passive attack.</summary>
     public bool autoAttack = true;
     public required Weapon weapon;
+
+    [BalancingParameter]
     public float cooldownTime = 1;
     public float spawnAttackHeight;
     public bool allowAttackWithoutTarget;
 
     /// <summary>The first one's range is also the reach of a locked target.</summary>
     public List<TargetPriority> targetPriorities = [];
-    public required SceneObject transformForAttackDirection;
+    public SceneObject transformForAttackDirection = null!;
 
     /// <summary>Without it a passive attack never looks for targets, and so never strikes.</summary>
     public SceneObject? attackMarkerPosition;

@@ -44,8 +44,7 @@ public sealed class CurseBlastMA : ManualAttack
     protected override void OnCreate() => instance = this;
 
     private static void ShowOn(SceneObject bearer, Template effect) =>
-        effect.Instantiate(bearer.Position, Quaternion.Identity).Get<CustomPositionConstraint>().followTransform =
-            bearer;
+        effect.Instantiate(bearer.Position, Quaternion.Identity).Get<FollowTransform>().target = bearer;
 
     private void LiftCurses()
     {

@@ -4,6 +4,8 @@ namespace Vellmark.Game.Combat;
 public sealed class FalcionMA : ManualAttack
 {
     public float shortCooldownTime = 0.2f;
+
+    [BalancingParameter]
     public int consecutiveBursts = 5;
 
     private int attackNr;

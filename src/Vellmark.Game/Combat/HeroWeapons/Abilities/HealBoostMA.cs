@@ -5,11 +5,16 @@ public sealed class HealBoostMA : ManualAttack
 {
     private const float LowHealth = 0.33f;
 
+    [BalancingParameter]
     public float attackSpeedBoost = 20;
     public required ManualAttack manualAttackToBoost;
     public required Particles boostParticles;
+
+    [BalancingParameter]
     public float attackSpeedDuration = 2;
     public float attackSpeedDurationWhenLowHealth = 4;
+
+    [BalancingParameter]
     public float healthRegenerationPerSecond = 16.66f;
 
     private float disableBoostIn;

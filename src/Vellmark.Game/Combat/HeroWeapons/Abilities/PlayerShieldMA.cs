@@ -3,6 +3,7 @@ namespace Vellmark.Game.Combat;
 /// <summary>Makes the hero invulnerable for a moment. The cooldown begins when the shield ends.</summary>
 public sealed class PlayerShieldMA : ManualAttack
 {
+    [BalancingParameter]
     public float effectDuration = 2;
     public required BattleAxeShieldFX shieldFX;
 

@@ -4,6 +4,8 @@ namespace Vellmark.Game.Combat;
 public sealed class SpawnWithFreeMA : ManualAttack, IDaytimeSensitive
 {
     public Template? spawnHere;
+
+    [BalancingParameter]
     public int consecutiveActivations = 3;
 
     private int activationNr;

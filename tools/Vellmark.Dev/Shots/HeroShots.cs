@@ -1,0 +1,108 @@
+namespace Vellmark.Dev.Shots;
+
+/// <summary>The hero at close quarters, and each weapon at work on a crowd.</summary>
+public static class HeroShots
+{
+    private const float CloseUp = 7;
+    private const float Fight = 15;
+
+    public static readonly Shot Standing = Of("hero-standing", [], CloseUp, match => match.Run(1));
+
+    public static readonly Shot Riding = Of(
+        "hero-riding",
+        [Perks.PlateArmour],
+        CloseUp,
+        match =>
+        {
+            match.Steer(new(1, 0, -0.6f));
+            match.Run(1.1f);
+        }
+    );
+
+    public static readonly Shot Fallen = Of(
+        "hero-fallen",
+        [],
+        CloseUp,
+        match =>
+        {
+            BringCrowd(match);
+            match.Hero.Hp.TakeDamage(1000);
+            match.Run(1.2f);
+        }
+    );
+
+    public static IEnumerable<Shot> Attacks =>
+        Arms.Select(weapon =>
+            Of(
+                $"attack-{Slug(weapon)}",
+                [weapon],
+                Fight,
+                match =>
+                {
+                    BringCrowd(match);
+                    match.Tap(Actions.LockTarget);
+                    match.Run(1);
+                    var struck = false;
+                    PlayerInteraction.instance.autoAttack!.onAttack.AddListener(() => struck = true);
+                    match.RunUntil(() => struck, seconds: 5);
+                    match.Run(0.08f);
+                }
+            )
+        );
+
+    public static IEnumerable<Shot> Abilities =>
+        Arms.Select(weapon =>
+            Of(
+                $"ability-{Slug(weapon)}",
+                [weapon],
+                Fight,
+                match =>
+                {
+                    BringCrowd(match);
+                    match.Run(2.4f);
+                    match.Tap(Actions.Interact);
+                    if (weapon == WeaponItems.Falchion)
+                        LayMoreTraps(match);
+                    match.Run(
+                        weapon == WeaponItems.PotionVials ? 1.2f
+                        : weapon == WeaponItems.Axe || weapon == WeaponItems.Spear ? 0.55f
+                        : 0.12f
+                    );
+                }
+            )
+        );
+
+    private static IEnumerable<Equippable> Arms => Items.All.OfType<EquippableWeapon>();
+
+    private static string Slug(Equippable weapon) => weapon.name.ToLowerInvariant().Replace(' ', '-');
+
+    private static Shot Of(string name, Equippable[] loadout, float viewSize, Action<TestMatch> stage) =>
+        Shot.In(
+            name,
+            () => TestMatch.OnField("", loadout),
+            match =>
+            {
+                stage(match);
+                Camera.Main!.orthographicSize = viewSize;
+            }
+        );
+
+    private static void BringCrowd(TestMatch match)
+    {
+        DayNightCycle.instance.SwitchToNight();
+        match.Run(3);
+        for (var i = 0; i < 12; i++)
+            match.Place(i < 7 ? Enemies.Raider : Enemies.Poacher, 4 + i * 0.9f, i % 4 * 4 - 11).ScaleHp(3);
+    }
+
+    private static void LayMoreTraps(TestMatch match)
+    {
+        match.Steer(-Vector3.UnitX);
+        for (var trap = 0; trap < 2; trap++)
+        {
+            match.Run(0.45f);
+            match.Tap(Actions.Interact);
+        }
+        match.Run(0.2f);
+    }
+}
