@@ -15,6 +15,9 @@ public static class Layers
     public const int Interactor = 6;
     public const int Coin = 7;
 
+    /// <summary>The coins in the treasury's chest, and what holds them in.</summary>
+    public const int Treasury = 15;
+
     public static readonly LayerMask Enemies = LayerMask.Of(Enemy);
     public static readonly LayerMask PlayerSide = LayerMask.Of(Hero, Recruit, Building);
     public static readonly LayerMask Solid = LayerMask.Of(Ground, Building);

@@ -11,6 +11,9 @@ public sealed class Land(LandPlan plan)
     /// <summary>Holds all the ground, from the main level up to the highest plateau.</summary>
     public Bounds Bounds => new(Relief.Coast.Min.AtHeight(), Relief.Coast.Max.AtHeight(Relief.Terraces[^1].Height));
 
+    /// <summary>The corners of a band drawn tight round the ground.</summary>
+    public Vector2[] Outline => Relief.Coast.Hull.Rings[0];
+
     private Relief Relief => field ??= new Relief(Plan);
 
     /// <summary>The land of data/levels/NAME.yaml.</summary>

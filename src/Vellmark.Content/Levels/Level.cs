@@ -33,6 +33,7 @@ public sealed class Level
         Daylight.AddTo(scene, Plan.Scheme.OneOf(Schemes.ByName), hero);
         Settlement.AddTo(scene, Name, Plan, Land, rules);
         AddNights(scene);
+        LevelDisplays.AddTo(scene, Land, hero);
         scene.Add(Soundscapes.OfLevel(Soundtrack.Nights[Name.Length % Soundtrack.Nights.Count]).Build());
     }
 
@@ -71,6 +72,7 @@ public sealed class Level
             new EnemySpawner
             {
                 goldBalanceAtStart = Plan.Gold,
+                difficultySprite = Icons.Surge,
                 waves = [.. Plan.Nights.Select(night => new Wave([.. night.Select(group => group.ToSpawn(lines))]))],
             }
         );

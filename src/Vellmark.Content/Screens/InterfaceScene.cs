@@ -1,39 +1,34 @@
 namespace Vellmark.Content.Screens;
 
-/// <summary>The scene that is always loaded: the displays of a match, and every frame.</summary>
+/// <summary>The scene that is always loaded: the displays that outlast a level, and every frame.</summary>
 public static class InterfaceScene
 {
     public static readonly SceneTemplate Template = new("_UI", Build) { IsOverlay = true };
 
     private static void Build(Scene scene)
     {
-        var canvas = scene.Add("Interface");
-        canvas.Add<ScreenCanvas>();
-        canvas.Add<ScreenMarkerCanvasHelper>();
-        var (chest, stage) = (canvas.AddChild("Treasury"), canvas.AddChild("Stage"));
-        canvas.Add(
-            new UIFrameManager
-            {
-                inGameUIContainer = canvas.AddChild("Displays").Add<UIRect>().Stretch(),
-                onScreenMarkerContainer = canvas.AddChild("Markers").Add<UIRect>().Stretch(),
-                treasureChest = chest.Add(
-                    new TreasureChestUIHelper
-                    {
-                        scaleTarget = chest,
-                        toggleParent = chest.AddChild("Chest"),
-                        balanceNumber = chest.AddChild("Gold").Add<Label>(),
-                    }
-                ),
-                vorerodIvodidStageDisplay = stage.Add(
-                    new VorerodIvodidStageCountDisplay
-                    {
-                        toggleObj = stage.AddChild("Shown"),
-                        targetDisplay = stage.AddChild("Number").Add<Label>(),
-                    }
-                ),
-                choiceFrame = canvas.AddChild("Choice").Add<UIFrame>(),
-                endOfMatchFrame = canvas.AddChild("End of Match").Add<UIFrame>(),
-            }
-        );
+        var root = scene.Add("Interface");
+        var manager = root.Add<UIFrameManager>();
+        root.AddChild(OnScreenControls.Build(manager));
+        root.AddChild(SpawnMarkers.BuildCanvas(manager));
+        root.AddChild(Displays(manager));
+        root.AddChild(Ui.Screen("Frames", CanvasOrder.Frames, Frames(manager)));
     }
+
+    private static Widget Displays(UIFrameManager manager) =>
+        Ui.Hud(
+            "Displays",
+            CanvasOrder.Displays,
+            Ui.Layer(Treasury.BuildView(manager), StageCounter.Build(manager)).As(out manager.inGameUIContainer),
+            Advice.BuildTipPanel(),
+            Advice.BuildTooltip()
+        );
+
+    /// <summary>Each binds its frames to the manager. A later one is drawn over an earlier one.</summary>
+    private static Widget[] Frames(UIFrameManager manager) =>
+        [
+            ChoiceScreen.Build(manager),
+            PauseScreen.Build(manager),
+            EndOfMatchScreen.Build(manager),
+        ];
 }

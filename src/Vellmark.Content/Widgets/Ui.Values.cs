@@ -155,7 +155,8 @@ public static partial class Ui
         return Selectable(box, new VMUIFocusCatcher(), field.BeginEdit).With(new Plate { style = PlateStyle.Field });
     }
 
-    private static Widget Arrow(Sprite chevron)
+    /// <summary>For the mouse alone; keys and pads step through the row that it belongs to.</summary>
+    public static Widget Arrow(Sprite chevron)
     {
         var arrow = Box(48f, 48f, Icon(chevron, 24f).Tint(Theme.Muted).As(out UIImage graphic)).Named(chevron.Name);
         var element = new VMUIEnumSelectorButton
@@ -176,5 +177,5 @@ public static partial class Ui
         return row.With(new AdjustedSideways());
     }
 
-    private static void Tick() => VellmarkAudioManager.Oneshot(VellmarkAudioManager.AudioOneShot.ButtonSelect);
+    public static void Tick() => VellmarkAudioManager.Oneshot(VellmarkAudioManager.AudioOneShot.ButtonSelect);
 }

@@ -16,6 +16,10 @@ public static partial class Ui
     public static Widget Screen(string name, int order, params IEnumerable<Widget> children) =>
         new Widget(name).With(new ScreenCanvas { Order = order }).With(new UIScaleHandler()).Holding(children);
 
+    /// <summary>A <see cref="Screen"/> that makes way for any menu.</summary>
+    public static Widget Hud(string name, int order, params IEnumerable<Widget> children) =>
+        Screen(name, order, children).With(new DisablePanelWhenUIFrameIsOpen());
+
     /// <summary>A canvas in the landscape, on which a hundred units are one of the world's.</summary>
     public static Widget InWorld(string name, params IEnumerable<Widget> children) =>
         new Widget(new SceneObject(name) { LocalScale = new Vector3(0.01f) }).With(new WorldCanvas()).Holding(children);

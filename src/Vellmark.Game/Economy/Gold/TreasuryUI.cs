@@ -63,8 +63,7 @@ public sealed class TreasuryUI : Component, IDaytimeSensitive
         CountDown(ref addCounter);
         CountDown(ref removalCounter);
         CountDown(ref activationCounter);
-        if (currentState != AnimationState.Off)
-            ShowBalance();
+        ShowBalance();
         MatchPileToBalance();
         Animate();
     }

@@ -1,0 +1,13 @@
+namespace Vellmark.Content.Screens;
+
+/// <summary>Which canvas lies over which.</summary>
+public static class CanvasOrder
+{
+    public const int Controls = 0;
+    public const int Markers = 10;
+    public const int Displays = 20;
+    public const int Shell = 30;
+    public const int Frames = 40;
+    public const int Overlay = 50;
+    public const int Clouds = 100;
+}

@@ -1,0 +1,23 @@
+namespace Vellmark.Content.Screens;
+
+/// <summary>The interface that follows one level's days and nights, and so comes and goes with that level.</summary>
+public static class LevelDisplays
+{
+    public static void AddTo(Scene scene, Land land, SceneObject hero)
+    {
+        scene.Add(Treasury.BuildRoom());
+        scene.Add("Tips").Add<AfterTutorialTipManager>();
+        scene.Add(
+            Ui.Hud(
+                "Level Displays",
+                CanvasOrder.Displays,
+                NightDisplays.BuildComingNight(),
+                NightDisplays.BuildAnnouncement(),
+                NightScore.Build(),
+                Minimap.Build(scene, land),
+                NightCallRing.Build(),
+                Countdowns.BuildRevival(hero)
+            )
+        );
+    }
+}

@@ -1,0 +1,60 @@
+namespace Vellmark.Content.Screens;
+
+/// <summary>Which night it is: described in a corner by day, and announced at dusk.</summary>
+public static class NightDisplays
+{
+    public static Widget BuildComingNight()
+    {
+        var title = Ui.Row(
+                Ui.Icon(Icons.Moon, 26f).Tint(Theme.Parchment),
+                Ui.Subheading("Menu/Coming Night"),
+                Ui.Number(Theme.BodySize).As(out Label count),
+Ui.Number().As(out Label ordinal).Hidden()
+            )
+            .Gap(10f);
+        var panel = Ui.Panel(title, Tiles.NightRow(ordinal, maxWidth: 344f, out var row))
+            .Pad(new Insets(20f, 16f, 20f, 24f))
+            .Gap(12f)
+            .Align(Anchor.Left)
+            .Shadowed(12f)
+            .Dock(Anchor.TopLeft)
+            .PopsIn()
+            .With(new MarkerObstacle())
+            .With(new ComingNight(row, count));
+        var whileOneComes = Ui.Layer(panel);
+        return Ui.Layer(whileOneComes)
+            .Named("Coming Night")
+            .With(new WaveDescriptionUI { waveDescriptionPanel = panel })
+            .With(new ShownWhile(whileOneComes, () => EnemySpawner.instance != null && !EnemySpawner.instance.LevelBeatenAsSoonAsWaveFinished));
+    }
+
+    public static Widget BuildAnnouncement()
+    {
+        var popUp = Ui.Column(
+                Ui.Heading("Menu/Night").OnLandscape(),
+                Ui.Number(112f).OnLandscape().As(out Label count),
+                Ui.Ornament()
+            )
+            .Gap(0f)
+            .Pin(Anchor.Top, y: -224f)
+            .Pivot(Anchor.Centre)
+            .Hidden();
+        return Ui.Layer(popUp).Named("Night Count").With(new WaveCountPopUp { popup = popUp, targetText = count });
+    }
+
+    /// <summary>Fills the panel whenever the night to come is another, be it after a dawn or a loaded save.</summary>
+    private sealed class ComingNight(NightPreviewElement row, Label count) : Component
+    {
+        private int? shownAfter;
+
+        protected override void OnLateUpdate()
+        {
+            if (shownAfter == EnemySpawner.instance.Wavenumber)
+                return;
+            shownAfter = EnemySpawner.instance.Wavenumber;
+            var night = EnemySpawner.GetWaveInfoForNextWave();
+            count.Text = $"{night.waveNumber}/{night.outOfWaves}";
+            row.SetData(night);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Vellmark.Content.Screens;
+
+/// <summary>The branches of an upgrade. It lies low, so that the building's ghost stays in sight.</summary>
+public static class ChoiceScreen
+{
+    private const float TextWidth = 640f;
+
+    public static Widget Build(UIFrameManager manager)
+    {
+        var frame = manager.choiceFrame = new UIFrame();
+        var panel = Ui.Panel(
+                Ui.Heading().FontSize(32f).OneLine().Width(TextWidth - 96f).As(out Label title),
+                Ui.Body().FontSize(24f).Size(TextWidth, 96f).As(out Label description),
+                Ui.Grid(4, 112f).Gap(24f).As(out GridLayout tiles),
+                Ui.Row(Ui.KeyHint(Actions.Confirm, "Menu/Choose"), CancelButton(manager)).Gap(32f)
+            )
+            .Pad(new Insets(32f, 28f, 32f, 20f))
+            .Dock(Anchor.Bottom)
+            .PopsIn();
+
+        var helper = new ChoiceUIFrameHelper
+        {
+            frame = frame,
+            choicesParent = tiles,
+            upgradeChoiceButtonPrefab = Tiles.Branch,
+            choiceTitle = title,
+            choiceDescription = description,
+        };
+        frame.onActivate.AddListener(helper.OnShow);
+        frame.onNewFocus.AddListener(helper.UpdateSelectedChoice);
+        frame.onNewSelection.AddListener(helper.UpdateSelectedChoice);
+        frame.onApply.AddListener(helper.OnApply);
+        return Ui.BareFrame("Choice", frame, panel).With(helper);
+    }
+
+    /// <summary>No element of the frame, because applying any element at all picks a branch.</summary>
+    private static Widget CancelButton(UIFrameManager manager)
+    {
+        var button = new Button();
+        button.onDown.AddListener(Ui.Tick);
+        button.onClick.AddListener(manager.Cancel);
+        return Ui.KeyHint(Actions.Cancel, "Menu/Cancel")
+            .Named("Cancel")
+            .Pad(20f, 8f)
+            .Filled(Theme.Raised)
+            .With(button)
+            .With(new Plate { style = PlateStyle.Button });
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vellmark.Game.Interface;
+
+/// <summary>
+/// Slides a marker's face inwards, out from under whatever <see cref="MarkerObstacle"/> is pinned to its edge of the screen.
+/// </summary>
+public sealed class KeepsClear : UIComponent
+{
+    /// <summary>Per second; the face is all but there after a quarter of one.</summary>
+    private const float Briskness = 12f;
+
+    protected override void OnLateUpdate()
+    {
+        var wanted = WayOut() / Object.Parent!.Scale.X;
+        Rect.Offset = Vector2.Lerp(Rect.Offset, wanted, 1f - MathF.Exp(-Briskness * Time.RealDelta));
+    }
+
+    private static (Vector2 Min, Vector2 Max) OnScreen(UIRect rect) =>
+        (rect.ToScreen(rect.Bounds.Min), rect.ToScreen(rect.Bounds.Min + rect.Size));
+
+    /// <summary>In pixels, and always across the edge, so that markers lined up along it stay apart.</summary>
+    private Vector2 WayOut()
+    {
+        var home = OnScreen(Object.Parent!.Get<UIRect>());
+        var middle = new Vector2(Display.Width, Display.Height) / 2f;
+        var outwards = ((home.Min + home.Max) / 2f - middle) / middle;
+        var axis = MathF.Abs(outwards.X) < MathF.Abs(outwards.Y) ? 1 : 0;
+
+        var shift = Vector2.Zero;
+        // Leaving one obstacle may lead under another, which is listed earlier.
+        for (var pass = 0; pass < 2; pass++)
+            foreach (var obstacle in MarkerObstacle.Shown)
+            {
+                var taken = OnScreen(obstacle.Rect);
+                if (Vector2.LessThanAll(home.Min + shift, taken.Max) && Vector2.LessThanAll(taken.Min, home.Max + shift))
+                    shift[axis] = outwards[axis] > 0f ? taken.Min[axis] - home.Max[axis] : taken.Max[axis] - home.Min[axis];
+            }
+        return shift;
+    }
+}

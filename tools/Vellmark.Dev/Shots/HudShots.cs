@@ -1,0 +1,154 @@
+namespace Vellmark.Dev.Shots;
+
+/// <summary>The displays and frames of a match in Barleymead, each in English and in German.</summary>
+public static class HudShots
+{
+    private static readonly Dictionary<string, Action<TestMatch>> Moments = new()
+    {
+        ["day"] = match =>
+        {
+            PlayerInteraction.instance.AddCoin(30);
+            StandAt(match, Castle);
+            match.Run(4);
+        },
+        ["tip"] = match =>
+        {
+            Castle.TryToBuildOrUpgradeAndPay(null);
+            match.Run(4);
+            match.Tap(Actions.SprintToggle);
+            match.Mouse.MoveTo(new Vector2(Display.Width * 0.3f, Display.Height * 0.35f));
+            match.Mouse.Press();
+            match.Step();
+            match.Mouse.MoveTo(match.Mouse.Position + new Vector2(30, -20));
+            match.Run(0.3f);
+        },
+        ["night-call"] = match =>
+        {
+            Castle.TryToBuildOrUpgradeAndPay(null);
+            match.PutHeroAt(14, -14);
+            match.Run(1);
+            match.Hold(Actions.CallNight, 0.7f);
+        },
+        ["dusk"] = match =>
+        {
+            BuildUp(match);
+            DayNightCycle.instance.SwitchToNight();
+            match.Run(3);
+        },
+        ["fallen"] = match =>
+        {
+            BuildUp(match);
+            Scenes.Active.Add("Timer").Add(new AutoDayNight { autoNightLength = true, nightLength = 90, uiCountdownPrefab = Countdowns.DayAndNight });
+            match.Step(5);
+            DayNightCycle.instance.SwitchToNight();
+            match.Run(3);
+            match.Hero.Get<Hp>().TakeDamage(10_000);
+            match.Run(3);
+        },
+        ["dawn"] = match =>
+        {
+            BuildUp(match);
+            match.SkipNight();
+            match.Run(7);
+        },
+        ["choice"] = match =>
+        {
+            BuildUp(match);
+            var slot = Slots.First(slot => slot.CanBeUpgraded && slot.NextUpgradeIsChoice);
+            StandAt(match, slot);
+            PlayerInteraction.instance.AddCoin(30);
+            match.Set(Actions.Interact, down: true);
+            match.RunUntil(() => match.OpenFrame != null);
+            match.Run(1);
+        },
+        ["pause"] = match =>
+        {
+            BuildUp(match);
+            PerkManager.EquipOnly([WeaponItems.Sword, Perks.Dowry, Perks.Marshal, Perks.Spyglass, Mutators.Fangs]);
+            match.Tap(Actions.PauseMenu);
+            foreach (var key in (Key[])[Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Down])
+                match.Tap(key);
+            match.Run(1);
+        },
+        ["give-up"] = match =>
+        {
+            match.SkipNight();
+            match.SkipNight();
+            match.Tap(Actions.PauseMenu);
+            match.Click("Menu/Give Up");
+            match.Run(1);
+        },
+        ["banner"] = match => End(match, LocalGamestate.State.AfterMatchVictory, seconds: 2.5f),
+        ["victory"] = match => End(match, LocalGamestate.State.AfterMatchVictory, seconds: 20),
+        ["defeat"] = match => End(match, LocalGamestate.State.AfterMatchDefeat, seconds: 20),
+        ["reward"] = match =>
+        {
+            PerkManager.instance.xp = PerkManager.instance.NextMetaLevel.requiredXp - 1;
+            End(match, LocalGamestate.State.AfterMatchVictory, seconds: 20);
+        },
+        ["graphs"] = match =>
+        {
+            LevelProgressManager.ActiveRecord!.dayToDayScoreBest = [0, 420, 800, 1350, 1700, 2300];
+            LevelProgressManager.ActiveRecord.dayToDayNetworthBest = [8, 12, 20, 31, 45, 66];
+            BuildUp(match);
+            for (var night = 0; night < 4; night++)
+                match.SkipNight();
+            var graphs = Ui.Row(DayGraph.Build(GraphDrawer.Type.Score, out var score), DayGraph.Build(GraphDrawer.Type.Networth, out var wealth));
+            Scenes.Active.Add(Ui.Screen("Graphs", CanvasOrder.Frames, Ui.Panel(graphs)));
+            score.Generate(match.Level.Name);
+            wealth.Generate(match.Level.Name);
+        },
+        ["clouds"] = match =>
+        {
+            SceneTransitionManager.instance.RestartCurrentLevel();
+            match.Run(0.35f);
+        },
+        ["large"] = match =>
+        {
+            SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
+            BuildUp(match);
+            match.SkipNight();
+            StandAt(match, Castle);
+            match.Run(7);
+            TipManager.instance.UpdateTipLocalized("NewTutorial/unitCommandG", "NewTutorial/holdArchersTip", isTutorial: true);
+            match.Run(0.5f);
+        },
+    };
+
+    public static IEnumerable<Shot> All =>
+        Moments.SelectMany(moment => (Shot[])[Take($"hud-{moment.Key}", "English", moment.Value), Take($"hud-de-{moment.Key}", "German", moment.Value)]);
+
+    private static List<BuildSlot> Slots => [.. Scenes.Active.Roots.SelectMany(root => root.FindAllInChildren<BuildSlot>())];
+
+    private static BuildSlot Castle => Slots.First(slot => slot.Object.FindInChildren<CastleCenter>(includeInactive: true) != null);
+
+    private static Shot Take(string name, string language, Action<TestMatch> stage) =>
+        Shot.In(
+            name,
+            () => TestMatch.In("Barleymead"),
+            match =>
+            {
+                Localisation.CurrentLanguage = language;
+                stage(match);
+            }
+        );
+
+    private static void StandAt(TestMatch match, BuildSlot slot) => match.PutHeroAt(slot.Position.X - 3, slot.Position.Z - 3);
+
+    private static void BuildUp(TestMatch match)
+    {
+        Castle.TryToBuildOrUpgradeAndPay(null);
+        match.Run(1);
+        foreach (var slot in Slots.Where(slot => slot.Level == 0 && !slot.NextUpgradeIsChoice))
+            slot.TryToBuildOrUpgradeAndPay(null);
+        match.Run(1);
+    }
+
+    private static void End(TestMatch match, LocalGamestate.State result, float seconds)
+    {
+        BuildUp(match);
+        match.SkipNight();
+        LocalGamestate.instance.SetState(result);
+        match.Run(seconds);
+    }
+}
