@@ -34,6 +34,34 @@ public class TestGame(int seed = 0, Func<Outside, Outside>? adjust = null)
 
     public void Tap(string action, DeviceKind device = DeviceKind.Keyboard) => Hold(action, seconds: 0, device);
 
+    public void Tap(Key key)
+    {
+        Keyboard.Tap(key);
+        Step(3);
+    }
+
+    public void Tap(PadControl button)
+    {
+        Pad.Tap(button);
+        Step(3);
+    }
+
+    /// <summary>Rests the mouse on the first shown widget of a name. A menu's button is named after its text's key.</summary>
+    public void PointAt(string widget)
+    {
+        var rects = Scenes.Loaded.SelectMany(scene => scene.FindAll<UIRect>());
+        var found = rects.First(rect => rect.Name == widget && !rect.Object.IsDoomed);
+        Mouse.MoveTo(found.ToScreen(found.Bounds.Min + found.Size / 2));
+        Step(2);
+    }
+
+    public void Click(string widget)
+    {
+        PointAt(widget);
+        Mouse.Click(Mouse.Position);
+        Step(3);
+    }
+
     /// <summary>Pushes the stick so that the hero rides in a direction of the world; zero lets go.</summary>
     public void Steer(Vector3 direction)
     {

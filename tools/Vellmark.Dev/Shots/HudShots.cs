@@ -13,7 +13,6 @@ public static class HudShots
         },
         ["tip"] = match =>
         {
-            Castle.TryToBuildOrUpgradeAndPay(null);
             match.Run(4);
             match.Tap(Actions.SprintToggle);
             match.Mouse.MoveTo(new Vector2(Display.Width * 0.3f, Display.Height * 0.35f));
@@ -24,7 +23,6 @@ public static class HudShots
         },
         ["night-call"] = match =>
         {
-            Castle.TryToBuildOrUpgradeAndPay(null);
             match.PutHeroAt(14, -14);
             match.Run(1);
             match.Hold(Actions.CallNight, 0.7f);
@@ -79,13 +77,13 @@ public static class HudShots
             match.Run(1);
         },
         ["banner"] = match => End(match, LocalGamestate.State.AfterMatchVictory, seconds: 2.5f),
-        ["victory"] = match => End(match, LocalGamestate.State.AfterMatchVictory, seconds: 20),
-        ["defeat"] = match => End(match, LocalGamestate.State.AfterMatchDefeat, seconds: 20),
-        ["reward"] = match =>
+        ["victory"] = match =>
         {
-            PerkManager.instance.xp = PerkManager.instance.NextMetaLevel.requiredXp - 1;
+            LevelProgressManager.ActiveRecord!.beatenBest = true;
             End(match, LocalGamestate.State.AfterMatchVictory, seconds: 20);
         },
+        ["defeat"] = match => End(match, LocalGamestate.State.AfterMatchDefeat, seconds: 20),
+        ["reward"] = match => End(match, LocalGamestate.State.AfterMatchVictory, seconds: 20),
         ["graphs"] = match =>
         {
             LevelProgressManager.ActiveRecord!.dayToDayScoreBest = [0, 420, 800, 1350, 1700, 2300];
@@ -116,9 +114,9 @@ public static class HudShots
     };
 
     public static IEnumerable<Shot> All =>
-        Moments.SelectMany(moment => (Shot[])[Take($"hud-{moment.Key}", "English", moment.Value), Take($"hud-de-{moment.Key}", "German", moment.Value)]);
+        Moments.SelectMany(moment => (Shot[])[Take($"hud-{moment.Key}", "English", moment.Value), Take($"hud-de-{moment.Key}", "Deutsch", moment.Value)]);
 
-    private static List<BuildSlot> Slots => [.. Scenes.Active.Roots.SelectMany(root => root.FindAllInChildren<BuildSlot>())];
+    private static List<BuildSlot> Slots => Scenes.Active.FindAll<BuildSlot>();
 
     private static BuildSlot Castle => Slots.First(slot => slot.Object.FindInChildren<CastleCenter>(includeInactive: true) != null);
 
@@ -137,8 +135,6 @@ public static class HudShots
 
     private static void BuildUp(TestMatch match)
     {
-        Castle.TryToBuildOrUpgradeAndPay(null);
-        match.Run(1);
         foreach (var slot in Slots.Where(slot => slot.Level == 0 && !slot.NextUpgradeIsChoice))
             slot.TryToBuildOrUpgradeAndPay(null);
         match.Run(1);

@@ -5,9 +5,6 @@ public static class Advice
 {
     private const float Width = 640f;
 
-    /// <summary>Leaves room above for the clock of a timed day.</summary>
-    private const float TipFromTop = 104f;
-
     public static Widget BuildTipPanel()
     {
         var header = Ui.Body().Bold().FontSize(28f).Tint(Theme.Gold).FillWidth();
@@ -19,7 +16,7 @@ public static class Advice
 
         return Ui.Box(Width, 0f, sheet)
             .Named("Tip")
-            .Pin(Anchor.Top, y: -TipFromTop)
+            .Dock(Anchor.Top)
             .With(sizer)
             .With(
                 new TipManager

@@ -10,7 +10,7 @@ public static class Countdowns
         {
             var (sun, moon) = (Ui.Icon(Icons.Sun, 36f), Ui.Icon(Icons.Moon, 32f));
             var pill = Ui.Pill(sun.Tint(Theme.Parchment), moon.Tint(Theme.Parchment), Ui.Number().Width(88f).As(out Label clock))
-                .Dock(Anchor.Top)
+                .Pin(Anchor.TopRight, -112f, -Theme.ScreenMargin)
                 .With(new MarkerObstacle())
                 .With(new ShownWhile(sun, () => !DayNightCycle.instance.IsNight))
                 .With(new ShownWhile(moon, () => DayNightCycle.instance.IsNight));

@@ -3,18 +3,19 @@ namespace Vellmark.Content.Screens;
 /// <summary>The branches of an upgrade. It lies low, so that the building's ghost stays in sight.</summary>
 public static class ChoiceScreen
 {
-    private const float TextWidth = 640f;
+    private const float TextWidth = 560f;
 
     public static Widget Build(UIFrameManager manager)
     {
         var frame = manager.choiceFrame = new UIFrame();
-        var panel = Ui.Panel(
-                Ui.Heading().FontSize(32f).OneLine().Width(TextWidth - 96f).As(out Label title),
-                Ui.Body().FontSize(24f).Size(TextWidth, 96f).As(out Label description),
-                Ui.Grid(4, 112f).Gap(24f).As(out GridLayout tiles),
+        var texts = Ui.Column(
+                Ui.Heading().FontSize(30f).OneLine().Width(TextWidth).Align(Anchor.Left).As(out Label title),
+                Ui.Body().FontSize(24f).Size(TextWidth, 96f).Align(Anchor.TopLeft).As(out Label description),
                 Ui.Row(Ui.KeyHint(Actions.Confirm, "Menu/Choose"), CancelButton(manager)).Gap(32f)
             )
-            .Pad(new Insets(32f, 28f, 32f, 20f))
+            .Gap(8f)
+            .Align(Anchor.Left);
+        var panel = Ui.Panel(Ui.Row(Ui.Grid(4, 112f).Gap(20f).As(out GridLayout tiles), texts).Gap(40f))
             .Dock(Anchor.Bottom)
             .PopsIn();
 

@@ -96,7 +96,7 @@ public static class Tiles
 
     private static void BuildBranch(SceneObject root)
     {
-        var face = Face(Theme.Raised, out var background).Outlined(Theme.Muted, 4f).Holding(Picture(12f, out var icon));
+        var face = Face(Theme.Raised, out var background).Outlined(Color.Hex(0xE4E2F0), 3f).Holding(Picture(8f, out var icon));
         var tile = new VMUIUpgradeChoice
         {
             backgroundImg = background,
@@ -116,7 +116,7 @@ public static class Tiles
             new()
             {
                 outlineColor = Chosen,
-                bgColor = Theme.Lit,
+                bgColor = Color.Hex(0x7A5C2E),
                 scale = 1.12f,
                 animationCurve = Curve.Overshoot,
                 animationDuration = Seconds,

@@ -117,11 +117,6 @@ public static class Icons
     /// <summary>A night that is harder than its numbers say.</summary>
     public static readonly VectorSprite Surge = new VectorSprite("surge").Stroke("M28 48L50 28L72 48M28 72L50 52L72 72", 12, Theme.Red);
 
-    public static readonly VectorSprite Trophy = new VectorSprite("trophy")
-        .Rounded("M29 12H71V38Q71 60 50 62Q29 60 29 38Z", 3)
-        .Stroke("M27 22H13Q13 46 31 49M73 22H87Q87 46 69 49", 7)
-        .Stroke("M50 62V82M33 86H67", 11);
-
     public static readonly VectorSprite Flourish = new VectorSprite("flourish", width: 1100)
         .Rounded("M550 16L584 50L550 84L516 50Z", 4)
         .Fill("M0 47L440 41V59L0 53ZM1100 53L660 59V41L1100 47Z")
