@@ -6,15 +6,21 @@ public sealed partial class Fighter
     /// <summary>Out and back, quickest at the start: the damage has been dealt by the time the swing shows.</summary>
     private static readonly Curve Blow = Curve.Through((0, 0), (0.25f, 1), (1, 0));
 
+    private static readonly Curve QuickBeat = Beat(0.17f);
+    private static readonly Curve SlowBeat = Beat(0.42f);
+
     private float Height => model.Mesh.Bounds.Max.Y;
+
+    private static Curve Beat(float secondsDown) => new(new(0, 0), new(secondsDown, 1)) { Wrap = CurveWrap.PingPong };
 
     private void Assemble(SceneObject root)
     {
         root.Layer = hostile ? Layers.Enemy : Layers.Recruit;
         var alive = root.AddChild("Alive");
         var facing = alive.AddChild("Facing");
+        var lunge = facing.AddChild("Lunge");
         var figure = model.AddTo(
-            facing,
+            lunge,
             material
                 ?? (
                     hostile ? Materials.Enemy
@@ -28,7 +34,17 @@ public sealed partial class Fighter
         foreach (var attack in armed)
             attack.spawnAttackHeight = Height * 0.6f;
 
-        var parts = new FighterParts(root, alive, facing, figure, tagged, hp, AddMovement(root, hp, armed), armed);
+        var parts = new FighterParts(
+            root,
+            alive,
+            facing,
+            lunge,
+            figure,
+            tagged,
+            hp,
+            AddMovement(root, hp, armed),
+            armed
+        );
         AddSound(parts, Animate(parts));
         if (hostile)
             root.Add(new ScreenMarkerIcon { sprite = model.Icon, locaKey = name });
@@ -41,9 +57,10 @@ public sealed partial class Fighter
     private Hp AddHealth(SceneObject root, SceneObject alive, PlacedModel figure, TaggedObject tagged)
     {
         var body = root.Add(
-            new SphereCollider
+            new CapsuleCollider
             {
                 Radius = radius + 0.2f,
+                Height = Height,
                 Center = Vector3.Up * Height / 2,
                 IsTrigger = true,
             }
@@ -59,6 +76,7 @@ public sealed partial class Fighter
                 aliveVisuals = alive,
                 fxToSpawnOnDeath =
                     !hostile ? Bursts.RecruitFall
+                    : tags.Contains(ETag.SiegeWeapon) ? Blasts.Wreck
                     : Large ? Bursts.BigEnemyDeath
                     : Bursts.EnemyDeath,
                 fxToSpawnOnRevive = Bursts.Revival,
@@ -83,7 +101,7 @@ public sealed partial class Fighter
     private PathfindMovement AddMovement(SceneObject root, Hp hp, AutoAttack[] armed)
     {
         PathfindMovement movement = hostile
-            ? new PathfindMovementEnemy { eneableStuckDetection = false }
+            ? new PathfindMovementEnemy { agroTimeWhenAttackedByPlayer = ignoresHero ? 0 : 5 }
             : new PathfindMovementPlayerunit
             {
                 hp = hp,
@@ -92,7 +110,14 @@ public sealed partial class Fighter
             };
         movement.movementSpeed = speed;
         movement.keepDistanceOf = keepsDistance ?? (armed.Length > 0 ? armed[0].targetPriorities[0].range * 0.8f : 1);
-        movement.targetPriorities = [.. goals.Select(goal => goal.Prey.Within(goal.Range))];
+        movement.targetPriorities =
+        [
+            .. goals.Select(goal =>
+                (hostile && Large ? goal.Prey.Not(ETag.UnreachableForBigEnemiesDueToLevelDesign) : goal.Prey).Within(
+                    goal.Range
+                )
+            ),
+        ];
         if (hostile)
             movement.targetPriorities.Add(Prey.Castle.Within(Prey.Anywhere));
 
@@ -132,10 +157,10 @@ public sealed partial class Fighter
                 attackAnimation = root.Add(
                     new PositionAnimation
                     {
-                        transformToAnimate = parts.Facing,
+                        transformToAnimate = parts.Lunge,
                         curve = Blow,
                         duration = 0.3f,
-                        targetPosition = Vector3.Up * 0.35f,
+                        targetPosition = Ranged ? new(0, 0.1f, -0.3f) : new(0, 0.3f, 0.8f),
                     }
                 ),
                 additionalAttackAnimations = [.. figure.All("Weapon").Select(arm => Swing(root, arm))],
@@ -153,8 +178,8 @@ public sealed partial class Fighter
                 }
             );
         if (Flying)
-            figure.Root.Add(new ShapekeyPingPong());
-        var glides = Flying || wheels.Length > 0;
+            figure.Root.Add(new ShapekeyPingPong { curve = radius < 1 ? QuickBeat : SlowBeat });
+        var glides = Flying || wheels.Length > 0 || voice.Locomotion != UnitAudio.LocomotionMode.Bounce;
         return root.Add(
             new BounceWalk
             {
@@ -173,7 +198,7 @@ public sealed partial class Fighter
                 transformToAnimate = arm,
                 curve = Blow,
                 duration = 0.35f,
-                eulerTargetRotation = new(Ranged ? -25 : 95, 0, 0),
+                eulerTargetRotation = new(swing ?? (Ranged ? -25 : 95), 0, 0),
             }
         );
 
@@ -182,6 +207,7 @@ public sealed partial class Fighter
             new UnitAudio
             {
                 hp = parts.Hp,
+                locomotionMode = voice.Locomotion,
                 walkSource = walk,
                 movementTrigger = parts.Root.Get<AvoidanceAgent>(),
                 maxSpeed = speed,

@@ -16,6 +16,8 @@ public sealed partial class Fighter
     private float speed;
     private float radius = 0.6f;
     private float? keepsDistance;
+    private float? swing;
+    private bool ignoresHero;
     private Model model = null!;
     private Material? material;
     private Voice voice = new();
@@ -50,6 +52,9 @@ public sealed partial class Fighter
     /// <summary>How near it goes to its goal; by default a little nearer than its first attack needs.</summary>
     public Fighter KeepsDistance(float distance) => Noting(() => keepsDistance = distance);
 
+    /// <summary>Any other enemy turns on the hero who hits it.</summary>
+    public Fighter IgnoresHero() => Noting(() => ignoresHero = true);
+
     /// <param name="prey">Most wanted first.</param>
     public Fighter Attacks(Weapon weapon, float range, float cooldown, params Prey[] prey) =>
         Attacks(_ => new AutoAttack { weapon = weapon }, range, cooldown, prey);
@@ -69,6 +74,9 @@ public sealed partial class Fighter
     /// <summary>A part named "Weapon" swings at each attack, parts named "Wheel" roll, and a flyer's blend shape beats.</summary>
     public Fighter Looks(Model model, Material? material = null) =>
         Noting(() => (this.model, this.material) = (model, material));
+
+    /// <summary>How far forward the part "Weapon" swings, where a blade's or a bow's angle will not do.</summary>
+    public Fighter Swings(float degrees) => Noting(() => swing = degrees);
 
     public Fighter Sounds(Voice voice) => Noting(() => this.voice = voice);
 

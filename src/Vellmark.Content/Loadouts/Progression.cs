@@ -49,6 +49,7 @@ public static class Progression
             rangeGod = Mutators.LongArms,
             godOfChaos = Mutators.Disarray,
             godOfAfterlife = Mutators.RestlessDead,
+            godOfAfterlifeEnemy = Enemies.Wraith,
             godOfChoice = Mutators.NarrowPaths,
             pacifistPact = Mutators.VowOfPeace,
         };

@@ -70,7 +70,7 @@ public class Healthbar : Component
         hpLast = hpNow;
     }
 
-    protected virtual void UpdateDisplay() => Show(target.HpPercentage);
+    public virtual void UpdateDisplay() => Show(target.HpPercentage);
 
     protected void Show(float fillAmount)
     {

@@ -8,7 +8,7 @@ public sealed class HealthbarMulti : Healthbar
     /// <summary>Its children are the icons, in order.</summary>
     public required SceneObject lifes;
 
-    protected override void UpdateDisplay()
+    public override void UpdateDisplay()
     {
         var share = target.HpPercentage;
         var whole = Maths.FloorToInt(share / (1f / segments));

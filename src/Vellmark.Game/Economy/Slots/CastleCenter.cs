@@ -7,6 +7,8 @@ public sealed class CastleCenter : Component
 
     public static Vector3 CastleCenterPosition { get; private set; }
 
+    public Hp Hp => Object.FindInParents<BuildSlot>()!.HpParent!;
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnStart() => CastleCenterPosition = Position;

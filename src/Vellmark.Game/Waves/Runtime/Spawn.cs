@@ -88,11 +88,13 @@ public sealed class Spawn
     }
 
     /// <summary>Brings at most one enemy a frame, however short the interval.</summary>
-    public void Update(float difficultyMulti)
+    public void Update(float difficultyMulti) => Advance(Time.Delta, difficultyMulti);
+
+    internal void Advance(float seconds, float difficultyMulti)
     {
         if (finished)
             return;
-        waitBeforeNextSpawn -= Time.Delta;
+        waitBeforeNextSpawn -= seconds;
         if (waitBeforeNextSpawn > 0)
             return;
         waitBeforeNextSpawn = interval;

@@ -20,11 +20,13 @@ public sealed class Wave(List<Spawn> spawns)
             spawn.Reset(resetGold);
     }
 
-    public void Update()
+    public void Update() => Advance(Time.Delta);
+
+    /// <summary>Runs it to its end now, in steps of its own: the frame may have no time in it.</summary>
+    public void SpawnAllAtOnce()
     {
-        // By index: what a new enemy sets off may add a group.
-        for (var i = 0; i < spawns.Count; i++)
-            spawns[i].Update(difficultyMulti);
+        while (!HasFinished())
+            Advance(seconds: 1);
     }
 
     public bool HasFinished() => spawns.TrueForAll(static spawn => spawn.Finished);
@@ -62,5 +64,12 @@ public sealed class Wave(List<Spawn> spawns)
             info.EntryFor(icon, spawn.eliteEnemies).enemyCount += spawn.count;
             info.goldReward += spawn.goldCoins;
         }
+    }
+
+    private void Advance(float seconds)
+    {
+        // By index: what a new enemy sets off may add a group.
+        for (var i = 0; i < spawns.Count; i++)
+            spawns[i].Advance(seconds, difficultyMulti);
     }
 }
