@@ -243,6 +243,7 @@ public sealed partial class Fighter
             }
         );
         parts.Root.Add<PerkDamageModifyerPlayerunitAuto>();
+        parts.Root.Add(new Likeness { icon = model.Icon });
     }
 
     private SceneObject HoldMarker(SceneObject root)
