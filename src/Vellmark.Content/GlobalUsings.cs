@@ -11,6 +11,7 @@ global using Vellmark.Content.Loading;
 global using Vellmark.Content.Loadouts;
 global using Vellmark.Content.Modelling;
 global using Vellmark.Content.Models;
+global using Vellmark.Content.Overworld;
 global using Vellmark.Content.Screens;
 global using Vellmark.Content.Setup;
 global using Vellmark.Content.Sounds;

@@ -109,14 +109,6 @@ public sealed partial class EndOfMatchScoreUIHelper : Component
         return experience;
     }
 
-    private static void SaveProgress()
-    {
-        var level = Result.comingFromGameplayScene;
-        LevelProgressManager.instance.GetLevelDataForScene(level)?.SaveScoreAndStatsToBestIfBest(endOfMatch: true);
-        SteamManager.Instance.UploadHighscore(Result.totalScoreFromLastMatch, level);
-        SaveLoadManager.instance.TrySaveGame();
-    }
-
     private IEnumerator<Wait> ActivateAnimation()
     {
         yield return Wait.For(OpenBanner());
@@ -153,7 +145,7 @@ public sealed partial class EndOfMatchScoreUIHelper : Component
             yield return Wait.For(ShowCampaignLevelBeatenRewards());
         yield return Wait.For(GrantExperience(SubmitScore()));
 
-        SaveProgress();
+        Result.KeepLastMatch();
         (Won ? victoryButtonsClassic : defeatButtonsClassic).SetActive(true);
         frame.Select(Won ? victoryClassicSelectedButton : defeatClassicSelectedButton);
     }

@@ -20,6 +20,9 @@ public sealed class Quest
     public bool IsAchieveScoreOf => questType == EType.AchieveScoreOf;
     public bool IsBeatLevelWithout => questType == EType.BeatTheLevelWithout;
 
+    /// <summary>What the quest asks for, or forbids.</summary>
+    public IReadOnlyList<Equippable> NamedItems => IsBeatLevelWith ? beatTheLevelWith : IsBeatLevelWithout ? beatTheLevelWithout : [];
+
     public static bool ContainsAnyItemsFromList(
         IEnumerable<Equippable?> mainList,
         IEnumerable<Equippable?> checkList

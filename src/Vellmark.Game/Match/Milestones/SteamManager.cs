@@ -31,6 +31,14 @@ public sealed class SteamManager : Component
 
     public void DownloadFriendsHighscores(string leaderboardName) { }
 
+    /// <summary>However often a listener asks, it hears of each download once.</summary>
+    public void RequestFriendsHighscores(string leaderboardName, Action onDownloaded)
+    {
+        OnLeaderboardDownloadCallbackComplete.RemoveListener(onDownloaded);
+        OnLeaderboardDownloadCallbackComplete.AddListener(onDownloaded);
+        DownloadFriendsHighscores(leaderboardName);
+    }
+
     protected override void OnCreate()
     {
         if (s_instance != null)

@@ -27,6 +27,15 @@ public sealed partial class SceneTransitionManager
     public void SetComingFromSceneToCurrentScene() =>
         comingFromGameplayScene = LocalGamestate.InRunMode ? RunModeName : Scenes.Active.Name;
 
+    /// <summary>Folds the last match into its level's record and saves. A failure to write is only logged.</summary>
+    public void KeepLastMatch()
+    {
+        var level = comingFromGameplayScene;
+        LevelProgressManager.instance.GetLevelDataForScene(level)?.SaveScoreAndStatsToBestIfBest(endOfMatch: true);
+        SteamManager.Instance.UploadHighscore(totalScoreFromLastMatch, level);
+        SaveLoadManager.instance.TrySaveGame();
+    }
+
     /// <summary>Opens the end screen over the level, which stays loaded.</summary>
     public void TransitionFromGameplayToEndScreen(int score, int goldBonus, int mutatorBonus, int noRetryBonus)
     {
