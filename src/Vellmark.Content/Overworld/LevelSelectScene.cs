@@ -29,7 +29,7 @@ public static class LevelSelectScene
         markers.Add(new TelePlayer { playerMovement = hero.Get<PlayerMovement>() });
 
         var tooltip = Panel(Icon(null, 64).As(out UIImage icon), Body().Bold().As(out Label title), Caption().Width(320).As(out Label text));
-        scene.Add(Screen("Progress", order: -1, Progress().Dock(Anchor.TopLeft), tooltip).With(new DisablePanelWhenUIFrameIsOpen()));
+        scene.Add(Hud("Progress", CanvasOrder.Displays, Progress().Dock(Anchor.TopLeft), tooltip));
         markers.Add(new LevelSelectManager { tooltipObject = tooltip, tooltipImage = icon, tooltipTitle = title, tooltipDescription = text });
     }
 
@@ -38,7 +38,7 @@ public static class LevelSelectScene
         var tally = Column(
                 Row(Icon(Icons.Crown, 40).Tint(Theme.Gold), Number().As(out Label crowns)).Gap(12),
                 Body().OneLine().As(out Label level),
-                Row(Icon(Progression.Trophy.icon, 32).Tint(Theme.Gold).As(out SceneObject trophy), Number(Theme.BodySize).As(out Label trophies)).Gap(8)
+                Row(Icon(Items.Trophy.icon, 32).Tint(Theme.Gold).As(out SceneObject trophy), Number(Theme.BodySize).As(out Label trophies)).Gap(8)
             )
             .Gap(4)
             .Pin(Anchor.Top, y: -16);

@@ -1,5 +1,3 @@
-using static Vellmark.Content.Widgets.Ui;
-
 namespace Vellmark.Content.Overworld;
 
 /// <summary>The places in the level select where the hero stops to enter a level.</summary>

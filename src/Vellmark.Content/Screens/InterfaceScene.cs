@@ -27,8 +27,14 @@ public static class InterfaceScene
     /// <summary>Each binds its frames to the manager. A later one is drawn over an earlier one.</summary>
     private static Widget[] Frames(UIFrameManager manager) =>
         [
+            TitleScreen.Build(manager),
+            OverworldPauseScreen.Build(manager),
+            BonusPickerScreen.Build(manager),
+            PreLevelScreen.Build(manager),
+            FirstTimeNotices.Build(manager),
             ChoiceScreen.Build(manager),
             PauseScreen.Build(manager),
             EndOfMatchScreen.Build(manager),
+            LoadoutScreen.InAMatch(manager),
         ];
 }

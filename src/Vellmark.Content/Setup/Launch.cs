@@ -11,35 +11,33 @@ public static class Launch
     /// <summary>Starts the game as a player finds it.</summary>
     public static void Game()
     {
-        Managers();
-        Scenes.Active.Add("Usher").Add<Usher>();
+        RegisterScenes();
+        Scenes.LoadNow(StartMenu.Template);
     }
 
     /// <summary>Starts the managers and the interface, and leaves it to the caller where to go.</summary>
     public static void Managers()
     {
-        Scenes.Register(InterfaceScene.Template);
-        foreach (var level in Level.All)
-            Scenes.Register(level.Scene);
+        RegisterScenes();
         Scenes.LoadNow(Backstage);
     }
 
-    private static void AddManagers(Scene scene)
+    private static void RegisterScenes()
+    {
+        Scenes.Register(StartMenu.Template);
+        Scenes.Register(InterfaceScene.Template);
+        Scenes.Register(LevelSelectScene.Template);
+        foreach (var level in Level.All)
+            Scenes.Register(level.Scene);
+    }
+
+    /// <summary>They keep themselves from then on.</summary>
+    public static void AddManagers(Scene scene)
     {
         scene.Add(PlayerServices.Quoting(Quotes.NewTable).Build());
         scene.Add("Perks").Add(Progression.NewPerkManager());
         scene.Add("Progress").Add(new LevelProgressManager { levelInfos = [.. Catalogue.All] });
         scene.Add("Saves").Add(new SaveLoadManager { allEquippablesID = [.. Items.All] });
         scene.Add(Clouds.Template.Build());
-    }
-
-    private sealed class Usher : Component
-    {
-        protected override void OnStart()
-        {
-            PerkManager.EquipOnly([WeaponItems.Sword]);
-            MatchSaveLoadHandler.TryLoadRun("Barleymead");
-            SceneTransitionManager.instance.TransitionFromNullToLevel("Barleymead");
-        }
     }
 }

@@ -15,7 +15,7 @@ public static class EndOfMatchScreen
         var retryOptions = LeavingScreens.RetryOptions(manager, "Menu/Try Again", out var retryFrame, out var retry);
         var buttons = Buttons(
             screen,
-            afterVictory: () => LeavingScreens.StartOver(manager, retry),
+            afterVictory: () => LeavingScreens.StartOver(retry),
             afterDefeat: () =>
             {
                 manager.ChangeActiveFrame(retryFrame);

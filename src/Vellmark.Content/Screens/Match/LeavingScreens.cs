@@ -30,7 +30,7 @@ public static class LeavingScreens
         var options = frame = new UIFrame { freezeTime = true };
         var helper = retry = new EndscreenRetryHelper();
         var lastDay = Ui.MenuButton("Menu/Retry Last Day", helper.RestartLastDay);
-        var fresh = Ui.MenuButton("Menu/Start Over", () => StartOver(manager, helper));
+        var fresh = Ui.MenuButton("Menu/Start Over", () => StartOver(helper));
         options.onActivate.AddListener(() =>
             options.firstSelected = (lastDay.Object.ActiveSelf ? lastDay : fresh).Part<VellmarkUIElement>()
         );
@@ -46,17 +46,12 @@ public static class LeavingScreens
     }
 
     /// <summary>By way of the loadout, where there is one to choose.</summary>
-    public static void StartOver(UIFrameManager manager, EndscreenRetryHelper retry)
+    public static void StartOver(EndscreenRetryHelper retry)
     {
         if (MatchSaveLoadHandler.SaveLoadForbidden)
             retry.InstantRestartIfInSaveForbiddenMap();
-        else if (manager.inmatchPerkSelectFrame != null)
-            retry.FreshStart();
         else
-        {
-            MatchSaveLoadHandler.OverwriteCurrentSave = true;
-            SceneTransitionManager.instance.RestartCurrentLevel();
-        }
+            retry.FreshStart();
     }
 
     private static Widget Warning(UIFrameManager manager, string heading, string text, out UIFrame frame, Widget goAhead) =>

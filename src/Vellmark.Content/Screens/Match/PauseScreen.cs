@@ -14,6 +14,7 @@ public static class PauseScreen
         [
             Ui.MenuButton("Menu/Resume", manager.CloseActiveFrame),
             Ui.MenuButton("Menu/Give Up", leaving.TryResign),
+            Ui.MenuButton("Menu/Back to Map", leaving.TryBackToMap),
             Ui.DangerButton("Menu/Quit", manager.QuitToDesktop),
         ];
         var menu = Ui.Row(Ui.Dialog("Menu/Paused", buttons), Overview(frame, buttons)).Gap(24f);

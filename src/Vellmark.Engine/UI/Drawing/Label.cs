@@ -80,6 +80,8 @@ public sealed class Label : Graphic, IContent
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; }
 
+    public bool StruckThrough { get; set; }
+
     /// <summary>The room that the text takes in the present rectangle, wrapped and shrunk.</summary>
     public Vector2 TextSize => Fit(out var scale) * scale;
 
@@ -120,6 +122,8 @@ public sealed class Label : Graphic, IContent
         );
         painter.Canvas.Scale(fit.Scale);
         typeset.Draw(painter, Color, alpha, OutlineColor, OutlineWidth);
+        if (StruckThrough)
+            typeset.StrikeThrough(painter, Color.Faded(alpha), FontSize);
         painter.Canvas.Restore();
     }
 

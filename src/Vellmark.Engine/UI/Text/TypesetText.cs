@@ -10,6 +10,7 @@ internal sealed class TypesetText : IDisposable
 
     private readonly List<(SKTextBlob Blob, Color? Color)> words = [];
     private readonly List<(Sprite Sprite, SKRect Box, Color Tint)> sprites = [];
+    private readonly List<(float Left, float Width, float Baseline)> lines = [];
 
     /// <param name="alignment">The part of each line that lies left of the origin: 0, a half or 1.</param>
     public TypesetText(TextBlock block, float alignment)
@@ -17,6 +18,7 @@ internal sealed class TypesetText : IDisposable
         foreach (var line in block.Lines)
         {
             var pen = -line.Width * alignment;
+            lines.Add((pen, line.Width, line.Baseline));
             for (var i = line.Start; i < line.End; )
                 i = SetStretch(block, i, line, ref pen);
         }
@@ -36,6 +38,16 @@ internal sealed class TypesetText : IDisposable
             painter.Canvas.DrawText(blob, 0f, 0f, painter.Fill(own?.Faded(color.A * alpha) ?? color.Faded(alpha)));
         foreach (var (sprite, box, tint) in sprites)
             sprite.Draw(painter, box, tint.Faded(color.A * alpha));
+    }
+
+    public void StrikeThrough(Painter painter, Color color, float em)
+    {
+        var thickness = em / 12f;
+        foreach (var (left, width, baseline) in lines)
+        {
+            var top = baseline - (Typeface.CapitalHeight * em + thickness) / 2f;
+            painter.Canvas.DrawRect(left, top, width, thickness, painter.Fill(color));
+        }
     }
 
     public void Dispose()

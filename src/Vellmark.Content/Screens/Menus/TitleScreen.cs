@@ -1,0 +1,33 @@
+using static Vellmark.Content.Widgets.Ui;
+
+namespace Vellmark.Content.Screens;
+
+/// <summary>The title. It leaves for the game by itself, so its buttons are only seen on coming back to it.</summary>
+public static class TitleScreen
+{
+    public static Widget Build(UIFrameManager manager)
+    {
+        var frame = manager.titleFrame = new UIFrame { canNotBeEscaped = true };
+        var start = new TitleScreenUIHelper { tutorialWeapon = WeaponItems.Sword };
+        var (notices, store, quit) = (new TitleScreenPopUpHelper(), new WishlistButton(), new DemoQuitSwitch());
+        var wishlist = MenuButton("Menu/Wishlist", store.Wishlist);
+        frame.onActivate.AddListener(notices.PopNext);
+        frame.onActivate.AddListener(() => wishlist.Object.SetActive(WishlistButton.storePage is not null));
+
+        var menu = Column(
+            Icon(Icons.Crown, 112f).Tint(Theme.Gold),
+            Title().Says("Vellmark"),
+            Ornament(),
+            Caption("Menu/Tagline").FontSize(Theme.BodySize),
+            Space(32f),
+            MenuButton("Menu/Play", start.ClickPlay),
+            wishlist,
+            DangerButton("Menu/Quit", quit.Trigger)
+        );
+        var version = Caption().Tint(Theme.Faint).Dock(Anchor.Bottom);
+        version.With(new VersionNumberDisplay { display = version.Part<Label>() });
+        var banner = Layer(menu, version).Filled(Theme.PanelFill, 0f).Shadowed(48f);
+        (banner.Rect.AnchorMax, banner.Rect.Pivot, banner.Rect.ExtraSize) = (Anchor.TopLeft, Anchor.Left, new(704f, 0f));
+        return BareFrame("Title", frame, banner).With(start).With(notices).With(store).With(quit);
+    }
+}

@@ -1,0 +1,17 @@
+using static Vellmark.Content.Widgets.Ui;
+
+namespace Vellmark.Content.Screens;
+
+/// <summary>The way out of a frame whose elements form a closed ring: a cross for the mouse, and the keys' hints.</summary>
+public static class WayBack
+{
+    /// <summary>Sits on the corner of the panel that holds it.</summary>
+    public static Widget Cross(UIFrameManager manager) =>
+        IconButton(Icons.Cross, manager.CloseActiveFrame, size: 56f)
+            .Named("Close")
+            .Set<VellmarkUIElement>(cross => (cross.autoSelectOnFocus, cross.cannotBeSelected) = (false, true))
+            .Pin(Anchor.TopRight, 16f, 16f);
+
+    public static Widget Hints() =>
+        Row(KeyHint(Actions.Confirm, "Menu/Choose"), KeyHint(Actions.Cancel, "Menu/Back")).Gap(40f).Dock(Anchor.Bottom);
+}

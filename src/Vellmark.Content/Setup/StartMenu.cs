@@ -1,0 +1,18 @@
+namespace Vellmark.Content.Setup;
+
+/// <summary>The scene behind the title: a view of the kingdom, and on the first visit the lasting managers.</summary>
+public static class StartMenu
+{
+    /// <summary>From Barleymead to the middle of the screen, which the title covers on the left.</summary>
+    private static readonly Vector3 Outlook = new(8, 0, 8);
+
+    public static readonly SceneTemplate Template = new("_StartMenu", Build);
+
+    private static void Build(Scene scene)
+    {
+        if (SceneTransitionManager.instance == null)
+            Launch.AddManagers(scene);
+        Kingdom.AddTo(scene);
+        Viewpoint.AddTo(scene.Add("Outlook", Kingdom.SiteOf(Catalogue.Campaign[0]) + Outlook), size: 32);
+    }
+}
