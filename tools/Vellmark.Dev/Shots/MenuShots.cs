@@ -22,7 +22,9 @@ public static class MenuShots
     public static Shot Whole => Shot.In("menu-kingdom", Veteran, game => LookAt(game, new(26, 0, 24), size: 66));
 
     public static IEnumerable<Shot> Sites =>
-        Catalogue.Campaign.Select(map => Shot.In($"menu-site-{map}", Veteran, game => LookAt(game, Kingdom.SiteOf(map), size: 25)));
+        Catalogue.Campaign.Select(map =>
+            Shot.In($"menu-site-{map}", Veteran, game => LookAt(game, Kingdom.SiteOf(map), size: 25))
+        );
 
     private static TestCampaign Veteran() =>
         new(() =>
@@ -34,7 +36,7 @@ public static class MenuShots
 
     private static void Show(TestCampaign game, Language language, Action<TestCampaign> stage)
     {
-        Localisation.Current = language;
+        Localisation.CurrentLanguage = language.Name;
         game.Run(3);
         stage(game);
         game.Run(1);
@@ -58,8 +60,8 @@ public static class MenuShots
     private static void ChooseLoadout(TestCampaign game)
     {
         Open(game, "Menu/Play");
-        game.Tap(PadControl.DpadDown);
-        game.Tap(PadControl.DpadDown);
+        game.Tap(PadControl.DPadDown);
+        game.Tap(PadControl.DPadDown);
     }
 
     private static void BackToTitle(TestCampaign game)
