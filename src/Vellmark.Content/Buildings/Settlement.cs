@@ -67,6 +67,8 @@ public sealed class Settlement
                 throw plan.Source.Error("expected a slot that does not wait for itself");
         if (plan.PartOf is not null && slot.upgrades.Count != activator.upgrades.Count)
             throw plan.PartOf.Error("expected a slot whose ladder is as long as this one's");
+        if (plan.PartOf is not null && (plan.Built.Length > 0 || activator.Find<AutoUpgradeBuildingOnStart>() != null))
+            throw plan.PartOf.Error("expected a sub-part and its slot both to begin unbuilt");
         Reveal(slot, activator, plan.Built.Length > 0 ? 0 : plan.Level);
     }
 

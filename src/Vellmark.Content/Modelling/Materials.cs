@@ -24,7 +24,7 @@ public static class Materials
         outline: 2,
         lightContribution: 0.7f
     );
-    public static readonly Material BuildingPreview = Ghost(Toon("Building Preview", 0xF6EBD5, 0xCDB79E, outline: 2));
+    public static readonly Material BuildingPreview = Ghost(Pale(Toon("Building Preview", 0xF6EBD5, 0xCDB79E, outline: 2)));
 
     /// <summary>For the little model that stands on an empty plot.</summary>
     public static readonly Material Plaster = Pale(Covering(Toon("Plaster", 0xFFF8E8, 0xEFE2CA, outline: 1.2f)));

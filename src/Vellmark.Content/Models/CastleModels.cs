@@ -28,7 +28,7 @@ public static class CastleModels
 
     public static readonly Model RoyalTraining = Fort(
         "Royal Training",
-        () => [Box(1.6f, 0.9f, 1.6f, bevel: 0.1f).Paint(Stone), SoldierModels.Sword().Scale(3).Lean(28).At(-0.7f, 0.5f, 0).MirrorX(), SoldierModels.Shield().Scale(2).Paint(Banner).At(0, 0.9f, 0.4f)]
+        () => [Box(1.6f, 0.9f, 1.6f, bevel: 0.1f).Paint(Stone), SoldierModels.Sword().Scale(3.4f).Lean(36).At(-1.2f, 0.7f, 0).MirrorX().Turn(45), SoldierModels.Shield().Scale(2).Paint(Banner).At(0, 1.1f, 0.4f).Turn(45)]
     );
 
     public static readonly Model BuildersGuild = Fort(
@@ -37,21 +37,21 @@ public static class CastleModels
             [
                 Box(2, 1.2f, 2.2f).Paint(Wood),
                 TiledRoof(2, 0.9f, 2.2f, Tile).Up(1.2f),
-                Group(Box(0.4f, 4.4f, 0.4f), Beam(new(-1.3f, 3.6f, 0), new(3.4f, 4.7f, 0), 0.34f), Beam(new(0, 2.4f, 0), new(1.9f, 4.3f, 0), 0.24f)).Paint(Timber).Turn(-45),
-                Group(Box(0.1f, 1.4f, 0.1f).Paint(Ink).Up(0.7f), Box(0.9f, 0.75f, 0.9f).Paint(Stone)).At(3.2f, 2.5f, 0).Turn(-45),
+                Group(Box(0.4f, 4.4f, 0.4f), Beam(new(-1.3f, 3.6f, 0), new(3.4f, 4.7f, 0), 0.34f), Beam(new(0, 2.4f, 0), new(1.9f, 4.3f, 0), 0.24f)).Paint(Timber).Turn(45),
+                Group(Box(0.1f, 1.4f, 0.1f).Paint(Ink).Up(0.7f), Box(0.9f, 0.75f, 0.9f).Paint(Stone)).At(3.2f, 2.5f, 0).Turn(45),
             ],
         Tile
     );
 
     public static readonly Model MagicArmour = Fort(
         "Magic Armour",
-        () => [Cylinder(1.1f, 1), Gem(0.95f, 3.2f).Paint(Magic).Up(1.3f), Gem(0.34f, 1.2f).Paint(Magic).Around(3, 1.6f).Up(1.9f)],
+        () => [Cylinder(1.1f, 1), Gem(1.1f, 4.4f).Paint(Magic).Up(1.4f), Gem(0.42f, 1.7f).Paint(Magic).Around(3, 2.1f).Up(2.2f)],
         Materials.Toon("Violet Slate", 0x9583CC, 0x6D5FA8)
     );
 
     public static readonly Model AssassinsTraining = Fort(
         "Assassin's Training",
-        () => [Cylinder(0.95f, 2.2f), Slit(0.9f).Around(4, 0.85f).Up(1), Spire(1.5f, 3.6f, Iron).Up(2.2f), Ring(0.55f, 0.14f, 0.2f).Tilt(90).Paint(Steel).Up(6.1f)],
+        () => [Cylinder(0.95f, 2.2f), Slit(0.9f).Around(4, 0.85f).Up(1), Spire(1.5f, 3.6f, Iron).Up(2.2f), Ring(0.55f, 0.14f, 0.2f).Tilt(90).Turn(45).Paint(Steel).Up(6.1f)],
         Iron
     );
 

@@ -54,6 +54,21 @@ public class DefenceTests
         Assert.True(match.RunUntil(() => raider.Position.X < 5, seconds: 6));
     }
 
+    [Theory]
+    [InlineData(-45, -1)]
+    [InlineData(10, 55)]
+    [InlineData(55, -40)]
+    public void The_gates_of_Barleymead_leave_no_gap(float x, float z)
+    {
+        using var match = TestMatch.In("Barleymead");
+        foreach (var gate in match.Slots.Where(slot => slot.HpParent!.Get<TaggedObject>().Has(ETag.Wall) && !slot.ActivatorUpgradesThis))
+            match.Grant(gate, 0);
+        foreach (var wall in match.Slots.Select(slot => slot.HpParent!))
+            wall.invulnerable = true;
+        var raider = match.Place(Enemies.Raider, x, z);
+        Assert.False(match.RunUntil(() => raider.Position.Length() < 27, seconds: 40));
+    }
+
     [Fact]
     public void Doors_swing_upright_for_the_hero()
     {

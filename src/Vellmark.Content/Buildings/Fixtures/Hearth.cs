@@ -61,7 +61,8 @@ internal static class Hearth
     private static void AddBonfire(SceneObject bonfire)
     {
         PropModels.Bonfire.AddTo(bonfire);
-        var flames = bonfire.AddChild("Flames", Vector3.Up * 0.5f).Add(Bursts.Flames(radius: 0.6f, rate: 30));
+        var flames = bonfire.AddChild("Flames", Vector3.Up * 0.5f).Add(Bursts.Flames(radius: 0.55f, rate: 36));
+        flames.Object.LocalScale = new(1.45f);
         var glow = bonfire.AddChild("Glow", Vector3.Up * 2.5f);
         glow.Add(new Light { range = 20 });
         glow.Add(new NightLight { flames = flames, distanceFlickerRange = 2 });

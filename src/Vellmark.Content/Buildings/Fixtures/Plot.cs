@@ -8,9 +8,8 @@ internal static class Plot
     private const float MaquetteSize = 3.4f;
 
     private static readonly Model Peg = new(
-        "Plot Peg",
-        Materials.Building,
-        () => [Cylinder(0.14f, 0.7f, sides: 4).Paint(Timber), Cylinder(0.2f, 0.26f, sides: 4).Paint(Gold).Up(0.6f)]
+        "Plot Peg", Materials.Earth,
+        () => [Cylinder(0.17f, 0.7f, sides: 4).Paint(Wood), Cylinder(0.26f, 0.3f, sides: 4).Paint(Gold).Up(0.6f)]
     );
 
     public static SceneObject AddTo(BuildingParts parts, Model model)

@@ -17,9 +17,7 @@ internal static class PriceTag
                 "Face",
                 new()
                 {
-                    Color = Cues.Ink,
-                    CornerRadius = UIImage.Round,
-                    OutlineWidth = 13,
+                    Color = Color.Hex(0x2B2D52, 0.72f), CornerRadius = UIImage.Round, OutlineWidth = 18,
                     OutlineColor = Cues.Gold,
                 }
             );

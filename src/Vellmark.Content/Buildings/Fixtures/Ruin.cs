@@ -56,9 +56,9 @@ internal static class Ruin
     private static Particles Smoke() =>
         new()
         {
-            look = new() { Color = Color.Hex(0x666B8A, 0.5f), EndColor = Color.Hex(0xB9B4C8, 0), Softness = 0.3f },
+            look = new() { Color = Color.Hex(0xA9A6C4, 0.75f), EndColor = Color.Hex(0xDDD6E0, 0.1f), Softness = 0.2f },
             playOnEnable = true,
-            rate = 4,
+            rate = 5,
             lifetime = (1.8f, 2.8f),
             speed = (1, 2),
             size = (1.2f, 2.2f),

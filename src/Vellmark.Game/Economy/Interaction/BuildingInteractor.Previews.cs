@@ -22,9 +22,10 @@ public sealed partial class BuildingInteractor
         {
             if (targetBuilding.IsBlueprint)
                 return targetBuilding.mainMesh.mesh;
-            if (!targetBuilding.CanBeUpgraded)
+            if (!targetBuilding.CanBeUpgraded || targetBuilding.level >= targetBuilding.OwnUpgrades.Count)
                 return null;
-            var branches = targetBuilding.Upgrades[targetBuilding.Level].upgradeBranches;
+            // Its own ladder, or a sub-part would show the ghost of its activator.
+            var branches = targetBuilding.OwnUpgrades[targetBuilding.level].upgradeBranches;
             return branches[CurrentUpgradePreviewBranchNumber % branches.Count].replacementMesh;
         }
     }
