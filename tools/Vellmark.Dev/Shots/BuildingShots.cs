@@ -22,7 +22,7 @@ public static class BuildingShots
 
     public static readonly Shot Day = InBarleymead("buildings-day", match => BuildUp(match, level: 3, new(-8, -6)));
 
-    public static readonly Shot Gate = InBarleymead("buildings-gate", match => BuildUp(match, level: 2, new(8, 36)));
+    public static readonly Shot Gate = InBarleymead("buildings-gate", match => BuildUp(match, level: 2, new(7, 33)));
 
     public static readonly Shot Night = InBarleymead("buildings-night", match =>
     {

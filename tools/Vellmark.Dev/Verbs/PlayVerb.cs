@@ -29,7 +29,7 @@ public sealed class PlayVerb : Verb
             StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
         );
         using var match = TestMatch.In(
-            Pick("level", Level.All, level => level.Name, parsed.GetRequiredValue(scene)),
+            Pick("level", [.. Level.All, ProvingGround.Level], level => level.Name, parsed.GetRequiredValue(scene)),
             parsed.GetValue(seed),
             [.. names.Select(name => Pick("item", Items.All, item => item.displayName, name))]
         );
