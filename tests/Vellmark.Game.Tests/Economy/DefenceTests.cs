@@ -23,6 +23,60 @@ public class DefenceTests
     }
 
     [Fact]
+    public void Oil_burns_a_whole_crowd_and_a_wall_of_kegs_blows_one_up()
+    {
+        using var match = With(
+            "tower: { kind: Defense Tower, at: [20, 0], built: [0, 0, 2] }, wall: { kind: Wall, at: [0, 30], built: [0] }",
+            Perks.PowderKegs
+        );
+        Hp[] Crowd(float x, float z) =>
+            [.. Enumerable.Range(0, 5).Select(i => match.Place(Enemies.Raider, x + i * 0.3f, z))];
+
+        var scalded = Crowd(20, 4);
+        match.Run(2);
+        Assert.All(scalded, raider => Assert.True(raider == null || raider.HpValue < raider.maxHp));
+
+        var blasted = Crowd(0, 33);
+        match.Slot(Defences.Wall).HpParent!.TakeDamage(float.MaxValue);
+        Assert.All(blasted, raider => Assert.True(raider.KnockedOut));
+    }
+
+    [Theory]
+    [InlineData("[0]", true, 10)]
+    [InlineData("[0, 0]", true, 25)]
+    [InlineData("[0]", false, 0)]
+    public void Stakes_hurt_only_the_fast(string built, bool fast, float damage)
+    {
+        using var match = With($"stakes: {{ kind: Barricade, from: [10, -4], to: [10, 4], built: {built} }}");
+        var raider = match.Place(Enemies.Raider, 13, 0);
+        if (fast)
+            raider.TaggedObj!.AddTag(ETag.FastMoving);
+        raider.Position = new(10, 0, 0);
+        match.Run(1.5f);
+        Assert.Equal(damage, raider.maxHp - raider.HpValue);
+    }
+
+    [Fact]
+    public void The_guild_and_the_discount_are_not_granted_again_by_a_load()
+    {
+        using var match = With(
+            """
+            tower: { kind: Defense Tower, at: [10, 0], built: [0] },
+              a: { kind: House, at: [0, 10], built: [0] }, b: { kind: House, at: [6, 10], built: [0] }, c: { kind: House, at: [12, 10], built: [0] }
+            """
+        );
+        int Storeys() => match.Slots.Where(slot => slot.Name == "House").Sum(house => house.Level);
+        match.Grant(match.Slot(Castles.Castle), 1, 0);
+        Assert.Equal((4, 3), (Storeys(), match.Slot(Towers.Tower).NextUpgradeOrBuildCost));
+
+        match.SkipNight();
+        match.Restart();
+        Assert.Equal((5, 3), (Storeys(), match.Slot(Towers.Tower).NextUpgradeOrBuildCost));
+        match.Grant(match.Slot(Towers.Tower), 0);
+        Assert.Equal(8, match.Slot(Towers.Tower).NextUpgradeOrBuildCost);
+    }
+
+    [Fact]
     public void The_healing_spire_heals_the_hero()
     {
         using var match = With("tower: { kind: Defense Tower, at: [0, -32], built: [0, 2, 3] }");
@@ -61,7 +115,11 @@ public class DefenceTests
     public void The_gates_of_Barleymead_leave_no_gap(float x, float z)
     {
         using var match = TestMatch.In("Barleymead");
-        foreach (var gate in match.Slots.Where(slot => slot.HpParent!.Get<TaggedObject>().Has(ETag.Wall) && !slot.ActivatorUpgradesThis))
+        foreach (
+            var gate in match.Slots.Where(slot =>
+                slot.HpParent!.Get<TaggedObject>().Has(ETag.Wall) && !slot.ActivatorUpgradesThis
+            )
+        )
             match.Grant(gate, 0);
         foreach (var wall in match.Slots.Select(slot => slot.HpParent!))
             wall.invulnerable = true;
@@ -86,14 +144,17 @@ public class DefenceTests
     {
         using var match = With("tower: { kind: Defense Tower, at: [0, 6], built: [0] }");
         match.StandAt(match.Slot(Towers.Tower));
-        bool Shown(float radius) => Scenes.FindAll<MeshRenderer>().Any(ring => MathF.Abs(ring.Object.LocalScale.X - 2 * radius) < 0.01f);
+        bool Shown(float radius) =>
+            Scenes.FindAll<MeshRenderer>().Any(ring => MathF.Abs(ring.Object.LocalScale.X - 2 * radius) < 0.01f);
         Assert.True(match.RunUntil(() => Shown(17) && Shown(17 * 1.4f), seconds: 3));
     }
 
     [Fact]
     public void The_castle_reveals_plots_and_caps_their_levels_and_its_fall_loses_the_match()
     {
-        using var match = With("tower: { kind: Defense Tower, at: [10, 0] }, house: { kind: House, at: [0, 10], level: 2 }");
+        using var match = With(
+            "tower: { kind: Defense Tower, at: [10, 0] }, house: { kind: House, at: [0, 10], level: 2 }"
+        );
         var (castle, tower, house) = (match.Slot(Castles.Castle), match.Slot(Towers.Tower), match.Slot(Houses.House));
         match.Grant(tower, 0, 0);
         Assert.Equal((false, false), (house.Object.ActiveSelf, tower.CanBeUpgraded));
@@ -109,7 +170,14 @@ public class DefenceTests
     {
         using var match = With(
             "tower: { kind: Defense Tower, at: [10, 0] }, house: { kind: House, at: [0, 10], level: 2 }",
-            Perks.Ashlar, Perks.CrownLands, Perks.StrongKeep, Perks.HighPerches, Perks.TownCharter, Perks.BorderWatch, Perks.MasterGunners, Perks.ExtraLoopholes
+            Perks.Ashlar,
+            Perks.CrownLands,
+            Perks.StrongKeep,
+            Perks.HighPerches,
+            Perks.TownCharter,
+            Perks.BorderWatch,
+            Perks.MasterGunners,
+            Perks.ExtraLoopholes
         );
         match.Grant(match.Slot(Towers.Tower), 2);
         match.SkipNight();
@@ -119,7 +187,10 @@ public class DefenceTests
             var attack = tower.Object.FindInChildren<AutoAttackTower>()!;
             Assert.Equal((500, 5), (castle.HpParent!.HpValue, castle.NextUpgradeOrBuildCost));
             Assert.Equal((2, 525, 525), (tower.Level, tower.HpParent!.HpValue, tower.HpParent.maxHp));
-            Assert.Equal((21.25f, 3, 1), (attack.targetPriorities[0].range, attack.simultaneousProjectiles, attack.DamageMultiplyer));
+            Assert.Equal(
+                (21.25f, 3, 1),
+                (attack.targetPriorities[0].range, attack.simultaneousProjectiles, attack.DamageMultiplyer)
+            );
             Assert.True(match.Slot(Houses.House).Object.ActiveSelf && tower.CanBeUpgraded);
             match.Restart();
         }

@@ -9,6 +9,7 @@ public sealed class ProveVerb() : Verb("prove", "Opens the proving ground, where
     {
         using var window = new GameWindow(new(1280, 720));
         using var match = TestMatch.In(ProvingGround.Level, outside => outside with { Devices = new RealDevices() });
+        PerkManager.instance.level = Items.Levels.Count() + 1;
         window.Run(match.World);
 
         var errors = match.TakeErrors();
