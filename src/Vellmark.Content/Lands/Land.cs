@@ -11,9 +11,6 @@ public sealed class Land(LandPlan plan)
     /// <summary>Holds all the ground, from the main level up to the highest plateau.</summary>
     public Bounds Bounds => new(Relief.Coast.Min.AtHeight(), Relief.Coast.Max.AtHeight(Relief.Terraces[^1].Height));
 
-    /// <summary>The corners of a band drawn tight round the ground.</summary>
-    public Vector2[] Outline => Relief.Coast.Hull.Rings[0];
-
     private Relief Relief => field ??= new Relief(Plan);
 
     /// <summary>The land of data/levels/NAME.yaml.</summary>
@@ -42,14 +39,15 @@ public sealed class Land(LandPlan plan)
         WaterMeshes.AddTo(land, Relief);
         Courses.AddTo(land, Relief);
         Scenery.AddTo(land, Relief, scatter);
-foreach (var border in Plan.Borders)
-Borders.Add(land, Array.ConvertAll(border, OnGround), hasHero);
+        foreach (var border in Plan.Borders)
+            Borders.Add(land, Array.ConvertAll(border, OnGround), hasHero);
         return land;
     }
 
     [RunOrder(Order.Managers - 1)]
     private sealed class Unfolding(Land land) : Component
     {
-        protected override void OnCreate() => Object.AddChild(land.Build(hasHero: Object.Scene!.Find<PlayerMovement>() != null));
+        protected override void OnCreate() =>
+            Object.AddChild(land.Build(hasHero: Object.Scene!.Find<PlayerMovement>() != null));
     }
 }

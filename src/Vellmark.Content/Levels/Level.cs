@@ -33,7 +33,7 @@ public sealed class Level
         Daylight.AddTo(scene, Plan.Scheme.OneOf(Schemes.ByName), hero);
         Settlement.AddTo(scene, Name, Plan, Land, rules);
         AddNights(scene);
-        LevelDisplays.AddTo(scene, Land, hero);
+        LevelDisplays.AddTo(scene, hero);
         scene.Add(Soundscapes.OfLevel(Soundtrack.Nights[Name.Length % Soundtrack.Nights.Count]).Build());
     }
 

@@ -9,6 +9,7 @@ public static class InterfaceScene
     {
         var root = scene.Add("Interface");
         var manager = root.Add<UIFrameManager>();
+        root.Add<MenuNavigator>();
         root.AddChild(OnScreenControls.Build(manager));
         root.AddChild(SpawnMarkers.BuildCanvas(manager));
         root.AddChild(Displays(manager));

@@ -8,7 +8,7 @@ public static class HudShots
         ["day"] = match =>
         {
             PlayerInteraction.instance.AddCoin(30);
-            StandAt(match, Castle);
+            match.StandAt(match.Slots[0]);
             match.Run(4);
         },
         ["tip"] = match =>
@@ -29,14 +29,23 @@ public static class HudShots
         },
         ["dusk"] = match =>
         {
-            BuildUp(match);
+            match.BuildUp(level: 1);
             DayNightCycle.instance.SwitchToNight();
             match.Run(3);
         },
         ["fallen"] = match =>
         {
-            BuildUp(match);
-            Scenes.Active.Add("Timer").Add(new AutoDayNight { autoNightLength = true, nightLength = 90, uiCountdownPrefab = Countdowns.DayAndNight });
+            match.BuildUp(level: 1);
+            Scenes
+                .Active.Add("Timer")
+                .Add(
+                    new AutoDayNight
+                    {
+                        autoNightLength = true,
+                        nightLength = 90,
+                        uiCountdownPrefab = Countdowns.DayAndNight,
+                    }
+                );
             match.Step(5);
             DayNightCycle.instance.SwitchToNight();
             match.Run(3);
@@ -45,15 +54,15 @@ public static class HudShots
         },
         ["dawn"] = match =>
         {
-            BuildUp(match);
+            match.BuildUp(level: 1);
             match.SkipNight();
             match.Run(7);
         },
         ["choice"] = match =>
         {
-            BuildUp(match);
-            var slot = Slots.First(slot => slot.CanBeUpgraded && slot.NextUpgradeIsChoice);
-            StandAt(match, slot);
+            match.BuildUp(level: 1);
+            var slot = match.Slots.First(slot => slot.CanBeUpgraded && slot.NextUpgradeIsChoice);
+            match.StandAt(slot);
             PlayerInteraction.instance.AddCoin(30);
             match.Set(Actions.Interact, down: true);
             match.RunUntil(() => match.OpenFrame != null);
@@ -61,7 +70,7 @@ public static class HudShots
         },
         ["pause"] = match =>
         {
-            BuildUp(match);
+            match.BuildUp(level: 1);
             PerkManager.EquipOnly([WeaponItems.Sword, Perks.Dowry, Perks.Marshal, Perks.Spyglass, Mutators.Fangs]);
             match.Tap(Actions.PauseMenu);
             foreach (var key in (Key[])[Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Down])
@@ -88,10 +97,12 @@ public static class HudShots
         {
             LevelProgressManager.ActiveRecord!.dayToDayScoreBest = [0, 420, 800, 1350, 1700, 2300];
             LevelProgressManager.ActiveRecord.dayToDayNetworthBest = [8, 12, 20, 31, 45, 66];
-            BuildUp(match);
-            for (var night = 0; night < 4; night++)
-                match.SkipNight();
-            var graphs = Ui.Row(DayGraph.Build(GraphDrawer.Type.Score, out var score), DayGraph.Build(GraphDrawer.Type.Networth, out var wealth));
+            match.BuildUp(level: 1);
+            match.SkipNight();
+            var graphs = Ui.Row(
+                DayGraph.Build(GraphDrawer.Type.Score, out var score),
+                DayGraph.Build(GraphDrawer.Type.Networth, out var wealth)
+            );
             Scenes.Active.Add(Ui.Screen("Graphs", CanvasOrder.Frames, Ui.Panel(graphs)));
             score.Generate(match.Level.Name);
             wealth.Generate(match.Level.Name);
@@ -104,21 +115,27 @@ public static class HudShots
         ["large"] = match =>
         {
             SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
-            BuildUp(match);
+            match.BuildUp(level: 1);
             match.SkipNight();
-            StandAt(match, Castle);
+            match.StandAt(match.Slots[0]);
             match.Run(7);
-            TipManager.instance.UpdateTipLocalized("NewTutorial/unitCommandG", "NewTutorial/holdArchersTip", isTutorial: true);
+            TipManager.instance.UpdateTipLocalized(
+                "NewTutorial/unitCommandG",
+                "NewTutorial/holdArchersTip",
+                isTutorial: true
+            );
             match.Run(0.5f);
         },
     };
 
     public static IEnumerable<Shot> All =>
-        Moments.SelectMany(moment => (Shot[])[Take($"hud-{moment.Key}", "English", moment.Value), Take($"hud-de-{moment.Key}", "Deutsch", moment.Value)]);
-
-    private static List<BuildSlot> Slots => Scenes.Active.FindAll<BuildSlot>();
-
-    private static BuildSlot Castle => Slots.First(slot => slot.Object.FindInChildren<CastleCenter>(includeInactive: true) != null);
+        Moments.SelectMany(moment =>
+            (Shot[])
+                [
+                    Take($"hud-{moment.Key}", "English", moment.Value),
+                    Take($"hud-de-{moment.Key}", "Deutsch", moment.Value),
+                ]
+        );
 
     private static Shot Take(string name, string language, Action<TestMatch> stage) =>
         Shot.In(
@@ -131,18 +148,9 @@ public static class HudShots
             }
         );
 
-    private static void StandAt(TestMatch match, BuildSlot slot) => match.PutHeroAt(slot.Position.X - 3, slot.Position.Z - 3);
-
-    private static void BuildUp(TestMatch match)
-    {
-        foreach (var slot in Slots.Where(slot => slot.Level == 0 && !slot.NextUpgradeIsChoice))
-            slot.TryToBuildOrUpgradeAndPay(null);
-        match.Run(1);
-    }
-
     private static void End(TestMatch match, LocalGamestate.State result, float seconds)
     {
-        BuildUp(match);
+        match.BuildUp(level: 1);
         match.SkipNight();
         LocalGamestate.instance.SetState(result);
         match.Run(seconds);

@@ -3,7 +3,7 @@ namespace Vellmark.Content.Screens;
 /// <summary>The interface that follows one level's days and nights, and so comes and goes with that level.</summary>
 public static class LevelDisplays
 {
-    public static void AddTo(Scene scene, Land land, SceneObject hero)
+    public static void AddTo(Scene scene, SceneObject hero)
     {
         scene.Add(Treasury.BuildRoom());
         scene.Add("Tips").Add<AfterTutorialTipManager>();
@@ -14,7 +14,7 @@ public static class LevelDisplays
                 NightDisplays.BuildComingNight(),
                 NightDisplays.BuildAnnouncement(),
                 NightScore.Build(),
-                Minimap.Build(scene, land),
+                Minimap.Build(scene),
                 NightCallRing.Build(),
                 Countdowns.BuildRevival(hero)
             )

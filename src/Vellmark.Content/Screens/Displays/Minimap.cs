@@ -6,16 +6,18 @@ public static class Minimap
     private const int Pixels = 384;
     private const float Side = 288f;
 
-    public static Widget Build(Scene scene, Land land)
+    public static Widget Build(Scene scene)
     {
         var picture = new Sketchpad("Minimap", Pixels, Pixels);
         var mapmaker = scene.Add("Minimap");
+        var camera = mapmaker.Add(new Camera { Enabled = false });
+        mapmaker.Add(new Framing(camera));
         mapmaker.Add(
             new MinimapRenderer
             {
                 renderTexture = picture,
                 backgroundRenderTexture = new Sketchpad("Minimap Ground", Pixels, Pixels),
-                virtualCamera = AddCamera(mapmaker, land),
+                virtualCamera = camera,
                 backgroundColor = Color.Clear,
                 playerCircleRadius = 11f,
                 enemyCircleRadius = 7f,
@@ -25,7 +27,7 @@ public static class Minimap
         );
 
         var panel = Ui.Box(Side, Side, Ui.Icon(picture, Side - 24f))
-            .Filled(Theme.Ink.WithAlpha(0.85f), Theme.PanelRadius)
+            .Filled(Theme.PanelFill, Theme.PanelRadius)
             .Outlined(Theme.Hairline)
             .Dock(Anchor.BottomLeft)
             .PopsIn()
@@ -33,14 +35,21 @@ public static class Minimap
         return Ui.Layer(panel).Named("Minimap").With(new MinimapUIHelper { scaleTarget = panel, toggleParent = panel });
     }
 
-    private static Camera AddCamera(SceneObject parent, Land land)
+    /// <summary>Points the camera down at the walkable ground, which exists only once the level has woken.</summary>
+    private sealed class Framing(Camera camera) : Component
     {
-        var overhead = Quaternion.Euler(90, Viewpoint.Angle.EulerAngles.Y, 0);
-        var seen = land.Outline.Select(point => Quaternion.Inverse(overhead) * point.AtHeight()).ToArray();
-        var (min, max) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
+        private const float Margin = 1.04f;
 
-        var eye = parent.AddChild("Camera", overhead * ((min + max) / 2));
-        eye.LocalRotation = overhead;
-        return eye.Add(new Camera { orthographicSize = MathF.Max(max.X - min.X, max.Y - min.Y) / 2, Enabled = false });
+        protected override void OnEnable()
+        {
+            var overhead = camera.Rotation = Quaternion.Euler(90, Viewpoint.Angle.EulerAngles.Y, 0);
+            var seen = Pathfinder
+                .Active.graphs[0]
+                .Triangles()
+                .ConvertAll(point => Quaternion.Inverse(overhead) * point);
+            var (min, max) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
+            camera.Position = overhead * ((min + max) / 2);
+            camera.orthographicSize = Margin * MathF.Max(max.X - min.X, max.Y - min.Y) / 2;
+        }
     }
 }

@@ -9,7 +9,7 @@ public static class NightDisplays
                 Ui.Icon(Icons.Moon, 26f).Tint(Theme.Parchment),
                 Ui.Subheading("Menu/Coming Night"),
                 Ui.Number(Theme.BodySize).As(out Label count),
-Ui.Number().As(out Label ordinal).Hidden()
+                Ui.Number().As(out Label ordinal).Hidden()
             )
             .Gap(10f);
         var panel = Ui.Panel(title, Tiles.NightRow(ordinal, maxWidth: 344f, out var row))
@@ -25,18 +25,24 @@ Ui.Number().As(out Label ordinal).Hidden()
         return Ui.Layer(whileOneComes)
             .Named("Coming Night")
             .With(new WaveDescriptionUI { waveDescriptionPanel = panel })
-            .With(new ShownWhile(whileOneComes, () => EnemySpawner.instance != null && !EnemySpawner.instance.LevelBeatenAsSoonAsWaveFinished));
+            .With(
+                new ShownWhile(
+                    whileOneComes,
+                    () => EnemySpawner.instance != null && !EnemySpawner.instance.LevelBeatenAsSoonAsWaveFinished
+                )
+            );
     }
 
     public static Widget BuildAnnouncement()
     {
-        var popUp = Ui.Column(
-                Ui.Heading("Menu/Night").OnLandscape(),
-                Ui.Number(112f).OnLandscape().As(out Label count),
+        var popUp = Ui.Panel(
+                Ui.Subheading("Menu/Night").FontSize(28f),
+                Ui.Number(80f).As(out Label count),
                 Ui.Ornament()
             )
             .Gap(0f)
-            .Pin(Anchor.Top, y: -224f)
+            .Pad(40f, 24f)
+            .Pin(Anchor.Top, y: -128f)
             .Pivot(Anchor.Centre)
             .Hidden();
         return Ui.Layer(popUp).Named("Night Count").With(new WaveCountPopUp { popup = popUp, targetText = count });

@@ -32,14 +32,25 @@ public static class Treasury
             ]
     );
 
-    private static readonly Model FlatCoin = new("Pile Coin", Materials.Coin, () => Coins.Model.Form.Tilt(-90).Scale(0.52f));
+    private static readonly Model FlatCoin = new(
+        "Pile Coin",
+        Materials.Coin,
+        () => Coins.Model.Form.Tilt(-90).Scale(0.52f)
+    );
 
     private static readonly Template PileCoin = new(
         "Pile Coin",
         root =>
         {
             root.OnLayer(Layers.Treasury).Add(new SphereCollider { Radius = 0.12f });
-            root.Add(new Body { collidesWith = LayerMask.Of(Layers.Treasury), friction = 2.5f, bounciness = 0.45f });
+            root.Add(
+                new Body
+                {
+                    collidesWith = LayerMask.Of(Layers.Treasury),
+                    friction = 2.5f,
+                    bounciness = 0.45f,
+                }
+            );
             root.Add(new GiveRandomPhysicsImpulseOnEnable { velRange = 3.5f, angVelRange = 12 });
             FlatCoin.AddTo(root).Root.Add(new PhysicalCoinAnimator { animationTime = 0.2f });
         }
@@ -47,13 +58,20 @@ public static class Treasury
 
     public static Widget BuildView(UIFrameManager manager)
     {
-        var picture = Ui.Icon(new PictureSprite("Chest", Film), 256f).Pin(Anchor.Bottom, y: 28f);
+        var picture = Ui.Icon(new PictureSprite("Chest", Film), 256f).Pin(Anchor.Bottom, y: 40f);
         var purse = Ui.Pill(Ui.Number(40f).As(out Label balance)).Pin(Anchor.Bottom);
         var corner = Ui.Box(208f, 72f, picture.With(new MarkerObstacle()), purse.With(new MarkerObstacle()))
             .Dock(Anchor.BottomLeft);
         return Ui.Layer(corner)
             .Named("Treasury")
-            .With(manager.treasureChest = new() { scaleTarget = picture, balanceNumber = balance, toggleParent = corner });
+            .With(
+                manager.treasureChest = new()
+                {
+                    scaleTarget = picture,
+                    balanceNumber = balance,
+                    toggleParent = corner,
+                }
+            );
     }
 
     public static SceneObject BuildRoom()
@@ -78,7 +96,12 @@ public static class Treasury
 
     private static Form Lid()
     {
-        return [Vault(Width + 0.16f, 0), Vault(0.3f, 0.1f).Paint(Brass).At(0.85f, 0, 0).MirrorX()];
+        return
+        [
+            Vault(Width + 0.16f, 0),
+            Vault(0.3f, 0.1f).Paint(Brass).At(0.85f, 0, 0).MirrorX(),
+            Box(Width - 0.2f, 0.04f, Depth - 0.2f).Paint(Slate).Up(-0.04f),
+        ];
 
         static Form Vault(float width, float proud)
         {
@@ -109,7 +132,16 @@ public static class Treasury
     {
         var eye = room.AddChild("Camera", Vector3.Up * 1.4f);
         eye.LocalRotation = Quaternion.Euler(32, 158, 0);
-        eye.Add(new Camera { orthographicSize = 2.2f, near = -10, far = 10, background = Color.Clear, target = Film });
+        eye.Add(
+            new Camera
+            {
+                orthographicSize = 2.2f,
+                near = -10,
+                far = 10,
+                background = Color.Clear,
+                target = Film,
+            }
+        );
         return eye;
     }
 

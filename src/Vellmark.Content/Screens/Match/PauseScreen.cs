@@ -59,7 +59,14 @@ public static class PauseScreen
         nightButton.onEmptyNavigate.AddListener(cycler.ProcessNavigate);
         LeadTo(nightButton, buttons);
 
-        return Ui.Panel(stepper, enemies, Ui.Subheading("Menu/Loadout"), loadout, TileDescription.Build(frame, OverviewWidth, 160f))
+        return Ui.Panel(
+                stepper,
+                enemies,
+                Ui.Divider(),
+                Ui.Subheading("Menu/Loadout"),
+                loadout,
+                TileDescription.Build(frame, OverviewWidth, 160f)
+            )
             .PopsIn()
             .With(helper)
             .With(cycler);
@@ -74,7 +81,11 @@ public static class PauseScreen
     }
 
     private static Feedback Nudge(Widget arrow) =>
-        arrow.Object.Add(new Feedback { realTime = true }.Do(Ui.Tick).Punch(arrow, 0.4f, 0.25f));
+        arrow.Object.Add(
+            new Feedback { realTime = true }
+                .Do(Ui.Tick)
+                .Punch(arrow, 0.4f, 0.25f)
+        );
 
     /// <summary>Always as tall as two rows, so that nothing moves while the nights are stepped through.</summary>
     private static GridLayout TwoRows(out Widget area)

@@ -26,9 +26,14 @@ public static class TileDescription
             .Width(width - IconSide - 3f * Margin)
             .Pin(Anchor.TopRight, -Margin, -Margin);
         var contents = Ui.Layer(picture, texts).Hidden();
-        var hint = Ui.Caption("Menu/Tile Hint").Tint(Theme.Faint).Stretch(Margin);
+        var hint = Ui.Caption("Menu/Tile Hint").Stretch(Margin);
 
-        var sizer = new UIParentResizer { padding = Margin, minHeight = height - 2f * Margin, observedElements = [texts] };
+        var sizer = new UIParentResizer
+        {
+            padding = Margin,
+            minHeight = height - 2f * Margin,
+            observedElements = [texts],
+        };
         var helper = new PerkSelectionTooltipHelper
         {
             targetFrame = frame,

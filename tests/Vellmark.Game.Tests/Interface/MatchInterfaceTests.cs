@@ -1,0 +1,234 @@
+namespace Vellmark.Game.Tests.Interface;
+
+/// <summary>The frames and displays of a real match, worked only through the devices.</summary>
+public class MatchInterfaceTests
+{
+    private const string TwoNights =
+        "nights: [[{ enemy: Raider, count: 3, line: east }, { enemy: Poacher, count: 2, line: east }], [{ enemy: Raider, count: 9, line: east }]]";
+
+    public static TheoryData<DeviceKind> Devices => [DeviceKind.Mouse, DeviceKind.Keyboard, DeviceKind.Gamepad];
+
+    private static UIFrameManager Frames => UIFrameManager.instance;
+
+    [Theory, MemberData(nameof(Devices))]
+    public void A_choice_is_cancelled_and_then_made_with_one_device_alone(DeviceKind device)
+    {
+        using var match = TestMatch.In("Barleymead");
+        Input.Devices.PlugIn();
+        var castle = match.Slots[0];
+        match.BuildUp(level: 1);
+        PlayerInteraction.instance.AddCoin(20);
+        match.StandAt(castle);
+        var gold = match.Gold;
+
+        PayUntilAsked(match, device);
+        Do(match, device, Actions.Cancel, "Cancel");
+        match.Run(4);
+        Assert.Equal((1, gold), (castle.Level, match.Gold));
+
+        PayUntilAsked(match, device);
+        var first = match.OpenFrame!.CurrentSelection!;
+        Choose(match, device, first.rightNav!, Key.D, PadControl.DPadRight);
+        match.Run(1);
+        Assert.Equal((2, 1), (castle.Level, castle.appliedUpgrades[^1]));
+        Assert.False(UIFrameManager.AnyFrameIsOpen || DayNightCycle.instance.IsNight);
+    }
+
+    [Theory, MemberData(nameof(Devices))]
+    public void A_match_is_paused_given_up_tallied_and_retried_with_one_device_alone(DeviceKind device)
+    {
+        using var match = TestMatch.OnField();
+        Input.Devices.PlugIn();
+        match.SkipNight();
+        match.SkipNight();
+
+        Do(match, device, Actions.PauseMenu, Icons.Pause.Name);
+        Assert.Equal((Frames.inMatchPauseMenuFrame, 0f), (match.OpenFrame, Time.Scale));
+        Choose(match, device, "Menu/Give Up");
+        Choose(match, device, "Menu/Resign");
+        Assert.True(match.RunUntil(() => match.OpenFrame == Frames.endOfMatchFrame, seconds: 2));
+
+        // The tally alone would take longer than this, were it not skipped.
+        var screen = Frames.endOfMatchFrame.Get<EndOfMatchScoreUIHelper>();
+        match.Run(3);
+        Do(match, device, Actions.Interact, "Veil");
+        Assert.Equal($"{SceneTransitionManager.instance.totalScoreFromLastMatch}", screen.overallScore.Text);
+
+        while (match.RunUntil(() => match.OpenFrame!.CurrentSelection != null) && match.OpenFrame == screen.rewardFrame)
+            Choose(match, device, "Menu/Accept");
+        Choose(match, device, "Menu/Try Again");
+        Choose(match, device, "Menu/Retry Last Day");
+        match.AwaitScene();
+        Assert.Equal(
+            (LocalGamestate.State.InMatch, 1, 1f),
+            (match.State, EnemySpawner.instance.Wavenumber, Time.Scale)
+        );
+    }
+
+    [Fact]
+    public void The_mouse_alone_rides_and_calls_the_night()
+    {
+        using var match = TestMatch.In("Barleymead");
+        var start = match.Hero.Position;
+        match.Mouse.MoveTo(new(500, 400));
+        match.Mouse.Press();
+        match.Step();
+        match.Mouse.MoveTo(new(500, 200));
+        match.Run(0.5f);
+        match.Mouse.Release();
+        match.Run(1);
+        Assert.True(Vector3.Distance(start, match.Hero.Position) > 2);
+        Assert.Equal(Vector2.Zero, TouchUIManager.MoveVector2);
+
+        match.PutHeroAt(14, -14);
+        match.PointAt(Actions.CallNight);
+        match.Mouse.Press();
+        Assert.True(match.RunUntil(() => DayNightCycle.instance.IsNight, seconds: 1.2f));
+    }
+
+    [Fact]
+    public void The_pause_menu_previews_other_nights_until_a_button_is_selected()
+    {
+        using var match = TestMatch.OnField(TwoNights);
+        var helper = Frames.Object.FindInChildren<PauseUILoadoutHelper>(includeInactive: true)!;
+        match.Tap(Actions.PauseMenu);
+        Assert.Equal([3, 2], Counts());
+
+        foreach (var key in (Key[])[Key.Right, Key.Right, Key.Right, Key.Down])
+            match.Tap(key);
+        Assert.Equal([9], Counts());
+        Assert.Equal(9, Assert.IsType<VMUIEnemy>(match.OpenFrame!.CurrentSelection).Data.enemyCount);
+
+        foreach (var key in (Key[])[Key.Down, Key.Down])
+            match.Tap(key);
+        Assert.True(Assert.IsType<VMUIEquippable>(match.OpenFrame.CurrentSelection).isWeapon);
+        Assert.Equal([3, 2], Counts());
+
+        IEnumerable<int> Counts() =>
+            helper.enemyPreview.Object.FindAllInChildren<VMUIEnemy>().Select(tile => tile.Data.enemyCount);
+    }
+
+    [Fact]
+    public void The_score_becomes_exactly_as_much_experience_with_a_card_for_each_level()
+    {
+        using var match = TestMatch.OnField();
+        var perks = PerkManager.instance;
+        var twoLevels = perks.metaLevels[0].requiredXp + perks.metaLevels[1].requiredXp;
+        ScoreManager.instance.AddDebugPoints(twoLevels);
+        LocalGamestate.instance.SetState(LocalGamestate.State.AfterMatchDefeat);
+
+        var cards = 0;
+        for (; AwaitButtons(match) == Frames.levelUpRewardFrame; cards++)
+            match.Tap(Actions.Confirm);
+
+        var total = SceneTransitionManager.instance.totalScoreFromLastMatch;
+        Assert.Equal((2, 3, total - twoLevels, 0f), (cards, perks.level, perks.xp, Time.Scale));
+    }
+
+    [Fact]
+    public void The_end_screen_offers_its_buttons_though_the_progress_cannot_be_saved()
+    {
+        using var match = TestMatch.OnField();
+        File.Delete(SaveLoadManager.instance.FullSaveFilePath);
+        Directory.CreateDirectory(SaveLoadManager.instance.FullSaveFilePath);
+        LocalGamestate.instance.SetState(LocalGamestate.State.AfterMatchDefeat);
+
+        Assert.Equal(Frames.endOfMatchFrame, AwaitButtons(match));
+        Assert.Single(match.TakeErrors());
+    }
+
+    [Fact]
+    public void A_tip_is_not_used_up_at_night_or_behind_a_menu()
+    {
+        using var match = TestMatch.In("Barleymead");
+        var shown = LevelProgressManager.instance.tipsShown;
+        EnemySpawner.instance.waves.RemoveRange(2, EnemySpawner.instance.WaveCount - 2);
+        match.Tap(Actions.PauseMenu);
+        match.Run(6);
+        Assert.Empty(shown);
+
+        match.Tap(Actions.PauseMenu);
+        match.Run(2);
+        Assert.Equal(TextTranslator.Translate("NewTutorial/almostLastWave"), TipManager.instance.bodyText.Text);
+        DayNightCycle.instance.SwitchToNight();
+        match.Run(4);
+        Assert.Equal(["finale"], shown);
+        Assert.Equal("", TipManager.instance.bodyText.Text);
+    }
+
+    [Fact]
+    public void The_pile_follows_the_gold_and_stays_in_the_chest()
+    {
+        using var match = TestMatch.OnField();
+        var pile = Scenes.Active.Find<TreasuryUI>()!.coinsParent.Children;
+        PlayerInteraction.instance.AddCoin(250);
+        match.Run(22);
+        Assert.Equal(TreasuryUI.PHYSICAL_COIN_LIMIT, pile.Count);
+        Assert.All(pile, coin => Assert.InRange(coin.LocalPosition.Length(), 0.8f, 3.5f));
+        Assert.EndsWith(">250", Frames.treasureChest.balanceNumber.Text);
+
+        PlayerInteraction.instance.SpendCoins(240);
+        match.Run(8);
+        Assert.Equal(10, pile.Count);
+    }
+
+    [Theory]
+    [InlineData(-3f, "0:00")]
+    [InlineData(75.9f, "1:15")]
+    [InlineData(600f, "10:00")]
+    public void The_clock_shows_whole_seconds(float seconds, string expected) =>
+        Assert.Equal(expected, DayCountdownUI.FormatTime(seconds));
+
+    private static UIFrame AwaitButtons(TestMatch match)
+    {
+        Assert.True(match.RunUntil(() => match.OpenFrame != null && match.OpenFrame.CurrentSelection != null));
+        return match.OpenFrame!;
+    }
+
+    private static void PayUntilAsked(TestMatch match, DeviceKind device)
+    {
+        match.PointAt(Actions.Interact);
+        Hold(true);
+        Assert.True(match.RunUntil(() => match.OpenFrame == Frames.choiceFrame, seconds: 8));
+        match.Run(0.5f);
+        Hold(false);
+        match.Step(2);
+
+        void Hold(bool down)
+        {
+            if (device == DeviceKind.Mouse)
+                match.Mouse.SetButton((int)MouseControl.Left, down);
+            else
+                match.Set(Actions.Interact, down, device);
+        }
+    }
+
+    private static void Do(TestMatch match, DeviceKind device, string action, string widget)
+    {
+        if (device == DeviceKind.Mouse)
+            match.Click(widget);
+        else
+            match.Tap(action, device);
+        match.Run(0.3f);
+    }
+
+    private static void Choose(TestMatch match, DeviceKind device, string button)
+    {
+        var element = match.OpenFrame!.Object.FindAllInChildren<VellmarkUIElement>().First(each => each.Name == button);
+        Choose(match, device, element, Key.S, PadControl.DPadDown);
+    }
+
+    private static void Choose(TestMatch match, DeviceKind device, VellmarkUIElement element, Key key, PadControl arrow)
+    {
+        match.Run(0.3f);
+        for (var steps = 0; device != DeviceKind.Mouse && steps < 8 && !element.IsSelected; steps++)
+            if (device == DeviceKind.Keyboard)
+                match.Tap(key);
+            else
+                match.Tap(arrow);
+
+        Assert.True(device == DeviceKind.Mouse || element.IsSelected, $"{element} cannot be reached.");
+        element.Object.Name = "Chosen";
+        Do(match, device, Actions.Confirm, "Chosen");
+    }
+}
