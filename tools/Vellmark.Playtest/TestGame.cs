@@ -70,6 +70,21 @@ public class TestGame(int seed = 0, Func<Outside, Outside>? adjust = null)
         Pad.Push(PadControl.LeftStickY, Vector3.Dot(direction, view.Forward.Flat.Normalized));
     }
 
+    /// <summary>Brings on a night, kills whatever comes, and runs until the morning has been saved.</summary>
+    public void SkipNight()
+    {
+        DayNightCycle.instance.SwitchToNight();
+        RunUntil(
+            () =>
+            {
+                Hp.KillAllEnemyUnits();
+                return DayNightCycle.instance.AfterSunrise;
+            },
+            seconds: 600
+        );
+        Step(5);
+    }
+
     /// <summary>Runs until the clouds of a scene change have gone.</summary>
     public void AwaitScene()
     {

@@ -56,21 +56,6 @@ public sealed class TestMatch : TestGame
         Step(2);
     }
 
-    /// <summary>Brings on a night, kills whatever comes, and runs until the morning has been saved.</summary>
-    public void SkipNight()
-    {
-        DayNightCycle.instance.SwitchToNight();
-        RunUntil(
-            () =>
-            {
-                Hp.KillAllEnemyUnits();
-                return DayNightCycle.instance.AfterSunrise;
-            },
-            seconds: 600
-        );
-        Step(5);
-    }
-
     /// <summary>Quits, starts the program again, and continues from the last save.</summary>
     public override void Restart()
     {

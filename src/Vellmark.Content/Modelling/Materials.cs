@@ -26,6 +26,9 @@ public static class Materials
     );
     public static readonly Material BuildingPreview = Ghost(Pale(Toon("Building Preview", 0xF6EBD5, 0xCDB79E, outline: 2)));
 
+    /// <summary>For the level select's little buildings, which a full outline would swallow.</summary>
+    public static readonly Material Miniature = Toon("Miniature", 0xF6EBD5, 0xCDB79E, outline: 1.1f);
+
     /// <summary>For the little model that stands on an empty plot.</summary>
     public static readonly Material Plaster = Pale(Covering(Toon("Plaster", 0xFFF8E8, 0xEFE2CA, outline: 1.2f)));
 
@@ -41,6 +44,8 @@ public static class Materials
     public static readonly Material Earth = Toon("Earth", 0xC79F72, 0x9A7462);
     public static readonly Material Sand = Toon("Sand", 0xF0E2B4, Shadow);
     public static readonly Material Road = Toon("Road", 0xE3D1A0, Shadow);
+    public static readonly Material Snow = Toon("Snow", 0xE9F0FA, Shadow);
+    public static readonly Material Ash = Toon("Ash", 0x8A8096, Shadow);
     public static readonly Material Tree = Toon("Tree", 0x5E9A62, 0x3F7558, outline: 1.6f);
     public static readonly Material Rock = Toon("Rock", 0xB9B4B0, 0x8B8A99, outline: 1.6f);
     public static readonly Material Water = Rippled("Water", tiling: new(2, 16));

@@ -6,11 +6,14 @@ namespace Vellmark.Content.Models;
 /// <summary>Each level in miniature, on a round of its own ground. They face the viewer, so +x is on the left.</summary>
 public static class DioramaModels
 {
-    public const float Radius = 6.6f;
+    public const float Radius = Round * Enlarged;
 
+    // The scenes are drawn up on a smaller round than they are shown on.
+    private const float Round = 6.6f;
+    private const float Enlarged = 1.25f;
     private const float Turf = 0.9f;
 
-    private static readonly Paint Meadow = Materials.Toon("Meadow", 0xB9D87E, 0x8DB468);
+    private static readonly Paint Meadow = Materials.Toon("Meadow", 0x8FC56A, 0x6FA562);
     private static readonly Paint Shore = Materials.Toon("Shore", 0xF6E9BE, 0xD3B98E);
     private static readonly Paint Pool = Materials.Toon("Pool", 0x6DC0D4, 0x5298BC);
     private static readonly Paint Litter = Materials.Toon("Litter", 0xC9A95E, 0x9C7F52);
@@ -20,9 +23,9 @@ public static class DioramaModels
     private static readonly Paint Mesa = Materials.Toon("Mesa", 0xD98559, 0xA85A4C);
     private static readonly Paint Bog = Materials.Toon("Bog", 0x668A72, 0x4A666A);
     private static readonly Paint Murk = Materials.Toon("Murk", 0x497A88, 0x3B5C78);
-    private static readonly Paint Snow = Materials.Toon("Snow", 0xF7FAFF, 0xBCCBEA);
+    private static readonly Paint Snow = Materials.Toon("Snowcap", 0xF7FAFF, 0xBCCBEA);
     private static readonly Paint Heath = Materials.Toon("Heath", 0xA9AE7E, 0x83896E);
-    private static readonly Paint Ash = Materials.Toon("Ash", 0x6E6480, 0x4F4868);
+    private static readonly Paint Ash = Materials.Toon("Cinder", 0x6E6480, 0x4F4868);
     private static readonly Paint Foe = Materials.Enemy;
 
     public static readonly Model Tutorial = Diorama(
@@ -207,13 +210,11 @@ public static class DioramaModels
     private static Model Diorama(string name, Paint ground, Func<Form> scene) =>
         new(
             $"Little {name}",
-            Materials.Building,
+            Materials.Miniature,
             () =>
-                [
-                    Cylinder(Radius + 0.45f, 0.35f, sides: 16, bevel: 0.1f).Paint(Stone),
-                    Cylinder(Radius, Turf, sides: 16).PaintTops(ground).Paint(ground.Darker(0.2f)),
-                    scene().Up(Turf),
-                ]
+                Group(Cylinder(Round + 0.45f, 0.35f, sides: 16, bevel: 0.1f).Paint(Stone),
+                    Cylinder(Round, Turf, sides: 16).PaintTops(ground).Paint(ground.Darker(0.2f)),
+                    scene().Up(Turf)).Scale(Enlarged)
         );
 
     private static Form Small(Model model, float scale, float x, float z, float turn = -30) =>

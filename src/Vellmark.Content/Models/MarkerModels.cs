@@ -33,7 +33,7 @@ public static class MarkerModels
             ]
     );
 
-    private static Model Of(string name, Func<Form> build) => new(name, Materials.Building, build);
+    private static Model Of(string name, Func<Form> build) => new(name, Materials.Miniature, build);
 
     private static Form Standard(Paint colours, Form finial) =>
         [

@@ -44,7 +44,7 @@ public static class Kingdom
     /// <summary>Shows a model that the hero rides round.</summary>
     public static void AddSolid(SceneObject place, Model model, float radius)
     {
-        place.OnLayer(Layers.Building).Add(new MeshRenderer { mesh = model.Mesh, material = model.Material });
+        place.OnLayer(Layers.Building).Add(new MeshRenderer { mesh = model.Mesh, material = Materials.Miniature });
         place.Add(new CapsuleCollider { Radius = radius, Height = 2 * radius + 8 });
     }
 

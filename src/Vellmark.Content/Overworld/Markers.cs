@@ -3,29 +3,29 @@ namespace Vellmark.Content.Overworld;
 /// <summary>The places in the level select where the hero stops to enter a level.</summary>
 public static class Markers
 {
-    private const float RewardScale = 0.42f;
-    private const float RewardRing = DioramaModels.Radius + 2.6f;
+    private const float RewardScale = 0.58f;
+    private const float RewardRing = DioramaModels.Radius + 2.7f;
 
     // In a diorama's own space: the doorstep on the road, the standard beside it, and the bonus levels' pavilion.
-    private static readonly Vector3 Doorstep = new(0, 0, 10);
-    private static readonly Vector3 BesideDoorstep = new(4.6f, 0, -2.6f);
-    private static readonly Vector3 Fairground = new(-11, 0, 8);
+    private static readonly Vector3 Doorstep = new(0, 0, 11.5f);
+    private static readonly Vector3 BesideDoorstep = new(5.6f, 0, -2.6f);
+    private static readonly Vector3 Fairground = new(-11.5f, 0, 11);
 
     /// <summary>The hamlet that grows round a diorama, by degrees from its front.</summary>
     private static readonly (Model Model, float Bearing)[] Rewards =
     [
-        (HouseModels.Cottage, 62),
-        (HouseModels.Cottage, -88),
-        (TowerModels.Tower, 86),
-        (HouseModels.Townhouse, -112),
-        (HouseModels.Townhouse, 110),
-        (TowerModels.Watchtower, -136),
+        (HouseModels.Cottage, 58),
+        (HouseModels.Cottage, -86),
+        (TowerModels.Tower, 82),
+        (HouseModels.Townhouse, -110),
+        (HouseModels.Townhouse, 106),
+        (TowerModels.Watchtower, -134),
     ];
 
     public static void AddLevel(SceneObject parent, LevelInfo level)
     {
         var marker = Kingdom.Place(parent, level.sceneName, Kingdom.SiteOf(level));
-        var signs = new Signs(marker, Doorstep, $"Map Name/{level.displayName}", Icons.Crown, height: 13);
+        var signs = new Signs(marker, Doorstep, $"Map Name/{level.displayName}", Icons.Crown, height: 16);
         Reach(marker, Doorstep * 0.6f, radius: 5)
             .Add(
                 new LevelInteractor
@@ -77,7 +77,7 @@ public static class Markers
     public static void AddRunMode(SceneObject parent)
     {
         var marker = Kingdom.Place(parent, "Run Mode", Kingdom.RunModeSite);
-        var signs = new Signs(marker, Doorstep, "Menu/Vorerod Ivodid", Icons.Star, height: 10.5f);
+        var signs = new Signs(marker, Doorstep, "Menu/Vorerod Ivodid", Icons.Star, height: 13);
         signs.Count.Object.Parent!.Hidden();
         Reach(marker, Doorstep * 0.6f, radius: 5)
             .Add(new VorerodIvodidInteractor { focusPanel = signs.Invitation, banner = Look(marker, Doorstep, MarkerModels.RoyalStandard) });

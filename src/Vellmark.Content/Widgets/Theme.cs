@@ -54,6 +54,7 @@ public static class Theme
         {
             Typeface = Typeface.Medium,
             Capitals = false,
+            Italic = false,
             LetterSpacing = 0f,
         };
         var bold = new TextStyle { Typeface = Typeface.Bold };

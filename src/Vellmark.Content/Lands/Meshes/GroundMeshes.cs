@@ -27,6 +27,8 @@ internal sealed class GroundMeshes(Relief relief, Scatter scatter)
             GroundCover.Light => Materials.GroundHigh,
             GroundCover.Sand => Materials.Sand,
             GroundCover.Road => Materials.Road,
+            GroundCover.Snow => Materials.Snow,
+            GroundCover.Ash => Materials.Ash,
             _ => Materials.Earth,
         };
 

@@ -13,4 +13,6 @@ public enum GroundCover
     Sand,
     Road,
     Earth,
+    Snow,
+    Ash,
 }

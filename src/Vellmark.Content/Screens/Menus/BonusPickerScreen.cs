@@ -22,7 +22,7 @@ public static class BonusPickerScreen
         };
         frame.onActivate.AddListener(picker.OnShow);
         frame.onApply.AddListener(picker.OnSelectionApplied);
-        return Frame("Bonus Picker", frame, dialog, WayBack.Hints()).With(picker);
+        return Frame("Bonus Picker", frame, WayBack.Under(dialog)).With(picker);
     }
 
     private static void BuildButton(SceneObject root)

@@ -5,9 +5,9 @@ namespace Vellmark.Content.Screens;
 /// <summary>The choice of weapon, perks and mutators, beside the level's quests.</summary>
 public static class LoadoutScreen
 {
-    private const int Columns = 15;
+    private const int Columns = 16;
     private const float TileSide = 64f;
-    private const float TileGap = 10f;
+    private const float TileGap = 8f;
     private const float GridWidth = Columns * (TileSide + TileGap) - TileGap;
     private const float SideWidth = 448f;
 
@@ -71,7 +71,7 @@ public static class LoadoutScreen
             .Gap(8f)
             .Pad(new Insets(48f, 32f, 48f, 40f))
             .PopsIn();
-        return Frame(inMatch ? "Loadout in a Match" : "Loadout", frame, panel, WayBack.Hints()).With(helper).With(undo).With(start);
+        return Frame(inMatch ? "Loadout in a Match" : "Loadout", frame, WayBack.Under(panel)).With(helper).With(undo).With(start);
     }
 
     private static Widget Header(Widget name, params Widget[] remarks) =>

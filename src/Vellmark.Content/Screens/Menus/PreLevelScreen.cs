@@ -38,7 +38,7 @@ public static class PreLevelScreen
         var panel = Panel(LevelName(frame), Ornament(), Rules(frame), Space(), Row(QuestLines.Tags(frame, QuestsWidth), buttons).Gap(48f), WayBack.Cross(manager))
             .Pad(new Insets(56f, 48f, 56f, 56f))
             .PopsIn();
-        return Layer(Frame("Pre-Level", frame, panel, WayBack.Hints()).With(helper), loadout, highscores);
+        return Layer(Frame("Pre-Level", frame, WayBack.Under(panel)).With(helper), loadout, highscores);
 
         void StartFresh()
         {

@@ -12,6 +12,9 @@ public static class WayBack
             .Set<VellmarkUIElement>(cross => (cross.autoSelectOnFocus, cross.cannotBeSelected) = (false, true))
             .Pin(Anchor.TopRight, 16f, 16f);
 
-    public static Widget Hints() =>
-        Row(KeyHint(Actions.Confirm, "Menu/Choose"), KeyHint(Actions.Cancel, "Menu/Back")).Gap(40f).Dock(Anchor.Bottom);
+    /// <summary>A panel with the hints beneath it, which shrinks where a large interface scale leaves no room.</summary>
+    public static Widget Under(Widget panel) =>
+        Column(panel, Row(KeyHint(Actions.Confirm, "Menu/Choose"), KeyHint(Actions.Cancel, "Menu/Back")).Gap(40f))
+            .Pad(24f)
+            .With(new ShrinksToFit());
 }

@@ -31,6 +31,8 @@ public sealed class TitleScreenUIHelper : Component
             return;
         }
         Log.Info("Start it tutorial!");
+        // Or the tutorial would be played on the save of whichever map was looked at last.
+        MatchSaveLoadHandler.TryLoadRun(Tutorial);
         PerkManager.EquipOnly([tutorialWeapon]);
         LocalGamestate.SelectedGameMode = LocalGamestate.GameMode.Classic;
         SceneTransitionManager.instance.TransitionFromNullToLevel(Tutorial);

@@ -1,0 +1,123 @@
+namespace Vellmark.Game.Tests.Interface;
+
+public sealed class LoadoutTests : IDisposable
+{
+    private static readonly Equippable[] Four = [Perks.Dowry, Perks.PlateArmour, Perks.Courser, Perks.Whetstones];
+
+    private readonly TestCampaign game = new(() => TestCampaign.Won("Barleymead", score: 100));
+    private readonly Hands hands;
+
+    public LoadoutTests() => hands = new(game, DeviceKind.Keyboard);
+
+    private static List<Equippable> Loadout => PerkManager.instance.CurrentlyEquipped;
+    private LoadoutUIHelper Screen => game.OpenFrame!.Get<LoadoutUIHelper>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void One_perk_too_many_pushes_out_the_oldest_and_a_picked_one_toggles()
+    {
+        Open(perkLimit: 3, WeaponItems.Sword);
+        foreach (var perk in Four)
+            hands.Choose(perk);
+        hands.Choose(Perks.Courser);
+        hands.Choose(Perks.Legends);
+        hands.Choose(WeaponItems.Sword);
+        Assert.Equal([Perks.PlateArmour, Perks.Whetstones, WeaponItems.Sword], Loadout);
+        Assert.Equal("Perks (2/3)", Screen.perksText.Text);
+    }
+
+    [Fact]
+    public void Opening_drops_what_is_locked_or_over_the_limit_and_hands_out_a_weapon()
+    {
+        Open(perkLimit: 2, [WeaponItems.Axe, .. Four]);
+        Assert.Equal([Perks.Dowry, Perks.PlateArmour, WeaponItems.Bow], Loadout);
+    }
+
+    [Fact]
+    public void The_mutators_bonus_is_their_product_with_its_sign()
+    {
+        Open(perkLimit: 5);
+        var preview = Screen.mutatorBonusText!;
+        Assert.False(preview.Object.ActiveSelf);
+        hands.Choose(Mutators.Fangs);
+        Assert.EndsWith(">+20%", preview.Text);
+        hands.Choose(Mutators.Mercy);
+        Assert.EndsWith(">-4%", preview.Text);
+    }
+
+    [Fact]
+    public void The_run_mode_keeps_the_weapon_alone_and_leads_from_the_perks_to_the_play_button()
+    {
+        Open(perkLimit: 5, WeaponItems.Spear, Perks.Dowry, Mutators.Fangs);
+        Screen.mode = LocalGamestate.GameMode.VorerodIvodid;
+        Screen.OnShow();
+        Assert.Equal([WeaponItems.Spear], Loadout);
+        Assert.True(((VMUIEquippable)Screen.playButton.topNav!).isPerk);
+    }
+
+    [Fact]
+    public void A_quest_that_is_done_is_crossed_off()
+    {
+        Open(perkLimit: 5);
+        var lines = Screen.questsParent!.FindAllInChildren<QuestEntry>();
+        Assert.Equal(
+            [("A. WIN THE MATCH", true), ("B. Win with", false)],
+            lines.Take(2).Select(line => (RichText.Plain(line.questText.Text), line.questText.StruckThrough))
+        );
+    }
+
+    [Theory]
+    [InlineData(PerkSelectionGroup.Type.Weapons, false, "Select one perk.", new[] { 0, 1, 1 }, new[] { 1 })]
+    [InlineData(PerkSelectionGroup.Type.Perks, true, "Select 2 perks.", new[] { 0, 1, 2 }, new[] { 1, 2 })]
+    [InlineData(PerkSelectionGroup.Type.Perks, true, "Select 2 perks.", new[] { 0, 1, 0 }, new[] { 1 })]
+    public void A_group_of_icons_keeps_the_newest_that_were_clicked(
+        PerkSelectionGroup.Type type,
+        bool canDeselect,
+        string header,
+        int[] clicked,
+        int[] kept
+    )
+    {
+        PerkManager.instance.level = 3;
+        var icon = new Template(
+            "Icon",
+            root => new Widget(root).Size(24).Filled(Color.White).With(new PerkSelectionItem { image = root.Get<UIImage>(), selectedMarker = root.AddChild("Tick").Hidden() })
+        );
+        var title = Ui.Body();
+        var group = new PerkSelectionGroup
+        {
+            type = type,
+            canDeselectPerks = canDeselect,
+            headerText = title.Part<Label>(),
+            perkSelectionItemPrefab = icon,
+            perkLockedPrefab = new("Lock", _ => { }),
+        };
+        Scenes.Active.Add(Ui.Screen("Chooser", CanvasOrder.Overlay, title, Ui.Row().With(group)));
+        game.Step(2);
+
+        var icons = group.Object.FindAllInChildren<PerkSelectionItem>();
+        foreach (var index in clicked)
+        {
+            icons[index].Object.Name = $"Icon {index}";
+            game.Click($"Icon {index}");
+        }
+        Assert.Equal(header, group.headerText.Text);
+        Assert.Equal(kept.Select(index => icons[index].Equippable), Loadout);
+        Assert.Same(icons[clicked[^1]].Equippable, LevelSelectManager.instance.ShowingTooltipFor);
+    }
+
+    private void Open(int perkLimit, params Equippable[] arrivingWith)
+    {
+        LevelInteractor.lastActiveLevelInfo = new()
+        {
+            sceneName = "Barleymead",
+            displayName = "Barleymead",
+            quests = Catalogue.Campaign[0].quests,
+            maxPerkCount = perkLimit,
+        };
+        PerkManager.EquipOnly(arrivingWith);
+        UIFrameManager.TryOpenLevelSelect();
+        hands.Choose("Menu/Play");
+    }
+}

@@ -1,0 +1,186 @@
+namespace Vellmark.Game.Tests.Interface;
+
+/// <summary>The real menus, worked with one device at a time.</summary>
+public sealed class MenuWalkTests
+{
+    public static readonly TheoryData<DeviceKind> Devices = [DeviceKind.Mouse, DeviceKind.Keyboard, DeviceKind.Gamepad];
+
+    private static UIFrameManager Frames => UIFrameManager.instance;
+    private static List<Equippable> Loadout => PerkManager.instance.CurrentlyEquipped;
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void A_level_is_chosen_equipped_left_and_begun_again(DeviceKind device)
+    {
+        using var game = new TestCampaign();
+        var hands = new Hands(game, device);
+        hands.RideTo(game.MarkerOf("Barleymead").PlayerTeleportPosition + new Vector3(6, 0, -6));
+        hands.RideTo(game.MarkerOf("Barleymead").PlayerTeleportPosition);
+        hands.Interact();
+        hands.Choose("Menu/Highscores");
+        Assert.True(game.OpenFrame!.Get<HighscoreTable>().notConnected.ActiveInHierarchy);
+        hands.GoBack();
+
+        hands.Choose("Menu/Play");
+        hands.Choose(Perks.Courser);
+        hands.GoBack();
+        Assert.Empty(Loadout);
+        hands.GoBack();
+        Assert.Null(game.OpenFrame);
+
+        hands.Interact();
+        hands.Choose("Menu/Play");
+        hands.Choose(WeaponItems.Sword);
+        hands.Choose(Perks.Dowry);
+        hands.Choose(Mutators.Mercy);
+        hands.Choose("Menu/Play");
+        game.AwaitScene();
+        Assert.Equal("Barleymead", Scenes.Active.Name);
+        Assert.Equal([WeaponItems.Sword, Perks.Dowry, Mutators.Mercy], Loadout);
+
+        hands.Pause();
+        hands.Choose("Menu/Give Up");
+        hands.Choose("Menu/Start Over");
+        hands.Choose(WeaponItems.Bow);
+        hands.GoBack();
+        Assert.Contains(WeaponItems.Sword, Loadout);
+        hands.Choose("Menu/Start Over");
+        hands.Choose(WeaponItems.Bow);
+        hands.Choose("Menu/Play");
+        game.AwaitScene();
+        Assert.Equal([Perks.Dowry, Mutators.Mercy, WeaponItems.Bow], Loadout);
+
+        hands.Pause();
+        hands.Choose("Menu/Back to Map");
+        game.AwaitScene();
+        Assert.Same(game.MarkerOf("Barleymead"), PlayerInteraction.instance.FocussedInteractor);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void The_title_waits_for_a_player_who_comes_back_to_it(DeviceKind device)
+    {
+        using var game = new TestCampaign(() => TestCampaign.Won(MatchSaveLoadHandler.TutorialMap, score: 1));
+        var hands = new Hands(game, device);
+        hands.Pause();
+        hands.GoBack();
+        Assert.Null(game.OpenFrame);
+
+        ToTitle();
+        hands.Choose("Menu/Play");
+        game.AwaitScene();
+        Assert.Equal((Launch.LevelSelect, null), (Scenes.Active.Name, game.OpenFrame));
+
+        ToTitle();
+        hands.Choose("Menu/Quit");
+        Assert.True(App.QuitRequested);
+
+        void ToTitle()
+        {
+            hands.Pause();
+            hands.Choose("Menu/Back to Title");
+            game.AwaitScene();
+            game.Tap(Key.Escape);
+            game.Run(2);
+            Assert.Same(Frames.titleFrame, game.OpenFrame);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void A_bonus_marker_explains_itself_once_and_then_offers_its_levels(DeviceKind device)
+    {
+        using var game = new TestCampaign(() => TestCampaign.Won("Barleymead", score: 1));
+        var hands = new Hands(game, device);
+        LevelInfo[] levels = [Bonus("First"), Bonus("Second")];
+        var group = Scenes.Active.Add("Bonuses");
+        group.SetActive(false);
+        Markers.AddBonuses(group, Catalogue.Campaign[0], levels);
+        group.Position = new(-14, 0, 14);
+        group.SetActive(true);
+        game.StandAt(group.Children[0].Position);
+
+        hands.Interact();
+        hands.Choose("Menu/Understood");
+        hands.Interact();
+        Assert.Same(Frames.bonusLevelSelectFrame, game.OpenFrame);
+        hands.Choose(game.OpenFrame!.firstSelected!.botNav!);
+        Assert.Equal((Frames.levelSelectFrame, levels[1]), (game.OpenFrame, LevelInteractor.lastActiveLevelInfo));
+
+        hands.Choose("Menu/Play");
+        hands.Choose(WeaponItems.Sword);
+        Assert.Equal([WeaponItems.Axe, Perks.Legends], Loadout);
+        for (var frames = 0; frames < 3; frames++)
+            hands.GoBack();
+        Assert.Null(game.OpenFrame);
+        Assert.Empty(Loadout);
+
+        static LevelInfo Bonus(string name) =>
+            new() { sceneName = name, displayName = "Barleymead", fixedLoadout = [WeaponItems.Axe, Perks.Legends] };
+    }
+
+    [Fact]
+    public void A_newcomer_starts_in_the_tutorial_if_there_is_one_and_anyone_else_on_the_map()
+    {
+        using var game = new TestGame();
+        Launch.Game();
+        game.Run(3);
+        var tutorial = MatchSaveLoadHandler.TutorialMap;
+        Assert.Equal(Scenes.Exists(tutorial) ? tutorial : Launch.LevelSelect, Scenes.Active.Name);
+
+        TestCampaign.Won(tutorial, score: 1);
+        SaveLoadManager.instance.SaveGame();
+        game.Restart();
+        Launch.Game();
+        game.Run(3);
+        Assert.Equal((Launch.LevelSelect, null), (Scenes.Active.Name, game.OpenFrame));
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void A_match_is_continued_after_a_restart_and_its_victory_leaves_crowns_and_unlocks(DeviceKind device)
+    {
+        using var game = new TestCampaign();
+        var hands = new Hands(game, device);
+        game.Visit("Barleymead");
+        hands.Choose("Menu/Play");
+        hands.Choose(Perks.Courser);
+        hands.Choose("Menu/Play");
+        game.AwaitScene();
+        game.SkipNight();
+
+        game.Restart();
+        game.Visit("Barleymead");
+        hands.Choose("Menu/Continue");
+        game.AwaitScene();
+        Assert.Equal(0, EnemySpawner.instance.wavenumber);
+        Assert.Contains(Perks.Courser, Loadout);
+
+        LocalGamestate.instance.SetState(LocalGamestate.State.AfterMatchVictory);
+        var cards = 0;
+        for (; AwaitButton() == "Menu/Accept"; cards++)
+            hands.Choose("Menu/Accept");
+        Assert.InRange(cards, 3, 10);
+        hands.Choose("Menu/Continue");
+        game.AwaitScene();
+
+        var hamlet = game.MarkerOf("Barleymead").rewardBuildingsParent.Children;
+        Assert.DoesNotContain(hamlet, building => building.ActiveSelf);
+        game.Run(3);
+        Assert.Equal(Catalogue.Campaign[0].QuestsComplete, hamlet.Count(building => building.ActiveSelf));
+
+        game.Restart();
+        Assert.True(WeaponItems.Spear.IsUnlocked && game.MarkerOf("Gullhaven").CanBePlayed);
+        Assert.False(game.MarkerOf("Thornwold").CanBePlayed);
+        Assert.InRange(LevelProgressManager.instance.CrownsAchieved(), 2, 3);
+        game.Visit("Barleymead");
+        Assert.Equal("Menu/Play", game.OpenFrame!.CurrentSelection!.Name);
+
+        string AwaitButton()
+        {
+            Assert.True(game.RunUntil(() => game.OpenFrame != null && game.OpenFrame.CurrentSelection != null));
+            return game.OpenFrame!.CurrentSelection!.Name;
+        }
+    }
+}
