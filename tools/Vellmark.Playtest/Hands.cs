@@ -30,7 +30,9 @@ public sealed class Hands(TestGame game, DeviceKind device)
         game.Run(Settling);
         if (device == DeviceKind.Mouse)
         {
-            game.Mouse.MoveTo(element.Get<UIRect>().ToScreen(element.Get<UIRect>().Bounds.Min + element.Get<UIRect>().Size / 2));
+            game.Mouse.MoveTo(
+                element.Get<UIRect>().ToScreen(element.Get<UIRect>().Bounds.Min + element.Get<UIRect>().Size / 2)
+            );
             game.Step(2);
             game.Mouse.Click(game.Mouse.Position);
             game.Step(3);
@@ -92,7 +94,10 @@ public sealed class Hands(TestGame game, DeviceKind device)
     private void Steer(Vector3 direction, Vector2 grip)
     {
         var view = Camera.Main!.Object;
-        var onScreen = new Vector2(Vector3.Dot(direction, view.Right.Flat.Normalized), Vector3.Dot(direction, view.Forward.Flat.Normalized));
+        var onScreen = new Vector2(
+            Vector3.Dot(direction, view.Right.Flat.Normalized),
+            Vector3.Dot(direction, view.Forward.Flat.Normalized)
+        );
         if (device == DeviceKind.Mouse)
             game.Mouse.MoveTo(grip + onScreen * Drag);
         else if (device == DeviceKind.Gamepad)
@@ -104,6 +109,11 @@ public sealed class Hands(TestGame game, DeviceKind device)
 
     private void Use(string action)
     {
+        if (device == DeviceKind.Gamepad && Input.Devices.Gamepads.Count == 0)
+        {
+            Input.Devices.PlugIn();
+            game.Step();
+        }
         if (device != DeviceKind.Mouse)
             game.Tap(action, device);
         else
@@ -130,5 +140,10 @@ public sealed class Hands(TestGame game, DeviceKind device)
         return routes.GetValueOrDefault(goal) ?? throw new InvalidOperationException($"No steps lead to {goal}.");
     }
 
-    private sealed record Way(Key Key, PadControl Pad, Func<VellmarkUIElement, VellmarkUIElement?> Link, Vector2 OnScreen);
+    private sealed record Way(
+        Key Key,
+        PadControl Pad,
+        Func<VellmarkUIElement, VellmarkUIElement?> Link,
+        Vector2 OnScreen
+    );
 }

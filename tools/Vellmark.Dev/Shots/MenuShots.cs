@@ -11,7 +11,11 @@ public static class MenuShots
         ("pre-level", game => game.Visit("Barleymead")),
         ("highscores", game => Open(game, "Menu/Highscores")),
         ("loadout", ChooseLoadout),
-        ("notice", _ => InGamePopUpHelper.instance.PopVorerodIvodid()),
+        ("continue", LeaveAMatch),
+        ("loadout-in-match", StartOver),
+        ("bonus-notice", _ => InGamePopUpHelper.instance.PopMiniModes()),
+        .. Catalogue.Bonuses.Take(1).SelectMany(BonusMoments),
+        ("run-notice", _ => InGamePopUpHelper.instance.PopVorerodIvodid()),
     ];
 
     public static IEnumerable<Shot> All =>
@@ -62,6 +66,52 @@ public static class MenuShots
         Open(game, "Menu/Play");
         game.Tap(PadControl.DPadDown);
         game.Tap(PadControl.DPadDown);
+    }
+
+    private static void PauseAMatch(TestCampaign game, string button)
+    {
+        Open(game, "Menu/Play");
+        game.Run(0.5f);
+        game.Click("Menu/Play");
+        game.AwaitScene();
+        game.SkipNight();
+        game.Tap(Actions.PauseMenu);
+        new Hands(game, DeviceKind.Keyboard).Choose(button);
+    }
+
+    private static void LeaveAMatch(TestCampaign game)
+    {
+        PauseAMatch(game, "Menu/Back to Map");
+        game.AwaitScene();
+        game.Visit("Barleymead");
+    }
+
+    private static void StartOver(TestCampaign game)
+    {
+        PauseAMatch(game, "Menu/Give Up");
+        new Hands(game, DeviceKind.Keyboard).Choose("Menu/Start Over");
+    }
+
+    private static (string, Action<TestCampaign>)[] BonusMoments(LevelInfo level) =>
+        [
+            ("bonus-picker", _ => OpenPicker(level)),
+            (
+                "bonus-level",
+                game =>
+                {
+                    OpenPicker(level);
+                    game.Step();
+                    game.Tap(Key.Enter);
+                }
+            ),
+        ];
+
+    private static void OpenPicker(LevelInfo level)
+    {
+        BonusLevelInteractor.lastSelected = Scenes
+            .FindAll<BonusLevelInteractor>()
+            .First(marker => marker.levelsToPick.Contains(level));
+        UIFrameManager.TryOpenBonusLevelSelect();
     }
 
     private static void BackToTitle(TestCampaign game)
