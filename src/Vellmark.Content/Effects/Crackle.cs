@@ -3,8 +3,8 @@ namespace Vellmark.Content.Effects;
 /// <summary>Bends lines into one restless bolt that ends at its object.</summary>
 public sealed class Crackle : Component
 {
-    private const int Bends = 6;
-    private const float SkyHeight = 24;
+    private const int Bends = 7;
+    private const float SkyHeight = 70;
     private const float FlickersPerSecond = 24;
 
     public required Line[] lines;
@@ -35,9 +35,12 @@ public sealed class Crackle : Component
             (line.start, line.end) = (start, Vector3.Zero);
             line.via.Clear();
             for (var i = 1; i <= Bends; i++)
-                line.via.Add(start * (1 - i / (Bends + 1f)) + Scatter(flicker + i * 7.3f) * crookedness);
+                line.via.Add(start * ShareOfTheWay(i) + Scatter(flicker + i * 7.3f) * crookedness);
         }
     }
+
+    /// <summary>Most of a bolt from the sky is out of sight, so its bends crowd towards the ground.</summary>
+    private float ShareOfTheWay(int bend) => MathF.Pow(1 - bend / (Bends + 1f), fromTheSky ? 1.8f : 1);
 
     /// <summary>Looks random, without drawing from the generator that the rules use.</summary>
     private static Vector3 Scatter(float seed) =>

@@ -3,7 +3,7 @@ namespace Vellmark.Content.Heroes;
 /// <summary>The player's own figure: it rides, pays, fights and commands, and carries the camera along.</summary>
 public static class Hero
 {
-    private const float Height = 4.8f;
+    private const float Height = 5.6f;
     private const float CallRadius = 7;
     private static readonly Color Pale = Color.Hex(0xC4E4FF);
 
@@ -105,7 +105,7 @@ public static class Hero
 
     private static HorseGait Gait(SceneObject root, PlacedModel horse)
     {
-        var dust = Bursts.Puff(count: 0, scale: 0.6f).Steady(rate: 30);
+        var dust = Bursts.Puff(count: 0, scale: 0.85f).Steady(rate: 30);
         (dust.shape.position, dust.speed) = (new(0, 0.25f, -1), (0.5f, 2));
         return root.Add(
             new HorseGait
@@ -126,12 +126,12 @@ public static class Hero
         glow.Add(
             new Light
             {
-                color = Color.Hex(0xFFE9C4),
-                range = 10,
+                color = Color.Hex(0xDCEBFF),
+                range = 13,
                 intensity = 0,
             }
         );
-        glow.Add(new TimesensitiveLight { dayIntensity = 0, nightIntensity = 0.4f });
+        glow.Add(new TimesensitiveLight { dayIntensity = 0, nightIntensity = 0.35f });
     }
 
     private static Cloth Stream(PlacedModel rider) =>
@@ -159,7 +159,15 @@ public static class Hero
                 animationTime = 0.5f,
             }
         );
+        DropCrown(ghost.AddChild("Where It Fell", Vector3.Down * 1.2f));
         return ghost;
+    }
+
+    private static void DropCrown(SceneObject place)
+    {
+        var spot = place.AddChild("Crown");
+        spot.Add<FreezePositionOnEnable>();
+        HeroModels.FallenCrown.AddTo(spot);
     }
 
     private static AutoRevive AddRecovery(HeroParts hero)
@@ -262,9 +270,9 @@ public static class Hero
 
     private static AttackCooldownAnimation CooldownRing(SceneObject root)
     {
-        var holder = root.AddChild("Cooldown", Vector3.Up * (Height + 2.3f));
-        var ring = Overhead.Canvas(holder, "Ring", new(26, 26));
-        ring.Add(new UIImage { Color = Color.Hex(0x1C1F38, 0.8f), CornerRadius = UIImage.Round });
+        var holder = root.AddChild("Cooldown", Vector3.Up * (Height + 3));
+        var ring = Overhead.Canvas(holder, "Ring", new(32, 32));
+        ring.Add(new UIImage { Color = Theme.Ink.WithAlpha(0.8f), RingWidth = 9 });
         return root.Add(
             new AttackCooldownAnimation
             {
@@ -278,7 +286,7 @@ public static class Hero
                         RingWidth = 5,
                         FillDirection = FillDirection.Clockwise,
                     },
-                    margin: 3
+                    margin: 2
                 ),
                 onShow = root.Add(new Feedback().Scale(holder, 0, 1, 0.2f, Curve.Overshoot)),
                 onHide = root.Add(

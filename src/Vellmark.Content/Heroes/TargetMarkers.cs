@@ -44,9 +44,9 @@ public static class TargetMarkers
             },
             turn: 120
         );
-        HeroWeaponModels
-            .Pointer.AddTo(marker.AddChild("Pointer", Vector3.Up * 5))
-            .Root.Add(new ScalePulse { scaleIncrease = 0.25f, pulseSpeed = 2 });
+        var above = marker.AddChild("Above", Vector3.Up * 6.2f);
+        above.Add(new ScalePulse { scaleIncrease = 0.25f, pulseSpeed = 2 });
+        Overhead.Canvas(above, "Pointer", new(34)).Add(new UIImage { Sprite = Icons.Pointer });
         return marker;
     }
 

@@ -67,6 +67,12 @@ public static class HeroModels
                 .Paint(Steel)
     );
 
+    public static readonly Model FallenCrown = new(
+        "Fallen Crown",
+        Materials.PlayerCrown,
+        () => Crown().Lean(20).At(1, 0.15f, 0)
+    );
+
     public static readonly Model Sceptre = new(
         "Sceptre",
         Materials.PlayerCrown,
@@ -98,7 +104,11 @@ public static class HeroModels
     private static Form Pauldron() => Dome(0.36f, 0.34f, sides: 6).Up(-0.05f);
 
     private static Form Crown() =>
-        [Lathe(10, (0.52f, 0), (0.64f, 0.36f)), Cone(0.25f, 0.55f, sides: 4).Tilt(14).Up(0.26f).Around(5, 0.47f)];
+        [
+            Lathe(10, (0.52f, 0), (0.64f, 0.36f)),
+            Dome(0.42f, 0.3f).Paint(Royal).Up(0.34f),
+            Cone(0.25f, 0.55f, sides: 4).Tilt(14).Up(0.26f).Around(5, 0.47f),
+        ];
 
     private static Form Cape() =>
         Group(

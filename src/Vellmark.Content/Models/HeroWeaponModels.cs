@@ -166,9 +166,6 @@ public static class HeroWeaponModels
     /// <summary>Centred on the origin.</summary>
     public static readonly Model Curse = new("Curse", Shade, () => Lathe(4, (0, -0.55f), (0.4f, 0), (0, 0.55f)));
 
-    /// <summary>Points down, at the origin.</summary>
-    public static readonly Model Pointer = Of("Lock Pointer", () => Lathe(4, (0, 0), (0.55f, 0.9f), (0, 1.1f)));
-
     private static Model Of(string name, Func<Form> build) => new(name, Materials.Player, build);
 
     private static Form Hilt(float guard) =>

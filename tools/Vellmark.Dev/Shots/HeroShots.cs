@@ -4,7 +4,7 @@ namespace Vellmark.Dev.Shots;
 public static class HeroShots
 {
     private const float CloseUp = 7;
-    private const float Fight = 15;
+    private const float Fight = 14;
 
     public static readonly Shot Standing = Of("hero-standing", [], CloseUp, match => match.Run(1));
 
@@ -41,7 +41,6 @@ public static class HeroShots
                 {
                     BringCrowd(match);
                     match.Tap(Actions.LockTarget);
-                    match.Run(1);
                     var struck = false;
                     PlayerInteraction.instance.autoAttack!.onAttack.AddListener(() => struck = true);
                     match.RunUntil(() => struck, seconds: 5);
@@ -59,7 +58,7 @@ public static class HeroShots
                 match =>
                 {
                     BringCrowd(match);
-                    match.Run(2.4f);
+                    match.Run(weapon == WeaponItems.BloodWand ? 0.2f : 1.4f);
                     match.Tap(Actions.Interact);
                     if (weapon == WeaponItems.Falchion)
                         LayMoreTraps(match);
@@ -79,20 +78,24 @@ public static class HeroShots
     private static Shot Of(string name, Equippable[] loadout, float viewSize, Action<TestMatch> stage) =>
         Shot.In(
             name,
-            () => TestMatch.OnField("", loadout),
+            () => TestMatch.In("Barleymead", loadout),
             match =>
             {
+                match.PutHeroAt(-8, -22);
                 stage(match);
-                Camera.Main!.orthographicSize = viewSize;
+                Camera.Main!.Object.FindInParents<CameraRig>()!.Enabled = false;
+                Camera.Main.orthographicSize = viewSize;
             }
         );
 
     private static void BringCrowd(TestMatch match)
     {
         DayNightCycle.instance.SwitchToNight();
-        match.Run(3);
+        match.Run(6);
+        var front =
+            match.Hero.Position.X + MathF.Min(9, PlayerInteraction.instance.autoAttack!.targetPriorities[0].range - 1);
         for (var i = 0; i < 12; i++)
-            match.Place(i < 7 ? Enemies.Raider : Enemies.Poacher, 4 + i * 0.9f, i % 4 * 4 - 11).ScaleHp(3);
+            match.Place(i < 7 ? Enemies.Raider : Enemies.Poacher, front + i / 4 * 2.5f, i % 4 * 2.5f - 29).ScaleHp(3);
     }
 
     private static void LayMoreTraps(TestMatch match)

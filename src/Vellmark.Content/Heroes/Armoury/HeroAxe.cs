@@ -9,6 +9,27 @@ public static class HeroAxe
     private const float WardRadius = 3;
     private static readonly Color Ember = Color.Hex(0xFFE3A8);
 
+    /// <summary>Stays on the ground while the cleave rides on with the hero.</summary>
+    private static readonly Template Scar = Flourishes.Of(
+        "Axe Scar",
+        seconds: 1.2f,
+        root =>
+        {
+            root.Add<UnparentOnStart>();
+            root.Add(
+                new Line
+                {
+                    start = new(-1.8f, 0, -0.4f),
+                    via = [new(-0.6f, 0, 0.3f), new(0.5f, 0, -0.1f)],
+                    end = new(1.8f, 0, 0.3f),
+                    thickness = 0.28f,
+                    color = Theme.Ink.WithAlpha(0.45f),
+                }
+            );
+            root.Shower(Bursts.Puff(count: 6));
+        }
+    );
+
     private static readonly Template Cleave = Flourishes.Of(
         "Axe Cleave",
         seconds: 0.32f,
@@ -16,7 +37,7 @@ public static class HeroAxe
         {
             root.Splash(radius: 3.4f, ahead: 2.8f);
             root.Sweep(radius: 5.8f, width: 3, degrees: 170, speed: 300, Ember);
-            root.AddChild("Dust", new(0, -2.4f, 3.5f)).Shower(Bursts.Puff(count: 6));
+            root.AddChild(Scar.Build()).LocalPosition = new(0, -2.5f, 3.5f);
         }
     );
 

@@ -37,14 +37,16 @@ public static class HeroBow
         seconds: 0.35f,
         root =>
         {
+            var cross = root.AddChild("Cross");
+            cross.Add<BillboardAlign>();
             foreach (var side in (float[])[-1.7f, 1.7f])
-                root.Add(
+                cross.Add(
                     new Line
                     {
                         start = new(side, 1.7f, 0),
                         end = new(-side, -1.7f, 0),
                         thickness = 0.35f,
-                        depthLift = 3,
+                        depthLift = Shape.OverEverything,
                     }
                 );
             root.Ripple(radius: 2.4f, Gleam, seconds: 0.15f);

@@ -67,6 +67,25 @@ public static class HeroFalchion
                 }
             );
             wound.Add(new ScalePulse { scaleIncrease = 0.15f });
+            wound.Add(
+                new EnableObjects
+                {
+                    componentsToEnable =
+                    [
+                        jaws.Add(
+                            new ScalePulse
+                            {
+                                scaleIncrease = 0.08f,
+                                pulseSpeed = 7,
+                                Enabled = false,
+                            }
+                        ),
+                    ],
+                }
+            );
+            var click = Speakers.InWorld(wound);
+            (click.Clip, click.Pitch, click.Volume) = (HeroSounds.TrapPlace.clips[0], 1.6f, 0.4f);
+            wound.Add(new RandomPichShiftOnStart { target = click });
             root.Add(
                 new SpawnAttackOnCollision
                 {

@@ -30,7 +30,7 @@ public static class HeroLightningWand
         root =>
         {
             root.Splash(BoltRadius);
-            root.Bolt(Electric, thickness: 0.9f, crookedness: 1.1f, fromTheSky: true);
+            root.Bolt(Electric, thickness: 0.65f, crookedness: 1.3f, fromTheSky: true);
             root.Ripple(BoltRadius, Electric, height: -1.2f);
             root.Shower(Bursts.Sparks(Color.White, count: 16));
         }

@@ -21,6 +21,9 @@ public static class HeroPotionVials
             var vial = shot.Object;
             var splinters = vial.AddChild("Splinters").Add(Bursts.Chips(HeroWeaponModels.Brew, count: 7, scale: 0.8f));
             (splinters.duration, splinters.destroyWhenDone, splinters.lands) = (0, true, false);
+            var fumes = vial.AddChild("Fumes");
+            fumes.Add(new FakeChildTo { fakeParent = vial });
+            fumes.Add(Bursts.Motes(Green, count: 0, radius: 0.2f).Steady(rate: 25));
             vial.Add(new SimpleRotate { angle = new(600, 0, 240) });
             vial.Add(new ProjectileImpactParticles { target = shot, particles = splinters });
             vial.Add(new PlayOneShotOnProjectileHit { target = shot, oneshot = AudioOneShot.PlayerPotionHit });

@@ -115,7 +115,9 @@ public static class HeroShadowCodex
     private static void AddFamiliar(SceneObject codex)
     {
         var familiar = codex.AddChild("Familiar", new(-1.4f, 4.4f, 1.4f));
-        HeroWeaponModels.Curse.AddTo(familiar);
+        HeroWeaponModels
+            .Curse.AddTo(familiar)
+            .Root.Add(new KeepRelativeRotationTo { transformToKeepRelativeRotationTo = codex });
         familiar.Add(new Trail { color = Violet.WithAlpha(0.6f), width = 0.4f });
         familiar.Add(
             new Wiggler
@@ -125,6 +127,7 @@ public static class HeroShadowCodex
                 positionDampingMultiplyer = 0.6f,
             }
         );
+
         familiar.Add(new WigglerVelocity { direction = Vector3.Up * 8 });
         familiar.Add(new WigglerAnimatedVelocity { direction = new(10, 16, 0), timeSpeed = 2.5f });
     }

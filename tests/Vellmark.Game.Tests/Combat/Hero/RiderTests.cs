@@ -1,0 +1,83 @@
+using static Vellmark.Game.Tests.Combat.Sparring;
+
+namespace Vellmark.Game.Tests.Combat;
+
+public class RiderTests
+{
+    [Fact]
+    public void The_gallop_needs_full_health_a_slow_is_not_shortened_and_a_ghost_ignores_both()
+    {
+        using var match = AtNight();
+        var hero = match.Hero;
+        Assert.Equal(hero.speed, match.RidingSpeed(), 0.01f);
+        match.Tap(Actions.SprintToggle);
+        hero.Hp.TakeDamage(1);
+        Assert.Equal(hero.speed, match.RidingSpeed(), 0.01f);
+        hero.Hp.Heal(1);
+        Assert.Equal(hero.sprintSpeed, match.RidingSpeed(), 0.01f);
+
+        hero.Slow(1);
+        hero.Slow(0.2f);
+        match.Run(0.5f);
+        Assert.Equal(hero.sprintSpeed * 0.33f, match.RidingSpeed(), 0.01f);
+        hero.Hp.TakeDamage(1000);
+        Assert.Equal(hero.moveSpeedWhenDead, match.RidingSpeed(), 0.01f);
+    }
+
+    [Fact]
+    public void A_fallen_hero_strikes_nothing_and_rises_ready_with_what_the_wait_would_have_healed()
+    {
+        using var match = AtNight();
+        match.UseAbility();
+        match.Hero.Hp.TakeDamage(1000);
+        var dummy = match.Dummy(3);
+        match.UseAbility();
+        match.Run(9.5f);
+        Assert.Equal((false, 0), (match.Hero.Hp.Alive, dummy.Lost()));
+
+        match.Run(1);
+        Assert.Equal(80, match.Hero.Hp.HpValue);
+        Assert.True(dummy.Lost() > 0 && Ability.Cooldown <= 0);
+    }
+
+    [Fact]
+    public void The_second_chance_comes_once_a_night()
+    {
+        using var match = AtNight(Perks.SecondChance);
+        foreach (var risen in (bool[])[true, false])
+        {
+            match.Hero.Hp.TakeDamage(1000);
+            match.Run(2.2f);
+            Assert.Equal(risen, match.Hero.Hp.HpValue == 100);
+        }
+    }
+
+    [Fact]
+    public void Each_wound_puts_off_the_healing()
+    {
+        using var match = AtNight();
+        match.Hero.Get<PlayerHpRegen>().Enabled = true;
+        for (var wound = 0; wound < 3; wound++)
+        {
+            match.Hero.Hp.TakeDamage(20);
+            match.Run(1.8f);
+        }
+        Assert.Equal(40, match.Hero.Hp.HpValue);
+        match.Run(1.2f);
+        Assert.Equal(48, match.Hero.Hp.HpValue, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    public void A_charge_tramples_each_enemy_once_from_any_side(float x, float z)
+    {
+        using var match = AtNight(Perks.IronShoes);
+        Passive.Enabled = false;
+        var dummy = match.Dummy(4 * x, 4 * z);
+        match.Steer(new(x, 0, z));
+        match.Run(1);
+        Assert.Equal((15, 1), (dummy.Lost(), match.Hero.Hp.Lost()));
+    }
+}
