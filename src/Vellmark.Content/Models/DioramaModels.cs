@@ -8,6 +8,9 @@ public static class DioramaModels
 {
     public const float Radius = Round * Enlarged;
 
+    /// <summary>The name of the parts that go round: sails, gulls, sparks.</summary>
+    public const string Whirl = "Whirl";
+
     // The scenes are drawn up on a smaller round than they are shown on.
     private const float Round = 6.6f;
     private const float Enlarged = 1.25f;
@@ -66,8 +69,7 @@ public static class DioramaModels
                 Small(HouseModels.Cottage, 0.5f, x: -3.3f, z: -2.6f, turn: 25),
                 Group(Box(1.2f, 0.2f, 3.6f).Paint(Wood).Up(0.35f), Box(0.26f, 0.9f, 0.26f).Row(3, z: 1.6f).Paint(Timber).At(0.6f, 0, 0).MirrorX()).At(1.2f, 0, 1),
                 Small(CountrysideModels.Skiff, 0.7f, x: -2, z: 2.6f, turn: 70).Paint(Wood),
-                Gull().At(-3, 5.4f, 0.5f),
-                Gull().Turn(30).At(-0.6f, 6.4f, 0),
+                Gulls(height: 7.2f),
             ]
     );
 
@@ -139,8 +141,7 @@ public static class DioramaModels
                 Group(Stack(2, 1.4f, seed: 3), Small(HouseModels.Cottage, 0.4f, 0, 0).Up(1.4f)).At(2.6f, 0, 2.6f),
                 Beam(new(-0.4f, 4.1f, -1.7f), new(-2.2f, 2.8f, -1), 0.6f).Paint(Wood),
                 Wedge(1.3f, 1.4f, 2.6f).Turn(-90).Paint(Wood).At(-0.2f, 0, 3),
-                Gull().At(-2.6f, 7.2f, -1),
-                Gull().Turn(-25).At(4.4f, 5.8f, 0),
+                Gulls(height: 6.4f),
             ]
     );
 
@@ -187,7 +188,7 @@ public static class DioramaModels
         () =>
             [
                 Cylinder(4, 0.4f, sides: 10).Paint(Stone),
-                Group(Ring(3, 1.1f, 0.75f, sides: 10).Paint(Iron), Cylinder(2.3f, 0.3f, sides: 10).Paint(Magic).Up(0.4f)).Tilt(90).At(0, 3.1f, -1.6f),
+                Group(Ring(3, 1.1f, 0.75f, sides: 10).Paint(Iron), Cylinder(2.3f, 0.3f, sides: 10).Paint(Magic).Up(0.4f), Box(0.3f, 0.5f, 1.3f).Turn(35).Paint(Linen).Around(5, 1.2f).AsPart(Whirl).Up(0.35f)).Tilt(90).At(0, 3.1f, -1.6f),
                 Box(0.8f, 2, 0.6f).Taper(0.6f).Around(6, 5).Turn(30).Paint(Iron),
                 Brazier().Scale(1.4f).At(2.2f, 0.4f, 2).MirrorX(),
             ]
@@ -236,7 +237,7 @@ public static class DioramaModels
         [
             Lathe(8, (1.25f, 0), (0.85f, 3)),
             Cone(1.15f, 1.3f).Paint(Thatch).Up(3),
-            Box(0.65f, 0.1f, 1.9f).Paint(Linen).Around(4, radius: 1.15f).Turn(25).Tilt(75).At(0, 2.9f, 1.2f),
+            Box(0.65f, 0.1f, 1.9f).Paint(Linen).Around(4, radius: 1.15f).AsPart(Whirl).Tilt(75).At(0, 2.9f, 1.2f),
         ];
 
     private static Form Lighthouse() =>
@@ -246,6 +247,9 @@ public static class DioramaModels
             Cylinder(0.6f, 0.9f).Paint(Flame).Up(5),
             Cone(0.9f, 0.9f).Paint(Tile).Up(5.9f),
         ];
+
+    private static Form Gulls(float height) =>
+        Group(Gull().At(4.6f, 0, 0), Gull().At(5.2f, 0.8f, 0).Turn(50), Gull().At(4.8f, 0.3f, 0).Turn(190)).AsPart(Whirl).Up(height);
 
     private static Form Gull() =>
         Group(Beam(Vector3.Zero, new(0.45f, 0.35f, 0), 0.24f), Beam(new(0.45f, 0.35f, 0), new(1, 0.15f, 0), 0.24f, 0.08f)).MirrorX().Paint(Linen);

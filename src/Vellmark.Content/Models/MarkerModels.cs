@@ -10,7 +10,7 @@ public static class MarkerModels
         () =>
             [
                 Box(0.35f, 1.6f, 0.35f).Paint(Timber),
-                Group(Box(1.5f, 1.2f, 0.6f, bevel: 0.12f).Paint(Iron), Ring(0.58f, 0.26f, 0.22f).Tilt(90).Paint(Steel).At(0, 1.3f, -0.13f), Box(0.24f, 0.5f, 0.7f).Paint(Ink).Up(0.3f)).Tilt(-20).Up(1.4f),
+                Group(Box(1.5f, 1.2f, 0.6f, bevel: 0.12f).Paint(Iron), Ring(0.58f, 0.26f, 0.22f).Tilt(90).Paint(Steel).At(0, 1.3f, -0.13f), Box(0.24f, 0.5f, 0.7f).Paint(Ink).Up(0.3f)).Tilt(-20).Scale(1.4f).Up(1.4f),
             ]
     );
 

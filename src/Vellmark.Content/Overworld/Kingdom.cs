@@ -44,8 +44,9 @@ public static class Kingdom
     /// <summary>Shows a model that the hero rides round.</summary>
     public static void AddSolid(SceneObject place, Model model, float radius)
     {
-        place.OnLayer(Layers.Building).Add(new MeshRenderer { mesh = model.Mesh, material = Materials.Miniature });
-        place.Add(new CapsuleCollider { Radius = radius, Height = 2 * radius + 8 });
+        foreach (var part in model.AddTo(place, Materials.Miniature).All(DioramaModels.Whirl))
+            part.Add(new SimpleRotate { angle = new(0, -40, 0) });
+        place.OnLayer(Layers.Building).Add(new CapsuleCollider { Radius = radius, Height = 2 * radius + 8 });
     }
 
     private sealed class KingdomPlan

@@ -6,9 +6,10 @@ public static class Markers
     private const float RewardScale = 0.58f;
     private const float RewardRing = DioramaModels.Radius + 2.7f;
 
-    // In a diorama's own space: the doorstep on the road, the standard beside it, and the bonus levels' pavilion.
+    // As a diorama lies: +z is towards the viewer, and +x to the left.
     private static readonly Vector3 Doorstep = new(0, 0, 11.5f);
     private static readonly Vector3 BesideDoorstep = new(5.6f, 0, -2.6f);
+    private static readonly Vector3 BesidePavilion = new(3.3f, 0, -1.6f);
     private static readonly Vector3 Fairground = new(-11.5f, 0, 11);
 
     /// <summary>The hamlet that grows round a diorama, by degrees from its front.</summary>
@@ -25,22 +26,23 @@ public static class Markers
     public static void AddLevel(SceneObject parent, LevelInfo level)
     {
         var marker = Kingdom.Place(parent, level.sceneName, Kingdom.SiteOf(level));
-        var signs = new Signs(marker, Doorstep, $"Map Name/{level.displayName}", Icons.Crown, height: 16);
+        var tally = Ui.Row(Signs.Tally(Icons.Crown, out var count)).Gap(6);
+        Signs.Hang(marker, Vector3.Up * 17.5f, Ui.Pill(Signs.Name($"Map Name/{level.displayName}"), tally).Gap(16));
         Reach(marker, Doorstep * 0.6f, radius: 5)
             .Add(
                 new LevelInteractor
                 {
                     levelInfo = level,
                     rewardBuildingsParent = RewardBuildings(marker),
-                    focusPanel = signs.Invitation,
-                    cantBePlayedPanel = signs.Refusal,
-                    cantBePlayedCue = signs.Reason,
-                    questsComplete = signs.Count,
+                    focusPanel = Signs.Invitation(marker, Doorstep),
+                    cantBePlayedPanel = Signs.Refusal(marker, Doorstep, out var reason),
+                    cantBePlayedCue = reason,
+                    questsComplete = count,
                     allQuestComplete = Theme.Gold,
                     notAllQuestComplete = Theme.Parchment,
-                    lockedLevelVisuals = Look(marker, Doorstep, MarkerModels.Padlock),
-                    unlockedLevelVisuals = Look(marker, Doorstep, MarkerModels.EnemyStandard),
-                    beatenLevelVisuals = Look(marker, Doorstep, MarkerModels.RoyalStandard),
+                    lockedLevelVisuals = Look(marker, MarkerModels.Padlock, Doorstep, BesideDoorstep),
+                    unlockedLevelVisuals = Look(marker, MarkerModels.EnemyStandard, Doorstep, BesideDoorstep),
+                    beatenLevelVisuals = Look(marker, MarkerModels.RoyalStandard, Doorstep, BesideDoorstep),
                 }
             );
     }
@@ -52,8 +54,7 @@ public static class Markers
         marker.LocalPosition += marker.LocalRotation * Fairground;
         var pavilion = marker.AddChild("Pavilion", new(0, 0, -3.4f));
         Kingdom.AddSolid(pavilion, MarkerModels.Pavilion, radius: 2);
-        var signs = new Signs(pavilion, new(0, 0, 3.4f), "Menu/Bonus Modes", Icons.Star, height: 6.5f);
-        var besidePavilion = new Vector3(-7.6f, 0, 0);
+        Signs.Hang(pavilion, Vector3.Up * 6.8f, Ui.Pill(Signs.Tally(Icons.Star, out var count)).Pad(14, 6));
         Reach(marker, new(0, 0, -1.5f), radius: 2)
             .Add(
                 new BonusLevelInteractor
@@ -61,15 +62,16 @@ public static class Markers
                     baseLevelInfo = map,
                     levelToBeatToUnlock = map,
                     levelsToPick = bonuses,
-                    focusPanel = signs.Invitation,
-                    cantBePlayedPanel = signs.Refusal,
-                    cantBePlayedCue = signs.Reason,
-                    questsComplete = signs.Count,
+                    focusPanel = Signs.Invitation(marker, Vector3.Zero, Signs.Name().As(out Label name)),
+                    challengeName = name,
+                    cantBePlayedPanel = Signs.Refusal(marker, Vector3.Zero, out var reason),
+                    cantBePlayedCue = reason,
+                    questsComplete = count,
                     allQuestComplete = Theme.Gold,
                     notAllQuestComplete = Theme.Parchment,
-                    lockedLevelVisuals = Look(marker, besidePavilion, MarkerModels.Padlock),
-                    unlockedLevelVisuals = Look(marker, besidePavilion, MarkerModels.EnemyStandard),
-                    beatenLevelVisuals = Look(marker, besidePavilion, MarkerModels.RoyalStandard),
+                    lockedLevelVisuals = Look(marker, MarkerModels.Padlock, Vector3.Zero, BesidePavilion),
+                    unlockedLevelVisuals = Look(marker, MarkerModels.EnemyStandard, Vector3.Zero, BesidePavilion),
+                    beatenLevelVisuals = Look(marker, MarkerModels.RoyalStandard, Vector3.Zero, BesidePavilion),
                 }
             );
     }
@@ -77,10 +79,9 @@ public static class Markers
     public static void AddRunMode(SceneObject parent)
     {
         var marker = Kingdom.Place(parent, "Run Mode", Kingdom.RunModeSite);
-        var signs = new Signs(marker, Doorstep, "Menu/Vorerod Ivodid", Icons.Star, height: 13);
-        signs.Count.Object.Parent!.Hidden();
+        Signs.Hang(marker, Vector3.Up * 14, Ui.Pill(Signs.Name("Menu/Vorerod Ivodid")));
         Reach(marker, Doorstep * 0.6f, radius: 5)
-            .Add(new VorerodIvodidInteractor { focusPanel = signs.Invitation, banner = Look(marker, Doorstep, MarkerModels.RoyalStandard) });
+            .Add(new VorerodIvodidInteractor { focusPanel = Signs.Invitation(marker, Doorstep), banner = Look(marker, MarkerModels.RoyalStandard, Doorstep, BesideDoorstep) });
     }
 
     private static SceneObject Reach(SceneObject marker, Vector3 centre, float radius)
@@ -90,10 +91,10 @@ public static class Markers
     }
 
     /// <summary>The look's own place is where the hero is put down, so its model stands aside.</summary>
-    private static SceneObject Look(SceneObject marker, Vector3 place, Model model)
+    private static SceneObject Look(SceneObject marker, Model model, Vector3 place, Vector3 aside)
     {
         var look = marker.AddChild(model.Name, place);
-        look.AddChild("Model", BesideDoorstep).Add(new MeshRenderer { mesh = model.Mesh, material = model.Material });
+        look.AddChild("Model", aside).Add(new MeshRenderer { mesh = model.Mesh, material = model.Material });
         return look;
     }
 

@@ -2,30 +2,30 @@ using static Vellmark.Content.Widgets.Ui;
 
 namespace Vellmark.Content.Overworld;
 
-/// <summary>What a marker of the level select says: its name and tally above it, and at its door how to get in.</summary>
-public sealed class Signs
+/// <summary>What the markers of the level select say. Places are in the owner's space.</summary>
+public static class Signs
 {
-    /// <param name="doorstep">In the owner's space, as the height is.</param>
-    public Signs(SceneObject owner, Vector3 doorstep, string nameTerm, Sprite prize, float height)
-    {
-        var tally = Row(Icon(prize, 28).Tint(Theme.Gold), Number(Theme.BodySize).As(out Label count)).Gap(6);
-        Hang(owner, Vector3.Up * height, Pill(Subheading(nameTerm).FontSize(Theme.BodySize).Tint(Theme.Parchment).OneLine(), tally).Gap(16));
+    /// <summary>From a doorstep to the words about it, clear of the hero who stands there.</summary>
+    private static readonly Vector3 Below = new(0, 0, 4.6f);
 
-        var below = doorstep + new Vector3(0, 0, 4.6f);
-        Invitation = owner.AddChild("Invitation").Hidden();
-        Invitation.AddChild("Ring", doorstep + Vector3.Up * 0.1f).Add(new Disc { radius = 3, thickness = 0.35f, dashes = 10, color = Theme.Gold });
-        Hang(Invitation, below, Pill(KeyCap(Actions.Interact)).Pad(6, 6).PopsIn());
-        Refusal = Hang(owner, below, Pill(Icon(Icons.Lock, 28).Tint(Theme.Muted), Body().OneLine().As(out Label reason)).PopsIn()).Hidden();
-        (Count, Reason) = (count, reason);
+    public static Widget Name(string? term = null) => Subheading(term).FontSize(Theme.BodySize).Tint(Theme.Parchment).OneLine();
+
+    /// <summary>The prize of a quest, and how many have been earned.</summary>
+    public static Widget[] Tally(Sprite prize, out Label count) => [Icon(prize, 28).Tint(Theme.Gold), Number(Theme.BodySize).As(out count)];
+
+    /// <summary>A ring round the doorstep, and the key that leads in.</summary>
+    public static SceneObject Invitation(SceneObject owner, Vector3 doorstep, params Widget[] words)
+    {
+        var invitation = owner.AddChild("Invitation", doorstep).Hidden();
+        invitation.AddChild("Ring", Vector3.Up * 0.1f).Add(new Disc { radius = 3, thickness = 0.35f, dashes = 10, color = Theme.Gold });
+        Hang(invitation, Below, Pill([KeyCap(Actions.Interact), .. words]).Pad(words.Length > 0 ? 20 : 6, 6).PopsIn());
+        return invitation;
     }
 
-    /// <summary>Its parent is the tally, with the prize.</summary>
-    public Label Count { get; }
-    public SceneObject Invitation { get; }
-    public SceneObject Refusal { get; }
-    public Label Reason { get; }
+    public static SceneObject Refusal(SceneObject owner, Vector3 doorstep, out Label reason) =>
+        Hang(owner, doorstep + Below, Pill(Icon(Icons.Lock, 28).Tint(Theme.Muted), Body().OneLine().As(out reason)).PopsIn()).Hidden();
 
-    private static SceneObject Hang(SceneObject owner, Vector3 place, Widget sign)
+    public static SceneObject Hang(SceneObject owner, Vector3 place, Widget sign)
     {
         var canvas = Overhead.Canvas(owner.AddChild("Sign", place), "Canvas", Vector2.Zero);
         canvas.Add<DisablePanelWhenUIFrameIsOpen>();

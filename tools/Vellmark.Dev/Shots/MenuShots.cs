@@ -7,10 +7,13 @@ public static class MenuShots
     [
         ("title", BackToTitle),
         ("map", game => game.StandAt(game.MarkerOf("Barleymead").PlayerTeleportPosition)),
+        ("run-marker", game => game.StandAt(Scenes.FindAll<VorerodIvodidInteractor>()[0].banner.Position)),
+        ("locked", game => game.StandAt(game.MarkerOf("Thornwold").PlayerTeleportPosition)),
         ("pause", game => game.Tap(Actions.PauseMenu)),
         ("pre-level", game => game.Visit("Barleymead")),
         ("highscores", game => Open(game, "Menu/Highscores")),
         ("loadout", ChooseLoadout),
+        ("loadout-large", ChooseLargeLoadout),
         ("continue", LeaveAMatch),
         ("loadout-in-match", StartOver),
         ("bonus-notice", _ => InGamePopUpHelper.instance.PopMiniModes()),
@@ -21,26 +24,26 @@ public static class MenuShots
     public static IEnumerable<Shot> All =>
         from moment in Moments
         from language in TextFiles.Table.Languages
-        select Shot.In($"menu-{moment.Name}-{language.Code}", Veteran, game => Show(game, language, moment.Stage));
+        select Shot.In($"menu-{moment.Name}-{language.Code}", () => Veteran(language.Name), game => Show(game, moment.Stage));
 
-    public static Shot Whole => Shot.In("menu-kingdom", Veteran, game => LookAt(game, new(26, 0, 24), size: 66));
+    public static Shot Whole => Shot.In("menu-kingdom", () => Veteran(), game => LookAt(game, new(26, 0, 24), size: 66));
 
     public static IEnumerable<Shot> Sites =>
         Catalogue.Campaign.Select(map =>
-            Shot.In($"menu-site-{map}", Veteran, game => LookAt(game, Kingdom.SiteOf(map), size: 25))
+            Shot.In($"menu-site-{map}", () => Veteran(), game => LookAt(game, Kingdom.SiteOf(map), size: 25))
         );
 
-    private static TestCampaign Veteran() =>
-        new(() =>
-        {
+    private static TestCampaign Veteran(string language = "English") =>
+ new(() =>
+ {
+ Localisation.CurrentLanguage = language;
             TestCampaign.Won("Barleymead", score: 4210, WeaponItems.Spear, Perks.Dowry);
             PerkManager.instance.level = 12;
             PerkManager.EquipOnly([WeaponItems.Bow, Perks.Dowry, Perks.Courser, Mutators.Fangs]);
         });
 
-    private static void Show(TestCampaign game, Language language, Action<TestCampaign> stage)
+    private static void Show(TestCampaign game, Action<TestCampaign> stage)
     {
-        Localisation.CurrentLanguage = language.Name;
         game.Run(3);
         stage(game);
         game.Run(1);
@@ -66,6 +69,12 @@ public static class MenuShots
         Open(game, "Menu/Play");
         game.Tap(PadControl.DPadDown);
         game.Tap(PadControl.DPadDown);
+    }
+
+    private static void ChooseLargeLoadout(TestCampaign game)
+    {
+        SettingsManager.instance.SetUIReferenceResolutionScaleFactor(0.75f);
+        ChooseLoadout(game);
     }
 
     private static void PauseAMatch(TestCampaign game, string button)

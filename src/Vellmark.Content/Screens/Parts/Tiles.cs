@@ -62,6 +62,9 @@ public static class Tiles
             etDefaultMid = Theme.Parchment,
             etDefaultHigh = Theme.Ink,
         };
+        // A picked tile is gold all over, so its gold outline alone would not show the selection.
+        var cursor = Ui.Layer().Stretch(-5f).Filled(Color.White.WithAlpha(0f), 19f).Outlined(Theme.Parchment, 3f).Hidden();
+        face.Holding(cursor).With(new ShownWhile(cursor, () => tile.IsSelected));
         Finish(new Widget(root).Size(80f).Holding(face), tile);
     }
 
