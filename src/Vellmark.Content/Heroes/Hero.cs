@@ -17,24 +17,26 @@ public static class Hero
         LightContribution = 0,
     };
 
-    public static readonly Template Template = new(
-        "Hero",
-        root =>
-        {
-            var hero = Mount(root.OnLayer(Layers.Hero));
-            var regen = AddRecovery(hero);
-            AddPurse(hero, regen);
-            AddSceptre(hero);
-            AddCommand(root);
-            root.Add(new PlayerAttack { ui = CooldownRing(root) });
-            HeroArms.GiveAll(hero);
-            HeroPerks.GiveAll(hero);
-            AddGlow(root);
-            Viewpoint.Follow(root);
-        }
-    );
+    public static readonly Template Template = new("Hero", root => Assemble(root, rolls: false));
 
-    private static HeroParts Mount(SceneObject root)
+    /// <summary>Shut in a great hoop, for the levels that ask for it.</summary>
+    public static readonly Template Rolling = new("Rolling Hero", root => Assemble(root, rolls: true));
+
+    private static void Assemble(SceneObject root, bool rolls)
+    {
+        var hero = Mount(root.OnLayer(Layers.Hero), rolls);
+        var regen = AddRecovery(hero);
+        AddPurse(hero, regen);
+        AddSceptre(hero);
+        AddCommand(root);
+        root.Add(new PlayerAttack { ui = CooldownRing(root) });
+        HeroArms.GiveAll(hero);
+        HeroPerks.GiveAll(hero);
+        AddGlow(root);
+        Viewpoint.Follow(root);
+    }
+
+    private static HeroParts Mount(SceneObject root, bool rolls)
     {
         var facing = root.AddChild("Facing");
         facing.LocalRotation = Quaternion.Euler(0, 160, 0);
@@ -86,19 +88,22 @@ public static class Hero
         var bar = Overhead.HealthBar(hp, Height + 1.2f, width: 64);
         (bar.flashWhenBelowThreshold, bar.flashThreshhold) = (true, 0.33f);
 
-        var movement = root.Add(
-            new PlayerMovement
-            {
-                speed = 11,
-                sprintSpeed = 18,
-                maxMeshRotationSpeed = 720,
-                meshParent = facing,
-                meshAnimator = Gait(root, horse),
-                heavyArmorPerk = Perks.PlateArmour,
-                warHorsePerk = Perks.Courser,
-                canAlwaysSprint = Perks.Spurs,
-            }
-        );
+        var gait = Gait(root, horse);
+        var movement = rolls
+            ? HeroHoop.AddTo(hp, facing, gait)
+            : root.Add(
+                new PlayerMovement
+                {
+                    speed = 11,
+                    sprintSpeed = 18,
+                    maxMeshRotationSpeed = 720,
+                    meshParent = facing,
+                    meshAnimator = gait,
+                    heavyArmorPerk = Perks.PlateArmour,
+                    warHorsePerk = Perks.Courser,
+                    canAlwaysSprint = Perks.Spurs,
+                }
+            );
         var facer = root.Add(new PlayerAttackTargetFacer { targetTransform = rider.Root, maxRotationDelta = 900 });
         return new HeroParts(root, facing, horse, rider, hp, movement, facer);
     }

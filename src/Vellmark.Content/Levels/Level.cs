@@ -28,7 +28,7 @@ public sealed class Level
     {
         Land.AddTo(scene);
         var rules = AddRules(scene);
-        var hero = scene.Add(Hero.Template.Build()).SavedAs($"{Name}/Hero");
+        var hero = scene.Add((Plan.HeroRolls ? Hero.Rolling : Hero.Template).Build()).SavedAs($"{Name}/Hero");
         hero.Position = Land.OnGround(Plan.Hero);
         Daylight.AddTo(scene, Plan.Scheme.OneOf(Schemes.ByName), hero);
         Settlement.AddTo(scene, Name, Plan, Land, rules);

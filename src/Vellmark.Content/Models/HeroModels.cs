@@ -67,6 +67,13 @@ public static class HeroModels
                 .Paint(Steel)
     );
 
+    /// <summary>A ball of three gilded hoops, of radius 1 and centred on the origin.</summary>
+    public static readonly Model Hoop = new(
+        "Hoop",
+        Materials.PlayerCrown,
+        () => [Band(), Band().Tilt(90), Band().Lean(90).Paint(Royal)]
+    );
+
     public static readonly Model FallenCrown = new(
         "Fallen Crown",
         Materials.PlayerCrown,
@@ -100,6 +107,8 @@ public static class HeroModels
 
     private static Form Leg() =>
         Group(Box(0.28f, 1.3f, 0.32f).Taper(1.7f, 1.9f).Up(0.22f), Box(0.38f, 0.26f, 0.44f).Paint(Timber)).Up(-1.45f);
+
+    private static Form Band() => Ring(1, 0.12f, 0.07f, sides: 18).Up(-0.06f);
 
     private static Form Pauldron() => Dome(0.36f, 0.34f, sides: 6).Up(-0.05f);
 

@@ -31,6 +31,16 @@ public static class HeroShots
         }
     );
 
+    public static readonly Shot Rolling = Shot.In(
+        "hero-rolling",
+        () => TestMatch.OnField("heroRolls: true"),
+        match =>
+        {
+            match.Steer(Vector3.Right);
+            match.Run(1.5f);
+        }
+    );
+
     public static IEnumerable<Shot> Attacks =>
         Arms.Select(weapon =>
             Of(

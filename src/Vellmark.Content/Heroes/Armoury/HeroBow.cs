@@ -80,6 +80,7 @@ public static class HeroBow
                 percentage = 0.25f,
             }
         );
+        (bow.Held.Root.LocalPosition, bow.Held.Root.LocalScale) = (new(0.25f, 0.2f, 0.6f), new(1.2f));
         bow.Swings(arm: new(-30, -15, 0), weapon: new(20, 15, -20), seconds: 0.4f);
 
         var nocked = bow.Held["Arrow"];

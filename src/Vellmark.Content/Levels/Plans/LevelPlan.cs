@@ -13,6 +13,9 @@ public sealed class LevelPlan
     /// <summary>Where the hero begins.</summary>
     public required Vector2 Hero { get; init; }
 
+    /// <summary>The hero rolls about in a hoop, and flattens whoever is in the way.</summary>
+    public bool HeroRolls { get; init; }
+
     /// <summary>What the hero begins with.</summary>
     public required int Gold { get; init; }
 

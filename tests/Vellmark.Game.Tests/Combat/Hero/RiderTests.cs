@@ -80,4 +80,17 @@ public class RiderTests
         match.Run(1);
         Assert.Equal((15, 1), (dummy.Lost(), match.Hero.Hp.Lost()));
     }
+
+    [Fact]
+    public void The_hoop_gathers_speed_flattens_by_it_and_stays_on_the_land()
+    {
+        using var match = TestMatch.OnField("heroRolls: true");
+        Passive.Enabled = false;
+        var (near, far) = (match.Dummy(4), match.Dummy(25));
+        match.Steer(Vector3.Right);
+        match.Run(6);
+        Assert.InRange(near.Lost(), 1, far.Lost() / 2);
+        Assert.InRange(match.Hero.Position.X, 30, 55);
+        Assert.Equal(0, match.Hero.Position.Y, 0.3f);
+    }
 }
