@@ -56,7 +56,7 @@ public static class HeroBow
 
     public static readonly Weapon BowShot = Weapons
         .Bow(
-            Blow(11).Times(1.5f, ETag.VulnerableVsRanged).Times(0.6f, ETag.ArmoredAgainstRanged),
+            Blow(13).Times(1.5f, ETag.VulnerableVsRanged).Times(0.6f, ETag.ArmoredAgainstRanged),
             Arrow,
             speed: 55,
             arc: 0.06f

@@ -33,7 +33,7 @@ public static class HeroFalchion
     );
 
     public static readonly Weapon FalchionCut = Weapons
-        .Blade(Blow(11))
+        .Blade(Blow(13))
         .Wielded(new HealOnKillWeaponEffect { healOnKill = 4, applyPlayerSelfHealMulti = true })
         .With(it => (it.fxSpawnOnAttacker, it.parentFxToAttacker) = (Cut, true));
 

@@ -3,7 +3,7 @@ using static Vellmark.Game.Presentation.VellmarkAudioManager;
 
 namespace Vellmark.Content.Heroes;
 
-/// <summary>Steady slashes at one enemy, and a whirl that clears a crowd.</summary>
+/// <summary>Steady slashes, and a whirl that clears a crowd.</summary>
 public static class HeroSword
 {
     private const float Reach = 5.5f;
@@ -12,7 +12,11 @@ public static class HeroSword
     private static readonly Template Slash = Flourishes.Of(
         "Sword Slash",
         seconds: 0.2f,
-        root => root.Sweep(radius: 4.6f, width: 1.9f, degrees: 120, speed: 420, Gleam, roll: -14)
+        root =>
+        {
+            root.Splash(radius: 2.6f, ahead: 3);
+            root.Sweep(radius: 5, width: 2, degrees: 120, speed: 420, Gleam, roll: -14);
+        }
     );
 
     private static readonly Template Whirlwind = Flourishes.Of(
@@ -29,9 +33,9 @@ public static class HeroSword
     );
 
     public static readonly Weapon SwordSlash = Weapons
-        .Blade(Blow(14))
+        .Blade(Blow(10))
         .Wielded()
-        .With(it => (it.fxSpawnOnAttacker, it.parentFxToAttacker) = (Slash, true));
+        .With(it => (it.splashDamage, it.fxSpawnOnAttacker, it.parentFxToAttacker) = (Blow(5), Slash, true));
 
     public static readonly Weapon Whirl = Weapons
         .Blade([])
@@ -51,7 +55,7 @@ public static class HeroSword
                 playOneShotOnAttack = true,
                 oneshotOnAttack = AudioOneShot.PlayerSwordBigHit,
             },
-            cooldown: 12
+            cooldown: 10
         );
         var spin = sword.Root.Add(
             new SpinAnimation

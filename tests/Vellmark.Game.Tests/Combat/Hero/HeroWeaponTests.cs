@@ -136,7 +136,7 @@ public class HeroWeaponTests
         using var match = AtNight(WeaponItems.Falchion);
         var dummy = match.Dummy(4);
         match.Run(1.7f);
-        Assert.Equal(5 * 11, dummy.Lost());
+        Assert.Equal(5 * 13, dummy.Lost());
     }
 
     [Fact]
