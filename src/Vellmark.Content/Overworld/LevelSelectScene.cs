@@ -28,7 +28,7 @@ public static class LevelSelectScene
         Markers.AddRunMode(markers);
         markers.Add(new TelePlayer { playerMovement = hero.Get<PlayerMovement>() });
 
-        var tooltip = Panel(Icon(null, 64).As(out UIImage icon), Body().Bold().As(out Label title), Caption().Width(320).As(out Label text));
+        var tooltip = Panel(Icon(null, 64).As(out UIImage icon), Body().Bold().As(out Label title), Caption().Width(320).As(out Label text)).Pivot(Anchor.BottomLeft);
         scene.Add(Hud("Progress", CanvasOrder.Displays, Progress().Dock(Anchor.TopLeft), tooltip));
         markers.Add(new LevelSelectManager { tooltipObject = tooltip, tooltipImage = icon, tooltipTitle = title, tooltipDescription = text });
     }

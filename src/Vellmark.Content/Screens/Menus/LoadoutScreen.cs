@@ -28,7 +28,7 @@ public static class LoadoutScreen
                 Header(Subheading("Menu/Mutators"), Caption().Tint(Theme.Gold).As(out Label bonus)),
                 Shelf(out var mutators),
                 Space(),
-                TileDescription.Build(frame, GridWidth, 128f)
+                TileDescription.Build(frame, GridWidth, 168f)
             )
             .Gap(8f);
         var side = Column(

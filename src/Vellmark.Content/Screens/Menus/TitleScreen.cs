@@ -12,7 +12,7 @@ public static class TitleScreen
         var (notices, store, quit) = (new TitleScreenPopUpHelper(), new WishlistButton(), new DemoQuitSwitch());
         var wishlist = MenuButton("Menu/Wishlist", store.Wishlist);
         frame.onActivate.AddListener(notices.PopNext);
-        frame.onActivate.AddListener(() => wishlist.Object.SetActive(WishlistButton.storePage is not null));
+        frame.onActivate.AddListener(() => wishlist.Object.SetActive(WishlistButton.StorePage is not null));
 
         var menu = Column(
             Icon(Icons.Crown, 112f).Tint(Theme.Gold),

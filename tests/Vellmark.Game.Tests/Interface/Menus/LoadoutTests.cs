@@ -63,8 +63,28 @@ public sealed class LoadoutTests : IDisposable
         var lines = Screen.questsParent!.FindAllInChildren<QuestEntry>();
         Assert.Equal(
             [("A. WIN THE MATCH", true), ("B. Win with", false)],
-            lines.Take(2).Select(line => (RichText.Plain(line.questText.Text), line.questText.StruckThrough))
+            lines.Select(line => (RichText.Plain(line.questText.Text), line.questText.StruckThrough))
         );
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Deutsch")]
+    public void No_description_is_so_long_that_the_tiles_move_under_the_pointer(string language)
+    {
+        Localisation.CurrentLanguage = language;
+        PerkManager.instance.level = 1000;
+        foreach (var map in Catalogue.Campaign)
+            TestCampaign.Won(map.sceneName, score: 1);
+        Open(perkLimit: 5);
+        var description = game.OpenFrame!.Object.FindInChildren<PerkSelectionTooltipHelper>()!.Get<UIRect>();
+        var height = description.Height;
+        foreach (var tile in game.OpenFrame.Object.FindAllInChildren<VMUIEquippable>())
+        {
+            game.OpenFrame.Select(tile);
+            game.Step(2);
+            Assert.Equal((tile.Data, false, height), (tile.Data, tile.Locked, description.Height));
+        }
     }
 
     [Theory]
@@ -105,6 +125,8 @@ public sealed class LoadoutTests : IDisposable
         Assert.Equal(header, group.headerText.Text);
         Assert.Equal(kept.Select(index => icons[index].Equippable), Loadout);
         Assert.Same(icons[clicked[^1]].Equippable, LevelSelectManager.instance.ShowingTooltipFor);
+        var tooltip = LevelSelectManager.instance.tooltipObject.Get<UIRect>();
+        Assert.True(Vector2.Distance(game.Mouse.Position, tooltip.ToScreen(Vector2.Zero)) < 1);
     }
 
     private void Open(int perkLimit, params Equippable[] arrivingWith)
@@ -113,7 +135,7 @@ public sealed class LoadoutTests : IDisposable
         {
             sceneName = "Barleymead",
             displayName = "Barleymead",
-            quests = Catalogue.Campaign[0].quests,
+            quests = [new(), new() { questType = Quest.EType.BeatTheLevelWith, beatTheLevelWith = [Perks.Dowry] }],
             maxPerkCount = perkLimit,
         };
         PerkManager.EquipOnly(arrivingWith);
