@@ -1,6 +1,8 @@
 namespace Vellmark.Playtest;
 
-/// <summary>A player with one device and no other, who finds the way through menus and across the level select.</summary>
+/// <summary>
+/// A player with one device and no other, who finds the way through menus and across the level select.
+/// </summary>
 public sealed class Hands(TestGame game, DeviceKind device)
 {
     /// <summary>Long enough for a frame to have popped in.</summary>

@@ -1,6 +1,8 @@
 namespace Vellmark.Playtest;
 
-/// <summary>A game that begins in the level select, with short ways to its markers and to a past of victories.</summary>
+/// <summary>
+/// A game that begins in the level select, with short ways to its markers and to a past of victories.
+/// </summary>
 public sealed class TestCampaign : TestGame
 {
     /// <param name="past">Gives the player a history before the level select is entered.</param>

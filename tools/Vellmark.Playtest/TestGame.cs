@@ -46,7 +46,9 @@ public class TestGame(int seed = 0, Func<Outside, Outside>? adjust = null)
         Step(3);
     }
 
-    /// <summary>Rests the mouse on the first shown widget of a name. A menu's button is named after its text's key.</summary>
+    /// <summary>
+    /// Rests the mouse on the first shown widget of a name. A menu's button is named after its text's key.
+    /// </summary>
     public void PointAt(string widget)
     {
         var rects = Scenes.Loaded.SelectMany(scene => scene.FindAll<UIRect>());

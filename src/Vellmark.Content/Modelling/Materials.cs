@@ -24,7 +24,9 @@ public static class Materials
         outline: 2,
         lightContribution: 0.7f
     );
-    public static readonly Material BuildingPreview = Ghost(Pale(Toon("Building Preview", 0xF6EBD5, 0xCDB79E, outline: 2)));
+    public static readonly Material BuildingPreview = Ghost(
+        Pale(Toon("Building Preview", 0xF6EBD5, 0xCDB79E, outline: 2))
+    );
 
     /// <summary>For the level select's little buildings, which a full outline would swallow.</summary>
     public static readonly Material Miniature = Toon("Miniature", 0xF6EBD5, 0xCDB79E, outline: 1.1f);
@@ -33,7 +35,13 @@ public static class Materials
     public static readonly Material Plaster = Pale(Covering(Toon("Plaster", 0xFFF8E8, 0xEFE2CA, outline: 1.2f)));
 
     /// <summary>Milder than a fighter's: a wall under siege is hit many times a second.</summary>
-    public static readonly Material BuildingFlash = Toon("Building Flash", 0xFFE3D6, 0xF2A08E, outline: 2, lightContribution: 0.3f);
+    public static readonly Material BuildingFlash = Toon(
+        "Building Flash",
+        0xFFE3D6,
+        0xF2A08E,
+        outline: 2,
+        lightContribution: 0.3f
+    );
     public static readonly Material TreasureChest = Toon("Treasure Chest", 0xB0714A, 0x85503F, outline: 2);
     public static readonly Material TreasureChestAccent = Toon("Treasure Chest Accent", 0xFFD35C, 0xE09F3E, outline: 2);
 
@@ -94,7 +102,11 @@ public static class Materials
 
     private static Material Pale(Material material)
     {
-        (material.ColorDimExtra, material.OutlineColor, material.TakesShadows) = (Color.Hex(0xB3A7B8), Color.Hex(0x84785F), false);
+        (material.ColorDimExtra, material.OutlineColor, material.TakesShadows) = (
+            Color.Hex(0xB3A7B8),
+            Color.Hex(0x84785F),
+            false
+        );
         return material;
     }
 

@@ -1,6 +1,8 @@
 namespace Vellmark.Content.Overworld;
 
-/// <summary>The realm in miniature, as data/overworld.yaml lays it out: behind the title, and as the level select.</summary>
+/// <summary>
+/// The realm in miniature, as data/overworld.yaml lays it out: behind the title, and as the level select.
+/// </summary>
 public static class Kingdom
 {
     /// <summary>Turns a diorama's front to the viewer.</summary>

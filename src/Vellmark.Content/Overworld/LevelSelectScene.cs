@@ -28,9 +28,22 @@ public static class LevelSelectScene
         Markers.AddRunMode(markers);
         markers.Add(new TelePlayer { playerMovement = hero.Get<PlayerMovement>() });
 
-        var tooltip = Panel(Icon(null, 64).As(out UIImage icon), Body().Bold().As(out Label title), Caption().Width(320).As(out Label text)).Pivot(Anchor.BottomLeft);
+        var tooltip = Panel(
+                Icon(null, 64).As(out UIImage icon),
+                Body().Bold().As(out Label title),
+                Caption().Width(320).As(out Label text)
+            )
+            .Pivot(Anchor.BottomLeft);
         scene.Add(Hud("Progress", CanvasOrder.Displays, Progress().Dock(Anchor.TopLeft), tooltip));
-        markers.Add(new LevelSelectManager { tooltipObject = tooltip, tooltipImage = icon, tooltipTitle = title, tooltipDescription = text });
+        markers.Add(
+            new LevelSelectManager
+            {
+                tooltipObject = tooltip,
+                tooltipImage = icon,
+                tooltipTitle = title,
+                tooltipDescription = text,
+            }
+        );
     }
 
     private static Widget Progress()
@@ -38,11 +51,18 @@ public static class LevelSelectScene
         var tally = Column(
                 Row(Icon(Icons.Crown, 40).Tint(Theme.Gold), Number().As(out Label crowns)).Gap(12),
                 Body().OneLine().As(out Label level),
-                Row(Icon(Items.Trophy.icon, 32).Tint(Theme.Gold).As(out SceneObject trophy), Number(Theme.BodySize).As(out Label trophies)).Gap(8)
+                Row(
+                        Icon(Items.Trophy.icon, 32).Tint(Theme.Gold).As(out SceneObject trophy),
+                        Number(Theme.BodySize).As(out Label trophies)
+                    )
+                    .Gap(8)
             )
             .Gap(4)
             .Pin(Anchor.Top, y: -16);
-        var panel = Box(208, 112, tally).Filled(Theme.PanelFill, Theme.PanelRadius).Outlined(Theme.Hairline).Shadowed(12);
+        var panel = Box(208, 112, tally)
+            .Filled(Theme.PanelFill, Theme.PanelRadius)
+            .Outlined(Theme.Hairline)
+            .Shadowed(12);
         return panel.With(
             new QuestOverallProgressDisplay
             {

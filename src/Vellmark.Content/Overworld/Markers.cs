@@ -81,12 +81,27 @@ public static class Markers
         var marker = Kingdom.Place(parent, "Run Mode", Kingdom.RunModeSite);
         Signs.Hang(marker, Vector3.Up * 14, Ui.Pill(Signs.Name("Menu/Vorerod Ivodid")));
         Reach(marker, Doorstep * 0.6f, radius: 5)
-            .Add(new VorerodIvodidInteractor { focusPanel = Signs.Invitation(marker, Doorstep), banner = Look(marker, MarkerModels.RoyalStandard, Doorstep, BesideDoorstep) });
+            .Add(
+                new VorerodIvodidInteractor
+                {
+                    focusPanel = Signs.Invitation(marker, Doorstep),
+                    banner = Look(marker, MarkerModels.RoyalStandard, Doorstep, BesideDoorstep),
+                }
+            );
     }
 
     private static SceneObject Reach(SceneObject marker, Vector3 centre, float radius)
     {
-        marker.OnLayer(Layers.Interactor).Add(new SphereCollider { Center = centre, Radius = radius, IsTrigger = true });
+        marker
+            .OnLayer(Layers.Interactor)
+            .Add(
+                new SphereCollider
+                {
+                    Center = centre,
+                    Radius = radius,
+                    IsTrigger = true,
+                }
+            );
         return marker;
     }
 
@@ -103,10 +118,15 @@ public static class Markers
         var hamlet = marker.AddChild("Rewards");
         foreach (var (model, bearing) in Rewards)
         {
-            var plot = hamlet.AddChild(model.Name, Quaternion.Euler(0, bearing, 0) * Vector3.Forward * RewardRing).Hidden();
+            var plot = hamlet
+                .AddChild(model.Name, Quaternion.Euler(0, bearing, 0) * Vector3.Forward * RewardRing)
+                .Hidden();
             var reveal = plot.AddChild("Reveal").Hidden();
             var building = plot.AddChild("Building");
-            (building.LocalScale, building.LocalRotation) = (new(RewardScale), Quaternion.Euler(0, -30 * MathF.Sign(bearing), 0));
+            (building.LocalScale, building.LocalRotation) = (
+                new(RewardScale),
+                Quaternion.Euler(0, -30 * MathF.Sign(bearing), 0)
+            );
             Kingdom.AddSolid(building, model, radius: 2);
             reveal.Add(new RewardReveal { building = building });
         }

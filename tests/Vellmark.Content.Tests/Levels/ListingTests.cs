@@ -6,7 +6,10 @@ public sealed class ListingTests
     public void A_bonus_level_bears_its_maps_name_and_earns_stars()
     {
         var level = Read("{ bonusOf: Gullhaven, fixedLoadout: [Bow, Courser], quests: [win, { without: [Dowry] }] }");
-        Assert.Equal(("Gullhaven", true, LevelInfo.ProgressionContribution.Stars), (level.displayName, level.useSubtitle, level.contribution));
+        Assert.Equal(
+            ("Gullhaven", true, LevelInfo.ProgressionContribution.Stars),
+            (level.displayName, level.useSubtitle, level.contribution)
+        );
         Assert.Equal([WeaponItems.Bow, Perks.Courser], level.fixedLoadout);
         Assert.Equal([Perks.Dowry], level.quests[1].beatTheLevelWithout);
     }

@@ -24,9 +24,14 @@ public static class MenuShots
     public static IEnumerable<Shot> All =>
         from moment in Moments
         from language in TextFiles.Table.Languages
-        select Shot.In($"menu-{moment.Name}-{language.Code}", () => Veteran(language.Name), game => Show(game, moment.Stage));
+        select Shot.In(
+            $"menu-{moment.Name}-{language.Code}",
+            () => Veteran(language.Name),
+            game => Show(game, moment.Stage)
+        );
 
-    public static Shot Whole => Shot.In("menu-kingdom", () => Veteran(), game => LookAt(game, new(26, 0, 24), size: 66));
+    public static Shot Whole =>
+        Shot.In("menu-kingdom", () => Veteran(), game => LookAt(game, new(26, 0, 24), size: 66));
 
     public static IEnumerable<Shot> Sites =>
         Catalogue.Campaign.Select(map =>
@@ -34,9 +39,9 @@ public static class MenuShots
         );
 
     private static TestCampaign Veteran(string language = "English") =>
- new(() =>
- {
- Localisation.CurrentLanguage = language;
+        new(() =>
+        {
+            Localisation.CurrentLanguage = language;
             TestCampaign.Won("Barleymead", score: 4210, WeaponItems.Spear, Perks.Dowry);
             PerkManager.instance.level = 12;
             PerkManager.EquipOnly([WeaponItems.Bow, Perks.Dowry, Perks.Courser, Mutators.Fangs]);

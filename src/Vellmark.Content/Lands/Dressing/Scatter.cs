@@ -78,7 +78,13 @@ internal sealed class Scatter
     private void Strew(Dictionary<Prop, int> tufts)
     {
         var dice = relief.DiceFor(Vector2.Zero);
-var bare = Region.Union(relief.Plan.Patches.Where(patch => patch.Of is not (GroundCover.Dark or GroundCover.Light or GroundCover.Earth)).Select(relief.Outline));
+        var bare = Region.Union(
+            relief
+                .Plan.Patches.Where(patch =>
+                    patch.Of is not (GroundCover.Dark or GroundCover.Light or GroundCover.Earth)
+                )
+                .Select(relief.Outline)
+        );
         foreach (var (prop, count) in tufts)
             for (int tuft = 0, tries = 0; tuft < count && tries < count * 20; tries++)
             {

@@ -32,7 +32,9 @@ internal sealed class GroundMeshes(Relief relief, Scatter scatter)
             _ => Materials.Earth,
         };
 
-    /// <summary>The authored patches, the shade under thickets, pale shores and tilled earth, from the bottom up.</summary>
+    /// <summary>
+    /// The authored patches, the shade under thickets, pale shores and tilled earth, from the bottom up.
+    /// </summary>
     private List<(Region Area, Paint Paint)> Patches() =>
         [
             .. relief.Plan.Patches.Select(patch => (relief.Outline(patch), PaintOf(patch.Of))),

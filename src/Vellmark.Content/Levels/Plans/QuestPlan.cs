@@ -1,6 +1,8 @@
 namespace Vellmark.Content.Levels;
 
-/// <summary>A quest of a level file: the word <c>win</c>, or one of <c>score</c>, <c>with</c> and <c>without</c>.</summary>
+/// <summary>
+/// A quest of a level file: the word <c>win</c>, or one of <c>score</c>, <c>with</c> and <c>without</c>.
+/// </summary>
 public sealed class QuestPlan(Quest quest)
 {
     /// <summary>As many as a quest's line has room for.</summary>

@@ -1,6 +1,8 @@
 namespace Vellmark.Content.Screens;
 
-/// <summary>Victory or defeat: a banner across the land, then a panel with the score, the experience and the ways on.</summary>
+/// <summary>
+/// Victory or defeat: a banner across the land, then a panel with the score, the experience and the ways on.
+/// </summary>
 public static class EndOfMatchScreen
 {
     private const float Width = 680f;
@@ -60,12 +62,18 @@ public static class EndOfMatchScreen
     /// <summary>Every line keeps its room while it is hidden, so the panel does not grow as they appear.</summary>
     private static Widget Tally(EndOfMatchScoreUIHelper screen)
     {
-        var record = Ui.Row(Ui.Icon(Icons.Star, 22f).Tint(Theme.Ink), Ui.Subheading("Menu/New Record").FontSize(18f).Tint(Theme.Ink))
+        var record = Ui.Row(
+                Ui.Icon(Icons.Star, 22f).Tint(Theme.Ink),
+                Ui.Subheading("Menu/New Record").FontSize(18f).Tint(Theme.Ink)
+            )
             .Gap(8f)
             .Pad(16f, 6f)
             .Filled(Theme.Parchment, UIImage.Round)
             .As(out screen.newHighscoreIndicator);
-        var best = Ui.Row(Ui.Caption("Menu/Best So Far"), Ui.Number(Theme.CaptionSize).Tint(Theme.Muted).As(out screen.bestScore))
+        var best = Ui.Row(
+                Ui.Caption("Menu/Best So Far"),
+                Ui.Number(Theme.CaptionSize).Tint(Theme.Muted).As(out screen.bestScore)
+            )
             .Gap(8f);
         return Ui.Column(
                 Line("Menu/Score of the Nights", out screen.baseScoreName, out screen.baseScore),
@@ -83,13 +91,20 @@ public static class EndOfMatchScreen
             .Gap(0f);
 
         static Widget Line(string term, out Label caption, out Label points) =>
-            Ui.Box(Width, 44f, Ui.Body(term).Pin(Anchor.Left).As(out caption), Ui.Number(28f).Pin(Anchor.Right).As(out points));
+            Ui.Box(
+                Width,
+                44f,
+                Ui.Body(term).Pin(Anchor.Left).As(out caption),
+                Ui.Number(28f).Pin(Anchor.Right).As(out points)
+            );
     }
 
     private static Widget Experience(EndOfMatchScoreUIHelper screen)
     {
         const float BarWidth = Width - 96f;
-        var bar = Ui.Bar(BarWidth, 24f, out screen.xpFill).Pin(Anchor.BottomLeft, y: 20f).As(out screen.progressionBarOnly);
+        var bar = Ui.Bar(BarWidth, 24f, out screen.xpFill)
+            .Pin(Anchor.BottomLeft, y: 20f)
+            .As(out screen.progressionBarOnly);
         var nextReward = Ui.Tile(72f, out screen.nextunlockBG, out screen.nextUnlockIcon)
             .Pin(Anchor.Right, x: -36f)
             .Pivot(Anchor.Centre)

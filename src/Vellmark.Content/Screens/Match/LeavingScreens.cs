@@ -54,7 +54,13 @@ public static class LeavingScreens
             retry.FreshStart();
     }
 
-    private static Widget Warning(UIFrameManager manager, string heading, string text, out UIFrame frame, Widget goAhead) =>
+    private static Widget Warning(
+        UIFrameManager manager,
+        string heading,
+        string text,
+        out UIFrame frame,
+        Widget goAhead
+    ) =>
         Ui.Frame(
             heading,
             frame = new UIFrame { freezeTime = true },

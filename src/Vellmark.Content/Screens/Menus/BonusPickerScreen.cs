@@ -27,9 +27,12 @@ public static class BonusPickerScreen
 
     private static void BuildButton(SceneObject root)
     {
-        var stars = Row(Enumerable.Range(0, ListingPlan.MostQuests).Select(_ => Icon(Icons.Star, 28f))).Gap(4f).Pin(Anchor.Right, x: -24f);
+        var stars = Row(Enumerable.Range(0, ListingPlan.MostQuests).Select(_ => Icon(Icons.Star, 28f)))
+            .Gap(4f)
+            .Pin(Anchor.Right, x: -24f);
         var name = Body().Bold().OneLine().Align(Anchor.Left).Stretch(new Insets(24f, 0f));
         var button = new Widget(root).Size(720f, Theme.ControlHeight).Filled(Theme.Raised).Holding(stars, name);
-        Selectable(button, new VMUIFocusCatcher { autoSelectOnFocus = true }).With(new Plate { style = PlateStyle.Row, emblem = name.Part<Label>() });
+        Selectable(button, new VMUIFocusCatcher { autoSelectOnFocus = true })
+            .With(new Plate { style = PlateStyle.Row, emblem = name.Part<Label>() });
     }
 }

@@ -20,10 +20,22 @@ public static class FirstTimeNotices
                 }
             );
 
-    private static Widget Notice(UIFrameManager manager, Sprite emblem, string heading, string text, out UIFrame frame) =>
+    private static Widget Notice(
+        UIFrameManager manager,
+        Sprite emblem,
+        string heading,
+        string text,
+        out UIFrame frame
+    ) =>
         Frame(
             text,
             frame = new UIFrame(),
-            Dialog(heading, Disc(112f, Theme.Raised, Icon(emblem, 64f).Tint(Theme.Gold)), Body(text).Width(680f), Space(), MenuButton("Menu/Understood", manager.CloseActiveFrame))
+            Dialog(
+                heading,
+                Disc(112f, Theme.Raised, Icon(emblem, 64f).Tint(Theme.Gold)),
+                Body(text).Width(680f),
+                Space(),
+                MenuButton("Menu/Understood", manager.CloseActiveFrame)
+            )
         );
 }

@@ -36,16 +36,30 @@ public static class HighscoreScreen
         return Frame("Highscores", frame = new UIFrame(), dialog).With(table);
     }
 
-    private static Widget Remark(string term, out SceneObject remark) => Body(term).Tint(Theme.Muted).Width(Width).As(out remark);
+    private static Widget Remark(string term, out SceneObject remark) =>
+        Body(term).Tint(Theme.Muted).Width(Width).As(out remark);
 
     private static Widget Place() =>
         Row(
                 Layer().Filled(Theme.Lit).As(out SceneObject highlight),
                 Number(Theme.BodySize).Width(48f).Align(Anchor.Right).As(out Label rank),
-                Body().OneLine().FillWidth().Align(Anchor.Left).Set<Label>(label => label.ReadsTags = false).As(out Label name),
+                Body()
+                    .OneLine()
+                    .FillWidth()
+                    .Align(Anchor.Left)
+                    .Set<Label>(label => label.ReadsTags = false)
+                    .As(out Label name),
                 Number(Theme.BodySize).As(out Label score)
             )
             .Size(Width, 48f)
             .Pad(16f, 0f)
-            .With(new ScoreTag { highlight = highlight, rank = rank, username = name, score = score });
+            .With(
+                new ScoreTag
+                {
+                    highlight = highlight,
+                    rank = rank,
+                    username = name,
+                    score = score,
+                }
+            );
 }

@@ -21,7 +21,10 @@ public static class LoadoutScreen
     private static Widget Build(UIFrameManager manager, UIFrame frame, bool inMatch)
     {
         var choice = Column(
-                Header(Subheading("Menu/Weapon"), Caption("Menu/Fixed Loadout").Tint(Theme.Gold).As(out SceneObject warning)),
+                Header(
+                    Subheading("Menu/Weapon"),
+                    Caption("Menu/Fixed Loadout").Tint(Theme.Gold).As(out SceneObject warning)
+                ),
                 Shelf(out var weapons),
                 Header(Subheading().As(out Label perkCount)),
                 Shelf(out var perks),
@@ -67,11 +70,19 @@ public static class LoadoutScreen
         play.onApply.AddListener(undo.LockInLoadout);
         play.onApply.AddListener(start.TransitionToSelectedLevel);
 
-        var panel = Panel(PreLevelScreen.LevelName(frame), Ornament(), Row(choice, side).Gap(48f), WayBack.Cross(manager))
+        var panel = Panel(
+                PreLevelScreen.LevelName(frame),
+                Ornament(),
+                Row(choice, side).Gap(48f),
+                WayBack.Cross(manager)
+            )
             .Gap(8f)
             .Pad(new Insets(48f, 32f, 48f, 40f))
             .PopsIn();
-        return Frame(inMatch ? "Loadout in a Match" : "Loadout", frame, WayBack.Under(panel)).With(helper).With(undo).With(start);
+        return Frame(inMatch ? "Loadout in a Match" : "Loadout", frame, WayBack.Under(panel))
+            .With(helper)
+            .With(undo)
+            .With(start);
     }
 
     private static Widget Header(Widget name, params Widget[] remarks) =>

@@ -17,8 +17,13 @@ public static class PreLevelScreen
             BestScore(),
             Space(),
             Column(MenuButton("Menu/Play").As(out VellmarkUIElement play)).As(out SceneObject withoutSave),
-            Column(MenuButton("Menu/Start Fresh").As(out VellmarkUIElement fresh), MenuButton("Menu/Continue").As(out VellmarkUIElement resume)).As(out SceneObject withSave),
-            MenuButton("Menu/Highscores", () => manager.ChangeActiveFrame(highscoreFrame)).As(out VellmarkUIElement scores)
+            Column(
+                    MenuButton("Menu/Start Fresh").As(out VellmarkUIElement fresh),
+                    MenuButton("Menu/Continue").As(out VellmarkUIElement resume)
+                )
+                .As(out SceneObject withSave),
+            MenuButton("Menu/Highscores", () => manager.ChangeActiveFrame(highscoreFrame))
+                .As(out VellmarkUIElement scores)
         );
         var helper = new LevelSelectUIFrameHelper
         {
@@ -35,7 +40,14 @@ public static class PreLevelScreen
         fresh.onApply.AddListener(StartFresh);
         resume.onApply.AddListener(Resume);
 
-        var panel = Panel(LevelName(frame), Ornament(), Rules(frame), Space(), Row(QuestLines.Tags(frame, QuestsWidth), buttons).Gap(48f), WayBack.Cross(manager))
+        var panel = Panel(
+                LevelName(frame),
+                Ornament(),
+                Rules(frame),
+                Space(),
+                Row(QuestLines.Tags(frame, QuestsWidth), buttons).Gap(48f),
+                WayBack.Cross(manager)
+            )
             .Pad(new Insets(56f, 48f, 56f, 56f))
             .PopsIn();
         return Layer(Frame("Pre-Level", frame, WayBack.Under(panel)).With(helper), loadout, highscores);
@@ -72,7 +84,12 @@ public static class PreLevelScreen
         var text = Body().FontSize(24f).Width(RulesWidth);
         var sizer = new UIParentResizer { padding = 16f, observedElements = [text] };
         var panel = Box(RulesWidth + 48f, 0f, text).FillWidth().Filled(Theme.Raised, 16f).With(sizer);
-        var display = new ModeRulesDisplay { rulesDisplay = text.Part<Label>(), modeRulePanel = panel, sizer = sizer };
+        var display = new ModeRulesDisplay
+        {
+            rulesDisplay = text.Part<Label>(),
+            modeRulePanel = panel,
+            sizer = sizer,
+        };
         frame.onActivate.AddListener(display.Refresh);
         return panel.With(display);
     }

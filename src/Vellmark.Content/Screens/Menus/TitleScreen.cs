@@ -27,7 +27,11 @@ public static class TitleScreen
         var version = Caption().Tint(Theme.Faint).Dock(Anchor.Bottom);
         version.With(new VersionNumberDisplay { display = version.Part<Label>() });
         var banner = Layer(menu, version).Filled(Theme.PanelFill, 0f).Shadowed(48f);
-        (banner.Rect.AnchorMax, banner.Rect.Pivot, banner.Rect.ExtraSize) = (Anchor.TopLeft, Anchor.Left, new(704f, 0f));
+        (banner.Rect.AnchorMax, banner.Rect.Pivot, banner.Rect.ExtraSize) = (
+            Anchor.TopLeft,
+            Anchor.Left,
+            new(704f, 0f)
+        );
         return BareFrame("Title", frame, banner).With(start).With(notices).With(store).With(quit);
     }
 }

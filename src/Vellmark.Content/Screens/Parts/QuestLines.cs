@@ -30,7 +30,8 @@ public static class QuestLines
 
     private static void Adapt(QuestTagUI tag, LevelInfo level)
     {
-        tag.completeImage.Sprite = level.contribution == LevelInfo.ProgressionContribution.Stars ? Icons.Star : Icons.Crown;
+        tag.completeImage.Sprite =
+            level.contribution == LevelInfo.ProgressionContribution.Stars ? Icons.Star : Icons.Crown;
         tag.completeLevel = TextTranslator.Translate("Quests/Achieve Victory");
         tag.achieveScoreOf = TextTranslator.Translate("Quests/Achieve Score");
         tag.winWith = TextTranslator.Translate("Quests/Achieve Victory With");
@@ -68,7 +69,10 @@ public static class QuestLines
 
     /// <summary>The strike lies on the icon, and so is not seen where there is no item.</summary>
     private static Widget Emblem(out UIImage icon, out SceneObject strike) =>
-        Icon(null, IconSide).Tint(Theme.Parchment).As(out icon).Holding(Box(52f, 4f).Filled(Theme.Red, UIImage.Round).Turned(-40f).As(out strike));
+        Icon(null, IconSide)
+            .Tint(Theme.Parchment)
+            .As(out icon)
+            .Holding(Box(52f, 4f).Filled(Theme.Red, UIImage.Round).Turned(-40f).As(out strike));
 
     private static void BuildEntry(SceneObject root) =>
         new Widget(root)
@@ -81,7 +85,16 @@ public static class QuestLines
                 Number(24f).As(out Label score),
                 Row().Gap(4f).As(out SceneObject items)
             )
-            .With(new QuestEntry { questText = text, numericalCondition = score, equippableConditionsParent = items, equippableConditionPrefab = Condition, canvasGroup = fade });
+            .With(
+                new QuestEntry
+                {
+                    questText = text,
+                    numericalCondition = score,
+                    equippableConditionsParent = items,
+                    equippableConditionPrefab = Condition,
+                    canvasGroup = fade,
+                }
+            );
 
     private static void BuildCondition(SceneObject root) =>
         new Widget(root)
@@ -89,5 +102,14 @@ public static class QuestLines
             .Filled(Theme.Raised, 8f)
             .As(out UIImage background)
             .Holding(Icon(null, IconSide - 8f).Tint(Theme.Parchment).As(out UIImage icon))
-            .With(new QuestConditionEquippable { background = background, icon = icon, weaponBgColor = Tiles.WeaponFill, perkBgColor = Tiles.PerkFill, mutatorBgColor = Tiles.MutatorFill });
+            .With(
+                new QuestConditionEquippable
+                {
+                    background = background,
+                    icon = icon,
+                    weaponBgColor = Tiles.WeaponFill,
+                    perkBgColor = Tiles.PerkFill,
+                    mutatorBgColor = Tiles.MutatorFill,
+                }
+            );
 }

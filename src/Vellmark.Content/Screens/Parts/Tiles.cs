@@ -20,7 +20,9 @@ public static class Tiles
 
     private static readonly Template SmallEnemy = new("Small Enemy Tile", root => BuildEnemy(root, side: 64f));
 
-    /// <summary>A night's enemies, closed up as far as the width demands. The caller places the night's number.</summary>
+    /// <summary>
+    /// A night's enemies, closed up as far as the width demands. The caller places the night's number.
+    /// </summary>
     public static Widget NightRow(Label number, float maxWidth, out NightPreviewElement row) =>
         Ui.Row()
             .Named("Night")
@@ -63,7 +65,11 @@ public static class Tiles
             etDefaultHigh = Theme.Ink,
         };
         // A picked tile is gold all over, so its gold outline alone would not show the selection.
-        var cursor = Ui.Layer().Stretch(-5f).Filled(Color.White.WithAlpha(0f), 19f).Outlined(Theme.Parchment, 3f).Hidden();
+        var cursor = Ui.Layer()
+            .Stretch(-5f)
+            .Filled(Color.White.WithAlpha(0f), 19f)
+            .Outlined(Theme.Parchment, 3f)
+            .Hidden();
         face.Holding(cursor).With(new ShownWhile(cursor, () => tile.IsSelected));
         Finish(new Widget(root).Size(80f).Holding(face), tile);
     }
@@ -94,12 +100,22 @@ public static class Tiles
         var face = Face(Theme.Raised, out var background).Holding(Picture(16f, out var icon));
         icon.Sprite = Icons.Coin;
         var widget = new Widget(root).Size(80f).Holding(face, Badge(out _, out var amount));
-        Finish(widget, new VMUIIncomeDisplay { backgroundImg = background, iconImg = icon, displayNumber = amount });
+        Finish(
+            widget,
+            new VMUIIncomeDisplay
+            {
+                backgroundImg = background,
+                iconImg = icon,
+                displayNumber = amount,
+            }
+        );
     }
 
     private static void BuildBranch(SceneObject root)
     {
-        var face = Face(Theme.Raised, out var background).Outlined(Color.Hex(0xE4E2F0), 3f).Holding(Picture(8f, out var icon));
+        var face = Face(Theme.Raised, out var background)
+            .Outlined(Color.Hex(0xE4E2F0), 3f)
+            .Holding(Picture(8f, out var icon));
         var tile = new VMUIUpgradeChoice
         {
             backgroundImg = background,

@@ -34,7 +34,8 @@ public sealed partial class LoadoutUIHelper
             tile.botNav = i / columns < last / columns ? tiles[Math.Min(i + columns, last)] : Downwards(column);
         }
 
-        VellmarkUIElement Downwards(int column) => below is null ? playButton : below[Math.Min(column, below.Count - 1)];
+        VellmarkUIElement Downwards(int column) =>
+            below is null ? playButton : below[Math.Min(column, below.Count - 1)];
 
         VellmarkUIElement Upwards(int column)
         {

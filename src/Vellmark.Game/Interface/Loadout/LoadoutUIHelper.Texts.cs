@@ -45,6 +45,9 @@ public sealed partial class LoadoutUIHelper
         var level = ChosenLevel.Info!;
         var levelData = level.LevelData;
         foreach (var (index, quest) in level.quests.Index())
-            questEntryPrefab!.Instantiate(questsParent).Get<QuestEntry>().Init(quest, index, quest.CheckBeaten(levelData));
+            questEntryPrefab!
+                .Instantiate(questsParent)
+                .Get<QuestEntry>()
+                .Init(quest, index, quest.CheckBeaten(levelData));
     }
 }

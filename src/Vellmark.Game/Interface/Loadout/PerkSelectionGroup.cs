@@ -74,9 +74,12 @@ public sealed class PerkSelectionGroup : Component
 
     private bool IsOfMyKind(Equippable item) =>
         (type, item)
-            is (Type.Weapons, EquippableWeapon)
-                or (Type.Perks, EquippablePerk)
-                or (Type.Mutations, EquippableMutation);
+            is
+                (Type.Weapons, EquippableWeapon)
+                or
+                (Type.Perks, EquippablePerk)
+                or
+                (Type.Mutations, EquippableMutation);
 
     private PerkSelectionItem NewIcon() => perkSelectionItemPrefab.Instantiate(Object).Get<PerkSelectionItem>();
 

@@ -8,7 +8,9 @@ public sealed class TransitionToSelectedLevelHelper : Component
     public static void StartSelectedLevel()
     {
         LocalGamestate.SelectedGameMode = LocalGamestate.GameMode.Classic;
-        SceneTransitionManager.instance.TransitionFromLevelSelectToLevel(LevelInteractor.lastActiveLevelInfo!.sceneName);
+        SceneTransitionManager.instance.TransitionFromLevelSelectToLevel(
+            LevelInteractor.lastActiveLevelInfo!.sceneName
+        );
     }
 
     public void TransitionToSelectedLevel()

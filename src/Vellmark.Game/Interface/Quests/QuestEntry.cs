@@ -23,7 +23,10 @@ public sealed class QuestEntry : Component
         numericalCondition.Text = $"{quest.achieveScoreOf}";
         equippableConditionsParent.SetActive(quest.IsBeatLevelWith || quest.IsBeatLevelWithout);
         foreach (var item in quest.NamedItems)
-            equippableConditionPrefab.Instantiate(equippableConditionsParent).Get<QuestConditionEquippable>().SetData(item);
+            equippableConditionPrefab
+                .Instantiate(equippableConditionsParent)
+                .Get<QuestConditionEquippable>()
+                .SetData(item);
 
         if (!completed)
             return;

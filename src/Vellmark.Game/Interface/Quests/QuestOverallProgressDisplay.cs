@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>The level select's tally: the campaign's crowns, the player's level, and the trophies earned beyond it.</summary>
+/// <summary>
+/// The level select's tally: the campaign's crowns, the player's level, and the trophies earned beyond it.
+/// </summary>
 public sealed class QuestOverallProgressDisplay : Component
 {
     public required Label questDisplay;

@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>A quest in brief: a mark that lights up when it is done, a caption, and a score or up to three items.</summary>
+/// <summary>
+/// A quest in brief: a mark that lights up when it is done, a caption, and a score or up to three items.
+/// </summary>
 public sealed class QuestTagUI : Component
 {
     public required UIImage completeImage;

@@ -44,7 +44,15 @@ public sealed class AfterMatchUIManager : Component
     private static SceneTransitionManager Result => SceneTransitionManager.instance;
 
     public void DisableAllUI() =>
-        new[] { levelingProgressUI, rewardDisplayUI, maxLevelReachedUI, graphs, scoreScreenUI, demoLockedUI }.SetAllActive(false);
+        new[]
+        {
+            levelingProgressUI,
+            rewardDisplayUI,
+            maxLevelReachedUI,
+            graphs,
+            scoreScreenUI,
+            demoLockedUI,
+        }.SetAllActive(false);
 
     public void EnableLevelingProgressUI() => ShowOnly(levelingProgressUI);
 
@@ -147,7 +155,11 @@ public sealed class AfterMatchUIManager : Component
         var reward = nextMetaLevel.reward;
         EnableRewardDisplayUI();
         currentLevelTxt2.Text = $"Level {perkManager.level + 1}";
-        (rewardPreview2.Sprite, itemName.Text, itemDescription.Text) = (reward.icon, reward.displayName, reward.description);
+        (rewardPreview2.Sprite, itemName.Text, itemDescription.Text) = (
+            reward.icon,
+            reward.displayName,
+            reward.description
+        );
         yield return Wait.Seconds(waitBeforeYouCanInteract);
         yield return Wait.For(Press());
         perkManager.xp -= nextMetaLevel.requiredXp;

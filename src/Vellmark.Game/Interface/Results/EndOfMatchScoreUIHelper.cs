@@ -63,7 +63,9 @@ public sealed partial class EndOfMatchScoreUIHelper : Component
 
     private UIFrame frame => Get<UIFrame>();
 
-    /// <summary>Starts the screen once in a match; coming back to it from another frame only stops time again.</summary>
+    /// <summary>
+    /// Starts the screen once in a match; coming back to it from another frame only stops time again.
+    /// </summary>
     public void OnActivate()
     {
         var match = LocalGamestate.instance;

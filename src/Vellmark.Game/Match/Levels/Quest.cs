@@ -21,7 +21,10 @@ public sealed class Quest
     public bool IsBeatLevelWithout => questType == EType.BeatTheLevelWithout;
 
     /// <summary>What the quest asks for, or forbids.</summary>
-    public IReadOnlyList<Equippable> NamedItems => IsBeatLevelWith ? beatTheLevelWith : IsBeatLevelWithout ? beatTheLevelWithout : [];
+    public IReadOnlyList<Equippable> NamedItems =>
+        IsBeatLevelWith ? beatTheLevelWith
+        : IsBeatLevelWithout ? beatTheLevelWithout
+        : [];
 
     public static bool ContainsAnyItemsFromList(
         IEnumerable<Equippable?> mainList,

@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Match;
 
-/// <summary>The client of the friends' leaderboards. This edition never initialises it, so the boards stay empty.</summary>
+/// <summary>
+/// The client of the friends' leaderboards. This edition never initialises it, so the boards stay empty.
+/// </summary>
 public sealed class SteamManager : Component
 {
     private const int NoUploadPending = -1;

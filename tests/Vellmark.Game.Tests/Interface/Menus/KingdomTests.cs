@@ -3,13 +3,17 @@ namespace Vellmark.Game.Tests.Interface;
 public sealed class KingdomTests
 {
     [Fact]
-    public void Every_road_can_be_ridden_and_every_doorstep_lies_on_one_though_all_hamlets_stand()
+    public void Every_road_can_be_ridden_and_every_doorstep_lies_on_one_though_all_hamlets_and_pavilions_stand()
     {
         using var game = new TestCampaign();
         var hands = new Hands(game, DeviceKind.Gamepad);
         var markers = Scenes.FindAll<LevelInteractor>(includeInactive: true);
         foreach (var marker in markers)
             marker.rewardBuildingsParent.Children.SetAllActive(true);
+        var fair = new SceneObject("Fair");
+        foreach (var map in Catalogue.Campaign)
+            Markers.AddBonuses(fair, map, bonuses: []);
+        Scenes.Active.Add(fair);
 
         var roads = DataFiles.Open("overworld")["land"].As<LandPlan>().Roads;
         foreach (var road in roads)
@@ -19,7 +23,10 @@ public sealed class KingdomTests
                 hands.RideTo(bend.AtHeight());
         }
         var bends = roads.SelectMany(road => road.Along).ToList();
-        Assert.All(markers, marker => Assert.Contains(bends, bend => Vector2.Distance(bend, marker.PlayerTeleportPosition.XZ) < 2.5f));
+        Assert.All(
+            markers,
+            marker => Assert.Contains(bends, bend => Vector2.Distance(bend, marker.PlayerTeleportPosition.XZ) < 2.5f)
+        );
     }
 
     [Theory]
@@ -53,7 +60,15 @@ public sealed class KingdomTests
         var group = Scenes.Active.Add("Markers");
         group.SetActive(false);
         game.MarkerOf("Barleymead").Object.Destroy();
-        Markers.AddLevel(group, new() { sceneName = "Barleymead", displayName = "Gullhaven", unlockRequirement = barleymead });
+        Markers.AddLevel(
+            group,
+            new()
+            {
+                sceneName = "Barleymead",
+                displayName = "Gullhaven",
+                unlockRequirement = barleymead,
+            }
+        );
         group.SetActive(true);
         game.Step();
 

@@ -102,7 +102,17 @@ public sealed class LoadoutTests : IDisposable
         PerkManager.instance.level = 3;
         var icon = new Template(
             "Icon",
-            root => new Widget(root).Size(24).Filled(Color.White).With(new PerkSelectionItem { image = root.Get<UIImage>(), selectedMarker = root.AddChild("Tick").Hidden() })
+            root =>
+                new Widget(root)
+                    .Size(24)
+                    .Filled(Color.White)
+                    .With(
+                        new PerkSelectionItem
+                        {
+                            image = root.Get<UIImage>(),
+                            selectedMarker = root.AddChild("Tick").Hidden(),
+                        }
+                    )
         );
         var title = Ui.Body();
         var group = new PerkSelectionGroup

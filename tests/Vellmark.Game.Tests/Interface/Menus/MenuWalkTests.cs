@@ -117,7 +117,12 @@ public sealed class MenuWalkTests
         Assert.Empty(Loadout);
 
         static LevelInfo Bonus(string name) =>
-            new() { sceneName = name, displayName = "Barleymead", fixedLoadout = [WeaponItems.Axe, Perks.Legends] };
+            new()
+            {
+                sceneName = name,
+                displayName = "Barleymead",
+                fixedLoadout = [WeaponItems.Axe, Perks.Legends],
+            };
     }
 
     [Fact]
@@ -126,7 +131,12 @@ public sealed class MenuWalkTests
         using var game = new TestCampaign();
         foreach (var shown in (bool[])[true, false])
         {
-            var notice = new BeforeGamePopUp { uiFrame = Frames.overworldPauseMenuFrame, onlyShowOnce = true, identifier = "Welcome" };
+            var notice = new BeforeGamePopUp
+            {
+                uiFrame = Frames.overworldPauseMenuFrame,
+                onlyShowOnce = true,
+                identifier = "Welcome",
+            };
             var notices = Scenes.Active.Add("Notices").Add(new TitleScreenPopUpHelper { popUpOrder = [notice] });
             notices.PopNext();
             game.Step(2);

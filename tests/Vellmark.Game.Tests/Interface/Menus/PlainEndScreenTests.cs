@@ -20,7 +20,10 @@ public sealed class PlainEndScreenTests
         Assert.Equal(("+10", $"{total}"), (screen.goldBonus.Text, screen.totalScore.Text));
         match.Tap(Actions.Interact);
         match.Run(7);
-        Assert.Equal((true, "Level 2", 1), (screen.rewardDisplayUI.ActiveSelf, screen.currentLevelTxt2.Text, perks.level));
+        Assert.Equal(
+            (true, "Level 2", 1),
+            (screen.rewardDisplayUI.ActiveSelf, screen.currentLevelTxt2.Text, perks.level)
+        );
         match.Tap(Actions.Interact);
         match.Run(1);
         match.Tap(Actions.Interact);
