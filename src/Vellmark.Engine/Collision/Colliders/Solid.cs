@@ -88,7 +88,14 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
         return null;
     }
 
-    private Vector3 Axis(int index) => Rotation * default(Vector3).WithElement(index, 1f);
+    // Not by WithElement: once the runtime has optimised it, that sets x of a zero vector whatever the index.
+    private Vector3 Axis(int index) =>
+        Rotation
+        * (
+            index == 0 ? Vector3.UnitX
+            : index == 1 ? Vector3.UnitY
+            : Vector3.UnitZ
+        );
 
     private Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation) * (point - Centre);
 

@@ -147,10 +147,12 @@ public sealed class UIRect : Component
 
     internal bool Fills(int axis) => axis == Across ? FillsWidth : FillsHeight;
 
-    internal void Resize(int axis, float length) => Size = size.WithElement(axis, length);
+    internal void Resize(int axis, float length) =>
+        Size = axis == 0 ? size with { X = length } : size with { Y = length };
 
     /// <summary>Puts the left or the bottom edge at a coordinate of the parent's space.</summary>
-    internal void PlaceEdge(int axis, float edge) => Place = Place.WithElement(axis, edge + pivot[axis] * size[axis]);
+    internal void PlaceEdge(int axis, float edge) =>
+        Place = axis == 0 ? Place with { X = edge + pivot.X * size.X } : Place with { Y = edge + pivot.Y * size.Y };
 
     private void Change(ref Vector2 setting, Vector2 value)
     {
