@@ -47,4 +47,45 @@ public static class Overhead
             }
         );
     }
+
+    /// <summary>A boss's: a broad bar for the segment that is being worn down, under a gem for each whole one left.</summary>
+    public static HealthbarMulti SegmentBar(Hp hp, float height, int segments)
+    {
+        const float GemSpacing = 24;
+        var holder = hp.Object.AddChild("Health Bar", Vector3.Up * height);
+        var bar = Canvas(holder, "Bar", new(190, 18)).Hidden();
+        bar.Add(new UIImage { Color = Ink, CornerRadius = 5 });
+        var lifes = bar.AddChild("Segments");
+        lifes.Add<UIRect>().Stretch(0);
+        // The segment in the bar has no gem.
+        for (var i = 0; i < segments - 1; i++)
+        {
+            var gem = lifes.AddChild("Gem");
+            var place = gem.Add<UIRect>();
+            (place.Size, place.Offset) = (new(19), new((i - (segments - 2) / 2f) * GemSpacing, 22));
+            gem.Add(
+                new UIImage
+                {
+                    Color = Danger,
+                    CornerRadius = UIImage.Round,
+                    OutlineWidth = 3,
+                    OutlineColor = Ink,
+                }
+            );
+        }
+        return holder.Add(
+            new HealthbarMulti
+            {
+                canvasParent = bar,
+                delayedFill = Cover(bar, "Delayed Fill", new() { Color = Parchment }, margin: 3),
+                fill = Cover(bar, "Fill", new() { Color = Danger }, margin: 3),
+                target = hp,
+                isenemy = true,
+                deathFillColor = Parchment,
+                damageFlashSize = 1.06f,
+                segments = segments,
+                lifes = lifes,
+            }
+        );
+    }
 }

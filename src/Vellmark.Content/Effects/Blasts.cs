@@ -13,6 +13,8 @@ public static class Blasts
 
     public static readonly Template Blow = Bursts.Of("Enemy Blow", () => Bursts.Sparks(Color.Hex(0xFFB0A0), count: 4));
 
+    public static readonly Template Touchdown = Bursts.Of("Touchdown", () => Dust(radius: 8));
+
     /// <summary>An engine falls apart in planks.</summary>
     public static readonly Template Wreck = new(
         "Wreck",

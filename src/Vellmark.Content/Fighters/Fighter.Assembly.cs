@@ -94,7 +94,10 @@ public sealed partial class Fighter
                 flashDuration = 0.1f,
             }
         );
-        Overhead.HealthBar(hp, Height + 1, width: Large ? 60 : 34, enemy: hostile);
+        if (healthSegments > 1)
+            Overhead.SegmentBar(hp, Height + 1.5f, healthSegments);
+        else
+            Overhead.HealthBar(hp, Height + 1, width: Large ? 60 : 34, enemy: hostile);
         return hp;
     }
 
@@ -202,24 +205,11 @@ public sealed partial class Fighter
             }
         );
 
-    private void AddSound(FighterParts parts, BounceWalk walk) =>
-        parts.Root.Add(
-            new UnitAudio
-            {
-                hp = parts.Hp,
-                locomotionMode = voice.Locomotion,
-                walkSource = walk,
-                movementTrigger = parts.Root.Get<AvoidanceAgent>(),
-                maxSpeed = speed,
-                attackTrigger = parts.Attacks.FirstOrDefault(),
-                stepSource = Speakers.InWorld(parts.Root),
-                sfxSource = Speakers.InWorld(parts.Root),
-                step = voice.Step,
-                attack = voice.Attack,
-                dmg = voice.Hurt,
-                death = voice.Death,
-            }
-        );
+    private void AddSound(FighterParts parts, BounceWalk walk)
+    {
+        var audio = parts.Root.Add(voice.For(parts.Hp, parts.Attacks.FirstOrDefault()));
+        (audio.walkSource, audio.movementTrigger, audio.maxSpeed) = (walk, parts.Root.Get<AvoidanceAgent>(), speed);
+    }
 
     /// <summary>What only the player's units have: a badge while the hero commands, and the perks that work on all of them.</summary>
     private void Enlist(FighterParts parts)

@@ -13,6 +13,7 @@ public sealed partial class Fighter
     private readonly List<Action<FighterParts>> extras = [];
     private readonly List<Func<SceneObject, AutoAttack>> attacks = [];
     private float health;
+    private int healthSegments;
     private float speed;
     private float radius = 0.6f;
     private float? keepsDistance;
@@ -39,7 +40,9 @@ public sealed partial class Fighter
 
     public Fighter Tags(params ETag[] more) => Noting(() => tags.AddRange(more));
 
-    public Fighter Health(float points) => Noting(() => health = points);
+    /// <param name="segments">More than one gives it a boss's health bar.</param>
+    public Fighter Health(float points, int segments = 1) =>
+        Noting(() => (health, healthSegments) = (points, segments));
 
     /// <summary>One tagged <see cref="ETag.LargeUnit"/> keeps to the wide ways.</summary>
     public Fighter Walks(float speed, float radius = 0.6f) => Noting(() => (this.speed, this.radius) = (speed, radius));

@@ -20,4 +20,19 @@ public sealed record Voice(
                 LocomotionMode.Perpetual,
             _ => LocomotionMode.Bounce,
         };
+
+    /// <summary>Puts two speakers on the fighter, and gives the component that plays on them.</summary>
+    public UnitAudio For(Hp hp, AutoAttack? attackTrigger) =>
+        new()
+        {
+            hp = hp,
+            attackTrigger = attackTrigger,
+            locomotionMode = Locomotion,
+            stepSource = Speakers.InWorld(hp.Object),
+            sfxSource = Speakers.InWorld(hp.Object),
+            step = Step,
+            attack = Attack,
+            dmg = Hurt,
+            death = Death,
+        };
 }

@@ -67,13 +67,19 @@ public sealed class Level
     {
         var spawner = scene.Add("Spawner").SavedAs($"{Name}/Spawner");
         var lines = Plan.Lines.ToDictionary(line => line.Key, line => line.Value.AddTo(spawner, line.Key, Land));
+        var bosses = Plan.Bosses.ToDictionary(boss => boss.Key, boss => boss.Value.AddTo(scene, boss.Key, Land, lines));
         spawner.Add(new EnemySpawnManager { screenMarkerPrefabEnemySpawns = SpawnMarkers.Marker });
         spawner.Add(
             new EnemySpawner
             {
                 goldBalanceAtStart = Plan.Gold,
                 difficultySprite = Icons.Surge,
-                waves = [.. Plan.Nights.Select(night => new Wave([.. night.Select(group => group.ToSpawn(lines))]))],
+                waves =
+                [
+                    .. Plan.Nights.Select(night => new Wave([
+                        .. night.Select(group => group.ToSpawn(lines, bosses.GetValueOrDefault(group.Enemy.Text))),
+                    ])),
+                ],
             }
         );
     }

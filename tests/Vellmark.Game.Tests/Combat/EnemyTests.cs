@@ -152,6 +152,8 @@ public class EnemyTests
         using var match = Night();
         match.PutHeroAt(30, 3);
         var (keg, ram) = (match.Place(Enemies.PowderKeg, 30, 0), match.Place(Enemies.BatteringRam, 30, -3));
+        // The hero has had a swing at it already.
+        ram.SetHpToMaxHp();
         keg.TakeDamage(keg.maxHp);
         Assert.Equal((true, false), (match.Hero.Hp.HpPercentage < 1, ram.HpPercentage < 1));
     }

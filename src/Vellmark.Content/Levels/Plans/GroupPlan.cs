@@ -19,10 +19,12 @@ public sealed class GroupPlan
     public int Gold { get; init; }
     public bool Elite { get; init; }
 
-    public Spawn ToSpawn(IReadOnlyDictionary<string, EnemySpawnLine> lines) =>
+    /// <param name="boss">The placed boss that the group calls, if it calls one.</param>
+    public Spawn ToSpawn(IReadOnlyDictionary<string, EnemySpawnLine> lines, SceneObject? boss = null) =>
         new()
         {
-            enemyPrefab = Enemy.OneOf(Enemies.ByName),
+            enemyPrefab = boss == null ? Enemy.OneOf(Enemies.ByName) : null,
+            placedEnemy = boss,
             spawnLine = Line.OneOf(lines).Object,
             count = Count,
             delay = After,

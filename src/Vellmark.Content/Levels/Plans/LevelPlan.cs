@@ -27,6 +27,9 @@ public sealed class LevelPlan
 
     public required Dictionary<string, LinePlan> Lines { get; init; }
 
+    /// <summary>By their kind's name, which is also what a group calls them by.</summary>
+    public Dictionary<string, BossPlan> Bosses { get; init; } = [];
+
     /// <summary>Each night is a list of groups.</summary>
     public required GroupPlan[][] Nights { get; init; }
 }

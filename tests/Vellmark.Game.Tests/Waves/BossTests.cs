@@ -1,0 +1,97 @@
+namespace Vellmark.Game.Tests.Waves;
+
+public class BossTests
+{
+    private static int Others => TagManager.instance.EnemyUnits.Count(enemy => !enemy.Has(ETag.Boss));
+
+    [Fact]
+    public void The_queen_storms_rains_bolts_calls_ghosts_and_takes_them_with_her()
+    {
+        var (match, hp) = BossArena.Enter("Pale Queen");
+        using var _ = match;
+        var queen = hp.Get<Ghostqueen>();
+        CastleCenter.instance.Hp.invulnerable = true;
+
+        Assert.True(match.RunUntil(() => queen.aaFireStorm.Enabled && !queen.aaFireSpray.Enabled, seconds: 2));
+        Assert.True(match.RunUntil(() => queen.followPath.speed == 0, seconds: 10));
+        Assert.True(match.RunUntil(() => Scenes.FindAll<SpawnAttackAfter>().Count > 0, seconds: 4));
+        Assert.True(match.RunUntil(() => Others == 4, seconds: 12));
+        Assert.True(match.RunUntil(() => queen.aaFireStorm.Enabled, seconds: 12));
+        hp.TakeDamage(1e6f);
+        AssertVictory(match);
+    }
+
+    [Fact]
+    public void Dorizivov_cannot_be_hurt_as_it_moves_and_loses_one_stage_to_a_blow()
+    {
+        var (match, hp) = BossArena.Enter("Dorizivov");
+        using var _ = match;
+        var boss = hp.Get<KeyframedBoss>();
+        Assert.True(match.RunUntil(() => Others > 0, seconds: 9));
+
+        foreach (var stage in (int[])[1, 2, 3])
+        {
+            hp.TakeDamage(hp.HpValue - 20);
+            match.Run(1);
+            hp.TakeDamage(100);
+            Assert.Equal(1 - stage / 4f, hp.HpPercentage);
+            Assert.True(match.RunUntil(() => !hp.invulnerable, seconds: 5));
+            Assert.Equal(boss.mainKeyframes[stage].Position, hp.Position);
+        }
+        hp.TakeDamage(1e6f);
+        AssertVictory(match);
+    }
+
+    [Fact]
+    public void The_dragon_burns_the_castle_and_even_in_a_pause_its_fall_brings_the_king()
+    {
+        var (match, dragon) = BossArena.Enter("Ashwing");
+        using var _ = match;
+        Assert.True(match.RunUntil(() => dragon.Get<FinalBossDragon>().pukingLogic.ActiveSelf, seconds: 12));
+        match.Run(1);
+        Assert.True(CastleCenter.instance.Hp.HpPercentage < 1);
+        CastleCenter.instance.Hp.invulnerable = true;
+        for (var segment = 1; segment < 3; segment++)
+        {
+            dragon.TakeDamage(dragon.maxHp / 3);
+            match.Step();
+            Assert.True(dragon.invulnerable);
+            match.Run(7.1f);
+        }
+
+        Time.Scale = 0;
+        match.Step();
+        var before = Others;
+        Assert.True(dragon.TakeDamage(1e6f));
+        Assert.Equal(before + 5, Others);
+        Time.Scale = 1;
+        match.Run(1);
+
+        var king = TagManager.instance.EnemyUnits.Single(enemy => enemy.Has(ETag.Boss)).Hp;
+        Assert.Equal(40, king.Position.Length(), tolerance: 1);
+        Assert.True(match.RunUntil(() => Scenes.FindAll<CorruptKingJumpMarker>().Count > 0, seconds: 15));
+        Assert.True(match.RunUntil(() => !king.invulnerable, seconds: 2));
+        king.TakeDamage(1e6f);
+        AssertVictory(match);
+    }
+
+    [Fact]
+    public void The_keep_sends_a_wave_for_each_quarter_and_keeps_its_bar_on_a_boundary()
+    {
+        var (match, hp) = BossArena.Enter("Iron Keep");
+        using var _ = match;
+        var bar = hp.Object.FindInChildren<HealthbarMulti>()!;
+        hp.TakeDamage(hp.maxHp / 4);
+        match.Run(5);
+        Assert.Equal((0, true), (Others, bar != null && bar.canvasParent.ActiveSelf));
+
+        hp.TakeDamage(hp.maxHp * 0.6f);
+        match.Run(2);
+        Assert.Equal(12, Others);
+        hp.TakeDamage(1e6f);
+        AssertVictory(match);
+    }
+
+    private static void AssertVictory(TestMatch match) =>
+        Assert.True(match.RunUntil(() => match.State == LocalGamestate.State.AfterMatchVictory, seconds: 20));
+}
