@@ -3,7 +3,7 @@ namespace Vellmark.Content.Fighters;
 /// <summary>The dragon: it burns the castle from each of the lair's three points in turn, and the king rises where it falls.</summary>
 internal static class Ashwing
 {
-    private const float BlazeRadius = 6;
+    private const float BlazeRadius = 8;
 
     private static readonly Weapon Meteors = BossArms.Meteor(damage: 18, radius: 3.6f, speed: 12);
 

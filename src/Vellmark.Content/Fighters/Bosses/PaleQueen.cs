@@ -40,9 +40,9 @@ internal static class PaleQueen
             new Ghostqueen
             {
                 nightLight = glow,
-                nichtLightColor = Color.Hex(0x3A2450),
+                nichtLightColor = Color.Hex(0x1C122A),
                 directionalLight = lair.Scene.Find<ColorAndLightManager>(includeInactive: true)!.sunlight,
-                directionalLightColor = Color.Hex(0x7A62B0),
+                directionalLightColor = Color.Hex(0x6A5CA8),
                 waveToSpawn = lair.Calls[0].spawns[0],
                 fireBolt = Bolt,
                 autoAttack = body.Arm(
