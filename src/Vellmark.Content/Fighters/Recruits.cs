@@ -25,9 +25,9 @@ public static class Recruits
         .Looks(RecruitModels.Pikeman)
         .Sounds(new(Attack: AttackType.Spear));
 
-    public static readonly Template Thresher = OnFoot("Thresher", health: 50, speed: 4.2f)
+    public static readonly Template Flailman = OnFoot("Flailman", health: 50, speed: 4.2f)
         .Attacks(_ => new AutoAttackTwoTargets { weapon = RecruitArms.Flail }, range: 3, cooldown: 1.3f, Walkers)
-        .Looks(RecruitModels.Thresher)
+        .Looks(RecruitModels.Flailman)
         .Sounds(new(Attack: AttackType.Flail));
 
     public static readonly Template Vaulter = OnFoot("Vaulter", health: 34, speed: 6)

@@ -14,7 +14,7 @@ public static class UnitHuts
                 InARank,
                 Recruits.Swordsman,
                 Recruits.Pikeman,
-                Recruits.Thresher,
+                Recruits.Flailman,
                 Recruits.Vaulter
             )
         )

@@ -66,7 +66,7 @@ public static class BarracksModels
         [
             Box(5.8f, 0.9f, 4, bevel: 0.12f).Paint(Stone),
             Box(5.5f, height, 3.7f),
-            Box(0.3f, height, 3.85f).Row(4, x: 1.8f).Paint(Timber),
+            Box(0.3f, height, 0.3f).Row(4, x: 1.8f).At(0, 0, 1.78f).MirrorZ().Paint(Timber),
             Group(Gable(3.7f, 1.5f, 5.5f), TiledRoof(3.7f, 1.5f, 5.3f, Slate)).Turn(90).Up(height),
             Door(1.2f, 1.7f).At(0, 0, 2),
             Window().At(0, height - 1, 2.76f).Turn(90).MirrorX(),

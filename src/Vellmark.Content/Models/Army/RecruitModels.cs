@@ -8,8 +8,8 @@ public static class RecruitModels
 {
     public static readonly Model Pikeman = Melee("Pikeman", () => [Body(), Head(), KettleHat(), RightArm(Pike())]);
 
-    public static readonly Model Thresher = Melee(
-        "Thresher",
+    public static readonly Model Flailman = Melee(
+        "Flailman",
         () =>
             [
                 Body().Scale(1.25f, 1, 1.2f),
