@@ -20,9 +20,9 @@ public static class Minimap
                 virtualCamera = camera,
                 backgroundColor = Color.Clear,
                 playerCircleRadius = 11f,
-                enemyCircleRadius = 7f,
+                enemyCircleRadius = 8f,
                 allyCircleRadius = 6f,
-                minBuildingSize = 2.5f,
+                minBuildingSize = 4f,
             }
         );
 

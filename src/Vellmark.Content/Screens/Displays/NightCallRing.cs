@@ -8,20 +8,33 @@ public static class NightCallRing
     public static Widget Build()
     {
         var disc = Ui.Disc(Diameter, Theme.Ink.WithAlpha(0f));
-        var ring = Ui.Layer().Stretch(10f).With(new UIImage { Color = Theme.Gold, RingWidth = 12f, FillAmount = 0f });
+        var ring = Ui.Layer()
+            .Stretch(10f)
+            .With(
+                new UIImage
+                {
+                    Color = Theme.Gold,
+                    RingWidth = 12f,
+                    FillAmount = 0f,
+                }
+            );
         var ripple = Ui.Layer().With(new UIImage { Color = Theme.Gold, RingWidth = 12f }).As(out UIImage rippleImage);
 
         // The moon and the time are the cue's children, to come and go with it.
-        var cue = Ui.Heading("Menu/Calling the Night").FontSize(28f).OnLandscape().Size(480f, Diameter + 96f).Align(Anchor.Bottom);
+        var cue = Ui.Heading("Menu/Calling the Night")
+            .FontSize(28f)
+            .OnLandscape()
+            .Size(480f, Diameter + 96f)
+            .Align(Anchor.Bottom);
         cue.Holding(
             Ui.Icon(Icons.Moon, 60f).Tint(Theme.Parchment).Pin(Anchor.Centre, y: 18f),
             Ui.Number(28f).Pin(Anchor.Centre, y: -34f).As(out Label time)
         );
 
-        var whole = Ui.Box(Diameter, Diameter, disc, ring, ripple, cue.Hidden()).Named("Night Call").Pin(Anchor.Centre, y: 216f);
-        var spreads = new Feedback()
-            .Scale(ripple, 1f, 2.4f, 0.5f)
-            .Over(0.5f, t => rippleImage.Alpha = 1f - t);
+        var whole = Ui.Box(Diameter, Diameter, disc, ring, ripple, cue.Hidden())
+            .Named("Night Call")
+            .Pin(Anchor.Centre, y: 248f);
+        var spreads = new Feedback().Scale(ripple, 1f, 2.4f, 0.5f).Over(0.5f, t => rippleImage.Alpha = 1f - t);
         return whole
             .With(spreads)
             .With(

@@ -35,7 +35,7 @@ public static class Treasury
     private static readonly Model FlatCoin = new(
         "Pile Coin",
         Materials.Coin,
-        () => Coins.Model.Form.Tilt(-90).Scale(0.52f)
+        () => Cylinder(0.27f, 0.11f, sides: 10).Up(-0.055f)
     );
 
     private static readonly Template PileCoin = new(
@@ -100,7 +100,7 @@ public static class Treasury
         [
             Vault(Width + 0.16f, 0),
             Vault(0.3f, 0.1f).Paint(Brass).At(0.85f, 0, 0).MirrorX(),
-            Box(Width - 0.2f, 0.04f, Depth - 0.2f).Paint(Slate).Up(-0.04f),
+            Box(Width - 0.3f, 0.3f, Depth - 0.3f).Darker(0.2f).Up(-0.08f),
         ];
 
         static Form Vault(float width, float proud)
