@@ -1,0 +1,3 @@
+global using Vellmark.Edition.Hosting;
+global using Vellmark.Edition.Services;
+global using Vellmark.Edition.Startup;

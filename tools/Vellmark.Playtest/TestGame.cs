@@ -7,7 +7,7 @@ public class TestGame(int seed = 0, Func<Outside, Outside>? adjust = null)
     : Sandbox(outside => (adjust?.Invoke(outside) ?? outside) with { RandomSeed = seed }, RuleLayers)
 {
     /// <summary>The assemblies above the engine that hold the state of a game.</summary>
-    public static Assembly[] RuleLayers => [typeof(TagManager).Assembly];
+    public static Assembly[] RuleLayers => [typeof(TagManager).Assembly, typeof(EventManager).Assembly];
 
     public Keyboard Keyboard => Input.Keyboard;
     public Mouse Mouse => Input.Mouse;
