@@ -1,0 +1,7 @@
+namespace Vellmark.Edition.Hosting;
+
+/// <summary>What the content packs for the edition to ask for by path.</summary>
+public static class Packaged
+{
+    public static Dictionary<string, Func<string>> Texts { get; } = [];
+}
