@@ -8,4 +8,9 @@ public static class Providers
         get => field ??= new LocalStore();
         set;
     }
+    public static ITitleService Title
+    {
+        get => field ??= new LocalTitle();
+        set;
+    }
 }
