@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vellmark.Desktop;
 
 var dataFolder = DataFolder.ForThisUser;
@@ -18,7 +17,7 @@ using var world = new World(
         Speakers = soundDevice.Output,
         LanguageCode = MachineLanguage.Code,
         Web = web,
-        OpenLink = link => Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose(),
+        OpenLink = Browser.Open,
         Variable = Environment.GetEnvironmentVariable,
     }
 );

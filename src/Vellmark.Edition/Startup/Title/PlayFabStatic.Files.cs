@@ -5,6 +5,7 @@ public static partial class PlayFabStatic
 {
     private const int UploadStillPending = 1350;
 
+    public static string entityToken = "";
     public static byte[] upLoadData = [];
     public static byte[] downLoadData = [];
 
@@ -17,6 +18,17 @@ public static partial class PlayFabStatic
     public static void LoadFiles(string fileName) => Exclusively(fileName, Download);
 
     public static void UploadFile(string fileName) => Exclusively(fileName, Upload);
+
+    /// <summary>Does nothing: files travel through <see cref="upLoadData"/>, never by local path.</summary>
+    public static void UploadFile_Data(string fileName, string localPath, Action<bool>? completeFunc) { }
+
+    /// <summary>Does nothing: files arrive in <see cref="downLoadData"/>, never by local path.</summary>
+    public static void DownloadFile_Data(
+        Component host,
+        string fileName,
+        string localPath,
+        Action<bool>? completeFunc
+    ) { }
 
     private static void Exclusively(string fileName, Func<Task> operation)
     {
