@@ -18,6 +18,8 @@ public sealed class TestMatch : TestGame
         : base(seed, adjust)
     {
         Level = level;
+        if (loadout.Length == 0)
+            loadout = [.. level.Plan.Listing.ToInfo(level.Name, requirement: null).fixedLoadout];
         Enter(loadout.OfType<EquippableWeapon>().Any() ? loadout : [WeaponItems.Sword, .. loadout]);
     }
 
@@ -26,7 +28,7 @@ public sealed class TestMatch : TestGame
     public int Gold => PlayerInteraction.instance.Balance;
     public LocalGamestate.State State => LocalGamestate.instance.CurrentState;
 
-    /// <summary>The loadout has the sword unless it names another weapon.</summary>
+    /// <summary>No loadout means the level's fixed one, if it has any. One without a weapon gets the sword.</summary>
     public static TestMatch In(Level level, int seed = 0, params Equippable[] loadout) => new(level, seed, loadout);
 
     public static TestMatch In(string level, params Equippable[] loadout) => In(Level.Named(level), 0, loadout);

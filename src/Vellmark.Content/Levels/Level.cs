@@ -34,6 +34,10 @@ public sealed class Level
         Settlement.AddTo(scene, Name, Plan, Land, rules);
         AddNights(scene);
         LevelDisplays.AddTo(scene, hero);
+        if (Plan.Tutorial is { } lessons)
+            Tutorial.AddTo(scene, lessons, Land, hero);
+        else
+            scene.Add("Tips").Add<AfterTutorialTipManager>();
         scene.Add(Soundscapes.OfLevel(Soundtrack.Nights[Name.Length % Soundtrack.Nights.Count]).Build());
     }
 
@@ -49,7 +53,7 @@ public sealed class Level
         rules.Add<RoyalForgeUpgrades>();
         rules.Add<ScoreManager>();
         rules.Add<ScreenMarkerManager>();
-        rules.Add<LocalMatchSaveLoad>();
+        rules.Add(new LocalMatchSaveLoad { disableAutomaticSaveLoading = Plan.Tutorial is not null });
         rules.Add(new LimitDeltaTime { maxDeltaTimeInMs = 50 });
         rules.Add(new TieBreaker { mustHaveBuildings = [ETag.PlayerOwned, ETag.Building, ETag.AUTO_Alive] });
         rules.Add(

@@ -17,6 +17,25 @@ public static class PropModels
             ]
     );
 
+    /// <summary>A straw boss on a trestle.</summary>
+    public static readonly Model PracticeTarget = new(
+        "Practice Target",
+        Materials.Enemy,
+        () =>
+            [
+                Beam(new(1.1f, 0, 0.3f), new(0.25f, 3.7f, -0.75f), 0.26f).Paint(Timber).MirrorX(),
+                Beam(new(0, 0, -1.9f), new(0, 3, -0.6f), 0.26f).Paint(Timber),
+                Group(
+                        Cylinder(1.55f, 0.45f, sides: 12, bevel: 0.1f).Paint(Thatch),
+                        Cylinder(1.25f, 0.48f, sides: 12),
+                        Cylinder(0.85f, 0.51f, sides: 12).Paint(Linen),
+                        Cylinder(0.42f, 0.54f, sides: 12)
+                    )
+                    .Tilt(68)
+                    .At(0, 2.1f, -0.15f),
+            ]
+    );
+
     /// <summary>Three units of fence along x.</summary>
     public static readonly Model Fence = new(
         "Fence",

@@ -34,14 +34,17 @@ public sealed class PlayVerb : Verb
             [.. names.Select(name => Pick("item", Items.All, item => item.displayName, name))]
         );
         var autoplayer = new Autoplayer(match, parsed.GetValue(player)) { Narrate = Console.WriteLine };
-        var ending = autoplayer.Play();
+        var ending = match.Level.Plan.Tutorial is null
+            ? autoplayer.Play()
+            : new Pupil(match) { Narrate = Console.WriteLine }.Play();
         // The end screen is part of the match.
         match.Run(seconds: 15);
 
         var errors = match.TakeErrors();
         foreach (var error in errors.Distinct().Take(5))
             Console.Error.WriteLine(error);
-        Console.WriteLine($"score {ScoreManager.Instance.CurrentScore}, {autoplayer.BuildingsLost} buildings lost");
+        var losses = match.Level.Plan.Tutorial is null ? $", {autoplayer.BuildingsLost} buildings lost" : "";
+        Console.WriteLine($"score {ScoreManager.Instance.CurrentScore}{losses}");
         return new(
             ending != Ending.Stuck && errors.Count == 0,
             ("result", $"{ending}".ToLowerInvariant()),

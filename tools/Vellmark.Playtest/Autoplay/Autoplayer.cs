@@ -45,13 +45,16 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
     {
         while (rider.MayGoOn && PlayDay() && PlayNight()) { }
         game.Steer(Vector3.Zero);
-        return LocalGamestate.instance.CurrentState switch
+        return EndingSoFar;
+    }
+
+    internal static Ending EndingSoFar =>
+        LocalGamestate.instance.CurrentState switch
         {
             LocalGamestate.State.AfterMatchVictory => Ending.Victory,
             LocalGamestate.State.AfterMatchDefeat => Ending.Defeat,
             _ => Ending.Stuck,
         };
-    }
 
     private bool PlayDay()
     {

@@ -5,6 +5,9 @@ public sealed class LevelPlan
 {
     public ListingPlan Listing { get; init; } = new();
 
+    /// <summary>Only the tutorial has one.</summary>
+    public TutorialPlan? Tutorial { get; init; }
+
     public required LandPlan Land { get; init; }
 
     /// <summary>A name in data/schemes.yaml.</summary>

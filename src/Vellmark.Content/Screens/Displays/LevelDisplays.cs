@@ -6,7 +6,6 @@ public static class LevelDisplays
     public static void AddTo(Scene scene, SceneObject hero)
     {
         scene.Add(Treasury.BuildRoom());
-        scene.Add("Tips").Add<AfterTutorialTipManager>();
         scene.Add(
             Ui.Hud(
                 "Level Displays",

@@ -8,7 +8,7 @@ public static class TitleScreen
     public static Widget Build(UIFrameManager manager)
     {
         var frame = manager.titleFrame = new UIFrame { canNotBeEscaped = true };
-        var start = new TitleScreenUIHelper { tutorialWeapon = WeaponItems.Sword };
+        var start = new TitleScreenUIHelper { tutorialWeapon = WeaponItems.Bow };
         var (notices, store, quit) = (new TitleScreenPopUpHelper(), new WishlistButton(), new DemoQuitSwitch());
         var wishlist = MenuButton("Menu/Wishlist", store.Wishlist);
         frame.onActivate.AddListener(notices.PopNext);

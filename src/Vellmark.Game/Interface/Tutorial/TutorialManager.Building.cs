@@ -33,13 +33,17 @@ public sealed partial class TutorialManager
         else if (built == 0)
         {
             tooltipManager.SetTutorialOverrideToNone();
-            header = TextTranslator.Translate("NewTutorial/build");
+            header = phrases.Translate("NewTutorial/build");
         }
-        var task = TextTranslator.Translate("NewTutorial/buildHousesA");
-        var tally = $"{built}/{HousesToBuild} {TextTranslator.Translate("NewTutorial/buildHousesB")}";
-        SetTutorialTip(header, $"{task}\n<style=highlighted>{tally}</style>");
+        SetTutorialTip(header, phrases.Tally(HouseTally, built));
         housesBuilt = built >= HousesToBuild;
         return true;
+    }
+
+    private static string HouseTally(int built)
+    {
+        var tally = $"{built}/{HousesToBuild} {TextTranslator.Translate("NewTutorial/buildHousesB")}";
+        return $"{TextTranslator.Translate("NewTutorial/buildHousesA")}\n<style=highlighted>{tally}</style>";
     }
 
     private bool RecallStabbing()
@@ -63,11 +67,13 @@ public sealed partial class TutorialManager
         if (!SlotIsFocused)
             MarkNearestUnbuiltBuilding(towers);
         var built = BuildingCount - 1 - HousesToBuild;
-        var task = TextTranslator.Translate("NewTutorial/buildDefenses");
-        SetTutorialTip("", $"{task} <style=highlighted>({built}/{TowersToBuild})</style>");
+        SetTutorialTip("", phrases.Tally(TowerTally, built));
         towersBuilt = built >= TowersToBuild;
         return true;
     }
+
+    private static string TowerTally(int built) =>
+        $"{TextTranslator.Translate("NewTutorial/buildDefenses")} <style=highlighted>({built}/{TowersToBuild})</style>";
 
     private bool ExplainChoice()
     {

@@ -153,10 +153,10 @@ public sealed partial class TutorialManager
             return true;
         if (stabs >= StabsToLand)
             return Say("", "NewTutorial/wellDone");
-        SetTutorialTip(
-            TextTranslator.Translate("NewTutorial/attack"),
-            $"<style=highlighted>{stabs}/{StabsToLand}</style> {TextTranslator.Translate("NewTutorial/attackCount")}"
-        );
+        SetTutorialTip(phrases.Translate("NewTutorial/attack"), phrases.Tally(StabTally, stabs));
         return true;
     }
+
+    private static string StabTally(int stabs) =>
+        $"<style=highlighted>{stabs}/{StabsToLand}</style> {TextTranslator.Translate("NewTutorial/attackCount")}";
 }

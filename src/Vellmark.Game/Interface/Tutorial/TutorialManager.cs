@@ -52,6 +52,9 @@ public sealed partial class TutorialManager : Component
     private bool localize;
     private bool showsArrow;
 
+    private readonly Phrasebook phrases = new();
+    private (string Header, string Body, bool Localize)? tipOnShow;
+
     public static bool AllowStartingTheNight => instance == null || instance.allowStartingTheNight;
 
     public bool MayShowEnemySpawn => mayShowEnemySpawn;
@@ -70,6 +73,8 @@ public sealed partial class TutorialManager : Component
 
     protected override void OnUpdate()
     {
+        if (phrases.ForgetIfOutdated())
+            tipOnShow = null;
         SetTutorialTip("", "");
         showsArrow = false;
         tooltipManager.SetTutorialOverride("", priorityText: true);
@@ -81,16 +86,23 @@ public sealed partial class TutorialManager : Component
 
         if (arrowMarker != null)
             arrowMarker.Object.SetActive(showsArrow);
-        if (localize)
-            TipManager.instance.UpdateTipLocalized(tipHeader, tipBody, isTutorial: true);
-        else
-            TipManager.instance.UpdateTipRaw(tipHeader, tipBody, isTutorial: true);
+        if (tipOnShow != (tipHeader, tipBody, localize))
+            ShowTip();
     }
 
     protected override void OnDisable()
     {
         if (tooltipManager != null)
             tooltipManager.hideAllTooltips = false;
+    }
+
+    private void ShowTip()
+    {
+        tipOnShow = (tipHeader, tipBody, localize);
+        if (localize)
+            TipManager.instance.UpdateTipLocalized(tipHeader, tipBody, isTutorial: true);
+        else
+            TipManager.instance.UpdateTipRaw(tipHeader, tipBody, isTutorial: true);
     }
 
     private void ShowTreasury(bool shown)

@@ -1,0 +1,11 @@
+namespace Vellmark.Content.Levels;
+
+/// <summary>What the first lessons need. The later ones find their castle, houses, towers and hut among the slots.</summary>
+public sealed class TutorialPlan
+{
+    /// <summary>How far the hero rides before the first tip goes.</summary>
+    public required float Ride { get; init; }
+
+    /// <summary>At least as many as the castle costs: the last ones leave a coin each.</summary>
+    public required Vector2[] Targets { get; init; }
+}
