@@ -56,6 +56,7 @@ public static class Scenes
         LoadedList.Add(scene);
         if (!template.IsOverlay)
             active = scene;
+        Log.Info($"Loading the scene {scene}.");
         SceneLoaded.Raise(scene.Wake());
         return scene;
     }

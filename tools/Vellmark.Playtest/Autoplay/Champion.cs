@@ -34,30 +34,37 @@ public sealed class Champion(TestGame game, Rider rider)
         else if (retreating)
             rider.Halt();
         else
-            Engage(enemies, nearest, Hands.AutoAttack.targetPriorities[^1]);
+            Engage(enemies, nearest);
         UseAbility(nearest);
     }
 
     private static float DistanceTo(TaggedObject enemy) =>
         TagManager.instance.MeasureDistanceToTaggedObject(enemy, Hero.Position);
 
-    private static bool CanHit(TargetPriority weapon, TaggedObject enemy) =>
-        !enemy.Hp.invulnerable
-        && !weapon.mayNotHaveTags.Exists(enemy.Has)
-        && enemy.Position.Y - Hero.Position.Y < weapon.range + (enemy.Has(ETag.Flying) ? 0 : 10);
+    /// <summary>0 for an enemy that the hero's weapon cannot hurt at present.</summary>
+    private static float ReachAgainst(TaggedObject enemy) =>
+        Hands
+            .AutoAttack!.targetPriorities.Where(priority =>
+                !enemy.Hp.invulnerable
+                && priority.mustHaveTags.TrueForAll(enemy.Has)
+                && !priority.mayNotHaveTags.Exists(enemy.Has)
+            )
+            .Select(priority => priority.range)
+            .DefaultIfEmpty()
+            .Max();
 
-    private void Engage(List<TaggedObject> enemies, TaggedObject nearest, TargetPriority weapon)
+    private void Engage(List<TaggedObject> enemies, TaggedObject nearest)
     {
         var target = enemies.MinBy(enemy =>
-            Vector3.Distance(enemy.Position, castle) + 0.6f * DistanceTo(enemy) + (CanHit(weapon, enemy) ? 0 : 1000)
+            Vector3.Distance(enemy.Position, castle) + 0.6f * DistanceTo(enemy) + (ReachAgainst(enemy) > 0 ? 0 : 1000)
         )!;
         if (
             nearest.Has(ETag.MeeleFighter)
             && !nearest.Has(ETag.Flying)
-            && DistanceTo(nearest) < MathF.Min(0.7f * weapon.range, 6)
+            && DistanceTo(nearest) < MathF.Min(0.6f * ReachAgainst(nearest), 6)
         )
             BackAwayFrom(nearest);
-        else if (DistanceTo(target) > 0.9f * weapon.range)
+        else if (DistanceTo(target) > 0.85f * ReachAgainst(target))
             rider.HeadFor(target.Position);
         else
             rider.Halt();
@@ -85,7 +92,7 @@ public sealed class Champion(TestGame game, Rider rider)
         var hasUse =
             ability.targetPriorities.Count > 0
                 ? ability.FindAttackTarget(true) != null
-                : DistanceTo(nearest) < MathF.Max(6, Hands.AutoAttack!.targetPriorities[^1].range);
+                : DistanceTo(nearest) < MathF.Max(6, ReachAgainst(nearest));
         if (hasUse)
             game.Tap(Actions.Interact, DeviceKind.Gamepad);
     }

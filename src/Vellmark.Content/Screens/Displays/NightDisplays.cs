@@ -12,7 +12,7 @@ public static class NightDisplays
                 Ui.Number().As(out Label ordinal).Hidden()
             )
             .Gap(10f);
-        var panel = Ui.Panel(title, Tiles.NightRow(ordinal, maxWidth: 344f, out var row))
+        var panel = Ui.Panel(title, Tiles.NightRow(ordinal, maxWidth: 520f, out var row))
             .Pad(new Insets(20f, 16f, 20f, 24f))
             .Gap(12f)
             .Align(Anchor.Left)

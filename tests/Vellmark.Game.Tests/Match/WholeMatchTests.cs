@@ -1,0 +1,69 @@
+namespace Vellmark.Game.Tests.Match;
+
+public sealed class WholeMatchTests
+{
+    public static TheoryData<string> Weapons =>
+        [.. Items.All.OfType<EquippableWeapon>().Select(weapon => weapon.displayName)];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void Every_weapon_wins_Barleymead_and_uses_its_ability(string weapon)
+    {
+        using var match = TestMatch.In("Barleymead", Items.Named(weapon));
+        var (ability, used) = (PlayerInteraction.instance.ManualAttack!, false);
+        var player = new Autoplayer(match) { StopWhen = () => (used |= ability.Cooldown > 0) && false };
+
+        Assert.Equal((Ending.Victory, 8, true), (player.Play(), player.NightsBegun, used));
+        Assert.True(match.RunUntil(() => match.OpenFrame == UIFrameManager.instance.endOfMatchFrame, seconds: 3));
+    }
+
+    [Theory]
+    [InlineData(PlayStyle.Idle)]
+    [InlineData(PlayStyle.Economy)]
+    public void Whoever_does_not_defend_loses(PlayStyle style)
+    {
+        using var match = TestMatch.In("Barleymead");
+        Assert.Equal(Ending.Defeat, new Autoplayer(match, style).Play());
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_match_and_another_seed_another()
+    {
+        Assert.Equal(ThreeNights(seed: 5), ThreeNights(seed: 5));
+        Assert.NotEqual(ThreeNights(seed: 5), ThreeNights(seed: 6));
+
+        static (int, Vector3, float, string) ThreeNights(int seed)
+        {
+            using var match = TestMatch.In(Level.Named("Barleymead"), seed);
+            new Autoplayer(match) { StopWhen = () => EnemySpawner.instance.wavenumber == 3 }.Play();
+            return (Time.Frame, match.Hero.Position, GlobalRandom.Value, Describe());
+        }
+    }
+
+    [Fact]
+    public void After_every_dawn_a_restart_finds_the_gold_buildings_branches_night_and_score_of_that_save()
+    {
+        using var match = TestMatch.In("Barleymead");
+        for (var night = 0; night < 7; night++)
+        {
+            new Autoplayer(match)
+            {
+                StopWhen = () => EnemySpawner.instance.wavenumber == night && DayNightCycle.instance.AfterSunrise,
+            }.Play();
+            match.Step(5);
+            var saved = Describe();
+            match.Restart();
+            Assert.Equal(saved, Describe());
+        }
+        Assert.Equal(Ending.Victory, new Autoplayer(match).Play());
+    }
+
+    private static string Describe() =>
+        $"gold {PlayerInteraction.instance.TrueBalance}, night {EnemySpawner.instance.wavenumber}, score {ScoreManager.Instance.CurrentScore}, "
+        + string.Join(
+            ", ",
+            Scenes
+                .FindAll<BuildSlot>(includeInactive: true)
+                .Select(slot => $"{slot.Name} {string.Join('>', slot.AppliedUpgrades)}")
+        );
+}
