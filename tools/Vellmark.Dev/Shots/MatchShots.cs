@@ -16,6 +16,17 @@ public static class MatchShots
         }
     );
 
+    /// <summary>The fullest that the preview of a night gets here.</summary>
+    public static readonly Shot LastDay = InBarleymead(
+        "match-last-day",
+        match =>
+        {
+            for (var night = 1; night < EnemySpawner.instance.WaveCount; night++)
+                match.SkipNight();
+            match.Run(8);
+        }
+    );
+
     private static Shot InBarleymead(string name, Action<TestMatch> stage) =>
         Shot.In(name, () => TestMatch.In("Barleymead"), stage);
 }
