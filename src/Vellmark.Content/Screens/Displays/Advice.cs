@@ -3,7 +3,7 @@ namespace Vellmark.Content.Screens;
 /// <summary>The two panels of text: a tip at the top of the screen, and the tooltip at its foot.</summary>
 public static class Advice
 {
-    private const float Width = 640f;
+    public const float Width = 640f;
 
     public static Widget BuildTipPanel()
     {

@@ -12,7 +12,7 @@ public static class NightDisplays
                 Ui.Number().As(out Label ordinal).Hidden()
             )
             .Gap(10f);
-        var panel = Ui.Panel(title, Tiles.NightRow(ordinal, maxWidth: 520f, out var row))
+        var panel = Ui.Panel(title, Tiles.NightRow(ordinal, maxWidth: 344f, out var row).With(new ClearOfTips()))
             .Pad(new Insets(20f, 16f, 20f, 24f))
             .Gap(12f)
             .Align(Anchor.Left)
@@ -61,6 +61,22 @@ public static class NightDisplays
             var night = EnemySpawner.GetWaveInfoForNextWave();
             count.Text = $"{night.waveNumber}/{night.outOfWaves}";
             row.SetData(night);
+        }
+    }
+
+    /// <summary>Lets the row of enemies have all the room that the screen leaves beside a tip.</summary>
+    private sealed class ClearOfTips : Component
+    {
+        private const float Margins = 80f;
+
+        protected override void OnLateUpdate()
+        {
+            var row = Get<DynamicLayoutGroupSpacing>();
+            var room = (Object.FindInParents<ScreenCanvas>()!.Get<UIRect>().Width - Advice.Width) / 2 - Margins;
+            if (row.maxWidth == room)
+                return;
+            row.maxWidth = room;
+            row.Refresh();
         }
     }
 }
