@@ -31,7 +31,14 @@ public sealed class Settlement
 
     private void Add(string key, SlotPlan plan)
     {
-        var slot = Place(key, plan.Building, plan.Middle, plan.Heading, plan.Length, isPart: plan.PartOf is not null);
+        var slot = Place(
+            key,
+            plan.Building,
+            plan.Middle,
+            plan.Heading,
+            plan.Length,
+            isPart: plan.PartOf is not null
+        ).Slot;
         if (plan.Built.Length > 0)
             slot.Object.Add(new AutoUpgradeBuildingOnStart { upgradePaths = [.. plan.Built] });
         if (plan.RunOnly)
@@ -39,22 +46,31 @@ public sealed class Settlement
         if (plan.MaxLevel is { } last && last < slot.upgrades.Count)
             slot.upgrades[last].disableInThisMode = true;
 
-        var choices = slot.upgrades.SelectMany(step => step.upgradeBranches).Select(branch => branch.choiceDetails).Where(choice => choice.name != "").ToLookup(choice => choice.name).ToDictionary(named => named.Key);
+        var choices = slot
+            .upgrades.SelectMany(step => step.upgradeBranches)
+            .Select(branch => branch.choiceDetails)
+            .Where(choice => choice.name != "")
+            .ToLookup(choice => choice.name)
+            .ToDictionary(named => named.Key);
         foreach (var choice in plan.Without.SelectMany(name => name.OneOf(choices)))
             choice.disabledInThisMode = true;
     }
 
-    private BuildSlot Place(string key, Building kind, Vector2 place, float turn, float? length, bool isPart)
+    private BuildingParts Place(string key, Building kind, Vector2 place, float turn, float? length, bool isPart)
     {
-        var slot = slots[key] = kind.AddTo(container, length, isPart).Slot;
+        var parts = kind.AddTo(container, length, isPart);
+        var slot = slots[key] = parts.Slot;
         slot.Object.SavedAs($"{level}/Slots/{key}");
         (slot.Position, slot.Rotation) = (land.OnGround(place), Quaternion.Euler(0, turn, 0));
+        List<BuildingParts> annexes = [];
         foreach (var (index, annex) in kind.Annexes.Index())
         {
             var beside = slot.Object.ToWorld(annex.Offset.AtHeight()).XZ;
-            Reveal(Place($"{key}/{index}", annex.Kind, beside, turn + annex.Turn, null, annex.IsPart), slot, annex.AtLevel);
+            annexes.Add(Place($"{key}/{index}", annex.Kind, beside, turn + annex.Turn, null, annex.IsPart));
+            Reveal(annexes[^1].Slot, slot, annex.AtLevel);
         }
-        return slot;
+        kind.FitInto(new(parts, annexes, land));
+        return parts;
     }
 
     private void Chain(BuildSlot slot, SlotPlan plan, BuildSlot? castle)

@@ -24,7 +24,11 @@ public sealed class SlotPlan : DataEntry
     public DataNode? PartOf { get; init; }
 
     /// <summary>The branch taken at each step before the match begins.</summary>
-    public int[] Built { get; init; } = [];
+    public int[] Built
+    {
+        get => field.Length == 0 && Building.IsPrebuilt ? [0] : field;
+        init;
+    } = [];
 
     /// <summary>Ends its ladder early.</summary>
     [Between(1, 9)]
@@ -46,7 +50,10 @@ public sealed class SlotPlan : DataEntry
         if (At is null ? Length is not >= 3 : (From ?? To) is not null)
             throw Source.Error("expected either 'at', or 'from' and 'to' at least 3 apart");
         var ladder = Building.Ladder;
-        if (Built.Length > ladder.Count || Built.Where((branch, step) => branch < 0 || branch >= ladder[step].Branches.Length).Any())
+        if (
+            Built.Length > ladder.Count
+            || Built.Where((branch, step) => branch < 0 || branch >= ladder[step].Branches.Length).Any()
+        )
             throw Source["built"].Error($"expected a branch of each step of the ladder of {Building}");
     }
 }

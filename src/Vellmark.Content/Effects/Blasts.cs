@@ -46,11 +46,24 @@ public static class Blasts
 
     /// <summary>A ring that races out to the radius and fades, with the splash area that a weapon deals its damage in.</summary>
     public static Template Of(string name, float radius, Color color, params Func<Particles>[] emitters) =>
+        Against(Layers.PlayerSide, name, radius, color, emitters);
+
+    /// <summary>The same, turned on the enemy.</summary>
+    public static Template OfThePlayer(string name, float radius, Color color, params Func<Particles>[] emitters) =>
+        Against(Layers.Enemies, name, radius, color, emitters);
+
+    private static Template Against(
+        LayerMask victims,
+        string name,
+        float radius,
+        Color color,
+        Func<Particles>[] emitters
+    ) =>
         new(
             name,
             root =>
             {
-                root.Add(new SplashDamageArea { sphereRadius = radius, layerMaskRecieveDamage = Layers.PlayerSide });
+                root.Add(new SplashDamageArea { sphereRadius = radius, layerMaskRecieveDamage = victims });
                 root.Add(new DestroyAfter { destroyAfter = 1.2f });
                 var wave = root.AddChild("Wave");
                 wave.LocalScale = Vector3.Zero;

@@ -14,6 +14,11 @@ public static class Bursts
     public static readonly Template RecruitFall = Shatter("Recruit Fall", Materials.Ally);
     public static readonly Template Revival = Of("Revival", () => Motes(Color.Hex(0xC4E4FF), count: 12));
     public static readonly Template HeroHit = Of("Hero Hit", () => Sparks(Color.Hex(0xFFF8E8), count: 8));
+    public static readonly Template Gust = Of(
+        "Gust",
+        () => Sparks(Color.Hex(0xD5F3FA), count: 10),
+        () => Puff(count: 3)
+    );
     public static readonly Template CoinGlint = Of("Coin Glint", () => Sparks(Gold, count: 5));
 
     /// <summary>A template of emitters that play at once. It goes when the first has finished.</summary>

@@ -19,6 +19,9 @@ public sealed class Land(LandPlan plan)
     /// <summary>The point of the ground's surface at an x and z.</summary>
     public Vector3 OnGround(Vector2 point) => point.AtHeight(Relief.Heights.At(point));
 
+    /// <summary>Where a boat lies: on a lake, on the sea, or else aground.</summary>
+    public Vector3 Afloat(Vector2 point) => Relief.Afloat(point);
+
     /// <summary>
     /// Gives a scene this land, with its <see cref="Pathfinder"/> and <see cref="GPUInstancingManager"/>. It is only
     /// built when the scene wakes, ahead of the managers, so reading a level's sample stays cheap.

@@ -11,6 +11,7 @@ public sealed partial class Building
     private readonly List<Action<BuildingParts>> extras = [];
     private readonly List<(string Part, Action<BuildingParts, SceneObject> Move)> motions = [("Flag", Flutter.AddTo)];
     private readonly List<Annex> annexes = [];
+    private readonly List<Action<Site>> fittings = [];
     private Action<BuildingParts> block = parts => parts.Block(parts.Size.X);
     private float health = 40;
     private Vector2 size = new(4, 4);
@@ -28,6 +29,7 @@ public sealed partial class Building
     public Vector2 Size => size;
     public IReadOnlyList<(int Cost, Branch[] Branches)> Ladder => ladder;
     public IReadOnlyList<Annex> Annexes => annexes;
+    public bool IsPrebuilt { get; private set; }
 
     /// <summary>A slot of this kind under a bare root, for texts to quote its values from.</summary>
     public Template Specimen => field ??= new(Name, root => AddTo(root));
@@ -57,6 +59,16 @@ public sealed partial class Building
     /// <summary>Everyone walks through it, as through a field.</summary>
     public Building Open() => Blocks(_ => { });
 
+    /// <summary>No enemy takes aim at it, and nothing harms it.</summary>
+    public Building Indestructible()
+    {
+        tags.Remove(ETag.PlayerOwned);
+        return With(parts => parts.Hp.invulnerable = true);
+    }
+
+    /// <summary>It stands from the first day, whether or not its level says so.</summary>
+    public Building Prebuilt() => Noting(() => IsPrebuilt = true);
+
     /// <summary>Brings every part of a name to life, in whichever of its models has one.</summary>
     public Building Moves(string part, Action<BuildingParts, SceneObject> move) =>
         Noting(() => motions.Add((part, move)));
@@ -72,13 +84,21 @@ public sealed partial class Building
     /// <summary>Adds whatever else this kind has. Extras run before the branches, which can look for what they add.</summary>
     public Building With(Action<BuildingParts> extra) => Noting(() => extras.Add(extra));
 
+    /// <summary>For what can only be done once it has its place in a level.</summary>
+    public Building OnSite(Action<Site> fit) => Noting(() => fittings.Add(fit));
+
     public override string ToString() => Name;
+
+    internal void FitInto(Site site) => fittings.ForEach(fit => fit(site));
 
     private Building Noting(Action note)
     {
         note();
         return this;
     }
+
+    /// <summary>A slot in its place, with the slots that came with it.</summary>
+    public sealed record Site(BuildingParts Parts, IReadOnlyList<BuildingParts> Annexes, Land Land);
 
     /// <summary>A further slot that comes with a building, placed in the building's own space.</summary>
     public sealed record Annex(Building Kind, Vector2 Offset, float Turn, int AtLevel, bool IsPart);

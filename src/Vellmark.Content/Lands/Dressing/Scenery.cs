@@ -92,11 +92,9 @@ internal static class Scenery
     private static void AddBoat(SceneObject scenery, Vector2 mooring, Relief relief)
     {
         var boat = scenery.Show(CountrysideModels.Skiff);
-        boat.Position = mooring.AtHeight(relief.Water.DepthOf(mooring) > 0f ? Relief.WaterLevel : -relief.Plan.Drop);
+        boat.Position = relief.Afloat(mooring);
         boat.Forward = relief.DiceFor(mooring).Direction().AtHeight();
-        boat.Add(new BoatAnimation { yOffset = Sway(0.08f, 1.7f), xRotation = Sway(2.5f, 2.3f), yRotation = Sway(7f, 9f), zRotation = Sway(5f, 1.9f) });
-
-        static Curve Sway(float reach, float seconds) => new(new(0f, -reach), new(seconds, reach)) { Wrap = CurveWrap.PingPong };
+        boat.Add(Swell.Rocking());
     }
 
     private static void Stand(

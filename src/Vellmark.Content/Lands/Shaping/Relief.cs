@@ -49,6 +49,13 @@ internal sealed class Relief
 
     public Random DiceFor(AreaPlan area) => DiceFor(area.At ?? (area.Outline ?? area.Along!)[0]);
 
+    public Vector3 Afloat(Vector2 point) =>
+        point.AtHeight(
+            Water.DepthOf(point) > 0f ? WaterLevel
+            : Coast.DepthOf(point) > 0f ? Heights.At(point)
+            : -Plan.Drop
+        );
+
     public Region Outline(AreaPlan area) =>
         Sketch.Of(area, DiceFor(area)) is { IsEmpty: false } region
             ? region

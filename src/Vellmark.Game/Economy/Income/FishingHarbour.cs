@@ -5,12 +5,17 @@ public sealed class FishingHarbour : IncomeModifyer, ISaveLoad
 {
     private const string SaveKey = "shipsBuilt";
 
+    [BalancingParameter]
     public int incomeIncreasePerTurn = 1;
+
+    [BalancingParameter]
     public int maximumIncome = 5;
 
     /// <summary>Its children are the boats, in the order of their launch.</summary>
     public required SceneObject activeChildOnIncomeIncrease;
     public Equippable? perk;
+
+    [BalancingParameter]
     public int additionalBoatCapacity;
 
     private int maximumBoats;

@@ -5,7 +5,10 @@ public sealed partial class MineShaft : SlotIncomeModifyer, ISaveLoad
 {
     private const string SaveKey = "currentIncomeDecreaseLevel";
 
+    [BalancingParameter]
     public int incomeReductionPerTurn = 1;
+
+    [BalancingParameter]
     public int minimumIncome = 1;
     public Equippable? sustainableMiningPerk;
 

@@ -1,6 +1,8 @@
 namespace Vellmark.Game.Economy;
 
 /// <summary>Feeds on the deaths around it until it wakes; then it pays gold and empowers other woken ones.</summary>
+// Late, or a loaded shrine could wake before a perk has raised what it needs.
+[RunOrder(Order.Late)]
 public sealed class Shrine : Component, ISaveLoad
 {
     private const string XpKey = "currentXp";

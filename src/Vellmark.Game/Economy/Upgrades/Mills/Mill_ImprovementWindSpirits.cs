@@ -61,6 +61,8 @@ public sealed class Mill_ImprovementWindSpirits : MillImprovement, IDaytimeSensi
             return;
         if (fxBlockArrow != null)
             fxBlockArrow.Instantiate(arrow.Position, Quaternion.Identity);
+        // Out of the registry at once, or another gust of this frame would be spent on it again.
+        arrow.Enabled = false;
         arrow.Object.Destroy();
     }
 }
