@@ -1,6 +1,6 @@
 namespace Vellmark.Playtest;
 
-/// <summary>A level with a built castle and an open plot for every other kind of building.</summary>
+/// <summary>A level with a built castle and an open plot for every other kind of building. One step and one branch are disabled in it.</summary>
 public static class ProvingGround
 {
     private const string File = "ProvingGround.yaml";
@@ -11,7 +11,9 @@ public static class ProvingGround
 
     /// <summary>All but those that only come with another.</summary>
     public static IEnumerable<Building> Kinds =>
-        Building.ByName.Values.Except(Building.ByName.Values.SelectMany(kind => kind.Annexes).Select(annex => annex.Kind)).OrderBy(kind => kind != Castles.Castle);
+        Building
+            .ByName.Values.Except(Building.ByName.Values.SelectMany(kind => kind.Annexes).Select(annex => annex.Kind))
+            .OrderBy(kind => kind != Castles.Castle);
 
     private static string Text()
     {
@@ -22,7 +24,11 @@ public static class ProvingGround
     private static string Line(Building kind, int index)
     {
         var (row, column) = Math.DivRem(index + Columns / 2, Columns);
-        var start = kind == Castles.Castle ? "built: [0]" : "level: 0";
+        var start =
+            kind == Castles.Castle ? "built: [0]"
+            : kind == Temples.Temple ? "level: 0, maxLevel: 3"
+            : kind == Forges.RoyalForge ? "level: 0, without: [Quick Temper]"
+            : "level: 0";
         return $"  {kind.Name}: {{ kind: {kind.Name}, at: [{(column - Columns / 2) * Spacing}, {row * Spacing}], {start} }}";
     }
 }

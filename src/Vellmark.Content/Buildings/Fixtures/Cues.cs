@@ -38,8 +38,38 @@ internal static class Cues
     public static SceneObject Upgrade(SceneObject parent, Vector2 ground)
     {
         var cue = parent.AddChild("Upgrade Cue", Vector3.Up * 0.06f).Hidden();
-        cue.Add(new Rectangle { size = ground + new Vector2(1.3f), cornerRadius = 0.9f, thickness = 0.12f, depthLift = 0.1f });
+        cue.Add(
+            new Rectangle
+            {
+                size = ground + new Vector2(1.3f),
+                cornerRadius = 0.9f,
+                thickness = 0.12f,
+                depthLift = 0.1f,
+            }
+        );
         cue.Add<ApplyUpgradeIndicatorColor>();
+        return cue;
+    }
+
+    /// <summary>Chevrons on the ground that show which way the shot will go.</summary>
+    public static SceneObject Launch(SceneObject parent, Vector2 ground)
+    {
+        var cue = parent.AddChild("Launch Cue").Hidden();
+        for (var i = 1; i <= 4; i++)
+            foreach (var side in (int[])[-1, 1])
+            {
+                var stroke = cue.AddChild("Stroke", new(side * 0.95f, 0.08f, ground.Y / 2 + 3 * i));
+                stroke.LocalRotation = Quaternion.Euler(0, side * 35, 0);
+                stroke.Add(
+                    new Rectangle
+                    {
+                        size = new(2.7f, 0.5f),
+                        cornerRadius = 0.25f,
+                        color = Gold,
+                        depthLift = 0.1f,
+                    }
+                );
+            }
         return cue;
     }
 

@@ -1,0 +1,75 @@
+namespace Vellmark.Dev.Shots;
+
+/// <summary>Mills, mines, harbours, forges and holy places at their work.</summary>
+public static class TradeShots
+{
+    private const string Meadow = "land: { seed: 1, ground: [{ at: [0, 0], radius: 70 }] }";
+
+    public static readonly Shot Mills = Of(
+        "trades-mills",
+        $$"""
+        {{Meadow}}
+        slots:
+          plough: { kind: Mill, at: [-6, 22], built: [0, 0, 0] }
+          rooks: { kind: Mill, at: [14, 8], built: [1, 0] }
+          powder: { kind: Mill, at: [-20, 4], built: [2, 0, 0] }
+          wind: { kind: Mill, at: [6, -12], built: [3, 0] }
+        """,
+        match =>
+        {
+            match.BuildUp(level: 1);
+            match.Run(3);
+        }
+    );
+
+    public static readonly Shot Shore = Of(
+        "trades-shore",
+        """
+        land:
+          seed: 1
+          ground: [{ outline: [[-12, -40], [-12, -10], [-12, 10], [-12, 40], [50, 40], [50, -40]], rough: 0 }]
+          rivers: [{ width: 6, along: [[18, 45], [18, 0], [18, -45]] }]
+          bridges: [{ from: [12, 8], to: [24, 8], built: false }, { from: [12, -10], to: [24, -10], built: false }]
+        slots:
+          harbour: { kind: Harbour, at: [-9, -3], turn: 90, built: [0, 0] }
+          jetty: { kind: Harbour, at: [-9, 13], turn: 90, built: [0] }
+          mine: { kind: Mine Shaft, at: [4, 16], built: [0] }
+          market: { kind: Market, at: [2, -12] }
+          bridge: { kind: Bridge, from: [12, 8], to: [24, 8], built: [0] }
+          gap: { kind: Bridge, from: [12, -10], to: [24, -10] }
+        """,
+        match =>
+        {
+            match.SkipNight();
+            match.SkipNight();
+            match.Run(4);
+        }
+    );
+
+    public static readonly Shot Rites = Of(
+        "trades-rites",
+        $$"""
+        {{Meadow}}
+        slots:
+          temple: { kind: Temple, at: [-12, 12] }
+          shrine: { kind: Shrine, at: [2, 18], built: [0] }
+          woken: { kind: Shrine, at: [14, 12], built: [0] }
+          circle: { kind: Summoning Circle, at: [18, -4] }
+          smithy: { kind: Blacksmith, at: [-20, 2], built: [0] }
+          forge: { kind: Royal Forge, at: [-12, -8], built: [1] }
+          launcher: { kind: Launcher, at: [1, 4], turn: 135, built: [0] }
+        """,
+        match =>
+        {
+            match.Grant(match.Slot(Temples.Temple), 1);
+            match.Grant(match.Slot(SummoningCircles.Circle), 1);
+            Scenes.FindAll<Shrine>()[1].DebugActivate();
+            match.PutHeroAt(-3, 0);
+            DayNightCycle.instance.SwitchToNight();
+            match.Run(5.3f);
+        }
+    );
+
+    private static Shot Of(string name, string level, Action<TestMatch> stage) =>
+        Shot.In(name, () => TestMatch.OnField(level), stage);
+}
