@@ -34,6 +34,10 @@ public sealed class Inventory
             )
         )
             Visit(field.GetValue(null));
+
+        // A kind of building is checked even if no level places it, but does not count as used for that.
+        foreach (var kind in Building.ByName.Values)
+            Components.AddRange(kind.Specimen.Sample.FindAllInChildren<Component>(includeInactive: true));
     }
 
     private static bool IsOurs(Type type) =>

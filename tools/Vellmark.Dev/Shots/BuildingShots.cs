@@ -3,7 +3,14 @@ namespace Vellmark.Dev.Shots;
 /// <summary>Every building at every level and branch, and buildings in play.</summary>
 public static class BuildingShots
 {
-    public static readonly Shot All = ModelSheet.Of("buildings-all", () => Building.ByName.Values.SelectMany(ModelsOf));
+    /// <summary>Each level by its first branch; a kind's own sheet has the others.</summary>
+    public static readonly Shot All = ModelSheet.Of(
+        "buildings-all",
+        () =>
+            Building
+                .ByName.Values.SelectMany(kind => kind.Ladder.Select(step => step.Branches[0].ModelFor(kind.Size.X)))
+                .OfType<Model>()
+    );
 
     public static IEnumerable<Shot> OfEachKind =>
         Building.ByName.Values.Select(kind =>

@@ -5,7 +5,7 @@ public static class TradeShots
 {
     private const string Meadow = "land: { seed: 1, ground: [{ at: [0, 0], radius: 70 }] }";
 
-    public static readonly Shot Mills = Of(
+    public static readonly Shot FourMills = Of(
         "trades-mills",
         $$"""
         {{Meadow}}
@@ -20,6 +20,11 @@ public static class TradeShots
             match.BuildUp(level: 1);
             match.Run(3);
         }
+    );
+
+    public static readonly Shot MillLevels = ModelSheet.Of(
+        "trades-mill-levels",
+        () => [.. MillModels.Plough, .. MillModels.Rookery, .. MillModels.Powder, .. MillModels.Wind]
     );
 
     public static readonly Shot Shore = Of(
@@ -69,6 +74,31 @@ public static class TradeShots
             match.Run(5.3f);
         }
     );
+
+    public static readonly Shot MillHill = Shot.In(
+        "trades-mill-hill",
+        () => TestMatch.In("Barleymead"),
+        match =>
+        {
+            match.BuildUp(level: 2);
+            match.PutHeroAt(35, 21);
+            match.Run(3);
+        }
+    );
+
+    public static IEnumerable<Shot> Choices =>
+        from kind in (Building[])
+            [Mills.Mill, Forges.Blacksmith, Forges.RoyalForge, Temples.Temple, SummoningCircles.Circle]
+        select Of(
+            $"trades-choice-{kind.Name.Replace(' ', '-').ToLowerInvariant()}",
+            $"gold: 20\nslots: {{ it: {{ kind: {kind.Name}, at: [0, 10] }} }}",
+            match =>
+            {
+                match.StandAt(match.Slots[0]);
+                match.Hold("Interact", 2.5f);
+                match.Run(1);
+            }
+        );
 
     private static Shot Of(string name, string level, Action<TestMatch> stage) =>
         Shot.In(name, () => TestMatch.OnField(level), stage);

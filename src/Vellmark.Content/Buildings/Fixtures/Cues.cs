@@ -51,10 +51,11 @@ internal static class Cues
         return cue;
     }
 
-    /// <summary>Chevrons on the ground that show which way the shot will go.</summary>
+    /// <summary>The key to press, and chevrons on the ground that show which way the shot will go.</summary>
     public static SceneObject Launch(SceneObject parent, Vector2 ground)
     {
         var cue = parent.AddChild("Launch Cue").Hidden();
+        Overhead.Canvas(cue, "Key", Vector2.Zero, height: 7).AddChild(Ui.KeyCap("Interact", size: 32));
         for (var i = 1; i <= 4; i++)
             foreach (var side in (int[])[-1, 1])
             {

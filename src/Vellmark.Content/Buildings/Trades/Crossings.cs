@@ -12,7 +12,6 @@ public static class Crossings
         .Covers(12, TradeModels.BridgeWidth)
         .Open()
         .Indestructible()
-        .Lit(9)
         .OnSite(site => BarUntilBuilt(site.Parts))
         .Step(cost: 4, Branch.To(TradeModels.Bridge).Pays(1));
 

@@ -52,6 +52,7 @@ public static class Mills
             Speciality(
                 "Iron Plough",
                 MillModels.Plough,
+                MillModels.Ploughshare,
                 (mill, second, third) =>
                     new Mill_ImprovedPlow
                     {
@@ -63,6 +64,7 @@ public static class Mills
             Speciality(
                     Scarecrows,
                     MillModels.Rookery,
+                    MillModels.Scarecrow,
                     (mill, second, third) =>
                         new Mill_Improvement_Scarecrows
                         {
@@ -75,6 +77,7 @@ public static class Mills
             Speciality(
                 "Flour Dust",
                 MillModels.Powder,
+                MillModels.Kegs,
                 (mill, second, third) =>
                     new Mill_ImprovementExplosiveTrap
                     {
@@ -90,6 +93,7 @@ public static class Mills
             Speciality(
                 "Wind Spirits",
                 MillModels.Wind,
+                MillModels.Whirl,
                 (mill, second, third) =>
                     new Mill_ImprovementWindSpirits
                     {
@@ -110,8 +114,15 @@ public static class Mills
     private static Branch Speciality(
         string name,
         Model[] levels,
+        Model emblem,
         Func<BuildingParts, Mesh, Mesh, MillImprovement> improve
-    ) => Branch.Named(name).Looks(levels[0]).Pays(1).Effect(mill => improve(mill, levels[1].Trunk, levels[2].Trunk));
+    ) =>
+        Branch
+            .Named(name)
+            .Looks(levels[0])
+            .Icon(emblem.Icon)
+            .Pays(1)
+            .Effect(mill => improve(mill, levels[1].Trunk, levels[2].Trunk));
 
     private static Weapon Blast(float damage) =>
         new()

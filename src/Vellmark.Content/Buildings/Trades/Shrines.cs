@@ -41,7 +41,7 @@ public static class Shrines
                 parentBuildSlot = stones.Slot,
                 productionBar = stones.Bar,
                 replacementMesh = SacredModels.WokenShrine.Trunk,
-                maxXp = 400,
+                maxXp = 600,
                 collectionRange = 18,
                 enableOnComplete = [attack.Object.Hidden(), woken.Root.Hidden()],
                 disableOnComplete = [stones.Bar.Object],

@@ -22,7 +22,7 @@ public static partial class Enemies
         .Walks(speed: 3.6f)
         .Skirmishes(range: 13)
         .Attacks(
-            Weapons.EnemyBow(Harm(3), Missiles.EnemyArrow),
+            Weapons.EnemyBow(Harm(3).Times(0.5f, ETag.ArmoredAgainstRanged), Missiles.EnemyArrow),
             range: 12,
             cooldown: 1.8f,
             Prey.Defenders,

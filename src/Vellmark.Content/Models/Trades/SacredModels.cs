@@ -5,6 +5,8 @@ namespace Vellmark.Content.Models;
 /// <summary>The temple with the idol of each rite, the shrine and the summoning circle.</summary>
 public static class SacredModels
 {
+    private static readonly Paint Verdigris = Materials.AllyRanged;
+
     public static readonly Model Sun = Idol(
         "Sun",
         () =>
@@ -104,9 +106,9 @@ public static class SacredModels
                         .Turn(22.5f)
                         .Up(0.7f),
                     Cylinder(2.4f, 0.45f).Up(3.3f),
-                    Lathe(8, (2.55f, 0), (2.55f, 0.15f), (1.9f, 0.8f), (1, 1.15f)).Paint(Slate).Up(3.75f),
+                    Lathe(8, (2.55f, 0), (2.55f, 0.15f), (1.9f, 0.8f), (1, 1.15f)).Paint(Verdigris).Up(3.75f),
                     Cylinder(1, 0.35f).Up(4.9f),
-                    idol.Form.Up(5.25f),
+                    idol.Form.Scale(1.25f).Up(5.25f),
                     Each(level, i => Obelisk().At(2.5f, 0.35f, 2.5f).Turn(-90 * i)),
                 ]
         );

@@ -16,7 +16,7 @@ public static class TradeModels
         Materials.Building,
         () =>
             [
-                Lathe(7, (2.9f, 0), (2.4f, 2), (1.4f, 3.5f), (0.5f, 3.9f))
+                Lathe(7, (3.2f, 0), (2.9f, 2.2f), (1.9f, 3.6f), (0.7f, 4))
                     .Rough(0.22f, seed: 2)
                     .Scale(1, 1, 0.8f)
                     .Paint(Stone)
@@ -28,22 +28,23 @@ public static class TradeModels
                     .At(2, 0, 1)
                     .MirrorX(),
                 Each(
-                    6,
+                    7,
                     i =>
-                        Blob(0.36f, seed: i, sides: 4)
+                        Blob(0.5f, seed: i, sides: 4)
                             .Paint(Gold)
-                            .At(0, 1.5f + 0.35f * (i % 3), 2.2f - 0.2f * (i % 3))
-                            .Turn(55 + 50 * i)
+                            .At(0, 1.9f + 0.6f * (i % 3), 2.75f - 0.35f * (i % 3))
+                            .Turn(50 + 43 * i)
+                            .Scale(1, 1, 0.8f)
                             .At(0, 0, -0.3f)
                 ),
                 Box(2, 2.3f, 1.4f).Paint(Ink).At(0, 0, 1.5f),
                 Box(0.42f, 2.4f, 0.42f).Paint(Wood).At(1.15f, 0, 2.2f).MirrorX(),
                 Box(3.2f, 0.45f, 0.55f).Paint(Wood).At(0, 2.3f, 2.2f),
                 Roof(2.6f, 0.6f, 1.3f, overhang: 0.3f, thickness: 0.2f).Paint(Tile).At(0, 2.75f, 1.6f),
-                Box(0.15f, 0.16f, 2.4f).Row(2, x: 0.9f).Paint(Iron).At(0, 0.05f, 3),
+                Box(0.15f, 0.16f, 2.4f).Row(2, x: 0.9f).Paint(Steel).At(0, 0.05f, 3),
                 Box(1.5f, 0.1f, 0.28f).Row(3, z: 0.75f).Paint(Timber).At(0, 0, 3.2f),
-                OreCart().Turn(25).At(-2.2f, 0, 2.7f),
-                Lantern(1.8f).At(1.9f, 0, 2.5f),
+                OreCart().Scale(1.15f).Turn(-25).At(2.3f, 0, 2.9f),
+                Lantern(1.8f).At(-1.9f, 0, 2.5f),
                 Group(
                         Beam(new(0.5f, 2.6f, 0.9f), new(0.35f, 5.5f, 0), 0.26f),
                         Beam(new(0.5f, 2.6f, -1.1f), new(0.35f, 5.5f, 0), 0.26f)

@@ -21,6 +21,29 @@ public partial class PromiseTests
             ),
             Adds(Perks.CrownLands, -2, match => match.Slot(Castles.Castle).NextUpgradeOrBuildCost),
             Adds(Perks.CrownLands, 1, match => Upgraded(Castles.Castle, match).goldIncome),
+            Adds(Perks.Millwrights, 1, match => Upgraded(Mills.Mill, match).goldIncome),
+            Adds(Perks.Trawlers, 1, match => Upgraded(Businesses.Harbour, match).goldIncome),
+            Adds(
+                Perks.Trawlers,
+                1,
+                match => Upgraded(Businesses.Harbour, match).Object.FindAllInChildren<BoatAnimation>().Count
+            ),
+            Adds(Perks.DeepSeams, 3 - 1, match => WorkedOut(Upgraded(Businesses.Mine, match)).goldIncome),
+            Makes(Perks.OldStones, match => match.Slot(Shrines.Shrine).Level == 1),
+            Scales(
+                Perks.OldStones,
+                2,
+                match => match.Slot(Shrines.Shrine).Object.FindInChildren<Shrine>(includeInactive: true)!.maxXp
+            ),
+            Makes(
+                Perks.Apprentices,
+                match =>
+                {
+                    Upgraded(Forges.Blacksmith, match);
+                    Scenes.FindAll<BlacksmithUpgrade>().Single().OnDawn_AfterSunrise();
+                    return BlacksmithUpgrades.instance.meleeDamage > 1;
+                }
+            ),
             Scales(Perks.StrongKeep, 2, match => HealthOf(Castles.Castle, match).HpValue),
             Scales(Perks.StrongKeep, 0.5f, match => AttackOf(Castles.Castle, match).cooldownDuration),
             Scales(Perks.Ashlar, 1.5f, match => HealthOf(Defences.Wall, match).HpValue),
@@ -101,6 +124,13 @@ public partial class PromiseTests
         match.Slot(kind).Object.FindInChildren<AutoAttack>()!;
 
     private static AutoAttack TowerOf(TestMatch match) => AttackOf(Towers.Tower, match);
+
+    private static BuildSlot WorkedOut(BuildSlot mine)
+    {
+        for (var day = 0; day < 9; day++)
+            mine.Get<MineShaft>().OnDawn();
+        return mine;
+    }
 
     private static BuildSlot Upgraded(Building kind, TestMatch match, int branch = 0)
     {

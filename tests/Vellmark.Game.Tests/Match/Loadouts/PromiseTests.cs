@@ -22,6 +22,11 @@ public partial class PromiseTests
           later-house: { kind: House, at: [-50, 15], level: 2 }
           wall: { kind: Wall, from: [0, 50], to: [10, 50], built: [0] }
           other-wall: { kind: Wall, from: [20, 50], to: [30, 50], built: [0] }
+          mill: { kind: Mill, at: [-20, -70] }
+          mine: { kind: Mine Shaft, at: [20, -70] }
+          harbour: { kind: Harbour, at: [35, -70] }
+          smithy: { kind: Blacksmith, at: [50, -55] }
+          shrine: { kind: Shrine, at: [-45, -60] }
           swords: { kind: Swordsmen Hut, at: [-60, -20], built: [0] }
           bows: { kind: Archer Hut, at: [-60, 30], built: [0] }
           hall: { kind: Heroes' Hall, at: [-70, 0], built: [0] }
