@@ -6,30 +6,31 @@ public static class TutorialShots
     public static readonly Shot[] Lessons =
     [
         At("ride", "move"),
-        At("targets", () => TagManager.instance.CountObjectsWithTag(ETag.PracticeTargets) == 4),
         At("gallop", "sprintA"),
         At("castle", "build"),
         At("call", "callNight"),
         At("stab", "attack"),
-        At("houses", "buildHousesA"),
-        At("towers", "buildDefenses"),
-        At("choice", "chooseAnUpgrade"),
-        At("free", "upToYouNow"),
-        At("hut", "buildBarracks"),
+        At("houses", "buildHousesA", Daybreak),
+        At("towers", "buildDefenses", Daybreak),
+        At("choice", "howToUpgrade", match => match.Hold(Actions.Interact, seconds: 4, DeviceKind.Gamepad)),
+        At("free", "upToYouNow", Daybreak),
+        At("hut", "buildBarracks", Daybreak),
         At("command", "unitCommandC"),
+        At("last-day", "lastDay", Daybreak),
         At("lock", "lockTarget"),
     ];
 
-    private static Shot At(string name, string lesson) => At(name, () => Pupil.Lesson == lesson);
+    private static void Daybreak(TestMatch match) => match.Run(6);
 
-    private static Shot At(string name, Func<bool> reached) =>
+    private static Shot At(string name, string lesson, Action<TestMatch>? then = null) =>
         Shot.In(
             $"tutorial-{name}",
             () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
             match =>
             {
-                var arrived = false;
-                new Pupil(match) { StopWhen = () => arrived |= reached() }.Play();
+                if (!new Pupil(match).PlayUntil(lesson))
+                    throw new InvalidOperationException($"The pupil never came to \"{lesson}\".");
+                then?.Invoke(match);
                 match.Run(0.6f);
             }
         );

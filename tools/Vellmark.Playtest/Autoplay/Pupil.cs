@@ -16,18 +16,8 @@ public sealed class Pupil(TestGame game)
 
     public Action<string> Narrate { get; init; } = _ => { };
 
-    /// <summary>Play stops early, as if stuck, once this holds.</summary>
-    public Func<bool> StopWhen
-    {
-        get => rider.Interrupted;
-        set => rider.Interrupted = value;
-    }
-
     /// <summary>Which of the branches on offer it takes.</summary>
     public int Branch { get; init; }
-
-    /// <summary>Those it has read, in order.</summary>
-    public IReadOnlyList<string> Lessons => lessons;
 
     /// <summary>The key of what the screen says, less its topic: the header before the body before the tooltip.</summary>
     public static string Lesson =>
@@ -42,6 +32,16 @@ public sealed class Pupil(TestGame game)
     private static Vector3? Arrow =>
         TutorialManager.instance.arrowMarker!.Object is var arrow && arrow.ActiveSelf ? arrow.Position : null;
 
+    /// <summary>Stops as soon as the screen shows a lesson, and answers whether it did.</summary>
+    public bool PlayUntil(string lesson)
+    {
+        var reached = false;
+        rider.Interrupted = () => reached |= Lesson == lesson;
+        Play();
+        rider.Interrupted = () => false;
+        return reached;
+    }
+
     public Ending Play()
     {
         var champion = new Champion(game, rider);
@@ -53,7 +53,9 @@ public sealed class Pupil(TestGame game)
             if (lesson != "" && !lessons.Contains(lesson))
             {
                 lessons.Add(lesson);
-                Narrate($"{(Cycle.IsNight ? "night" : "day")} {EnemySpawner.instance.wavenumber + (Cycle.IsNight ? 1 : 2)}: {lesson}");
+                Narrate(
+                    $"{(Cycle.IsNight ? "night" : "day")} {EnemySpawner.instance.wavenumber + (Cycle.IsNight ? 1 : 2)}: {lesson}"
+                );
                 lastNews = Time.Now;
             }
             if (Cycle.IsNight)
@@ -73,7 +75,9 @@ public sealed class Pupil(TestGame game)
         shown == ""
             ? null
             : TextFiles
-                .Table.Terms.FirstOrDefault(key => key.StartsWith(Topic) && shown.StartsWith(TextTranslator.Translate(key)))
+                .Table.Terms.FirstOrDefault(key =>
+                    key.StartsWith(Topic) && shown.StartsWith(TextTranslator.Translate(key))
+                )
                 ?[Topic.Length..];
 
     private void Fight(string lesson, Champion champion)
@@ -174,7 +178,9 @@ public sealed class Pupil(TestGame game)
     {
         rider.Halt();
         var purse = PlayerInteraction.instance;
-        if (purse.Balance == purse.TrueBalance && TutorialManager.AllowStartingTheNight)
+        var lesson = Lesson;
+        game.Run(seconds: 0.3f);
+        if (lesson == Lesson && purse.Balance == purse.TrueBalance && TutorialManager.AllowStartingTheNight)
             rider.CallNight();
     }
 }

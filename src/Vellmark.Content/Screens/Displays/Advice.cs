@@ -12,7 +12,6 @@ public static class Advice
         var texts = Ui.Column(header, body).Gap(4f).Width(Width - 64f);
         var sizer = new UIParentResizer { padding = 20f, observedElements = [texts] };
         var sheet = Sheet(Ui.Layer(texts)).PopsIn().With(new MarkerObstacle());
-        texts.With(new ShownWhile(header, () => header.Rect.Get<Label>().Text != ""));
 
         return Ui.Box(Width, 0f, sheet)
             .Named("Tip")

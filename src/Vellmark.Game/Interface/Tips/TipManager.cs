@@ -23,6 +23,8 @@ public sealed class TipManager : Component
         var show = isTutorial || !SettingsManager.instance.disableExtraTips;
         headerText.Text = show ? header : "";
         bodyText.Text = show ? body : "";
+        headerText.Object.SetActive(headerText.Text != "");
+        bodyText.Object.SetActive(bodyText.Text != "");
         if (background != null)
             background.SetActive(headerText.Text != "" || bodyText.Text != "");
         sizer.Trigger();

@@ -1,0 +1,112 @@
+namespace Vellmark.Game.Tests.Interface;
+
+/// <summary>The real tutorial, played by those who do not do as they are told.</summary>
+public sealed class TutorialTests
+{
+    private static TestMatch Begin() => TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+
+    [Fact]
+    public void No_night_is_called_and_no_gold_is_wasted_ahead_of_a_lesson()
+    {
+        using var match = Begin();
+        var pupil = new Pupil(match) { Branch = 1 };
+        Assert.Null(Scenes.Find<Nighthorn>());
+        foreach (var lesson in (string[])["sprintA", "buildHousesA", "buildDefenses", "letsUpgradeCastleCenter"])
+        {
+            Assert.True(pupil.PlayUntil(lesson), lesson);
+            match.Run(8);
+            TryEverythingElse(match, lesson);
+            Assert.False(DayNightCycle.instance.IsNight, lesson);
+        }
+        Assert.Equal(3, match.Slot(Castles.Castle).upgrades[1].upgradeBranches.Count);
+        Assert.True(pupil.PlayUntil("ccUpgrade2"));
+
+        // The hut a day early, which brings its lessons forward.
+        Assert.True(pupil.PlayUntil("previewBuildOptionsA"));
+        match.Run(8);
+        Assert.True(new Rider(match).Buy(match.Slot(UnitHuts.SwordsmenHut), (_, offered) => offered[0]));
+        Assert.Equal(Ending.Victory, pupil.Play());
+    }
+
+    [Fact]
+    public void The_lessons_are_paid_for_even_when_the_hero_and_every_house_fall()
+    {
+        using var match = Begin();
+        var pupil = new Pupil(match) { Branch = 2 };
+        Assert.True(pupil.PlayUntil("rememberMeleeAttack"));
+        foreach (var house in TutorialManager.instance.houses)
+            house.HpParent!.TakeDamage(1000);
+        match.Hero.Hp.TakeDamage(1000);
+        match.Step(2);
+        Assert.Equal("dead", Pupil.Lesson);
+        Assert.True(pupil.PlayUntil("ccUpgrade3"));
+    }
+
+    [Fact]
+    public void The_first_night_lasts_until_three_stabs_have_landed_and_pays_only_once()
+    {
+        using var match = Begin();
+        var pupil = new Pupil(match);
+        Assert.True(pupil.PlayUntil("attack"));
+        for (var second = 0; second < 30; second++)
+        {
+            Hp.KillAllEnemyUnits();
+            match.Run(1);
+        }
+        Assert.True(DayNightCycle.instance.IsNight);
+        Assert.True(pupil.PlayUntil("buildHousesA"));
+        match.Run(10);
+        Assert.Equal(6, match.Gold);
+    }
+
+    [Fact]
+    public void A_tip_shows_the_keys_of_the_device_in_hand()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("sprintA"));
+        Assert.DoesNotContain(InputActionGlyph.KeyboardSheet, TipManager.instance.headerText.Text);
+        match.Tap(Key.W);
+        Assert.Contains(InputActionGlyph.KeyboardSheet, TipManager.instance.headerText.Text);
+    }
+
+    [Fact]
+    public void The_tip_on_holding_goes_once_archers_hold_and_makes_way_for_the_next()
+    {
+        using var match = TestMatch.In("Barleymead");
+        var shown = LevelProgressManager.instance.tipsShown;
+        shown.AddRange(["prev", "mines", "sprnt", "mills", "towrs", "alone"]);
+        match.Grant(match.Slot(UnitHuts.ArcherHut), 0);
+        match.Tap(Actions.SelectAllArmy);
+        match.Run(5);
+        Assert.Equal(TextTranslator.Translate("NewTutorial/holdArchersTip"), TipManager.instance.bodyText.Text);
+
+        match.Hold(Actions.CommandUnits, seconds: 1.5f);
+        Assert.Equal(("holdp", ""), (shown[^1], TipManager.instance.bodyText.Text));
+        EnemySpawner.instance.waves.RemoveRange(2, EnemySpawner.instance.WaveCount - 2);
+        match.Run(2);
+        Assert.Equal(TextTranslator.Translate("NewTutorial/almostLastWave"), TipManager.instance.bodyText.Text);
+    }
+
+    /// <summary>Pays into every building that the lesson is not about, blows the horn, and calls the night.</summary>
+    private static void TryEverythingElse(TestMatch match, string lesson)
+    {
+        var wanted = lesson switch
+        {
+            "buildHousesA" => Houses.House,
+            "buildDefenses" => Towers.Tower,
+            _ => Castles.Castle,
+        };
+        var rider = new Rider(match);
+        var gold = match.Gold;
+        foreach (var slot in Scenes.FindAll<BuildSlot>().Where(slot => slot.buildingName != wanted.Name))
+        {
+            match.StandAt(slot);
+            match.Hold(Actions.Interact, seconds: 3);
+            match.Run(3);
+            Assert.Equal(gold, match.Gold);
+        }
+        if (Scenes.Find<Nighthorn>() is var horn && horn != null && rider.Approach(horn))
+            match.Tap(Actions.Interact);
+        rider.CallNight();
+    }
+}
