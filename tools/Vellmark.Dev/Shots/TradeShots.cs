@@ -75,6 +75,21 @@ public static class TradeShots
         }
     );
 
+    public static readonly Shot Log = Of(
+        "trades-log",
+        "slots: { it: { kind: Launcher, at: [-4, 0], turn: 110, built: [0, 0] } }",
+        match =>
+        {
+            match.PutHeroAt(-5, -5);
+            DayNightCycle.instance.SwitchToNight();
+            match.Run(3);
+            for (var i = 0; i < 8; i++)
+                match.Place(Enemies.Shieldbearer, 10 + 2 * i, -5 - i + i % 3);
+            match.Tap("Interact");
+            match.Run(0.9f);
+        }
+    );
+
     public static readonly Shot MillHill = Shot.In(
         "trades-mill-hill",
         () => TestMatch.In("Barleymead"),

@@ -48,16 +48,17 @@ public static class NightDisplays
         return Ui.Layer(popUp).Named("Night Count").With(new WaveCountPopUp { popup = popUp, targetText = count });
     }
 
-    /// <summary>Fills the panel whenever the night to come is another, be it after a dawn or a loaded save.</summary>
+    /// <summary>Fills the panel whenever the night to come is another: after a dawn, a load or a summoning.</summary>
     private sealed class ComingNight(NightPreviewElement row, Label count) : Component
     {
-        private int? shownAfter;
+        private (int After, int Groups)? shown;
 
         protected override void OnLateUpdate()
         {
-            if (shownAfter == EnemySpawner.instance.Wavenumber)
+            var coming = (EnemySpawner.instance.Wavenumber, EnemySpawner.GetNextWave().spawns.Count);
+            if (shown == coming)
                 return;
-            shownAfter = EnemySpawner.instance.Wavenumber;
+            shown = coming;
             var night = EnemySpawner.GetWaveInfoForNextWave();
             count.Text = $"{night.waveNumber}/{night.outOfWaves}";
             row.SetData(night);
