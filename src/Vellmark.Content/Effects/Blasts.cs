@@ -150,7 +150,12 @@ public static class Blasts
     public static Template Fire(float damage, float radius, int ticks) =>
         new(
             "Enemy Fire",
-            root => Scorch(root, damage, radius, ticks).hotOilGround = root.Add(Flames(radius, Ember, emitting: false))
+            root =>
+            {
+                var flames = root.Add(Bursts.Flames(radius, lit: true));
+                flames.emitting = false;
+                Scorch(root, damage, radius, ticks).hotOilGround = flames;
+            }
         );
 
     /// <summary>For a missile to leave behind: a blast that strikes once, all round where it fell.</summary>
@@ -163,26 +168,6 @@ public static class Blasts
                 root.AddChild(look.Build());
             }
         );
-
-    public static Particles Flames(float radius, Color color, bool emitting = true) =>
-        new()
-        {
-            look = new()
-            {
-                Color = color,
-                EndColor = Danger.WithAlpha(0),
-                Glow = 0.5f,
-                Softness = 0.3f,
-            },
-            shape = EmissionShape.Disc(radius),
-            playOnEnable = true,
-            emitting = emitting,
-            rate = 8 + 4 * radius * radius,
-            lifetime = (0.4f, 0.8f),
-            speed = (2, 4),
-            size = (0.6f, 1.1f),
-            spread = 12,
-        };
 
     public static Particles Fireball(float radius, Color color) =>
         new()

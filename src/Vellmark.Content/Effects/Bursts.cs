@@ -74,18 +74,21 @@ public static class Bursts
         };
 
     /// <summary>Tongues of fire on a round patch of ground.</summary>
-    public static Particles Flames(float radius, float rate) =>
+    /// <param name="rate">None fills the patch evenly, whatever its size.</param>
+    /// <param name="lit">It burns from the start, and does not wait to be played.</param>
+    public static Particles Flames(float radius, float? rate = null, Color? color = null, bool lit = false) =>
         new()
         {
             look = new()
             {
-                Color = Color.Hex(0xFFD27A),
-                EndColor = Color.Hex(0xFF6B3C, 0.6f),
+                Color = color ?? Color.Hex(0xFFD27A),
+                EndColor = color?.WithAlpha(0) ?? Color.Hex(0xFF6B3C, 0.6f),
                 Glow = 0.3f,
                 Softness = 0.1f,
             },
             shape = EmissionShape.Disc(radius),
-            rate = rate,
+            playOnEnable = lit,
+            rate = rate ?? 8 + 4 * radius * radius,
             lifetime = (0.45f, 0.8f),
             speed = (2, 3.8f),
             size = (0.6f, 1.2f),

@@ -31,6 +31,8 @@ public sealed class Level
         var hero = scene.Add((Plan.HeroRolls ? Hero.Rolling : Hero.Template).Build()).SavedAs($"{Name}/Hero");
         hero.Position = Land.OnGround(Plan.Hero);
         Daylight.AddTo(scene, Plan.Scheme.OneOf(Schemes.ByName), hero);
+        if (Plan.Lightning)
+            scene.Add(Weather.Thunderstorm.Build());
         Settlement.AddTo(scene, Name, Plan, Land, rules);
         AddNights(scene);
         LevelDisplays.AddTo(scene, hero);

@@ -8,6 +8,13 @@ public static class Launch
     /// <summary>The managers alone, for going straight to a level.</summary>
     private static readonly SceneTemplate Backstage = new("_Backstage", AddManagers);
 
+    /// <summary>A progress file with every item earned and every level beaten.</summary>
+    private static string EverythingWon =>
+        string.Concat([
+            $"Perk Level\n{Progression.NewPerkManager().metaLevels.Count + 1}\n\n",
+            .. Catalogue.All.Select(level => $"Level\n{level.sceneName}\n\nBeaten\n1\n\n"),
+        ]);
+
     /// <summary>Starts the game as a player finds it.</summary>
     public static void Game()
     {
@@ -37,6 +44,7 @@ public static class Launch
         scene.Add(PlayerServices.Quoting(Quotes.NewTable).Build());
         scene.Add("Perks").Add(Progression.NewPerkManager());
         scene.Add("Progress").Add(new LevelProgressManager { levelInfos = [.. Catalogue.All] });
+        scene.Add("Debug").Add(new DebugController { maxedSaveFile = EverythingWon });
         scene.Add("Saves").Add(new SaveLoadManager { allEquippablesID = [.. Items.All] });
         scene.Add(Clouds.Template.Build());
     }

@@ -13,6 +13,10 @@ public static class StartMenu
         if (SceneTransitionManager.instance == null)
             Launch.AddManagers(scene);
         Kingdom.AddTo(scene);
-        Viewpoint.AddTo(scene.Add("Outlook", Kingdom.SiteOf(Catalogue.Campaign[0]) + Outlook), size: 32);
+        var outlook = scene.Add("Outlook", Kingdom.SiteOf(Catalogue.Campaign[0]) + Outlook);
+        // There is no hero here for the usual listener to follow.
+        outlook.Add<SoundListener>();
+        outlook.Add<PriorityAudioListener>();
+        Viewpoint.AddTo(outlook, size: 32);
     }
 }

@@ -12,6 +12,7 @@ internal sealed class WorldPainter
     private readonly GpuCache<BatchKey, GpuBatch> uploaded;
     private readonly List<GpuBatch> batches = [];
     private readonly ShadowPass shadows;
+    private readonly LampPass lamps;
     private readonly SurfacePass surfaces;
     private readonly FlatPass flats;
 
@@ -20,7 +21,8 @@ internal sealed class WorldPainter
         (this.gl, this.stats) = (gl, stats);
         uploaded = new(key => new(gl, key));
         shadows = new(gl, stats);
-        surfaces = new(gl, palette, shadows, stats);
+        lamps = new(gl);
+        surfaces = new(gl, palette, shadows, lamps, stats);
         flats = new(gl, stats);
     }
 
@@ -32,6 +34,7 @@ internal sealed class WorldPainter
         Upload(list);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
+        lamps.Draw(list.Lighting.Lamps);
         shadows.Draw(list, batches, shadowResolution);
         target.Begin(background);
         surfaces.DrawSolid(list, batches, outlineScale);

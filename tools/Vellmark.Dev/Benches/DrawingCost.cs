@@ -8,10 +8,10 @@ public static class DrawingCost
     private const int WarmUpFrames = 40,
         Frames = 30;
 
-    public static readonly Bench Yard = new("yard", () => Of(TestYard.ByNight, "yard_"));
+    public static readonly Bench Yard = new("yard", () => Of(TestYard.ByNight, "yard_", mostBytes: 0));
 
     /// <summary>Opens a window of 1280 × 720 for the purpose.</summary>
-    public static Figure[] Of(Shot shot, string prefix = "", double? mostFrameMs = null)
+    public static Figure[] Of(Shot shot, string prefix = "", double? mostFrameMs = null, double? mostBytes = null)
     {
         var size = new Resolution(1280, 720);
         using var screen = VirtualScreen.StartIfNeeded(size);
@@ -46,7 +46,7 @@ public static class DrawingCost
             new($"{prefix}render_cpu_ms", Median(sample => sample.Cpu.TotalMilliseconds), AtMost: 3),
             new($"{prefix}canvas_ms", Median(sample => sample.Canvas.TotalMilliseconds)),
             new($"{prefix}frame_ms", Median(sample => sample.Whole.TotalMilliseconds), mostFrameMs),
-            new($"{prefix}draw_bytes", Median(sample => sample.Bytes), AtMost: 0),
+            new($"{prefix}draw_bytes", Median(sample => sample.Bytes), mostBytes),
         ];
 
         double Median(Func<Sample, double> figure) =>

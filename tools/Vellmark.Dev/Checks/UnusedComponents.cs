@@ -6,6 +6,7 @@ public static class UnusedComponents
     /// <summary>Those that have no place in the game by design, and why.</summary>
     private static readonly Dictionary<Type, string> WithoutUse = new()
     {
+        [typeof(DisableOnStart)] = "What should begin hidden is authored hidden, and so is never seen for a frame.",
         [typeof(DebugBuildingDestroyer)] = "A cheat: it knocks out the building next to the hero.",
         [typeof(CancelOrOpenPauseMenu)] = "Its action ends the match on the spot, so no playable level has it.",
     };

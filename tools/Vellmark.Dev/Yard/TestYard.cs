@@ -72,7 +72,7 @@ public static class TestYard
             Place(scene, PropModels.Fence, (At(10, -20) + new Vector2(3 * i, 0)).AtHeight(), 0);
 
         var fire = Place(scene, PropModels.Bonfire, At(21, -3).AtHeight(), 0).Root;
-        fire.AddChild("Flames", new(0, 0.6f, 0)).Add(Flames());
+        fire.AddChild("Flames", new(0, 0.6f, 0)).Add(Bursts.Flames(radius: 0.55f, rate: 34, lit: true));
         open.Block(At(21, -3), 2);
         AddLamp(lamps, fire.Position + new Vector3(0, 2, 0), range: 19, intensity: 0.9f);
         AddLamp(lamps, At(8, 20).AtHeight(PlateauHeight + 2), range: 9, intensity: 0.6f);
@@ -195,25 +195,5 @@ public static class TestYard
             spread = 10,
             spin = 60,
             acceleration = new(0.35f, 0, -0.35f),
-        };
-
-    private static Particles Flames() =>
-        new()
-        {
-            look = new()
-            {
-                Color = Color.Hex(0xFFE27A),
-                EndColor = Color.Hex(0xFF5A30),
-                Glow = 0.2f,
-                Stretch = 0.12f,
-            },
-            shape = EmissionShape.Disc(0.55f),
-            playOnEnable = true,
-            rate = 34,
-            lifetime = (0.5f, 0.9f),
-            speed = (2.2f, 3.6f),
-            size = (0.5f, 1),
-            spread = 8,
-            outwardSpeed = -0.5f,
         };
 }

@@ -96,7 +96,7 @@ internal static class Ashwing
         var roar = Speakers.InWorld(blaze);
         (roar.Clip, roar.Loop, roar.PlayOnEnable) = (SoundLibrary.Set.firestorm.clips[0], true, true);
         var flames = blaze.AddChild("Flames");
-        flames.Add(Blasts.Flames(BlazeRadius - 1, Blasts.Ember)).speed = (4, 10);
+        flames.Add(Bursts.Flames(BlazeRadius - 1, lit: true)).speed = (4, 10);
         flames.Add<FreezePositionOnEnable>();
         return blaze;
     }

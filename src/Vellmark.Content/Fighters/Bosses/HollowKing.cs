@@ -118,7 +118,7 @@ public static class HollowKing
         flasher.flashMaterial = flasher.specialFlashMaterial = BossArms.Paled;
 
         var aura = king.Root.AddChild("Aura");
-        aura.Add(Blasts.Flames(2, BossArms.Witchfire));
+        aura.Add(Bursts.Flames(2, color: BossArms.Witchfire, lit: true));
         aura.Add(new FakeChildTo { fakeParent = king.Root });
     }
 
@@ -144,7 +144,7 @@ public static class HollowKing
 
         var fire = rift.AddChild("Fire").Hidden();
         Blasts.Circle(fire, 5, BossArms.Witchfire);
-        fire.Add(Blasts.Flames(4.5f, BossArms.Witchfire)).speed = (5, 12);
+        fire.Add(Bursts.Flames(4.5f, color: BossArms.Witchfire, lit: true)).speed = (5, 12);
 
         var gate = rift.AddChild("Gate", Vector3.Up * 4.5f).Hidden();
         gate.Add<BillboardAlign>();

@@ -14,4 +14,20 @@ public sealed record Lair(Scene Scene, Land Land, SceneObject Grounds, Vector3[]
         post.Forward = (Castle.Position - point).Flat;
         return post;
     }
+
+    /// <summary>When the boss is called, the camera leaves the hero for a short look at it.</summary>
+    public void ShowEntranceOf(SceneObject boss)
+    {
+        // Not on the boss: if that fell early, nothing would send the camera back.
+        var view = Grounds.AddChild("Entrance", Points[0]).Hidden();
+        view.Add(
+            new ForceCameraPosOnEnable
+            {
+                cameraRig = Scene.Find<CameraRig>(includeInactive: true)!,
+                forcedPosition = view,
+                duration = 2.5f,
+            }
+        );
+        boss.Add(new EnableObjects { gameObjectsToEnable = [view] });
+    }
 }

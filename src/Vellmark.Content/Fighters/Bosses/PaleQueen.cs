@@ -142,14 +142,14 @@ internal static class PaleQueen
         );
         storm.Add(new SimpleRotate { angle = new(0, 120, 0) });
         var embers = storm.AddChild("Embers");
-        var wall = embers.Add(Blasts.Flames(StormRadius, BossArms.Witchfire));
+        var wall = embers.Add(Bursts.Flames(StormRadius, color: BossArms.Witchfire, lit: true));
         (wall.shape, wall.rate, wall.speed, wall.followsEmitter) = (
             EmissionShape.Ring(StormRadius - 0.5f),
             190,
             (3, 8),
             true
         );
-        embers.Add(Blasts.Flames(StormRadius - 1, Blasts.Ember)).rate = 50;
+        embers.Add(Bursts.Flames(StormRadius - 1, lit: true)).rate = 50;
         return (storm, embers);
     }
 

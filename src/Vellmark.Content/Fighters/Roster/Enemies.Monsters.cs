@@ -131,7 +131,7 @@ public static partial class Enemies
                 .Model["Funnel"]
                 .Add(new SimpleRotator { rotationDelta = new(0, 620, 0), randomYRotationOnEnable = true })
         )
-        .With(parts => parts.Emit(parts.Alive, Blasts.Flames(0.9f, Blasts.Ember)));
+        .With(parts => parts.Emit(parts.Alive, Bursts.Flames(0.9f, lit: true)));
 
     public static readonly Template Troll = Fighter
         .Enemy("Troll")

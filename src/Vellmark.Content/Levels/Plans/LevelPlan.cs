@@ -13,6 +13,9 @@ public sealed class LevelPlan
     /// <summary>A name in data/schemes.yaml.</summary>
     public required DataNode Scheme { get; init; }
 
+    /// <summary>Now and then it flashes and thunders.</summary>
+    public bool Lightning { get; init; }
+
     /// <summary>Where the hero begins.</summary>
     public required Vector2 Hero { get; init; }
 

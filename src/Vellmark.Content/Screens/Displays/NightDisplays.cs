@@ -45,7 +45,20 @@ public static class NightDisplays
             .Pin(Anchor.Top, y: -128f)
             .Pivot(Anchor.Centre)
             .Hidden();
-        return Ui.Layer(popUp).Named("Night Count").With(new WaveCountPopUp { popup = popUp, targetText = count });
+        var announcement = new WaveCountPopUp { popup = popUp, targetText = count };
+        return Ui.Layer(popUp.With(new ClosingSound(announcement))).Named("Night Count").With(announcement);
+    }
+
+    /// <summary>Heard as the announcement begins to shrink.</summary>
+    private sealed class ClosingSound(WaveCountPopUp announcement) : Component
+    {
+        protected override void OnEnable() => StartRoutine(PlayLater());
+
+        private IEnumerator<Wait> PlayLater()
+        {
+            yield return Wait.Seconds(announcement.initialDelay + announcement.animationTime + announcement.showTime);
+            VellmarkAudioManager.Oneshot(VellmarkAudioManager.AudioOneShot.CloseWaveCount);
+        }
     }
 
     /// <summary>Fills the panel whenever the night to come is another: after a dawn, a load or a summoning.</summary>

@@ -67,6 +67,7 @@ public static class LoadoutScreen
         frame.onActivate.AddListener(undo.OnShow);
         frame.onApply.AddListener(helper.TrySelectEquippableForLoadout);
         frame.onDeactivate.AddListener(undo.OnDeactivate);
+        play.Get<VMUIAudioHelper>().onApply = VellmarkAudioManager.AudioOneShot.ButtonApplyHero;
         play.onApply.AddListener(undo.LockInLoadout);
         play.onApply.AddListener(start.TransitionToSelectedLevel);
 

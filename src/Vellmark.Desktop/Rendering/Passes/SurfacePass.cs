@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Vellmark.Desktop.Rendering;
 
 /// <summary>Draws meshes in their three tones, with shadows and lamplight, and then their outlines.</summary>
-internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, FrameStats stats)
+internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, LampPass lamps, FrameStats stats)
 {
     private static readonly Features[] Variants =
     [
@@ -94,8 +94,7 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, Fr
     private ShaderProgram UseToon(DrawList list, Features features)
     {
         var lighting = list.Lighting;
-        var lamps = features != Features.None && !lighting.LampPlaces.IsEmpty;
-        if (lamps)
+        if (features != Features.None && !lighting.Lamps.IsEmpty)
             features |= Features.Lamps;
         if (!toon.TryGetValue(features, out var shader))
             toon[features] = shader = CompileToon(features);
@@ -106,12 +105,8 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, Fr
         shader.Set("sunDirection", lighting.SunDirection);
         shader.Set("sunColor", new Vector4(lighting.SunColor, lighting.Darkness));
         shadows.Offer(shader);
-        if (lamps)
-        {
-            shader.Set("lampCount", lighting.LampPlaces.Length);
-            shader.Set("lampPlaces", lighting.LampPlaces);
-            shader.Set("lampColors", lighting.LampColors);
-        }
+        if ((features & Features.Lamps) != 0)
+            lamps.Offer(shader);
         return shader;
     }
 
@@ -121,7 +116,6 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, Fr
             "toon",
             [
                 $"PALETTE_SIZE {Palette.Size}",
-                $"MAX_LAMPS {Lighting.MaxLamps}",
                 .. $"{features}".ToUpperInvariant().Split(", "),
             ]
         );

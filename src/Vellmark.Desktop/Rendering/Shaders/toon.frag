@@ -7,25 +7,21 @@ in vec3 shadowPoint;
 out vec4 pixel;
 
 #ifdef LAMPS
-uniform int lampCount;
-uniform vec4 lampPlaces[MAX_LAMPS];
-uniform vec4 lampColors[MAX_LAMPS];
+uniform sampler2D lampMap; // a: the height of the lamps
+uniform vec4 lampMapPlacement; // its corner, 1 / its side, and the span of its heights
 flat in vec4 underLamp;
 in vec3 worldPoint;
 
 // Lamplight takes the place of moonlight instead of adding to it, so that a pool is warm and not white.
 vec3 lamplit(vec3 color)
 {
-    vec3 light = vec3(0);
-    for (int i = 0; i < lampCount; i++)
-    {
-        vec3 offset = (worldPoint - lampPlaces[i].xyz) / lampPlaces[i].w;
-        float nearness = max(1.0 - dot(offset, offset), 0.0);
-        light += lampColors[i].rgb * (nearness * nearness * nearness);
-    }
-    float strength = max(max(light.r, light.g), max(light.b, 1e-4));
-    vec3 warm = underLamp.rgb * (light / strength * 0.92 + vec3(0.34, 0.28, 0.34));
-    return mix(color, max(warm, color * 0.55), min(strength * 1.15, 1.0) * underLamp.w);
+    vec4 pool = texture(lampMap, (worldPoint.xz - lampMapPlacement.xy) * lampMapPlacement.z);
+    float above = (worldPoint.y - (pool.a - 0.5) * lampMapPlacement.w) / 8.0;
+    float nearness = max(1.0 - above * above, 0.0);
+    float brightest = max(max(pool.r, pool.g), max(pool.b, 1e-4));
+    float strength = brightest * nearness * nearness;
+    vec3 warm = underLamp.rgb * (pool.rgb / brightest * 0.95 + vec3(0.42, 0.24, 0.3));
+    return mix(color, max(warm, color * 0.55), min(strength * 1.25, 1.0) * underLamp.w);
 }
 #endif
 

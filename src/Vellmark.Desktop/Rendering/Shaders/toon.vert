@@ -23,17 +23,32 @@ float luminance(vec3 c) { return dot(c, vec3(0.3, 0.59, 0.11)); }
 
 vec3 hueOf(vec3 tint) { return tint / max(max(tint.r, tint.g), max(tint.b, 0.01)); }
 
+// Half way from a white sun to a blue moon lies grey; this blushes it. A sun that is warm already needs none.
+vec3 afterglow()
+{
+    float fading = smoothstep(0.0, 0.1, sunColor.b - sunColor.r) * smoothstep(0.55, 0.72, luminance(sunColor.rgb));
+    return mix(vec3(1), vec3(1.24, 0.97, 0.93), fading);
+}
+
 // Darkens towards the tint, deepening the colour on the way so that it never passes through grey.
 vec3 sink(vec3 c, vec3 tint, float depth) { return mix(c, c * (0.35 + 0.45 * c) * hueOf(tint) + tint * 0.3, depth); }
 
-// In a cast shadow only the sky shines. Its touch of green turns grass teal, where violet alone would grey it.
-vec3 skylit(vec3 c, vec3 tint) { return c * mix(vec3(1), hueOf(tint), 0.62) * vec3(0.76, 0.87, 0.76) + tint * 0.33; }
+// In a cast shadow only the sky shines. It turns grass teal and sand violet: either tint alone would grey the other.
+vec3 skylit(vec3 c, vec3 tint)
+{
+    vec3 sky = mix(vec3(0.76, 0.87, 0.76), vec3(0.85, 0.81, 0.84), smoothstep(-0.06, 0.04, c.r - c.g));
+    return c * mix(vec3(1), hueOf(tint), 0.62) * sky + tint * 0.33;
+}
 
-// Moonlight drains colours before it tints them; a plain product would leave grass a muddy black.
+// Moonlight drains colours before it tints them, since a plain product would leave grass a muddy black, and it
+// sharpens the steps between light and dark, which are then all that tells things apart.
 vec3 sunlit(vec3 c, float contribution)
 {
-    vec3 drained = mix(c, vec3(luminance(c)), 0.6 * sunColor.w);
-    return mix(c, drained * sunColor.rgb * (1.0 + 0.28 * sunColor.w), max(contribution, 0.0));
+    float darkness = sunColor.w;
+    float brightness = luminance(c);
+    vec3 drained = mix(c, vec3(brightness), 0.5 * darkness) * mix(1.0, 0.9 + 0.6 * brightness, darkness);
+    vec3 moonlight = mix(vec3(1), vec3(0.92, 1.02, 1.02), darkness);
+    return mix(c, drained * sunColor.rgb * moonlight * afterglow(), max(contribution, 0.0));
 }
 
 vec3 shaded(vec3 c, float shade) { return shade < 0.0 ? sink(c, ownDark.rgb, -shade * 1.4) : mix(c, vec3(1), shade); }
@@ -67,7 +82,7 @@ void main()
     inSun = vec4(mix(sunlit(tone, contribution), lit, unlit), ownLit.a * (1.0 - paint.z));
     inShadow = mix(sunlit(shadow, contribution), lit, unlit);
 #ifdef LAMPS
-    underLamp = vec4(mix(tone, vec3(luminance(tone)), 0.75 * contribution), max(contribution, 0.0) * (1.0 - unlit));
+    underLamp = vec4(mix(tone, vec3(luminance(tone)), 0.85 * contribution), max(contribution, 0.0) * (1.0 - unlit));
     worldPoint = point;
 #endif
 #ifdef PATTERN

@@ -54,7 +54,7 @@ public sealed class Particles : Drawable
 
     public int maxParticles = 500;
 
-    private readonly List<Particle> live = [];
+    private List<Particle> live = [];
     private bool running,
         paused,
         played;
@@ -111,6 +111,7 @@ public sealed class Particles : Drawable
     protected override void OnEnable()
     {
         base.OnEnable();
+        SpareLists<Particle>.Borrow(ref live);
         if (playOnEnable && !running)
             Play();
     }
@@ -119,7 +120,7 @@ public sealed class Particles : Drawable
     {
         base.OnDisable();
         running = paused = false;
-        Clear();
+        SpareLists<Particle>.GiveBack(ref live);
     }
 
     protected override void OnLateUpdate()

@@ -15,14 +15,20 @@ public sealed class Trail : Drawable
     public float pointSpacing = 0.3f;
     public bool emitting = true;
 
-    private readonly List<(Vector3 Position, float Time)> points = [];
+    private List<(Vector3 Position, float Time)> points = [];
 
     public void Clear() => points.Clear();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SpareLists<(Vector3, float)>.Borrow(ref points);
+    }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Clear();
+        SpareLists<(Vector3, float)>.GiveBack(ref points);
     }
 
     protected override void OnLateUpdate()
