@@ -209,8 +209,6 @@ public sealed partial class Fighter
     {
         var audio = parts.Root.Add(voice.For(parts.Hp, parts.Attacks.FirstOrDefault()));
         (audio.walkSource, audio.movementTrigger, audio.maxSpeed) = (walk, parts.Root.Get<AvoidanceAgent>(), speed);
-        if (hostile)
-            parts.Root.Add(new PlayOneShotAfterSeconds { initialDelay = 0, type = VellmarkAudioManager.AudioOneShot.EnemySpawn });
     }
 
     /// <summary>What only the player's units have: a badge while the hero commands, and the perks that work on all of them.</summary>
