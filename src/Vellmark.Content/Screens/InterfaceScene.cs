@@ -13,6 +13,7 @@ public static class InterfaceScene
         root.AddChild(OnScreenControls.Build(manager));
         root.AddChild(SpawnMarkers.BuildCanvas(manager));
         root.AddChild(Displays(manager));
+        root.AddChild(Tips());
         root.AddChild(Ui.Screen("Frames", CanvasOrder.Frames, Frames(manager)));
     }
 
@@ -21,9 +22,18 @@ public static class InterfaceScene
             "Displays",
             CanvasOrder.Displays,
             Ui.Layer(Treasury.BuildView(manager), StageCounter.Build(manager)).As(out manager.inGameUIContainer),
-            Advice.BuildTipPanel(),
             Advice.BuildTooltip()
         );
+
+    /// <summary>They make way for every frame but the choice of an upgrade, which the tutorial explains.</summary>
+    private static Widget Tips()
+    {
+        var tips = Ui.Layer(Advice.BuildTipPanel());
+        return Ui.Screen("Tips", CanvasOrder.Displays, tips)
+            .With(new ShownWhile(tips, () => !UIFrameManager.AnyFrameIsOpen || IsChoosing()));
+
+        static bool IsChoosing() => ChoiceManager.instance != null && ChoiceManager.instance.ChoiceCoroutineWaiting;
+    }
 
     /// <summary>Each binds its frames to the manager. A later one is drawn over an earlier one.</summary>
     private static Widget[] Frames(UIFrameManager manager) =>

@@ -16,11 +16,20 @@ public static class TutorialShots
         At("free", "upToYouNow", Daybreak),
         At("hut", "buildBarracks", Daybreak),
         At("command", "unitCommandC"),
+        At("hold-german", "unitCommandG", InGerman),
         At("last-day", "lastDay", Daybreak),
         At("lock", "lockTarget"),
     ];
 
     private static void Daybreak(TestMatch match) => match.Run(6);
+
+    private static void InGerman(TestMatch match)
+    {
+        match.Tap(Actions.PauseMenu);
+        Localisation.CurrentLanguage = "Deutsch";
+        match.Run(0.5f);
+        match.Tap(Actions.PauseMenu);
+    }
 
     private static Shot At(string name, string lesson, Action<TestMatch>? then = null) =>
         Shot.In(

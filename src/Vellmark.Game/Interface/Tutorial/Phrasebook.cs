@@ -6,7 +6,7 @@ internal sealed class Phrasebook
     private readonly Dictionary<string, string> translations = [];
     private readonly Dictionary<(Func<int, string>, int), string> tallies = [];
 
-    /// <summary>Keys are rebound and the language is changed in a frame, so one that opens or closes outdates them.</summary>
+    /// <summary>Keys and the language are changed in a frame, so one that opens or closes outdates the texts.</summary>
     private (InputActionGlyph.InputPriority Device, bool UnderFrame) wordedFor;
 
     public bool ForgetIfOutdated()
