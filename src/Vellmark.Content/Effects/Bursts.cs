@@ -21,21 +21,19 @@ public static class Bursts
     );
     public static readonly Template CoinGlint = Of("Coin Glint", () => Sparks(Gold, count: 5));
 
+    /// <summary>The dust and the sound of an enemy coming on to the land.</summary>
+    public static readonly Template Arrival = new(
+        "Arrival",
+        root =>
+        {
+            Ignite(root, [() => Puff(count: 4)]);
+            root.Add(new ProjectileSpawnAudio { oneShotType = VellmarkAudioManager.AudioOneShot.EnemySpawn });
+        }
+    );
+
     /// <summary>A template of emitters that play at once. It goes when the first has finished.</summary>
     public static Template Of(string name, params Func<Particles>[] emitters) =>
-        new(
-            name,
-            root =>
-            {
-                foreach (var emitter in emitters)
-                {
-                    var particles = emitter();
-                    (particles.playOnEnable, particles.duration) = (true, 0);
-                    particles.destroyWhenDone = emitter == emitters[0];
-                    root.Add(particles);
-                }
-            }
-        );
+        new(name, root => Ignite(root, emitters));
 
     /// <summary>A figure bursting into chips of its own colour, in a puff of dust.</summary>
     public static Template Shatter(string name, Material material, float scale = 1) =>
@@ -134,5 +132,16 @@ public static class Bursts
     {
         (particles.playOnEnable, particles.rate) = (true, rate);
         return particles;
+    }
+
+    private static void Ignite(SceneObject root, Func<Particles>[] emitters)
+    {
+        foreach (var emitter in emitters)
+        {
+            var particles = emitter();
+            (particles.playOnEnable, particles.duration) = (true, 0);
+            particles.destroyWhenDone = emitter == emitters[0];
+            root.Add(particles);
+        }
     }
 }

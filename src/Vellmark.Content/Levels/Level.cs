@@ -74,7 +74,14 @@ public sealed class Level
         var spawner = scene.Add("Spawner").SavedAs($"{Name}/Spawner");
         var lines = Plan.Lines.ToDictionary(line => line.Key, line => line.Value.AddTo(spawner, line.Key, Land));
         var bosses = Plan.Bosses.ToDictionary(boss => boss.Key, boss => boss.Value.AddTo(scene, boss.Key, Land, lines));
-        spawner.Add(new EnemySpawnManager { screenMarkerPrefabEnemySpawns = SpawnMarkers.Marker });
+        spawner.Add(
+            new EnemySpawnManager
+            {
+                screenMarkerPrefabEnemySpawns = SpawnMarkers.Marker,
+                weaponOnSpawn = new() { fxSpawnOnAttacker = Bursts.Arrival },
+                weaponAttackHeight = 0,
+            }
+        );
         spawner.Add(
             new EnemySpawner
             {
