@@ -30,7 +30,11 @@ public static class Builds
                 var (offered, cap) = (step.upgradeBranches, slot.requiredRootLevelDifference);
                 (step.upgradeBranches, slot.requiredRootLevelDifference) = ([offered[branch]], -100);
                 slot.TryToBuildOrUpgradeAndPay(null, presentChoice: false);
-                (step.upgradeBranches, slot.requiredRootLevelDifference, slot.appliedUpgrades[^1]) = (offered, cap, branch);
+                (step.upgradeBranches, slot.requiredRootLevelDifference, slot.appliedUpgrades[^1]) = (
+                    offered,
+                    cap,
+                    branch
+                );
                 slot.Interactor.BuildComplete();
                 match.Step(3);
             }
@@ -40,7 +44,9 @@ public static class Builds
         public void BuildUp(int level = 3)
         {
             foreach (var (index, slot) in match.Slots.Where(slot => !slot.activatorUpgradesThis).Index())
-                while (slot.level < Math.Min(level, slot.upgrades.Count) && !slot.upgrades[slot.level].disableInThisMode)
+                while (
+                    slot.level < Math.Min(level, slot.upgrades.Count) && !slot.upgrades[slot.level].disableInThisMode
+                )
                     match.Grant(slot, index % slot.upgrades[slot.level].upgradeBranches.Count);
         }
     }

@@ -13,5 +13,10 @@ public static class Flashes
         };
 
     public static MaterialFlasherFX ForBuilding(MeshRenderer renderer) =>
-        new() { targetRenderers = [renderer], flashMaterial = Materials.BuildingFlash, specialFlashMaterial = Materials.BuildingFlash };
+        new()
+        {
+            targetRenderers = [renderer],
+            flashMaterial = Materials.BuildingFlash,
+            specialFlashMaterial = Materials.BuildingFlash,
+        };
 }

@@ -12,7 +12,14 @@ public static class PracticeTarget
         root.LocalRotation = Quaternion.Euler(0, 225, 0);
         var figure = PropModels.PracticeTarget.AddTo(root);
         root.Add(new TaggedObject { tags = [ETag.EnemyOwned, ETag.PracticeTargets] });
-        root.Add(new SphereCollider { Radius = 1.4f, Center = Vector3.Up * Height / 2, IsTrigger = true });
+        root.Add(
+            new SphereCollider
+            {
+                Radius = 1.4f,
+                Center = Vector3.Up * Height / 2,
+                IsTrigger = true,
+            }
+        );
         var hp = root.Add(
             new Hp
             {

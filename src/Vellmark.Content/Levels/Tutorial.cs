@@ -58,7 +58,10 @@ internal static class Tutorial
     }
 
     private static ScreenMarker AddArrow(SceneObject teacher) =>
-        teacher.AddChild("Arrow").Hidden().Add(new ScreenMarker { template = Pointer, rotateTowardsTargetWhenOffscreen = true });
+        teacher
+            .AddChild("Arrow")
+            .Hidden()
+            .Add(new ScreenMarker { template = Pointer, rotateTowardsTargetWhenOffscreen = true });
 
     private static void BuildPointer(SceneObject root)
     {

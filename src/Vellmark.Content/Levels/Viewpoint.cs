@@ -13,7 +13,8 @@ public static class Viewpoint
         var eye = parent.AddChild("Camera", Angle * Vector3.Forward * -80);
         eye.LocalRotation = Angle;
         var camera = eye.Add(new Camera { orthographicSize = size });
-        eye.Add(new CustomPostProcess { settings = new() { material = Materials.PostProcess } });
+        var pass = eye.Add(new CustomPostProcess { settings = new() { material = Materials.PostProcess } });
+        eye.Add(new SettingsPostProcessingHelper { target = pass });
         return camera;
     }
 

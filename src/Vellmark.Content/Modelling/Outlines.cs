@@ -34,13 +34,20 @@ public static class Outlines
     /// <summary>Splits the edges into steps of about the given length and moves each in or out by chance.</summary>
     public static Vector2[] Ragged(Vector2[] outline, float step = 2.8f, float amount = 0.55f) =>
         [
-            .. Edges(outline).SelectMany((edge, index) =>
-            {
-                var steps = Math.Max(1, Maths.RoundToInt(Vector2.Distance(edge.From, edge.To) / step));
-                var along = (edge.To - edge.From).Normalized;
-                return Enumerable.Range(0, steps).Select(i =>
-                    Vector2.Lerp(edge.From, edge.To, (float)i / steps) + new Vector2(-along.Y, along.X) * (Noise.Hash(index, i) * 2 - 1) * amount);
-            }),
+            .. Edges(outline)
+                .SelectMany(
+                    (edge, index) =>
+                    {
+                        var steps = Math.Max(1, Maths.RoundToInt(Vector2.Distance(edge.From, edge.To) / step));
+                        var along = (edge.To - edge.From).Normalized;
+                        return Enumerable
+                            .Range(0, steps)
+                            .Select(i =>
+                                Vector2.Lerp(edge.From, edge.To, (float)i / steps)
+                                + new Vector2(-along.Y, along.X) * (Noise.Hash(index, i) * 2 - 1) * amount
+                            );
+                    }
+                ),
         ];
 
     /// <summary>The outline of a winding band, such as a road, that bends towards each of its waypoints.</summary>

@@ -68,11 +68,16 @@ public static class CountrysideModels
             ]
     );
 
-    public static readonly Model FencePost = new("Fence Post", Materials.Earth, () => Box(0.34f, 1.3f, 0.34f).Paint(Timber).Lighter(0.08f));
+    public static readonly Model FencePost = new(
+        "Fence Post",
+        Materials.Earth,
+        () => Box(0.34f, 1.3f, 0.34f).Paint(Timber).Lighter(0.08f)
+    );
 
     /// <summary>One post and the rails that lead from it along z to the next.</summary>
     public static readonly Model Fence = new(
-        "Fence", Materials.Earth,
+        "Fence",
+        Materials.Earth,
         () =>
             [
                 FencePost.Form,
@@ -88,7 +93,10 @@ public static class CountrysideModels
     public static readonly Model Daisy = Small("Daisy", () => Flower(Linen));
     public static readonly Model Buttercup = Small("Buttercup", () => Flower(Crop.Lighter(0.25f)));
     public static readonly Model Campion = Small("Campion", () => Flower(Petal));
-    public static readonly Model Barley = Small("Barley", () => Each(3, i => Ear(1.35f - 0.15f * i).Tilt(13).At(0, 0, 0.2f).Turn(120 * i)).Paint(Crop).Lighter(0.1f));
+    public static readonly Model Barley = Small(
+        "Barley",
+        () => Each(3, i => Ear(1.35f - 0.15f * i).Tilt(13).At(0, 0, 0.2f).Turn(120 * i)).Paint(Crop).Lighter(0.1f)
+    );
     public static readonly Model Cabbage = Small("Cabbage", () => Blob(0.52f, sides: 5).Paint(Sprout).Up(0.2f));
     public static readonly Model Reed = Small("Reed", () => Blades(4, 1.8f, 0.12f).Paint(Leaf).Lighter());
     public static readonly Model LilyPad = Small("Lily Pad", () => Cone(0.6f, 0.04f, sides: 6).Paint(Sprout).Up(0.08f));
@@ -130,11 +138,29 @@ public static class CountrysideModels
     {
         var planks = (int)(length / 0.8f);
         var step = length / planks;
-        return Each(planks, i => Box(width, 0.4f, step).Paint(Wood).Lighter(0.06f + 0.09f * (i * 2 % 3)).At(0, -0.28f, (i + 0.5f) * step - length / 2f));
+        return Each(
+            planks,
+            i =>
+                Box(width, 0.4f, step)
+                    .Paint(Wood)
+                    .Lighter(0.06f + 0.09f * (i * 2 % 3))
+                    .At(0, -0.28f, (i + 0.5f) * step - length / 2f)
+        );
     }
 
     private static Form Hull(float height) =>
-        Slab(height, [new(0, 2.5f), new(0.8f, 1.1f), new(0.85f, -0.8f), new(0.55f, -2), new(-0.55f, -2), new(-0.85f, -0.8f), new(-0.8f, 1.1f)]);
+        Slab(
+            height,
+            [
+                new(0, 2.5f),
+                new(0.8f, 1.1f),
+                new(0.85f, -0.8f),
+                new(0.55f, -2),
+                new(-0.55f, -2),
+                new(-0.85f, -0.8f),
+                new(-0.8f, 1.1f),
+            ]
+        );
 
     private static Model Small(string name, Func<Form> build) => new(name, Materials.Tree, build);
 

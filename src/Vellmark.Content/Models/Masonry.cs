@@ -10,7 +10,11 @@ public static class Masonry
     public static Form Battlements(float length)
     {
         var merlons = Math.Max(2, Maths.RoundToInt(length / 1.3f));
-        return [Box(length, 0.5f, 0.4f), Box(0.72f, 0.5f, 0.4f).Row(merlons, x: (length - 0.72f) / (merlons - 1)).Up(0.5f)];
+        return
+        [
+            Box(length, 0.5f, 0.4f),
+            Box(0.72f, 0.5f, 0.4f).Row(merlons, x: (length - 0.72f) / (merlons - 1)).Up(0.5f),
+        ];
     }
 
     /// <summary>A planked fighting deck with its parapet, on corbels that reach below the origin.</summary>
@@ -47,12 +51,24 @@ public static class Masonry
         ];
 
     public static Form Turret(float radius, float height, Paint roof) =>
-        [Shaft(radius, height), Lathe(8, (radius * 0.9f, 0), (radius * 1.12f, 0.4f)).Up(height - 0.4f), Spire(radius * 1.4f, radius * 2.3f, roof).Up(height)];
+        [
+            Shaft(radius, height),
+            Lathe(8, (radius * 0.9f, 0), (radius * 1.12f, 0.4f)).Up(height - 0.4f),
+            Spire(radius * 1.4f, radius * 2.3f, roof).Up(height),
+        ];
 
     /// <summary>The player's colours, hanging from the origin on a wall at z = 0.</summary>
     public static Form Hanging(float width = 1, float drop = 1.8f) =>
         [
-            Plate(0.14f, (-width / 2, 0), (width / 2, 0), (width / 2, 0.35f - drop), (0, -drop), (-width / 2, 0.35f - drop)).Paint(Banner),
+            Plate(
+                    0.14f,
+                    (-width / 2, 0),
+                    (width / 2, 0),
+                    (width / 2, 0.35f - drop),
+                    (0, -drop),
+                    (-width / 2, 0.35f - drop)
+                )
+                .Paint(Banner),
             Box(width * 0.34f, width * 0.34f, 0.2f).Up(-width * 0.17f).Lean(45).Paint(Linen).Up(-drop * 0.42f),
         ];
 

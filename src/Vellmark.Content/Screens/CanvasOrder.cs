@@ -8,6 +8,7 @@ public static class CanvasOrder
     public const int Displays = 20;
     public const int Shell = 30;
     public const int Frames = 40;
+    public const int Settings = 45;
     public const int Overlay = 50;
     public const int Clouds = 100;
 }

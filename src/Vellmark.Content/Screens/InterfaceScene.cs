@@ -14,7 +14,10 @@ public static class InterfaceScene
         root.AddChild(SpawnMarkers.BuildCanvas(manager));
         root.AddChild(Displays(manager));
         root.AddChild(Tips());
-        root.AddChild(Ui.Screen("Frames", CanvasOrder.Frames, Frames(manager)));
+        var settings = new UIFrame { freezeTime = true };
+        var frames = Frames(manager, openSettings: () => manager.ChangeActiveFrame(settings));
+        root.AddChild(Ui.Screen("Frames", CanvasOrder.Frames, frames));
+        root.AddChild(SettingsScreen.Build(manager, settings));
     }
 
     private static Widget Displays(UIFrameManager manager) =>
@@ -36,15 +39,15 @@ public static class InterfaceScene
     }
 
     /// <summary>Each binds its frames to the manager. A later one is drawn over an earlier one.</summary>
-    private static Widget[] Frames(UIFrameManager manager) =>
+    private static Widget[] Frames(UIFrameManager manager, Action openSettings) =>
         [
-            TitleScreen.Build(manager),
-            OverworldPauseScreen.Build(manager),
+            TitleScreen.Build(manager, openSettings),
+            OverworldPauseScreen.Build(manager, openSettings),
             BonusPickerScreen.Build(manager),
             PreLevelScreen.Build(manager),
             FirstTimeNotices.Build(manager),
             ChoiceScreen.Build(manager),
-            PauseScreen.Build(manager),
+            PauseScreen.Build(manager, openSettings),
             EndOfMatchScreen.Build(manager),
             LoadoutScreen.InAMatch(manager),
         ];

@@ -32,7 +32,7 @@ public static class Quotes
             [
                 .. Declared.All<Template>().Where(template => Squeezed(template.Name) == name),
                 .. Declared.All<Building>().Where(kind => Squeezed(kind.Name) == name).Select(kind => kind.Specimen),
-.. Declared.Named<Weapon>().Where(weapon => weapon.Name == name).Select(weapon => weapon.Value),
+                .. Declared.Named<Weapon>().Where(weapon => weapon.Name == name).Select(weapon => weapon.Value),
                 .. Items.All.Where(item => Squeezed(item.displayName) == name),
             ];
 

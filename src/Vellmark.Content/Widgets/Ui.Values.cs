@@ -3,7 +3,7 @@ namespace Vellmark.Content.Widgets;
 public static partial class Ui
 {
     /// <summary>The width of the control on the right of a setting's row.</summary>
-    private const float ControlWidth = 360f;
+    public const float ControlWidth = 360f;
 
     /// <summary>A selectable line across a column: a name on the left, and whatever sets it on the right.</summary>
     public static Widget SettingRow(string? term, params IEnumerable<Widget> controls)

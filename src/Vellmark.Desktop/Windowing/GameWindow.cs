@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     ];
 
     private readonly IReadOnlyList<Resolution> resolutions;
+    private readonly int refreshRate;
     private bool fullScreen;
     private Resolution? askedSize;
 
@@ -37,6 +38,7 @@ public sealed class GameWindow : IDisposable
         var monitor = Raylib.GetCurrentMonitor();
         var whole = new Resolution(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         resolutions = Resolution.Fitting(whole.Height > 0 ? whole : size);
+        refreshRate = Raylib.GetMonitorRefreshRate(monitor);
         ReportSize();
         Renderer = new();
     }
@@ -46,6 +48,8 @@ public sealed class GameWindow : IDisposable
     public void ReportSize()
     {
         Display.Resolutions = resolutions;
+        if (refreshRate > 0)
+            Display.RefreshRate = refreshRate;
         if (Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0)
             Display.Size = new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }

@@ -1,9 +1,14 @@
 namespace Vellmark.Engine.Objects;
 
 /// <summary>A named recipe for a tree of objects. Every use builds a fresh tree, so instances share no state.</summary>
-public sealed class Template(string name, Action<SceneObject> build)
+/// <param name="make">Makes the tree, root and all.</param>
+public sealed class Template(string name, Func<SceneObject> make)
 {
     private static readonly Dictionary<Template, SceneObject> Samples = [];
+
+    /// <param name="build">Fills an empty root.</param>
+    public Template(string name, Action<SceneObject> build)
+        : this(name, () => Filled(new SceneObject(name), build)) { }
 
     public string Name { get; } = name;
 
@@ -13,8 +18,8 @@ public sealed class Template(string name, Action<SceneObject> build)
     /// <summary>A dormant tree, to be placed in a scene or in another template.</summary>
     public SceneObject Build()
     {
-        var root = new SceneObject(Name) { Template = this };
-        build(root);
+        var root = make();
+        (root.Name, root.Template) = (Name, this);
         return root;
     }
 
@@ -33,4 +38,10 @@ public sealed class Template(string name, Action<SceneObject> build)
     }
 
     public override string ToString() => Name;
+
+    private static SceneObject Filled(SceneObject root, Action<SceneObject> build)
+    {
+        build(root);
+        return root;
+    }
 }

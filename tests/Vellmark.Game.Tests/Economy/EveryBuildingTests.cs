@@ -4,9 +4,9 @@ public class EveryBuildingTests
 {
     /// <summary>For each kind, as many climbs of its ladder as it takes to pass through every branch.</summary>
     public static IEnumerable<object[]> Climbs =>
- from kind in ProvingGround.Kinds
-            from branch in Enumerable.Range(0, kind.Ladder.Max(step => step.Branches.Length))
-            select new object[] { kind.Name, branch };
+        from kind in ProvingGround.Kinds
+        from branch in Enumerable.Range(0, kind.Ladder.Max(step => step.Branches.Length))
+        select new object[] { kind.Name, branch };
 
     [Theory]
     [MemberData(nameof(Climbs))]
@@ -75,9 +75,15 @@ public class EveryBuildingTests
         [
             $"{slot.Name} {string.Join('-', slot.AppliedUpgrades)} {slot.MainMesh.mesh} pays {slot.GoldIncome}",
             .. slot.Object.FindAllInChildren<Hp>().Select(hp => $"{hp.Name} {hp.HpValue:F0} of {hp.maxHp:F0}"),
-            .. slot.Object.FindAllInChildren<AutoAttack>()
-                .Select(attack => $"{attack.Name} {attack.DamageMultiplyer:F3} {attack.cooldownDuration:F3} {attack.targetPriorities[0].range:F2}"),
-            .. slot.upgrades.SelectMany(step => step.upgradeBranches).SelectMany(branch => branch.objectsToActivate)
-                .Where(effect => effect != null && effect.ActiveSelf).Select(effect => effect.ToString()),
+            .. slot
+                .Object.FindAllInChildren<AutoAttack>()
+                .Select(attack =>
+                    $"{attack.Name} {attack.DamageMultiplyer:F3} {attack.cooldownDuration:F3} {attack.targetPriorities[0].range:F2}"
+                ),
+            .. slot
+                .upgrades.SelectMany(step => step.upgradeBranches)
+                .SelectMany(branch => branch.objectsToActivate)
+                .Where(effect => effect != null && effect.ActiveSelf)
+                .Select(effect => effect.ToString()),
         ];
 }

@@ -110,7 +110,9 @@ public class PayingTests
 
     private static TestMatch Before(Building kind, int gold, out BuildSlot slot, string built = "[]")
     {
-        var match = TestMatch.OnField($"gold: {gold}\nslots: {{ plot: {{ kind: {kind}, at: [0, 6], built: {built} }} }}");
+        var match = TestMatch.OnField(
+            $"gold: {gold}\nslots: {{ plot: {{ kind: {kind}, at: [0, 6], built: {built} }} }}"
+        );
         match.StandAt(slot = match.Slot(kind));
         match.Run(3);
         return match;

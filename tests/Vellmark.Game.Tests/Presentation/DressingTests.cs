@@ -22,7 +22,14 @@ public sealed class DressingTests : IDisposable
     [Fact]
     public void A_skirt_faces_outwards_all_round()
     {
-        var mesh = Ribbon(new() { widthWhobble = 0, positionWhobble = 0, extrudeDownOffset = Vector3.Down });
+        var mesh = Ribbon(
+            new()
+            {
+                widthWhobble = 0,
+                positionWhobble = 0,
+                extrudeDownOffset = Vector3.Down,
+            }
+        );
         var corners = mesh.SubMeshes[1].Chunk(3).Select(face => mesh.Vertices[face[0]] - new Vector3(0, 0, 5));
         Assert.Equal(2 * mesh.SubMeshes[0].Length + 12, mesh.SubMeshes[1].Length);
         Assert.All(corners.Zip(FaceNormals(mesh, 1), Vector3.Dot), outwards => Assert.True(outwards >= 0));
@@ -71,7 +78,14 @@ public sealed class DressingTests : IDisposable
         hero.Add(new TaggedObject { tags = [ETag.Player] });
         var edge = Scenes.Active.Add("Border");
         var line = edge.Add<Line>();
-        edge.Add(new LevelBorder { line = line, boxCol = edge.Add<BoxCollider>(), fadeInDistance = 5 });
+        edge.Add(
+            new LevelBorder
+            {
+                line = line,
+                boxCol = edge.Add<BoxCollider>(),
+                fadeInDistance = 5,
+            }
+        );
         sandbox.Run(seconds: 0.6f);
         hero.Position = new(20, 0, 0);
 

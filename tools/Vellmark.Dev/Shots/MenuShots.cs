@@ -10,6 +10,12 @@ public static class MenuShots
         ("run-marker", game => game.StandAt(Scenes.FindAll<VorerodIvodidInteractor>()[0].banner.Position)),
         ("locked", game => game.StandAt(game.MarkerOf("Thornwold").PlayerTeleportPosition)),
         ("pause", game => game.Tap(Actions.PauseMenu)),
+        ("settings-video", game => OpenSettings(game, "Menu/Video", "Menu/Resolution")),
+        ("settings-audio", game => OpenSettings(game, "Menu/Audio")),
+        ("settings-gameplay", game => OpenSettings(game, "Menu/Gameplay")),
+        ("settings-reset", game => OpenSettings(game, "Menu/Gameplay", "Menu/Reset Progress")),
+        ("settings-controls", game => OpenSettings(game, "Menu/Controls", "Gamepad Picker")),
+        ("settings-listening", game => OpenSettings(game, "Menu/Controls", "Action")),
         ("pre-level", game => game.Visit("Barleymead")),
         ("highscores", game => Open(game, "Menu/Highscores")),
         ("loadout", ChooseLoadout),
@@ -67,6 +73,14 @@ public static class MenuShots
         game.Visit("Barleymead");
         game.Run(0.5f);
         game.Click(button);
+    }
+
+    private static void OpenSettings(TestCampaign game, params string[] elements)
+    {
+        var hands = new Hands(game, DeviceKind.Gamepad);
+        hands.Pause();
+        foreach (var element in elements.Prepend("Menu/Settings"))
+            hands.Choose(element);
     }
 
     private static void ChooseLoadout(TestCampaign game)

@@ -125,8 +125,7 @@ public static class TestYard
         for (var i = 0; i < Figures; i++)
         {
             var defends = i < Defenders;
-            var home = defends
-                ? At(10 + i % 3 * 2.1f - i / 3 * 0.5f, -8 + i / 3 * 2.1f) : MusterPlace(i - Defenders);
+            var home = defends ? At(10 + i % 3 * 2.1f - i / 3 * 0.5f, -8 + i / 3 * 2.1f) : MusterPlace(i - Defenders);
             var figure = scene.Add("Figure", home.AtHeight());
             figure.Rotation = Quaternion.Euler(0, 290, 0);
             figure.Add(new PathRequester { graphMask = Ground });

@@ -76,7 +76,8 @@ public sealed class Branch
     private SceneObject EffectsOf(BuildingParts parts, BuildSlot.UpgradeBranch branch)
     {
         var stepName = $"Step {parts.Slot.upgrades.Count}";
-        var step = parts.Effects.FindChild(stepName) is var known && known != null ? known : parts.Effects.AddChild(stepName);
+        var step =
+            parts.Effects.FindChild(stepName) is var known && known != null ? known : parts.Effects.AddChild(stepName);
         var effects = branch.objectsToActivate.Find(activated => activated.Parent == step);
         if (effects == null)
             branch.objectsToActivate.Add(effects = step.AddChild(Name == "" ? "Effects" : Name).Hidden());

@@ -12,7 +12,8 @@ public sealed partial class Building
     public BuildingParts AddTo(SceneObject container, float? length = null, bool isPart = false)
     {
         var ground = size with { X = length ?? size.X };
-        var model = ladder[0].Branches[0].ModelFor(ground.X)
+        var model =
+            ladder[0].Branches[0].ModelFor(ground.X)
             ?? throw new InvalidOperationException($"The first branch of {Name} needs a model.");
         var parts = Raise(container.AddChild(Name), ground, model);
         parts.Slot.activatorUpgradesThis = isPart;
@@ -36,13 +37,31 @@ public sealed partial class Building
         var alive = built.AddChild("Alive");
         var mesh = alive.AddChild("Look").Add(new MeshRenderer { mesh = model.Trunk, material = Materials.Building });
         var target = built.Add(
-            new BoxCollider { Size = ground.AtHeight(TargetHeight), Center = Vector3.Up * TargetHeight / 2, IsTrigger = true }
+            new BoxCollider
+            {
+                Size = ground.AtHeight(TargetHeight),
+                Center = Vector3.Up * TargetHeight / 2,
+                IsTrigger = true,
+            }
         );
         var tagged = built.Add(new TaggedObject { tags = [.. tags], colliderForBigOjectsToMeasureDistance = target });
         var hp = built.Add(
-            new Hp { maxHp = health, getsKnockedOutInsteadOfDying = true, hitFeedbackHeight = 2, aliveVisuals = alive }
+            new Hp
+            {
+                maxHp = health,
+                getsKnockedOutInsteadOfDying = true,
+                hitFeedbackHeight = 2,
+                aliveVisuals = alive,
+            }
         );
-        built.Add(new OnDamageFeedbackHandler { target = hp, flasher = built.Add(Flashes.ForBuilding(mesh)), flashDuration = 0.08f });
+        built.Add(
+            new OnDamageFeedbackHandler
+            {
+                target = hp,
+                flasher = built.Add(Flashes.ForBuilding(mesh)),
+                flashDuration = 0.08f,
+            }
+        );
         Overhead.HealthBar(hp, Roofline.Above(model) - 0.6f, width: Maths.Clamp(ground.X * 14, 50, 110));
 
         var weapons = alive.AddChild("Weapons");
@@ -105,8 +124,8 @@ public sealed partial class Building
         placed.Root.Hidden().Add(new Roofline { roof = parts.Roof, height = Roofline.Above(model) });
         parts.The<MaterialFlasherFX>().targetRenderers.AddRange(placed.Renderers);
         foreach (var (name, move) in motions)
-            foreach (var part in placed.All(name).ToList())
-                move(parts, part);
+        foreach (var part in placed.All(name).ToList())
+            move(parts, part);
         return placed.Root;
     }
 }

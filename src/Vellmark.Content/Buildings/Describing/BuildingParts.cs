@@ -70,6 +70,7 @@ public sealed class BuildingParts
 
     /// <summary>While it stands, a stretch of it is closed on some graphs only.</summary>
     public void Cut(GraphMask graphs, float width, float x = 0) =>
-        Alive.AddChild("Cut", new(x, 0, 0))
+        Alive
+            .AddChild("Cut", new(x, 0, 0))
             .Add(new NavCut { graphs = graphs, size = new Vector2(width, Size.Y) + new Vector2(2 * Berth) });
 }

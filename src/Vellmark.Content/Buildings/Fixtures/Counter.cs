@@ -7,13 +7,22 @@ internal static class Counter
     {
         var counter = parts.Root.AddChild("Interactor").OnLayer(Layers.Interactor);
         if (!isPart)
-            counter.Add(new BoxCollider { Size = parts.Size.AtHeight(2), Center = Vector3.Up, IsTrigger = true });
+            counter.Add(
+                new BoxCollider
+                {
+                    Size = parts.Size.AtHeight(2),
+                    Center = Vector3.Up,
+                    IsTrigger = true,
+                }
+            );
         var interactor = counter.Add(
             new BuildingInteractor
             {
                 targetBuilding = parts.Slot,
                 buildingHP = parts.Hp,
-                coinSpawner = counter.AddChild("Till", Vector3.Up * 3).Add(new CoinSpawner { coinPrefab = Coins.Paid, interval = 0.2f }),
+                coinSpawner = counter
+                    .AddChild("Till", Vector3.Up * 3)
+                    .Add(new CoinSpawner { coinPrefab = Coins.Paid, interval = 0.2f }),
                 harvestCue = Cues.Harvest(parts.Roof),
                 harvestDeniedCue = Cues.HarvestDenied(parts.Root),
                 upgradeCue = isPart ? counter.AddChild("No Cue") : Cues.Upgrade(counter, parts.Size),
@@ -21,7 +30,14 @@ internal static class Counter
                 previewMaterial = Materials.BuildingPreview,
             }
         );
-        counter.Add(new BuildingRangeIndicator { weaponsParent = parts.Weapons, buildSlot = parts.Slot, interactor = interactor });
+        counter.Add(
+            new BuildingRangeIndicator
+            {
+                weaponsParent = parts.Weapons,
+                buildSlot = parts.Slot,
+                interactor = interactor,
+            }
+        );
         return interactor;
     }
 }

@@ -30,7 +30,10 @@ internal static class Fanfare
                 new Feedback()
                     .With(new OneShotAudioTrigger { oneshot = sound })
                     .Do(dust.Play)
-                    .Over(0.55f, share => look.LocalScale = Stretch(float.Lerp(from, 1, Curve.Overshoot.Evaluate(share))))
+                    .Over(
+                        0.55f,
+                        share => look.LocalScale = Stretch(float.Lerp(from, 1, Curve.Overshoot.Evaluate(share)))
+                    )
             );
     }
 

@@ -17,7 +17,9 @@ internal static class PriceTag
                 "Face",
                 new()
                 {
-                    Color = Color.Hex(0x2B2D52, 0.72f), CornerRadius = UIImage.Round, OutlineWidth = 18,
+                    Color = Color.Hex(0x2B2D52, 0.72f),
+                    CornerRadius = UIImage.Round,
+                    OutlineWidth = 18,
                     OutlineColor = Cues.Gold,
                 }
             );

@@ -8,19 +8,39 @@ internal static class RangeRings
     private const float Width = 0.006f;
 
     private static readonly Model Whole = new("Range Ring", Materials.Building, () => Arcs(count: 72, share: 1));
-    private static readonly Model Dashed = new("Dashed Range Ring", Materials.Building, () => Arcs(count: 48, share: 0.6f));
+    private static readonly Model Dashed = new(
+        "Dashed Range Ring",
+        Materials.Building,
+        () => Arcs(count: 48, share: 0.6f)
+    );
 
     private static readonly Template Built = Of("Range", Whole, 0xFFF8E8);
     private static readonly Template Preview = Of("Range To Come", Dashed, 0xFFC857);
     private static readonly Template Special = Of("Gathering Range", Dashed, 0xC99BFF);
 
     public static RangeIndicatorHandler NewHandler() =>
-        new() { builtIndicatorPrefab = Built, previewIndicatorPrefab = Preview, specialIndicatorPrefab = Special };
+        new()
+        {
+            builtIndicatorPrefab = Built,
+            previewIndicatorPrefab = Preview,
+            specialIndicatorPrefab = Special,
+        };
 
     private static Template Of(string name, Model model, int colour)
     {
         var material = new Material(name) { BaseColor = Color.Hex(colour), Unlit = true };
-        return new(name, root => root.Add(new MeshRenderer { mesh = model.Mesh, material = material, castsShadows = false }));
+        return new(
+            name,
+            root =>
+                root.Add(
+                    new MeshRenderer
+                    {
+                        mesh = model.Mesh,
+                        material = material,
+                        castsShadows = false,
+                    }
+                )
+        );
     }
 
     /// <summary>Of diameter 1.</summary>

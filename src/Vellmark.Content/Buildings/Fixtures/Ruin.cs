@@ -13,8 +13,18 @@ internal static class Ruin
         () =>
             [
                 Lathe(7, (2, 0), (1.3f, 0.4f), (0, 0.7f)).Rough(0.12f).Paint(Stone).Darker(0.2f),
-                Plate(0.45f, (-1, 0), (-1, 1.7f), (-0.4f, 1.5f), (-0.2f, 0.9f), (0.5f, 0.8f), (0.9f, 0)).Darker().At(-0.6f, 0, -1.3f),
-                Each(6, i => Box(0.7f, 0.45f, 0.5f).Tilt(17 * i).Darker(0.05f * i).At(0, 0.2f, 0.7f + 0.18f * i).Turn(137 * i)),
+                Plate(0.45f, (-1, 0), (-1, 1.7f), (-0.4f, 1.5f), (-0.2f, 0.9f), (0.5f, 0.8f), (0.9f, 0))
+                    .Darker()
+                    .At(-0.6f, 0, -1.3f),
+                Each(
+                    6,
+                    i =>
+                        Box(0.7f, 0.45f, 0.5f)
+                            .Tilt(17 * i)
+                            .Darker(0.05f * i)
+                            .At(0, 0.2f, 0.7f + 0.18f * i)
+                            .Turn(137 * i)
+                ),
                 Beam(new(1.4f, 0, 0.9f), new(-0.2f, 1.5f, 0), 0.26f).Paint(Timber),
                 Beam(new(-1.5f, 0.2f, 1), new(0.6f, 0.9f, -0.5f), 0.22f).Paint(Ink),
             ]
@@ -56,7 +66,12 @@ internal static class Ruin
     private static Particles Smoke() =>
         new()
         {
-            look = new() { Color = Color.Hex(0xA9A6C4, 0.75f), EndColor = Color.Hex(0xDDD6E0, 0.1f), Softness = 0.2f },
+            look = new()
+            {
+                Color = Color.Hex(0xA9A6C4, 0.75f),
+                EndColor = Color.Hex(0xDDD6E0, 0.1f),
+                Softness = 0.2f,
+            },
             playOnEnable = true,
             rate = 5,
             lifetime = (1.8f, 2.8f),

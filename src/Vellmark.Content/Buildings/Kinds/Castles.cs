@@ -5,9 +5,14 @@ public static class Castles
 {
     private static readonly Weapon Arrows = Weapons.Bow(Damage.ToEnemies(4).AsMissile(), TowerShots.Arrow);
 
-    public static readonly Building Castle = Building.Named("Castle")
-        .Tags(ETag.CastleCenter).Health(250).Covers(CastleModels.Width, CastleModels.Width).Lit(13)
-        .With(Garrison).With(TakePerks)
+    public static readonly Building Castle = Building
+        .Named("Castle")
+        .Tags(ETag.CastleCenter)
+        .Health(250)
+        .Covers(CastleModels.Width, CastleModels.Width)
+        .Lit(13)
+        .With(Garrison)
+        .With(TakePerks)
         .Step(cost: 3, Branch.To(CastleModels.Keep).Pays(1))
         .Step(
             cost: 7,
@@ -27,9 +32,16 @@ public static class Castles
         .Step(
             cost: 18,
             Citadel("Castle-Up", CastleModels.CastleUp).Effect(_ => new UpgradeCastleUp()),
-            Citadel("Godly Curse", CastleModels.GodlyCurse).Effect(_ => new UpgradeGodlyCurse { damagePercentage = 0.3f }),
+            Citadel("Godly Curse", CastleModels.GodlyCurse)
+                .Effect(_ => new UpgradeGodlyCurse { damagePercentage = 0.3f }),
             Citadel("Empire", CastleModels.Empire)
-                .Effect(_ => new EmpireUpgrade { goldToDoublePower = 200, towerDamageMultiplyer = 1.1f, meleeDamageMultiplyer = 1.1f, universalResistanceMultiplyer = 1.1f })
+                .Effect(_ => new EmpireUpgrade
+                {
+                    goldToDoublePower = 200,
+                    towerDamageMultiplyer = 1.1f,
+                    meleeDamageMultiplyer = 1.1f,
+                    universalResistanceMultiplyer = 1.1f,
+                })
         );
 
     private static Branch Fort(string name, Model model) => Branch.Named(name).Looks(model).Health(200).Pays(1);
@@ -48,10 +60,31 @@ public static class Castles
         castle.Root.Add(new ReduceChildrensBuildRequirementIfPerk { perk = Perks.TownCharter });
         castle.Root.Add(new PerkCostModifyer { requiredPerk = Perks.CrownLands, upgradeCostChange = [0, -2, -5] });
         castle.Root.Add(new PerkIncomeModifyer { requiredPerk = Perks.CrownLands, upgradeIncomeChange = [0, 1, 1] });
-        castle.Root.Add(new PerkHpModifyer { requiredPerk = Perks.StrongKeep, hp = castle.Hp, hpMultiplyer = 2 });
-        archers.Object.Add(new PerkCooldownModifyer { requiredPerk = Perks.StrongKeep, autoAttack = archers, hpCooldownMultiplyer = 0.5f });
+        castle.Root.Add(
+            new PerkHpModifyer
+            {
+                requiredPerk = Perks.StrongKeep,
+                hp = castle.Hp,
+                hpMultiplyer = 2,
+            }
+        );
+        archers.Object.Add(
+            new PerkCooldownModifyer
+            {
+                requiredPerk = Perks.StrongKeep,
+                autoAttack = archers,
+                hpCooldownMultiplyer = 0.5f,
+            }
+        );
         archers.Object.Add(new PerkDamageAutoAttackModifyer { perk = Perks.StrongKeep, damageMultiplyer = 1.5f });
-        archers.Object.Add(new PerkWeaponModifyer { requiredPerk = Perks.StrongKeep, autoAttack = archers, weaponToInsert = Weapons.Bow(Damage.ToEnemies(4), TowerShots.Bolt) });
+        archers.Object.Add(
+            new PerkWeaponModifyer
+            {
+                requiredPerk = Perks.StrongKeep,
+                autoAttack = archers,
+                weaponToInsert = Weapons.Bow(Damage.ToEnemies(4), TowerShots.Bolt),
+            }
+        );
         castle.Built.Add(new LastStandPerk { hp = castle.Hp });
         castle.Built.Add(new OutpostPerk { buildSlot = castle.Slot });
     }

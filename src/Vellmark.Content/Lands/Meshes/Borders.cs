@@ -11,19 +11,44 @@ internal static class Borders
         var border = land.AddChild("Border");
         AddWall(border, corners);
         var line = border.Add(
-            new Line { start = corners[0], via = [.. corners[1..^1]], end = corners[^1], thickness = 0.35f, dashLength = 1.1f, color = Color.Hex(0xF6EBD5, 0.9f) }
+            new Line
+            {
+                start = corners[0],
+                via = [.. corners[1..^1]],
+                end = corners[^1],
+                thickness = 0.35f,
+                dashLength = 1.1f,
+                color = Color.Hex(0xF6EBD5, 0.9f),
+            }
         );
         if (!hasHero)
             return;
         BoxCollider[] gauges = [.. corners.Zip(corners.Skip(1), (start, end) => Gauge(border, start, end))];
-        border.Add(new LevelBorder { fadeInDistance = 10f, arrayMode = true, line = line, lineArray = [line], boxColArray = gauges });
+        border.Add(
+            new LevelBorder
+            {
+                fadeInDistance = 10f,
+                arrayMode = true,
+                line = line,
+                lineArray = [line],
+                boxColArray = gauges,
+            }
+        );
     }
 
     private static void AddWall(SceneObject border, Vector3[] corners)
     {
         var wall = border.AddChild(new SceneObject("Wall") { Layer = Land.Layer });
         wall.Add<MeshCollider>();
-        var straight = new PathMesher { vertical = true, vertDistance = 0f, subdivisions = 1, endCapSubdivisions = 1, widthWhobble = 0f, positionWhobble = 0f };
+        var straight = new PathMesher
+        {
+            vertical = true,
+            vertDistance = 0f,
+            subdivisions = 1,
+            endCapSubdivisions = 1,
+            widthWhobble = 0f,
+            positionWhobble = 0f,
+        };
         Courses.Trace(wall, straight, corners, Height);
     }
 

@@ -9,18 +9,30 @@ public static class Countdowns
         root =>
         {
             var (sun, moon) = (Ui.Icon(Icons.Sun, 36f), Ui.Icon(Icons.Moon, 32f));
-            var pill = Ui.Pill(sun.Tint(Theme.Parchment), moon.Tint(Theme.Parchment), Ui.Number().Width(88f).As(out Label clock))
+            var pill = Ui.Pill(
+                    sun.Tint(Theme.Parchment),
+                    moon.Tint(Theme.Parchment),
+                    Ui.Number().Width(88f).As(out Label clock)
+                )
                 .Pin(Anchor.TopRight, -112f, -Theme.ScreenMargin)
                 .With(new MarkerObstacle())
                 .With(new ShownWhile(sun, () => !DayNightCycle.instance.IsNight))
                 .With(new ShownWhile(moon, () => DayNightCycle.instance.IsNight));
-            new Widget(root).Stretch().Holding(pill.Hidden()).With(new DayCountdownUI { parentToToggle = pill, clockText = clock });
+            new Widget(root)
+                .Stretch()
+                .Holding(pill.Hidden())
+                .With(new DayCountdownUI { parentToToggle = pill, clockText = clock });
         }
     );
 
     public static Widget BuildRevival(SceneObject hero)
     {
-        var dial = Ui.Disc(144f, Theme.PanelFill, Ui.Ring(124f, 10f, out var fill), Ui.Number(56f).As(out Label seconds));
+        var dial = Ui.Disc(
+            144f,
+            Theme.PanelFill,
+            Ui.Ring(124f, 10f, out var fill),
+            Ui.Number(56f).As(out Label seconds)
+        );
         var panel = Ui.Column(dial.Shadowed(16f), Ui.Heading("Menu/Reviving").FontSize(24f).OnLandscape())
             .Gap(12f)
             .Pin(Anchor.Centre, y: -192f)

@@ -52,7 +52,12 @@ public static class NightScore
 
     private static (Widget Caption, Widget Points) Row(string? term, float depth) =>
         (
-            Ui.Caption(term).OneLine().Width(Width - 112f).Align(Anchor.Left).Pin(Anchor.TopLeft, 20f, -depth).Pivot(Anchor.Left),
+            Ui.Caption(term)
+                .OneLine()
+                .Width(Width - 112f)
+                .Align(Anchor.Left)
+                .Pin(Anchor.TopLeft, 20f, -depth)
+                .Pivot(Anchor.Left),
             Ui.Number(Theme.CaptionSize).Pin(Anchor.TopRight, -20f, -depth).Pivot(Anchor.Right)
         );
 }

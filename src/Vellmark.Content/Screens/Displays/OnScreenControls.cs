@@ -42,13 +42,11 @@ public static class OnScreenControls
             KeyButton(Icons.Banner, Actions.CommandUnits, InputKey.CommandUnits),
             KeyButton(Icons.Target, Actions.LockTarget, InputKey.LockTarget),
         ];
-        var row = Ui.Row(
-            [
-                .. ofAMatch,
-                KeyButton(Icons.Horseshoe, Actions.SprintToggle, InputKey.SprintToggle),
-                KeyButton(Icons.Hammer, Actions.Interact, InputKey.Interact),
-            ]
-        );
+        var row = Ui.Row([
+            .. ofAMatch,
+            KeyButton(Icons.Horseshoe, Actions.SprintToggle, InputKey.SprintToggle),
+            KeyButton(Icons.Hammer, Actions.Interact, InputKey.Interact),
+        ]);
         foreach (var button in ofAMatch)
             row.With(new ShownWhile(button, () => Where == SceneTransitionManager.SceneState.InGame));
         return row.Named("Buttons").Gap(12f).Align(Anchor.Top).Dock(Anchor.BottomRight).With(new MarkerObstacle());

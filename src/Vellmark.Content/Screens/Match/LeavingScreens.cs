@@ -54,7 +54,8 @@ public static class LeavingScreens
             retry.FreshStart();
     }
 
-    private static Widget Warning(
+    /// <summary>A question whose first answer is the way back.</summary>
+    public static Widget Warning(
         UIFrameManager manager,
         string heading,
         string text,

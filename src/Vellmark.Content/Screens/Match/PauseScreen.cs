@@ -6,13 +6,14 @@ public static class PauseScreen
     private const float OverviewWidth = 720f;
     private const float TileSide = 80f;
 
-    public static Widget Build(UIFrameManager manager)
+    public static Widget Build(UIFrameManager manager, Action openSettings)
     {
         var frame = manager.inMatchPauseMenuFrame = new UIFrame { freezeTime = true };
         var leaving = new InMatchResignHelper();
         Widget[] buttons =
         [
             Ui.MenuButton("Menu/Resume", manager.CloseActiveFrame),
+            Ui.MenuButton("Menu/Settings", openSettings),
             Ui.MenuButton("Menu/Give Up", leaving.TryResign),
             Ui.MenuButton("Menu/Back to Map", leaving.TryBackToMap),
             Ui.DangerButton("Menu/Quit", manager.QuitToDesktop),

@@ -5,9 +5,16 @@ public static class RewardCard
 {
     public static Widget Build(UIFrameManager manager, EndOfMatchScoreUIHelper screen)
     {
-        var frame = manager.levelUpRewardFrame = screen.rewardFrame = new() { freezeTime = true, canNotBeEscaped = true };
+        var frame =
+            manager.levelUpRewardFrame =
+            screen.rewardFrame =
+                new() { freezeTime = true, canNotBeEscaped = true };
         (screen.weaponBG, screen.perkBG, screen.mutatorBG) = (Tiles.WeaponFill, Tiles.PerkFill, Tiles.MutatorFill);
-        (screen.perkpointBG, screen.buildingUpgradeBG, screen.trophyBG) = (Theme.Lit, Theme.Raised, Color.Hex(0x8A6428));
+        (screen.perkpointBG, screen.buildingUpgradeBG, screen.trophyBG) = (
+            Theme.Lit,
+            Theme.Raised,
+            Color.Hex(0x8A6428)
+        );
 
         var card = Ui.Panel(
                 Ui.Heading().Tint(Theme.Gold).As(out screen.levelUpLevelDisplay),

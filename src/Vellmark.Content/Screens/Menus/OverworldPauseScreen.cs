@@ -5,7 +5,7 @@ namespace Vellmark.Content.Screens;
 /// <summary>The pause menu of the level select.</summary>
 public static class OverworldPauseScreen
 {
-    public static Widget Build(UIFrameManager manager)
+    public static Widget Build(UIFrameManager manager, Action openSettings)
     {
         var toTitle = new BackToTitlescreenUIHelper();
         return Frame(
@@ -14,6 +14,7 @@ public static class OverworldPauseScreen
                 Dialog(
                     "Menu/Paused",
                     MenuButton("Menu/Resume", manager.CloseActiveFrame),
+                    MenuButton("Menu/Settings", openSettings),
                     MenuButton("Menu/Back to Title", toTitle.TransitionToMainMenu),
                     DangerButton("Menu/Quit", manager.QuitToDesktop)
                 )

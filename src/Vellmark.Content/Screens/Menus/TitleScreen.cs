@@ -5,7 +5,7 @@ namespace Vellmark.Content.Screens;
 /// <summary>The title. It leaves for the game by itself, so its buttons are only seen on coming back to it.</summary>
 public static class TitleScreen
 {
-    public static Widget Build(UIFrameManager manager)
+    public static Widget Build(UIFrameManager manager, Action openSettings)
     {
         var frame = manager.titleFrame = new UIFrame { canNotBeEscaped = true };
         var start = new TitleScreenUIHelper { tutorialWeapon = WeaponItems.Bow };
@@ -21,6 +21,7 @@ public static class TitleScreen
             Caption("Menu/Tagline").FontSize(Theme.BodySize),
             Space(32f),
             MenuButton("Menu/Play", start.ClickPlay),
+            MenuButton("Menu/Settings", openSettings),
             wishlist,
             DangerButton("Menu/Quit", quit.Trigger)
         );

@@ -11,7 +11,15 @@ public static class DayGraph
             new Widget(root)
                 .Size(72f, 24f)
                 .Pivot(new(1.15f, 0.5f))
-                .With(new Label { FontSize = 20f, Color = Theme.Muted, Alignment = Anchor.Right, Wraps = false })
+                .With(
+                    new Label
+                    {
+                        FontSize = 20f,
+                        Color = Theme.Muted,
+                        Alignment = Anchor.Right,
+                        Wraps = false,
+                    }
+                )
     );
 
     public static Widget Build(GraphDrawer.Type type, out GraphDrawer drawer)

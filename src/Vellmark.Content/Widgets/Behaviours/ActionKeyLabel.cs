@@ -7,21 +7,23 @@ public sealed class ActionKeyLabel : Component
 {
     public required string action;
 
-    private InputActionGlyph.InputPriority shownFor;
-    private bool shownUnderFrame;
+    private (InputActionGlyph.InputPriority, int, bool) shownFor;
+
+    // Keys are rebound in a frame, so the closing of the last one is the time to look again.
+    private static (InputActionGlyph.InputPriority, int, bool) Circumstances =>
+        (TextTranslator.inputPriority, Input.Gamepads.Count, UIFrameManager.AnyFrameIsOpen);
 
     protected override void OnEnable() => Refresh();
 
-    // Keys are rebound in a frame, so the closing of the last one is the time to look again.
     protected override void OnUpdate()
     {
-        if (shownFor != TextTranslator.inputPriority || shownUnderFrame != UIFrameManager.AnyFrameIsOpen)
+        if (shownFor != Circumstances)
             Refresh();
     }
 
     private void Refresh()
     {
-        (shownFor, shownUnderFrame) = (TextTranslator.inputPriority, UIFrameManager.AnyFrameIsOpen);
-        Get<Label>().Text = InputActionGlyph.GetActionGlyph(action, shownFor);
+        shownFor = Circumstances;
+        Get<Label>().Text = InputActionGlyph.GetActionGlyph(action, TextTranslator.inputPriority);
     }
 }

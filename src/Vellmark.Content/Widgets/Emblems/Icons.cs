@@ -90,6 +90,21 @@ public static class Icons
         .Fill(Svg.Circle(50, 50, 34))
         .Cut(Svg.Circle(50, 50, 15));
 
+    public static readonly VectorSprite Keyboard = new VectorSprite("keyboard")
+        .Fill(Svg.Box(2, 22, 96, 58, 10))
+        .CutStroke("M18 38h2M38 38h2M59 38h2M80 38h2M28 51h2M49 51h2M70 51h2M30 66H70", 8);
+
+    public static readonly VectorSprite Mouse = new VectorSprite("mouse")
+        .Fill(Svg.Box(26, 14, 48, 72, 24))
+        .CutStroke("M50 12V44M22 44H78", 5);
+
+    public static readonly VectorSprite Gamepad = new VectorSprite("gamepad")
+        .Stroke("M18 68L27 42H73L82 68", 28)
+        .Fill(Svg.Box(20, 28, 60, 36, 12))
+        .CutStroke("M22 46H38M30 38V54", 6)
+        .Cut(Svg.Circle(66, 50, 4.5f))
+        .Cut(Svg.Circle(75, 41, 4.5f));
+
     public static readonly VectorSprite ArrowRight = new VectorSprite("arrow_right").Stroke(
         "M18 50H80M58 28L80 50L58 72",
         11
@@ -115,7 +130,11 @@ public static class Icons
     );
 
     /// <summary>A night that is harder than its numbers say.</summary>
-    public static readonly VectorSprite Surge = new VectorSprite("surge").Stroke("M28 48L50 28L72 48M28 72L50 52L72 72", 12, Theme.Red);
+    public static readonly VectorSprite Surge = new VectorSprite("surge").Stroke(
+        "M28 48L50 28L72 48M28 72L50 52L72 72",
+        12,
+        Theme.Red
+    );
 
     public static readonly VectorSprite Flourish = new VectorSprite("flourish", width: 1100)
         .Rounded("M550 16L584 50L550 84L516 50Z", 4)

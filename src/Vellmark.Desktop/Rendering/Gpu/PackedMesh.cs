@@ -17,8 +17,18 @@ internal sealed class PackedMesh
         var leaders = triangles.ConvertAll(ChooseLeader);
         Indices =
         [
-            .. triangles.Zip(leaders, (corners, leader) =>
-                new[] { AnyAt(corners[(leader + 1) % 3]), AnyAt(corners[(leader + 2) % 3]), exactly[corners[leader]] }).SelectMany(triangle => triangle),
+            .. triangles
+                .Zip(
+                    leaders,
+                    (corners, leader) =>
+                        new[]
+                        {
+                            AnyAt(corners[(leader + 1) % 3]),
+                            AnyAt(corners[(leader + 2) % 3]),
+                            exactly[corners[leader]],
+                        }
+                )
+                .SelectMany(triangle => triangle),
         ];
         Vertices = [.. vertices];
     }

@@ -12,4 +12,7 @@ public static class Display
 
     /// <summary>The sizes the window can take, smallest first; the last is the monitor's own. Never empty.</summary>
     public static IReadOnlyList<Resolution> Resolutions { get; set; } = Resolution.Fitting(new(1920, 1080));
+
+    /// <summary>The monitor's, in hertz. The window never changes it.</summary>
+    public static float RefreshRate { get; set; } = 60;
 }

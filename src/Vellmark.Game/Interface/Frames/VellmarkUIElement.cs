@@ -53,6 +53,16 @@ public abstract class VellmarkUIElement : Component
     /// <summary>Whether applying it begins a drag.</summary>
     public virtual bool dragable => false;
 
+    /// <summary>Down leads from each element to the next and from the last to the first; up leads back.</summary>
+    public static void LinkInVerticalRing(IReadOnlyList<VellmarkUIElement> ring)
+    {
+        foreach (var (place, element) in ring.Index())
+        {
+            var below = ring[(place + 1) % ring.Count];
+            (element.botNav, below.topNav) = (below, element);
+        }
+    }
+
     public void SetState(SelectionState state)
     {
         if (state == currentState)

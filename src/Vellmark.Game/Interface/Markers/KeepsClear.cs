@@ -31,8 +31,11 @@ public sealed class KeepsClear : UIComponent
             foreach (var obstacle in MarkerObstacle.Shown)
             {
                 var taken = OnScreen(obstacle.Rect);
-                if (Vector2.LessThanAll(home.Min + shift, taken.Max) && Vector2.LessThanAll(taken.Min, home.Max + shift))
-                    shift[axis] = outwards[axis] > 0f ? taken.Min[axis] - home.Max[axis] : taken.Max[axis] - home.Min[axis];
+                if (
+                    Vector2.LessThanAll(home.Min + shift, taken.Max) && Vector2.LessThanAll(taken.Min, home.Max + shift)
+                )
+                    shift[axis] =
+                        outwards[axis] > 0f ? taken.Min[axis] - home.Max[axis] : taken.Max[axis] - home.Min[axis];
             }
         return shift;
     }

@@ -91,6 +91,5 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Says it in the tooltip, whenever that has nothing else to say.</summary>
-    private void Suggest(string key) =>
-        tooltipManager.SetTutorialOverride(phrases.Translate(key), priorityText: false);
+    private void Suggest(string key) => tooltipManager.SetTutorialOverride(phrases.Translate(key), priorityText: false);
 }
