@@ -12,13 +12,24 @@ public static class PosterShots
         hero: new(19, -19),
         match =>
         {
-            Template[] raid = [Enemies.Raider, Enemies.Shieldbearer, Enemies.Raider, Enemies.Poacher, Enemies.Gloomhound];
+            Template[] raid =
+            [
+                Enemies.Raider,
+                Enemies.Shieldbearer,
+                Enemies.Raider,
+                Enemies.Poacher,
+                Enemies.Gloomhound,
+            ];
             Template[] guard = [Recruits.Swordsman, Recruits.Pikeman, Recruits.Flailman, Recruits.FireArcher];
             NightFor(match, 6);
             for (var i = 0; i < 16; i++)
                 match.Place(guard[i / 4], 19 - i / 4 * 2.5f, -24 + i % 4 * 3.2f);
             for (var i = 0; i < 42; i++)
-                match.Place(i % 20 == 9 ? Enemies.Troll : raid[i % raid.Length], 27 + i / 4 * 2.4f, -15 - i % 4 * 2.6f - i / 4 * 1.6f);
+                match.Place(
+                    i % 20 == 9 ? Enemies.Troll : raid[i % raid.Length],
+                    27 + i / 4 * 2.4f,
+                    -15 - i % 4 * 2.6f - i / 4 * 1.6f
+                );
             for (var i = 0; i < 5; i++)
                 match.Place(Enemies.Duskwing, 24 + i * 4, -40);
             match.Run(1.6f);

@@ -25,7 +25,14 @@ public sealed class BossPlan : DataEntry
             throw Source.Error("expected a castle among the slots, for the boss to face");
 
         Wave[] waves = [.. Calls.Select(call => new Wave([.. call.Select(group => group.ToSpawn(lines))]))];
-        Lair lair = new(scene, land, scene.Add($"Lair of {name}"), [.. At.Select(land.OnGround)], waves, Health ?? kind.Health);
+        Lair lair = new(
+            scene,
+            land,
+            scene.Add($"Lair of {name}"),
+            [.. At.Select(land.OnGround)],
+            waves,
+            Health ?? kind.Health
+        );
         var boss = kind.Settle(lair);
         lair.ShowEntranceOf(boss);
         return boss;

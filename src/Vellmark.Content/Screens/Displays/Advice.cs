@@ -37,7 +37,9 @@ public static class Advice
         {
             content = text.Part<Label>(),
             targetRect = padded,
-            onOpen = Effect().Scale(panel, 0f, 1f, 0.22f, Curve.Overshoot).With(new OneShotAudioTrigger { oneshot = VellmarkAudioManager.AudioOneShot.ShowTooltip }),
+            onOpen = Effect()
+                .Scale(panel, 0f, 1f, 0.22f, Curve.Overshoot)
+                .With(new OneShotAudioTrigger { oneshot = VellmarkAudioManager.AudioOneShot.ShowTooltip }),
             onUpdate = Effect().Punch(panel, 0.05f, 0.2f),
             onClose = Effect(),
         };

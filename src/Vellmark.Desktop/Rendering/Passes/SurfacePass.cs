@@ -114,10 +114,7 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, La
         ShaderProgram.ForMeshes(
             gl,
             "toon",
-            [
-                $"PALETTE_SIZE {Palette.Size}",
-                .. $"{features}".ToUpperInvariant().Split(", "),
-            ]
+            [$"PALETTE_SIZE {Palette.Size}", .. $"{features}".ToUpperInvariant().Split(", ")]
         );
 
     /// <summary>Each is a define of the toon shader.</summary>
