@@ -79,7 +79,7 @@ public static class ControlsPage
 
     /// <summary>A row that slides under a resting pointer must not become the selection, and scroll in turn.</summary>
     private static Template RowTemplate(string name, Func<Widget> row) =>
-        new(name, () => row().Set<UIRect>(NotSelectedByHovering).Object);
+        new(name, () => row().With(new ScrollElementID()).Set<UIRect>(NotSelectedByHovering).Object);
 
     private static void NotSelectedByHovering(UIRect row)
     {

@@ -66,11 +66,15 @@ public sealed class Typeface
         if (!glyphs.TryGetValue(codePoint, out var glyph))
         {
             glyph =
-                Measure(face.Value, codePoint) ?? Measure(SKFontManager.Default.MatchCharacter(codePoint), codePoint);
+                Measure(face.Value, Lookalike(codePoint))
+                ?? Measure(SKFontManager.Default.MatchCharacter(codePoint), codePoint);
             glyphs[codePoint] = glyph;
         }
         return glyph;
     }
+
+    /// <summary>Few fonts have the small dash, and the ordinary one says the same.</summary>
+    private static int Lookalike(int codePoint) => codePoint == '﹘' ? '–' : codePoint;
 
     private static Glyph? Measure(SKTypeface? face, int codePoint)
     {

@@ -52,7 +52,7 @@ public sealed partial class KeyRebinder : Component
         SceneObject AddRow(Template template)
         {
             var row = template.Instantiate(buttonParent);
-            row.Add(new ScrollElementID { id = rowCount++ });
+            row.Get<ScrollElementID>().id = rowCount++;
             return row;
         }
     }
