@@ -45,11 +45,17 @@ public static class ModelSheet
             var stand = scene.Add(model.Name, place);
             stand.Rotation = Quaternion.Euler(0, 185, 0);
             model.AddTo(stand);
-            AddCaption(scene, $"{model.Name} · {model.Mesh.TriangleCount}", place - upTheScreen * cell * 0.36f, camera);
+            AddCaption(
+                scene,
+                $"{model.Name} · {model.Mesh.TriangleCount}",
+                place - upTheScreen * cell * 0.36f,
+                cell,
+                camera
+            );
         }
     }
 
-    private static void AddCaption(Scene scene, string text, Vector3 place, Camera camera)
+    private static void AddCaption(Scene scene, string text, Vector3 place, float width, Camera camera)
     {
         var caption = scene.Add("Caption", place);
         caption.LocalScale = new(1 / camera.PixelsPerUnit);
@@ -58,12 +64,11 @@ public static class ModelSheet
             new Label
             {
                 Text = text,
-                FontSize = Display.Height / 50f,
+                FontSize = MathF.Min(Display.Height / 50f, width * camera.PixelsPerUnit / 9),
                 Color = Color.Hex(0x1C1F38),
                 Alignment = Anchor.Centre,
-                Wraps = false,
             }
         );
-        UIRect.Of(caption).Size = new(400, 40);
+        UIRect.Of(caption).Size = new(width * camera.PixelsPerUnit, 40);
     }
 }
