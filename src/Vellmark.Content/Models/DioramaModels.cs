@@ -299,7 +299,7 @@ public static class DioramaModels
             Box(0.65f, 0.1f, 1.9f).Paint(Linen).Around(4, radius: 1.15f).AsPart(Whirl).Tilt(75).At(0, 2.9f, 1.2f),
         ];
 
-    private static Form Lighthouse() =>
+    internal static Form Lighthouse() =>
         [
             Each(
                 4,

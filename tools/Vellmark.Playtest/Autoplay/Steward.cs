@@ -75,9 +75,9 @@ public sealed class Steward(PlayStyle style, Threats threats)
             ? Use.Wall
         : Use.Other;
 
-    /// <summary>What a building that changes its own income pays is reckoned at 2.</summary>
+    /// <summary>What a building that changes its own income pays, or a bridge to more plots, is reckoned at 2.</summary>
     private static float DailyGain(BuildSlot slot) =>
-        Has<IncomeModifyer>(slot)
+        Has<IncomeModifyer>(slot) || slot.buildingName == Crossings.Bridge.Name
             ? 2
             : slot
                 .Upgrades.Skip(slot.Level)

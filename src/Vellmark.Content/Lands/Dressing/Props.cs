@@ -1,4 +1,5 @@
 using static Vellmark.Content.Models.CountrysideModels;
+using static Vellmark.Content.Models.LandmarkModels;
 using static Vellmark.Content.Models.NatureModels;
 
 namespace Vellmark.Content.Lands;
@@ -16,6 +17,12 @@ public static class Props
         ["blossom"] = new(1.5f, Blossom) { Foot = 0.7f },
         ["snag"] = new(1.3f, Snag) { Foot = 0.6f },
         ["cactus"] = new(1.1f, Cactus) { Foot = 0.7f },
+        ["beech"] = new(1.55f, Beech) { Foot = 0.8f },
+        ["maple"] = new(1.5f, Maple) { Foot = 0.8f },
+        ["palm"] = new(1.4f, Palm) { Foot = 0.5f },
+        ["menhir"] = new(1f, Menhir) { Foot = 0.8f },
+        ["lighthouse"] = new(2.5f, Lighthouse) { Foot = 2.8f },
+        ["toadstool"] = new(0.5f, Toadstools),
         ["rock"] = Rock,
         ["haystack"] = new(1.1f, Haystack) { Foot = 1.1f },
         ["bush"] = new(0.7f, Bush),

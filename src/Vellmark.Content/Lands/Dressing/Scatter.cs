@@ -112,7 +112,7 @@ internal sealed class Scatter
             for (var (left, size) = (dice.Next(1, 4), dice.Between(0.8f, 1.4f)); left > 0; left--, size *= 0.65f)
             {
                 var spot = ring[i] + ring.Outward(i) * dice.Between(2f, 4f) + dice.Direction() * 1.5f;
-                if (relief.Coast.DepthOf(spot) < -1.2f)
+                if (relief.Coast.DepthOf(spot) < -1.2f && keptClear.DepthOf(spot) < -size)
                     Place(Props.Rock, spot, -relief.Plan.Drop - 0.2f, size, dice);
             }
     }

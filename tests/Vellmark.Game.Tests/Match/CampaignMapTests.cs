@@ -1,0 +1,22 @@
+namespace Vellmark.Game.Tests.Match;
+
+public sealed class CampaignMapTests
+{
+    [Theory]
+    [InlineData("Gullhaven")]
+    [InlineData("Thornwold")]
+    [InlineData("Emberdune")]
+    public void The_walls_leave_no_way_round(string map)
+    {
+        using var match = TestMatch.In(map);
+        match.BuildUp(level: 3);
+        match.Run(1);
+
+        var courtyard = Pathfinder.Nearest(new(-8, 0, -8), Graphs.Small);
+        var open = Scenes
+            .FindAll<EnemySpawnLine>()
+            .Where(line => line.canSpawnSmallGround)
+            .Where(line => Pathfinder.CanReach(line.Object.Children[0].Position, courtyard, Graphs.Small));
+        Assert.Empty(open.Select(line => line.Name));
+    }
+}

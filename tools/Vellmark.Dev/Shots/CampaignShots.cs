@@ -1,0 +1,40 @@
+namespace Vellmark.Dev.Shots;
+
+/// <summary>Each map of the campaign, built up: from afar, by day, and in its last night.</summary>
+public static class CampaignShots
+{
+    public static IEnumerable<Shot> All =>
+        DataFiles.NamesIn("levels").Where(Enum.GetNames<Equippable.LevelName>().Contains).SelectMany(ShotsOf);
+
+    private static IEnumerable<Shot> ShotsOf(string map) =>
+        [Of(map, "overview", PullBack), Of(map, "day", match => match.Run(1)), Of(map, "night", FightLastNight)];
+
+    private static Shot Of(string map, string moment, Action<TestMatch> stage) =>
+        Shot.In(
+            $"campaign-{map}-{moment}",
+            () => TestMatch.In(map),
+            match =>
+            {
+                match.BuildUp(level: 3);
+                match.Run(3);
+                stage(match);
+            }
+        );
+
+    private static void PullBack(TestMatch match)
+    {
+        match.PutHeroAt(-5, -7);
+        match.Run(2);
+        Scenes.Active.Find<CameraRig>()!.Enabled = false;
+        Camera.Main!.orthographicSize = 58;
+    }
+
+    private static void FightLastNight(TestMatch match)
+    {
+        for (var night = 1; night < EnemySpawner.instance.WaveCount; night++)
+            match.SkipNight();
+        DayNightCycle.instance.SwitchToNight();
+        match.PutHeroAt(5, 14);
+        match.Run(16);
+    }
+}
