@@ -17,12 +17,20 @@ public sealed class Level
 
     public string Name { get; }
     public SceneTemplate Scene { get; }
-    public LevelPlan Plan => field ??= open().As<LevelPlan>();
+    public LevelPlan Plan => field ??= Read().As<LevelPlan>();
     public Land Land => field ??= new Land(Plan.Land);
 
     public static Level Named(string name) =>
         All.FirstOrDefault(level => level.Name == name)
         ?? throw new ArgumentException($"There is no level \"{name}\".");
+
+    private DataNode Read()
+    {
+        var file = open();
+        return file.Find("borrows")?.OneOf(All.ToDictionary(level => level.Name)) is { } lender
+            ? file.FilledFrom(lender.open(), "land", "scheme", "hero", "horn", "slots", "lines")
+            : file;
+    }
 
     private void Build(Scene scene)
     {
@@ -86,6 +94,9 @@ public sealed class Level
             new EnemySpawner
             {
                 goldBalanceAtStart = Plan.Gold,
+                waveGeneratorScript = Generators.ForRuns(Plan.Generator),
+                endlessMode = Plan.Endless,
+                endlessModeWaveGeneratorScript = Plan.Endless ? Generators.Endless(Plan.Gold) : null,
                 difficultySprite = Icons.Surge,
                 waves =
                 [

@@ -7,6 +7,8 @@ public sealed class DataNode(string file, YamlNode yaml)
 {
     public string Text => yaml is YamlScalarNode { Value: { } text } ? text : throw Expected("a single value");
 
+    private YamlNode Yaml => yaml;
+
     public bool IsList => yaml is YamlSequenceNode;
     public bool IsMap => yaml is YamlMappingNode;
 
@@ -29,6 +31,16 @@ public sealed class DataNode(string file, YamlNode yaml)
     /// <summary>Reads the value as the name of one of some things.</summary>
     public T OneOf<T>(IReadOnlyDictionary<string, T> choices) =>
         choices.TryGetValue(Text, out var choice) ? choice : throw ExpectedOneOf(choices.Keys);
+
+    /// <summary>These keys with values, and those of another's that are missing here.</summary>
+    public DataNode FilledFrom(DataNode other, params string[] keys)
+    {
+        var merged = new YamlMappingNode(((YamlMappingNode)Yaml).Children);
+        foreach (var key in keys)
+            if (Find(key) is null && other.Find(key) is { } value)
+                merged.Add(key, value.Yaml);
+        return Child(merged);
+    }
 
     public DataException Error(string problem) => new(file, yaml.Start.Line, problem);
 

@@ -45,10 +45,12 @@ public static class InterfaceScene
             OverworldPauseScreen.Build(manager, openSettings),
             BonusPickerScreen.Build(manager),
             PreLevelScreen.Build(manager),
+            RunSelectScreen.Build(manager),
             FirstTimeNotices.Build(manager),
             ChoiceScreen.Build(manager),
             PauseScreen.Build(manager, openSettings),
             EndOfMatchScreen.Build(manager),
             LoadoutScreen.InAMatch(manager),
+            StageChoiceScreen.Build(manager),
         ];
 }

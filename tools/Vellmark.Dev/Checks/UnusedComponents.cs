@@ -9,6 +9,7 @@ public static class UnusedComponents
         [typeof(DisableOnStart)] = "What should begin hidden is authored hidden, and so is never seen for a frame.",
         [typeof(DebugBuildingDestroyer)] = "A cheat: it knocks out the building next to the hero.",
         [typeof(CancelOrOpenPauseMenu)] = "Its action ends the match on the spot, so no playable level has it.",
+        [typeof(VorerodIvodidLoadoutScreenHelper)] = "A run's loadout comes with its stage, whose card starts it.",
     };
 
     public static List<Type> Besides(HashSet<Type> used) =>

@@ -25,6 +25,10 @@ public static class MenuShots
         ("bonus-notice", _ => InGamePopUpHelper.instance.PopMiniModes()),
         .. Catalogue.Bonuses.Take(1).SelectMany(BonusMoments),
         ("run-notice", _ => InGamePopUpHelper.instance.PopVorerodIvodid()),
+        ("run-select", _ => UIFrameManager.TryOpenVorerodIvodidSelect()),
+        ("run-choice", BeginARun),
+        ("run-victory", game => EndAStage(game, LocalGamestate.State.AfterMatchVictory)),
+        ("run-defeat", game => EndAStage(game, LocalGamestate.State.AfterMatchDefeat)),
     ];
 
     public static IEnumerable<Shot> All =>
@@ -140,6 +144,23 @@ public static class MenuShots
             .FindAll<BonusLevelInteractor>()
             .First(marker => marker.levelsToPick.Contains(level));
         UIFrameManager.TryOpenBonusLevelSelect();
+    }
+
+    private static void BeginARun(TestCampaign game)
+    {
+        UIFrameManager.TryOpenVorerodIvodidSelect();
+        new Hands(game, DeviceKind.Keyboard).Choose("Menu/New Run");
+    }
+
+    private static void EndAStage(TestCampaign game, LocalGamestate.State outcome)
+    {
+        BeginARun(game);
+        game.Run(0.5f);
+        game.Tap(Key.Enter);
+        game.AwaitScene();
+        game.SkipNight();
+        LocalGamestate.instance.SetState(outcome);
+        game.RunUntil(() => game.OpenFrame != null && game.OpenFrame.CurrentSelection != null);
     }
 
     private static void BackToTitle(TestCampaign game)

@@ -5,7 +5,10 @@ namespace Vellmark.Dev.Verbs;
 /// <summary><c>./dev play</c>: a whole match by the autoplayer, without a window and as fast as it goes.</summary>
 public sealed class PlayVerb : Verb
 {
-    private readonly Argument<string> scene = new("scene") { Description = "The level to play." };
+    private readonly Argument<string> scene = new("scene")
+    {
+        Description = "The level to play, or \"run\" for the run mode.",
+    };
     private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same match." };
     private readonly Option<PlayStyle> player = new("--player") { Description = "How well it plays." };
     private readonly Option<string> loadout = new("--loadout")
@@ -24,6 +27,9 @@ public sealed class PlayVerb : Verb
 
     protected override Outcome Run(ParseResult parsed)
     {
+        if (parsed.GetValue(scene) == "run")
+            return PlayRun(parsed.GetValue(player));
+
         var names = (parsed.GetValue(loadout) ?? "").Split(
             ',',
             StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
@@ -49,6 +55,43 @@ public sealed class PlayVerb : Verb
             ending != Ending.Stuck && errors.Count == 0,
             ("result", $"{ending}".ToLowerInvariant()),
             ("nights", autoplayer.NightsBegun),
+            ("errors", errors.Count)
+        );
+    }
+
+    /// <summary>Quits after the first victory, goes on with the same run, and plays until it is lost.</summary>
+    private static Outcome PlayRun(PlayStyle style)
+    {
+        using var game = new TestCampaign();
+        var runner = new Runner(game);
+        runner.OpenMenu();
+        runner.Press("Menu/New Run");
+        var ending = Ending.Victory;
+        for (var stage = 1; ending == Ending.Victory; stage++)
+        {
+            runner.TakeStage();
+            ending = new Autoplayer(game, style) { Narrate = Console.WriteLine }.Play();
+            runner.AwaitResults();
+            Console.WriteLine($"stage {stage}: {ending}, score {VorerodIvodidRunManager.CurrentRun.score}");
+            if (ending != Ending.Victory)
+                break;
+            if (stage == 1)
+            {
+                game.Restart();
+                runner.OpenMenu();
+            }
+            runner.Press("Menu/Continue");
+        }
+
+        var errors = game.TakeErrors();
+        foreach (var error in errors.Distinct().Take(5))
+            Console.Error.WriteLine(error);
+        Console.WriteLine(
+            $"highscore {LevelProgressManager.instance.VorerodIvodidHighscore}, level {PerkManager.instance.level}"
+        );
+        return new(
+            ending != Ending.Stuck && errors.Count == 0,
+            ("stages", VorerodIvodidRunManager.CurrentRun.stage),
             ("errors", errors.Count)
         );
     }

@@ -8,6 +8,9 @@ public sealed class LevelPlan
     /// <summary>Only the tutorial has one.</summary>
     public TutorialPlan? Tutorial { get; init; }
 
+    /// <summary>The level whose land, scheme, hero, horn, slots and lines stand in for those left out here.</summary>
+    public string? Borrows { get; init; }
+
     public required LandPlan Land { get; init; }
 
     /// <summary>A name in data/schemes.yaml.</summary>
@@ -35,6 +38,12 @@ public sealed class LevelPlan
 
     /// <summary>By their kind's name, which is also what a group calls them by.</summary>
     public Dictionary<string, BossPlan> Bosses { get; init; } = [];
+
+    /// <summary>What makes the nights when the level is a stage of a run.</summary>
+    public Generators.Kind Generator { get; init; }
+
+    /// <summary>The nights are generated, more of them than anyone is likely to outlast.</summary>
+    public bool Endless { get; init; }
 
     /// <summary>Each night is a list of groups.</summary>
     public required GroupPlan[][] Nights { get; init; }

@@ -3,7 +3,7 @@ namespace Vellmark.Game.Interface;
 /// <summary>The friends' best scores on the chosen level, or in the run mode.</summary>
 public sealed class HighscoreTable : Component
 {
-    private const string RunModeBoard = "Vorerod Ivodid Season 4";
+    public const string RunModeBoard = "Vorerod Ivodid Season 4";
 
     /// <summary>Set by whoever opens the table for the run mode.</summary>
     public static bool VOREROD_IVODID;

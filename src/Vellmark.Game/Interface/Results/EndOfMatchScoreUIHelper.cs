@@ -4,10 +4,8 @@ namespace Vellmark.Game.Interface;
 /// Runs the screen at the end of a match, on real time: the banner, then the tally, the rewards and the experience, or
 /// in the run mode a sequence of that mode's own.
 /// </summary>
-public sealed partial class EndOfMatchScoreUIHelper : Component
+public sealed partial class EndOfMatchScoreUIHelper : ExperienceTally
 {
-    private const float PanelFadeTime = 0.25f;
-
     // The banner.
     public SceneObject preFrameParent = null!;
     public SceneObject preFrameVictory = null!;
@@ -21,7 +19,6 @@ public sealed partial class EndOfMatchScoreUIHelper : Component
 
     // The main panel.
     public SceneObject mainFrameParent = null!;
-    public FadeGroup mainFrameCG = null!;
     public SceneObject victoryParent = null!;
     public SceneObject defeatParent = null!;
     public Label victoryDisplay = null!;
@@ -40,28 +37,11 @@ public sealed partial class EndOfMatchScoreUIHelper : Component
     public IUIAnimationSequence vorerodIvodidVictory = null!;
     public IUIAnimationSequence vorerodIvodidDefeat = null!;
 
-    public SoundSource audioSource = null!;
-    public Curve popShowCurve = Curve.Overshoot;
-    public Curve bumpCurve = Curve.Through((0f, 1f), (0.3f, 1.2f), (1f, 1f));
-    public float defaultWaitStep = 0.5f;
-    public float minorWaitStep = 0.25f;
-
-    /// <summary>Seconds of a count-up.</summary>
-    public float animationStepA = 1.5f;
-
-    /// <summary>Seconds of a pop.</summary>
-    public float animationStepB = 0.5f;
-
     private bool inAnimation;
-
-    private static SceneTransitionManager Result => SceneTransitionManager.instance;
-    private static AudioSet Sounds => VellmarkAudioManager.instance.audioContent;
 
     private static bool Won =>
         LocalGamestate.instance != null
         && LocalGamestate.instance.CurrentState == LocalGamestate.State.AfterMatchVictory;
-
-    private UIFrame frame => Get<UIFrame>();
 
     /// <summary>
     /// Starts the screen once in a match; coming back to it from another frame only stops time again.
@@ -79,7 +59,7 @@ public sealed partial class EndOfMatchScoreUIHelper : Component
 
         if (match != null)
             match.endScreenShownThisMatch = true;
-        (skipScoringAnimation, inScoreUnroll, inAnimation) = (false, false, true);
+        inAnimation = true;
         foreach (var sequence in (IUIAnimationSequence[])[vorerodIvodidDefeat, vorerodIvodidVictory])
             if (sequence != null)
                 sequence.Reset();
@@ -142,7 +122,7 @@ public sealed partial class EndOfMatchScoreUIHelper : Component
         yield return Wait.RealSeconds(preFrameWaittime);
         yield return Wait.For(FadeInPanel());
         yield return Wait.For(Tally());
-        yield return Wait.For(ShowRecordMark());
+        yield return Wait.For(ShowRecordMark(Result.totalScoreFromLastMatchIsNewPersonalRecord));
         if (Won)
             yield return Wait.For(ShowCampaignLevelBeatenRewards());
         yield return Wait.For(GrantExperience(SubmitScore()));
@@ -160,11 +140,9 @@ public sealed partial class EndOfMatchScoreUIHelper : Component
         defeatParent.SetActive(!Won);
 
         SceneObject[] buttons = [victoryButtonsClassic, defeatButtonsClassic, victoryButtonsET, defeatButtonsET];
-        SceneObject[] progress = [progressionBarORMaxLevelParent, levelDisplay.Object, demoMaxLevel, regularMaxLevel];
-        SceneObject[] revealedLater = [.. TallyParts, newHighscoreIndicator, .. progress, .. buttons];
-        revealedLater.SetAllActive(false);
-        progressionBarParent.SetActive(true);
-        WriteScores(total: 0);
+        buttons.SetAllActive(false);
+        demoMaxLevel.SetActive(false);
+        ClearTally();
     }
 
     private IEnumerator<Wait> FadeInPanel()
@@ -173,33 +151,5 @@ public sealed partial class EndOfMatchScoreUIHelper : Component
         yield return Wait.OverRealTime(PanelFadeTime, t => mainFrameCG.Alpha = t);
         preFrameParent.SetActive(false);
         Time.Scale = 0f;
-    }
-
-    /// <summary>Shows an object and pops it beside whatever comes next.</summary>
-    private void Reveal(SceneObject target, SoundClip? clip)
-    {
-        target.SetActive(true);
-        StartRoutine(PopShowTransform(target, clip, popShowCurve, animationStepB));
-    }
-
-    private IEnumerator<Wait> Bump(float animTime, SceneObject target, SoundClip? clip = null) =>
-        PopShowTransform(target, clip, bumpCurve, animTime);
-
-    private IEnumerator<Wait> PopShowTransform(SceneObject target, SoundClip? clip, Curve curve, float animTime)
-    {
-        audioSource.PlayOneShot(clip);
-        return Pops.Scale(target, curve, animTime);
-    }
-
-    private void StartFillSound()
-    {
-        (audioSource.Clip, audioSource.Loop) = (Sounds.pointFill, true);
-        audioSource.Play();
-    }
-
-    private void StopFillSound()
-    {
-        audioSource.Stop();
-        audioSource.Loop = false;
     }
 }

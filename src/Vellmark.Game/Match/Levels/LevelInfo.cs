@@ -26,8 +26,6 @@ public sealed class LevelInfo
     public int maxPerkCount = 5;
 
     /// <summary>The level's buildings as the wave generators imagine them being bought.</summary>
-    public List<VirtualBuilding> virtualBuildings = [];
-
     /// <summary>What a level's quests count towards: the campaign's crowns, or the stars of the bonus modes.</summary>
     public enum ProgressionContribution
     {
@@ -42,6 +40,14 @@ public sealed class LevelInfo
     public string displaySubtitle => useSubtitle ? TextTranslator.Translate($"Map/{sceneName}") : "";
     public string displayModeDescription =>
         useModeDescription ? TextTranslator.Translate($"Map Description/{sceneName}") : "";
+
+    /// <summary>What can be built here, as the economy simulation sees it. Worked out when first wanted.</summary>
+    public List<VirtualBuilding> virtualBuildings
+    {
+        get => field ??= VirtualSettlement.Of(Scenes.TemplateOf(sceneName).Sample.FindAll<BuildSlot>());
+        set;
+    }
+
     public bool HasFixedLoadout => fixedLoadout.Count > 0;
 
     public LevelData LevelData =>

@@ -88,16 +88,17 @@ public static class VorerodIvodidRunManager
             currentRun = lastDiscardedRun;
     }
 
-    /// <summary>Three different maps; the same state of the run always gives the same three offers.</summary>
+    /// <summary>Three maps, different while there are enough; the same state of the run gives the same offers.</summary>
     public static MapChoice[] GetMapChoices()
     {
         var generator = new Random(CurrentRun.currentStageSeed);
-        var maps = mapRotation.ToList();
+        var maps = mapRotation.Where(Scenes.Exists).ToList();
         maps.ETShuffle(generator);
         return
         [
-            .. maps.Take(ChoicesPerStage)
-                .Select((map, id) => MapChoice.GenerateNewMapChoice(PerksPerChoice, map, generator, id)),
+            .. Enumerable
+                .Range(0, ChoicesPerStage)
+                .Select(id => MapChoice.GenerateNewMapChoice(PerksPerChoice, maps[id % maps.Count], generator, id)),
         ];
     }
 

@@ -1,16 +1,18 @@
 namespace Vellmark.Game.Interface;
 
-// The bar that the score fills, and the meta levels that it earns.
-public sealed partial class EndOfMatchScoreUIHelper
+/// <summary>A tally whose total is held against the record, and then fills the bar of the meta levels.</summary>
+public abstract partial class ExperienceTally : ScoreTally
 {
     private const float WiggleSpeed = 10f;
 
+    public FadeGroup mainFrameCG = null!;
+    public Label bestScore = null!;
+    public SceneObject newHighscoreIndicator = null!;
     public Label levelDisplay = null!;
     public Label xpDisplay = null!;
     public SceneObject progressionBarORMaxLevelParent = null!;
     public SceneObject progressionBarParent = null!;
     public SceneObject progressionBarOnly = null!;
-    public SceneObject demoMaxLevel = null!;
     public SceneObject regularMaxLevel = null!;
     public SceneObject nextPerk = null!;
     public UIImage xpFill = null!;
@@ -24,12 +26,38 @@ public sealed partial class EndOfMatchScoreUIHelper
 
     private MetaLevel? nextMetaLevel;
 
-    private static PerkManager perkManager => PerkManager.instance;
+    protected static PerkManager perkManager => PerkManager.instance;
 
-    public void EnableDemoLockedUI()
+    protected UIFrame frame => Get<UIFrame>();
+    protected abstract int? Best { get; }
+
+    protected override void ClearTally()
     {
-        progressionBarParent.SetActive(false);
-        demoMaxLevel.SetActive(true);
+        base.ClearTally();
+        SceneObject[] later =
+        [
+            newHighscoreIndicator,
+            progressionBarORMaxLevelParent,
+            levelDisplay.Object,
+            regularMaxLevel,
+        ];
+        later.SetAllActive(false);
+        progressionBarParent.SetActive(true);
+    }
+
+    protected override void WriteScores(int total)
+    {
+        base.WriteScores(total);
+        bestScore.Text = $"{Best}";
+    }
+
+    protected IEnumerator<Wait> ShowRecordMark(bool isRecord)
+    {
+        newHighscoreIndicator.SetActive(isRecord);
+        if (!isRecord)
+            yield break;
+        yield return Wait.For(PopShowTransform(newHighscoreIndicator, Sounds.newHighscore, popShowCurve, BumpTime));
+        yield return Wait.RealSeconds(minorWaitStep);
     }
 
     private void EnableMaxLevelReachedUI()
@@ -39,7 +67,7 @@ public sealed partial class EndOfMatchScoreUIHelper
         AchievementManager.UnlockAchievement(AchievementManager.Achievements.MAXLEVEL_REACHED);
     }
 
-    private IEnumerator<Wait> GrantExperience(int xp)
+    protected IEnumerator<Wait> GrantExperience(int xp)
     {
         GetNextMetaLevel();
         ShowLevel();

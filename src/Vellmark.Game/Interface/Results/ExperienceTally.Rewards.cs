@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Interface;
 
 // The cards that announce what a first victory or a new meta level has unlocked.
-public sealed partial class EndOfMatchScoreUIHelper
+public abstract partial class ExperienceTally
 {
     public UIFrame rewardFrame = null!;
     public Label levelUpLevelDisplay = null!;
@@ -34,28 +34,7 @@ public sealed partial class EndOfMatchScoreUIHelper
             _ => Color.White,
         };
 
-    /// <summary>The match has not been folded into the level's record yet, so that still says if it is the first win.</summary>
-    private IEnumerator<Wait> ShowCampaignLevelBeatenRewards()
-    {
-        if (
-            LevelProgressManager.instance.GetLevelInfoFromCurrentSceneName()
-            is not { useSubtitle: false, Beaten: false } level
-        )
-            yield break;
-
-        var rewards = perkManager.allEquippables.FindAll(item =>
-            item is not EquippableBuildingUpgrade
-            && item.UnlockIsCampaignProgress
-            && item.requiredBeatenLevel.ToString() == level.displayName
-        );
-        foreach (var reward in rewards)
-        {
-            yield return Wait.For(Announce(reward, bumped: victoryDisplay.Object));
-            yield return Wait.For(AwaitAcceptance());
-        }
-    }
-
-    private IEnumerator<Wait> Announce(Equippable reward, SceneObject bumped)
+    protected IEnumerator<Wait> Announce(Equippable reward, SceneObject bumped)
     {
         audioSource.Stop();
         rewardAcceptButton.Object.SetActive(false);
@@ -66,7 +45,7 @@ public sealed partial class EndOfMatchScoreUIHelper
         EnableRewardDisplayUI(reward);
     }
 
-    private IEnumerator<Wait> AwaitAcceptance()
+    protected IEnumerator<Wait> AwaitAcceptance()
     {
         for (var waited = 0f; waited < waitAfterReward && !(waited > 0f && PlayerHurries); )
         {

@@ -1,0 +1,72 @@
+namespace Vellmark.Game.Tests.Waves;
+
+public sealed class GeneratorTests
+{
+    [Theory]
+    [InlineData(Generators.Kind.Super)]
+    [InlineData(Generators.Kind.SeasonTwo)]
+    [InlineData(Generators.Kind.Ostrins)]
+    public void Every_stage_has_nights_with_enemies_on_lines_that_take_them(Generators.Kind kind)
+    {
+        using var game = new TestCampaign();
+        var generator = Generators.ForRuns(kind);
+        foreach (var map in Catalogue.Campaign.Where(map => Scenes.Exists(map.sceneName)))
+        {
+            var lines = map.enemySpawner.SpawnLines;
+            for (var seed = 0; seed < 52; seed++)
+            {
+                var nights = generator.GenerateWaves(lines, map, stage: seed % 13, out var gold, seed);
+                Assert.True(gold > 0 && nights.Count > 0, $"{map}, seed {seed}: {gold} gold, {nights.Count} nights");
+                Assert.All(nights, AssertPlayable);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_stage_played_is_the_one_previewed()
+    {
+        using var game = new TestCampaign();
+        var runner = new Runner(game);
+        runner.OpenMenu();
+        runner.Press("Menu/New Run");
+        var preview = Kinds(game.OpenFrame!.Get<ETChoicePickScreen>().selectedChoice!.Data.waves);
+
+        runner.TakeStage();
+
+        Assert.Equal(preview, Kinds(EnemySpawner.instance.waves));
+    }
+
+    [Fact]
+    public void The_endless_level_goes_on_from_a_save_with_the_same_nights()
+    {
+        using var match = TestMatch.In("LongWatch");
+        var nights = EnemySpawner.instance.waves;
+        Assert.Equal(70, nights.Count);
+        Assert.All(nights, AssertPlayable);
+        var before = Kinds(nights);
+
+        match.SkipNight();
+        match.Restart();
+
+        Assert.Equal(0, EnemySpawner.instance.wavenumber);
+        Assert.Equal(before, Kinds(EnemySpawner.instance.waves));
+    }
+
+    private static List<string> Kinds(IEnumerable<Wave> nights) =>
+        [
+            .. nights.Select(night =>
+                string.Join(", ", night.spawns.Select(spawn => $"{spawn.count} {spawn.enemyPrefab!.Name}"))
+            ),
+        ];
+
+    private static void AssertPlayable(Wave night)
+    {
+        Assert.True(night.spawns.Sum(spawn => spawn.count) > 0);
+        foreach (var spawn in night.spawns)
+            Assert.True(
+                new VorerodIvodidEnemy { enemyPrefab = spawn.enemyPrefab! }.CanEnterOn(
+                    spawn.spawnLine.Get<EnemySpawnLine>()
+                )
+            );
+    }
+}
