@@ -1,6 +1,7 @@
 namespace Vellmark.Game.Economy;
 
-/// <summary>A building that stands only in the run mode.</summary>
+/// <summary>A building that stands only in the run mode. It starts before its slot can hide it.</summary>
+[RunOrder(Order.Early)]
 public sealed class VorerodIvodidOnlyBuilding : PerkDestroySceneObjectModifyer
 {
     public override bool IsGoingToBeDestroyed =>
