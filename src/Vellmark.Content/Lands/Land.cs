@@ -14,7 +14,7 @@ public sealed class Land(LandPlan plan)
     private Relief Relief => field ??= new Relief(Plan);
 
     /// <summary>The land of data/levels/NAME.yaml.</summary>
-    public static Land Of(string level) => new(DataFiles.Open($"levels/{level}")["land"].As<LandPlan>());
+    public static Land Of(string level) => new(Level.Named(level).Plan.Land);
 
     /// <summary>The point of the ground's surface at an x and z.</summary>
     public Vector3 OnGround(Vector2 point) => point.AtHeight(Relief.Heights.At(point));
