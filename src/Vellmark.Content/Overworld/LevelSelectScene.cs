@@ -35,6 +35,7 @@ public static class LevelSelectScene
             )
             .Pivot(Anchor.BottomLeft);
         scene.Add(Hud("Progress", CanvasOrder.Displays, Progress().Dock(Anchor.TopLeft), tooltip));
+        markers.Add<MapAchievements>();
         markers.Add(
             new LevelSelectManager
             {
