@@ -1,0 +1,92 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Vellmark.Game.Tests;
+
+/// <summary>
+/// Turns one sound file into many damaged ones, the same on every run: cut short, with bytes flipped, spans lost or
+/// doubled, and values of the wrong type or out of any sensible range.
+/// </summary>
+public static partial class FileDamage
+{
+    /// <summary>How many versions of each file the tests try; set VELLMARK_DAMAGE_CASES for a longer search.</summary>
+    public static int Cases =>
+        int.TryParse(Environment.GetEnvironmentVariable("VELLMARK_DAMAGE_CASES"), out var cases) ? cases : 120;
+
+    private static readonly string[] Strangers =
+    [
+        "",
+        "-1",
+        "0",
+        "2147483648",
+        "-2147483649",
+        "99999999999999999999",
+        "1e39",
+        "NaN",
+        "-Infinity",
+        "0.5",
+        "true",
+        "null",
+        "\"\"",
+        "\"x\"",
+        "[]",
+        "{}",
+        "[1,2",
+        "\u0000",
+        "\uFFFD",
+        "Level",
+        "Perk Level",
+        new string('9', 400),
+    ];
+
+    public static IEnumerable<string> Of(string sound, int seed, int? count = null)
+    {
+        var random = new Random(seed);
+        for (var i = 0; i < (count ?? Cases); i++)
+        {
+            var damaged = sound;
+            for (var harm = random.Next(1, 4); harm > 0; harm--)
+                damaged = Harm(damaged, random);
+            yield return damaged;
+        }
+    }
+
+    private static string Harm(string text, Random random)
+    {
+        if (text.Length == 0)
+            return Pick(Strangers, random);
+        var (at, span) = (random.Next(text.Length), random.Next(1, Math.Min(text.Length, 40) + 1));
+        span = Math.Min(span, text.Length - at);
+        return random.Next(7) switch
+        {
+            0 => text[..at],
+            1 => text[..at] + (char)random.Next(0, 0x80) + text[(at + 1)..],
+            2 => text.Remove(at, span),
+            3 => text.Insert(at, text.Substring(at, span)),
+            4 => Retype(text, random),
+            5 => text.Insert(at, Pick(Strangers, random)),
+            _ => Encoding.UTF8.GetString(Flip(Encoding.UTF8.GetBytes(text), random)),
+        };
+    }
+
+    /// <summary>Puts a value of another kind in the place of one number, word, flag or list.</summary>
+    private static string Retype(string text, Random random)
+    {
+        var values = Value().Matches(text);
+        if (values.Count == 0)
+            return text;
+        var value = values[random.Next(values.Count)];
+        return text[..value.Index] + Pick(Strangers, random) + text[(value.Index + value.Length)..];
+    }
+
+    private static byte[] Flip(byte[] bytes, Random random)
+    {
+        bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
+        return bytes;
+    }
+
+    private static string Pick(string[] choices, Random random) => choices[random.Next(choices.Length)];
+
+    [GeneratedRegex(@"-?\d+(\.\d+)?|""[^""\n]*""|true|false|null|\[[^\[\]]*\]|(?m)^[^\n]+$")]
+    private static partial Regex Value();
+}
