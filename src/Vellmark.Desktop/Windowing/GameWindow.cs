@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -60,7 +61,7 @@ public sealed class GameWindow : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         Action draw = Renderer.Draw;
-        while (!App.QuitRequested && !Raylib.WindowShouldClose())
+        for (var frame = 0; !App.QuitRequested && !Raylib.WindowShouldClose(); frame++)
         {
             FollowSettings();
             ReportSize();
@@ -68,8 +69,12 @@ public sealed class GameWindow : IDisposable
             App.InBackground = Raylib.IsWindowMinimized();
             world.Step(Raylib.GetFrameTime(), App.InBackground ? null : draw);
             Present();
+            if (frame == 0)
+                Log.Info($"The first frame was shown {SinceStart.TotalMilliseconds:0} ms after the start.");
         }
     }
+
+    private static TimeSpan SinceStart => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
     /// <summary>Shows what was drawn, waits for the frame's turn and takes in the desktop's events.</summary>
     public void Present()

@@ -12,7 +12,17 @@ public abstract class SignalBase<TListener> : IResettable
 
     public int ListenerCount => listeners.Length;
 
-    public void AddListener(TListener listener) => listeners = [.. listeners, listener];
+    /// <summary>Also lets go of the listeners destroyed since, or a signal that is seldom raised holds on to them.</summary>
+    public void AddListener(TListener listener)
+    {
+        var kept = 0;
+        var grown = new TListener[listeners.Length + 1];
+        foreach (var old in listeners)
+            if (old.Target is not EngineObject { IsDestroyed: true })
+                grown[kept++] = old;
+        grown[kept++] = listener;
+        listeners = kept == grown.Length ? grown : grown[..kept];
+    }
 
     public void RemoveListener(TListener listener)
     {

@@ -149,6 +149,20 @@ public sealed class LifetimeTests : Sandbox
     }
 
     [Fact]
+    public void A_signal_that_is_never_raised_still_lets_go_of_destroyed_listeners()
+    {
+        var signal = new Signal<string>();
+        foreach (var level in Enumerable.Range(0, 3))
+        {
+            var listener = Spawn($"level {level}");
+            signal.AddListener(listener.Note);
+            listener.Object.Destroy();
+            Step();
+        }
+        Assert.Equal(1, signal.ListenerCount);
+    }
+
+    [Fact]
     public void Instances_share_nothing_and_a_sample_is_never_called()
     {
         var template = new Template("Tower", root => root.Add(new Witness("tower", diary)));

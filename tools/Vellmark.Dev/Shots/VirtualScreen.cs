@@ -21,8 +21,9 @@ public sealed class VirtualScreen(Process server) : IDisposable
                 new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
             )!;
             server.BeginErrorReadLine();
-            _ = SetNativeVariable("DISPLAY", $":{server.StandardOutput.ReadLine()}", overwrite: 1);
-            return new(server);
+            var display = $":{server.StandardOutput.ReadLine()}";
+            _ = SetNativeVariable("DISPLAY", display, overwrite: 1);
+            return new(server) { Display = display };
         }
         catch (Win32Exception)
         {
@@ -30,6 +31,9 @@ public sealed class VirtualScreen(Process server) : IDisposable
             return null;
         }
     }
+
+    /// <summary>What a program started from here needs in its DISPLAY.</summary>
+    public string Display { get; private init; } = "";
 
     public void Dispose()
     {
