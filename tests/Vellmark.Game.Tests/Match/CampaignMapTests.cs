@@ -7,6 +7,7 @@ public sealed class CampaignMapTests
     [InlineData("Thornwold")]
     [InlineData("Emberdune")]
     [InlineData("Larkspire")]
+    [InlineData("Ironmarch")]
     public void The_walls_leave_no_way_round(string map)
     {
         using var match = TestMatch.In(map);
