@@ -13,7 +13,13 @@ public sealed class Settlement
 
     /// <summary>A slot's save identity comes from its level's name and its key, so it can be moved but not renamed.</summary>
     /// <returns>The slots by their keys.</returns>
-    public static IReadOnlyDictionary<string, BuildSlot> AddTo(Scene scene, string level, LevelPlan plan, Land land, SceneObject rules)
+    public static IReadOnlyDictionary<string, BuildSlot> AddTo(
+        Scene scene,
+        string level,
+        LevelPlan plan,
+        Land land,
+        SceneObject rules
+    )
     {
         rules.Add(RangeRings.NewHandler());
         rules.Add(new EmergencyRepairs { requiredEquippable = Perks.Masons });
