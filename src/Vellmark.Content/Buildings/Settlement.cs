@@ -12,7 +12,14 @@ public sealed class Settlement
         (container, this.level, this.land) = (scene.Add("Slots"), level, land);
 
     /// <summary>A slot's save identity comes from its level's name and its key, so it can be moved but not renamed.</summary>
-    public static void AddTo(Scene scene, string level, LevelPlan plan, Land land, SceneObject rules)
+    /// <returns>The slots by their keys.</returns>
+    public static IReadOnlyDictionary<string, BuildSlot> AddTo(
+        Scene scene,
+        string level,
+        LevelPlan plan,
+        Land land,
+        SceneObject rules
+    )
     {
         rules.Add(RangeRings.NewHandler());
         rules.Add(new EmergencyRepairs { requiredEquippable = Perks.Masons });
@@ -27,6 +34,7 @@ public sealed class Settlement
             settlement.Chain(settlement.slots[key], slot, castle);
         if (castle != null)
             rules.Get<LocalGamestate>().objectsThatTriggerLoseWhenDestroyed.Add(castle.HpParent!);
+        return settlement.slots;
     }
 
     private void Add(string key, SlotPlan plan)

@@ -41,8 +41,8 @@ public sealed class Level
         Daylight.AddTo(scene, Plan.Scheme.OneOf(Schemes.ByName), hero);
         if (Plan.Lightning)
             scene.Add(Weather.Thunderstorm.Build());
-        Settlement.AddTo(scene, Name, Plan, Land, rules);
-        AddNights(scene);
+        var slots = Settlement.AddTo(scene, Name, Plan, Land, rules);
+        AddNights(scene, slots);
         LevelDisplays.AddTo(scene, hero);
         if (Plan.Tutorial is { } lessons)
             Tutorial.AddTo(scene, lessons, Land, hero);
@@ -77,11 +77,13 @@ public sealed class Level
         return rules;
     }
 
-    private void AddNights(Scene scene)
+    private void AddNights(Scene scene, IReadOnlyDictionary<string, BuildSlot> slots)
     {
         var spawner = scene.Add("Spawner").SavedAs($"{Name}/Spawner");
         var lines = Plan.Lines.ToDictionary(line => line.Key, line => line.Value.AddTo(spawner, line.Key, Land));
         var bosses = Plan.Bosses.ToDictionary(boss => boss.Key, boss => boss.Value.AddTo(scene, boss.Key, Land, lines));
+        foreach (var ambush in Plan.Ambushes)
+            ambush.AddTo(spawner, slots, lines);
         spawner.Add(
             new EnemySpawnManager
             {

@@ -194,4 +194,24 @@ public sealed class EnemySpawnerTests : IDisposable
 
         Assert.Equal(waves, Enemies.Count);
     }
+
+    [Fact]
+    public void An_instant_wave_ignores_calls_while_it_runs_and_comes_again_with_its_gold_once_it_has_finished()
+    {
+        var line = match.Open().Spawner.SpawnLines[0].SpawnLine;
+        var ambush = line.Add(
+            new InstantEnemySpawn { wave = new(new Spawn(BareMatch.Dummy, line, count: 2, interval: 1, goldCoins: 3)) }
+        );
+
+        ambush.SpawnWave();
+        ambush.SpawnWave();
+        match.Run(0.5f);
+        ambush.SpawnWave();
+        match.Run(2);
+        Assert.Equal((2, 3), (Enemies.Count, Enemies.Sum(hp => hp.coinCount)));
+
+        ambush.SpawnWave();
+        match.Run(2);
+        Assert.Equal((4, 6, false), (Enemies.Count, Enemies.Sum(hp => hp.coinCount), match.Cycle.IsNight));
+    }
 }

@@ -7,7 +7,12 @@ public static class CampaignShots
         DataFiles.NamesIn("levels").Where(Enum.GetNames<Equippable.LevelName>().Contains).SelectMany(ShotsOf);
 
     private static IEnumerable<Shot> ShotsOf(string map) =>
-        [Of(map, "overview", PullBack), Of(map, "day", match => match.Run(1)), Of(map, "night", FightLastNight)];
+        [
+            Of(map, "overview", PullBack),
+            Of(map, "day", match => match.Run(1)),
+            Of(map, "night", FightLastNight),
+            .. Level.Named(map).Plan.Bosses.Count > 0 ? [Of(map, "boss", FaceBoss)] : Array.Empty<Shot>(),
+        ];
 
     private static Shot Of(string map, string moment, Action<TestMatch> stage) =>
         Shot.In(
@@ -37,4 +42,21 @@ public static class CampaignShots
         match.PutHeroAt(5, 14);
         match.Run(16);
     }
+
+    /// <summary>Once the boss has come, and lost enough to send for help, seen from the castle's side of it.</summary>
+    private static void FaceBoss(TestMatch match)
+    {
+        for (var night = 1; night < EnemySpawner.instance.WaveCount; night++)
+            match.SkipNight();
+        DayNightCycle.instance.SwitchToNight();
+        match.RunUntil(() => Bosses.Count > 0, seconds: 90);
+        var boss = Bosses[0];
+        boss.Hp.TakeDamage(boss.Hp.maxHp * 0.3f);
+        var before = boss.Position + (Threats.Castle - boss.Position).Flat.Normalized * 20;
+        match.PutHeroAt(before.X, before.Z);
+        match.Run(7);
+    }
+
+    private static IReadOnlyList<TaggedObject> Bosses =>
+        TagManager.instance.FindAllTaggedObjectsWithTagDirect_UseWithCare(ETag.Boss);
 }

@@ -39,6 +39,9 @@ public sealed class LevelPlan
     /// <summary>By their kind's name, which is also what a group calls them by.</summary>
     public Dictionary<string, BossPlan> Bosses { get; init; } = [];
 
+    /// <summary>Waves outside the nights, each set off by building a slot.</summary>
+    public AmbushPlan[] Ambushes { get; init; } = [];
+
     /// <summary>What makes the nights when the level is a stage of a run.</summary>
     public Generators.Kind Generator { get; init; }
 
