@@ -47,13 +47,17 @@ public sealed class CampaignMapTests
         Assert.True(DayNightCycle.instance.IsNight && king.Alive);
 
         king.TakeDamage(1e6f);
-        Assert.True(match.RunUntil(() => KillTheNight(bossesToo: true) && match.State == LocalGamestate.State.AfterMatchVictory));
+        Assert.True(
+            match.RunUntil(() => KillTheNight(bossesToo: true) && match.State == LocalGamestate.State.AfterMatchVictory)
+        );
     }
 
     /// <summary>The towers' and the hero's work: all that is left of the night's groups.</summary>
     private static bool KillTheNight(bool bossesToo)
     {
-        foreach (var enemy in TagManager.instance.EnemyUnits.Where(enemy => bossesToo || !enemy.Has(ETag.Boss)).ToList())
+        foreach (
+            var enemy in TagManager.instance.EnemyUnits.Where(enemy => bossesToo || !enemy.Has(ETag.Boss)).ToList()
+        )
             enemy.Hp.TakeDamage(1e6f);
         return true;
     }
