@@ -3,7 +3,7 @@ namespace Vellmark.Dev.Shots;
 /// <summary>Each boss in the middle of an attack.</summary>
 public static class BossShots
 {
-    public static readonly Shot Queen = Of("boss-queen", "Pale Queen", hero: new(20, -9), seconds: 6);
+    public static readonly Shot Queen = Of("boss-queen", "Pale Queen", hero: new(20, -9), seconds: 15.5f);
     public static readonly Shot Root = Of("boss-dorizivov", "Dorizivov", hero: new(24, -12), seconds: 12.6f);
     public static readonly Shot Dragon = Of("boss-dragon", "Ashwing", hero: new(14, -8), seconds: 13);
     public static readonly Shot Keep = Of("boss-keep", "Iron Keep", hero: new(22, 2), seconds: 6.3f);
