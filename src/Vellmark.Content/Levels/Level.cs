@@ -102,11 +102,27 @@ public sealed class Level
                 difficultySprite = Icons.Surge,
                 waves =
                 [
-                    .. Plan.Nights.Select(night => new Wave([
-                        .. night.Select(group => group.ToSpawn(lines, bosses.GetValueOrDefault(group.Enemy.Text))),
-                    ])),
+                    .. Plan.Nights.Select(
+                        (night, index) =>
+                            new Wave([.. night.Select(group => group.ToSpawn(lines, BossOf(group, index, bosses)))])
+                    ),
                 ],
             }
         );
+    }
+
+    /// <summary>A boss waits in the level and comes once: a group calls it alone, and never in the first nights.</summary>
+    private static SceneObject? BossOf(GroupPlan group, int night, Dictionary<string, SceneObject> bosses)
+    {
+        // A mutator swells the groups of the first nights, and would make one boss two.
+        const int FirstNightWithABoss = 3;
+
+        if (!bosses.TryGetValue(group.Enemy.Text, out var boss))
+            return null;
+        if (group.Count != 1)
+            throw group.Enemy.Error($"expected a count of 1 for a group that calls {group.Enemy.Text}");
+        if (night < FirstNightWithABoss)
+            throw group.Enemy.Error($"expected {group.Enemy.Text} no earlier than night {FirstNightWithABoss + 1}");
+        return boss;
     }
 }

@@ -92,6 +92,22 @@ public class BossTests
         AssertVictory(match);
     }
 
+    [Theory]
+    [InlineData(3, 2, "a count of 1")]
+    [InlineData(2, 1, "Pale Queen no earlier than night 4")]
+    public void A_boss_is_called_alone_and_not_in_the_first_nights(int night, int count, string complaint)
+    {
+        var nights = Enumerable.Repeat("[{ enemy: Raider, count: 1, line: east }]", 4).ToArray();
+        nights[night] = $"[{{ enemy: Pale Queen, count: {count}, line: east }}]";
+        var level = $$"""
+            slots: { castle: { kind: Castle, at: [0, 0], built: [0] } }
+            bosses: { Pale Queen: { at: [[30, 0], [10, 0]], calls: [[{ enemy: Wraith, count: 1, line: east }]] } }
+            nights: [{{string.Join(", ", nights)}}]
+            """;
+        using var match = TestMatch.OnField(level);
+        Assert.Contains(complaint, Assert.Single(match.TakeErrors()));
+    }
+
     private static void AssertVictory(TestMatch match) =>
         Assert.True(match.RunUntil(() => match.State == LocalGamestate.State.AfterMatchVictory, seconds: 20));
 }

@@ -31,13 +31,21 @@ internal static class BossArms
         };
 
     /// <summary>For a <see cref="FinalBossSpellThrower"/>: a slow, high shot at a marked place.</summary>
-    public static Weapon Meteor(float damage, float radius, float speed)
-    {
-        var missile = Missiles.Of(
-            "Meteor",
+    public static Weapon Meteor(float damage, float radius, float speed) =>
+        EnemyArms.Lob([], Marked("Meteor", radius), Blasts.Crater(damage, radius, Blasts.Explosion(radius)), speed);
+
+    /// <summary>A lobbed fire that marks where it will come down, and burns there a while.</summary>
+    public static Weapon Firebrand(float damage, float radius, int ticks) =>
+        EnemyArms.Lob([], Marked("Firebrand", radius, blockable: true), Blasts.Fire(damage, radius, ticks));
+
+    /// <summary>A comet with a circle on the ground beneath the place it flies to.</summary>
+    private static Template Marked(string name, float radius, bool blockable = false) =>
+        Missiles.Of(
+            name,
             Comet,
             Materials.Enemy,
             Blasts.Ember,
+            blockable,
             finish: shot =>
             {
                 var marker = shot.Object.AddChild("Target");
@@ -48,8 +56,6 @@ internal static class BossArms
                 shot.Object.Add(new ProjectileAudio { target = shot, aSource = Speakers.InWorld(shot.Object) });
             }
         );
-        return EnemyArms.Lob([], missile, Blasts.Crater(damage, radius, Blasts.Explosion(radius)), speed);
-    }
 
     /// <summary>A circle that fills, and is struck when it is full.</summary>
     public static Template Omen(Weapon blow, float radius, float seconds, Action<SceneObject>? dress = null) =>

@@ -12,11 +12,7 @@ internal static class PaleQueen
         EnemyArms.Hex,
         speed: 14
     );
-    private static readonly Weapon Spray = EnemyArms.Lob(
-        [],
-        EnemyArms.Fireball,
-        Blasts.Fire(damage: 10, radius: 2, ticks: 5)
-    );
+    private static readonly Weapon Spray = BossArms.Firebrand(damage: 10, radius: 2, ticks: 5);
 
     private static readonly Weapon Storm = EnemyArms.Burst(
         Damage.ToPlayerSide(3).Times(0.3f, ETag.FireAndExplosionResistant),

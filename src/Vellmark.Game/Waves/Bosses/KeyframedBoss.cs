@@ -42,11 +42,13 @@ public sealed class KeyframedBoss : Component
     private float cooldownToEnemySpawn;
     private bool waveRunning;
     private bool cutSceneAnimation;
+    private VellmarkAudioManager audioManager = null!;
     private AudioSet audioSet = null!;
 
     protected override void OnStart()
     {
-        audioSet = VellmarkAudioManager.instance.audioContent;
+        audioManager = VellmarkAudioManager.instance;
+        audioSet = audioManager.audioContent;
         waveToSpawnIntervalCurrent = waveToSpawnInterval;
         Take(stratKeyframe);
         StopAllRoutines();

@@ -78,6 +78,10 @@ public sealed class FinalBossDragon : Component
     protected override void OnStart()
     {
         healthSegments = animationTriggers.Count;
+        if (waves.Count < healthSegments || bossScreams.Length < healthSegments)
+            throw new InvalidOperationException(
+                $"{Name} has {healthSegments} segments, but {waves.Count} waves and {bossScreams.Length} screams."
+            );
         OnLoseHealthSegment(0, triggerTransition: false);
         hp.OnKillOrKnockout.AddListener(SpawnSecondBossStage);
         screamAudioSource.PlayOneShot(bossScreams[0]);
