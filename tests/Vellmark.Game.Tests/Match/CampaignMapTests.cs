@@ -6,6 +6,7 @@ public sealed class CampaignMapTests
     [InlineData("Gullhaven")]
     [InlineData("Thornwold")]
     [InlineData("Emberdune")]
+    [InlineData("Mirefen")]
     public void The_walls_leave_no_way_round(string map)
     {
         using var match = TestMatch.In(map);
