@@ -7,6 +7,7 @@ public sealed class CampaignMapTests
     [InlineData("Thornwold")]
     [InlineData("Emberdune")]
     [InlineData("Mirefen")]
+    [InlineData("Rimecrag")]
     public void The_walls_leave_no_way_round(string map)
     {
         using var match = TestMatch.In(map);
