@@ -2,13 +2,10 @@ namespace Vellmark.Game.Tests.Match;
 
 public sealed class CampaignMapTests
 {
+    public static TheoryData<string> Maps => [.. Enum.GetNames<Equippable.LevelName>().Skip(1)];
+
     [Theory]
-    [InlineData("Gullhaven")]
-    [InlineData("Thornwold")]
-    [InlineData("Emberdune")]
-    [InlineData("Larkspire")]
-    [InlineData("Ironmarch")]
-    [InlineData("Duskmaw")]
+    [MemberData(nameof(Maps))]
     public void The_walls_leave_no_way_round(string map)
     {
         using var match = TestMatch.In(map);
@@ -84,4 +81,19 @@ public sealed class CampaignMapTests
 
     private static List<TaggedObject> Bosses() =>
         [.. TagManager.instance.EnemyUnits.Where(enemy => enemy.Has(ETag.Boss) && enemy.Hp.Alive)];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Large_enemies_have_a_way_in_from_every_line_that_sends_them(string map)
+    {
+        using var match = TestMatch.In(map);
+        match.Run(1);
+
+        var courtyard = Pathfinder.Nearest(new(-8, 0, -8), Graphs.Large);
+        var shut = Scenes
+            .FindAll<EnemySpawnLine>()
+            .Where(line => line.canSpawnBigGround)
+            .Where(line => !Pathfinder.CanReach(line.Object.Children[0].Position, courtyard, Graphs.Large));
+        Assert.Empty(shut.Select(line => line.Name));
+    }
 }

@@ -22,6 +22,30 @@ public class BossTests
     }
 
     [Fact]
+    public void The_queens_bolts_fall_round_the_hero_as_hard_as_she_has_grown()
+    {
+        var (match, hp) = BossArena.Enter("Pale Queen");
+        using var _ = match;
+        var queen = hp.Get<Ghostqueen>();
+        CastleCenter.instance.Hp.invulnerable = true;
+        queen.autoAttack.DamageMultiplyer = 2.5f;
+
+        HashSet<SpawnAttackAfter> seen = [];
+        for (var frame = 0; frame < 40 * 60 && seen.Count < queen.fireBoltCount; frame++)
+        {
+            match.Step();
+            foreach (var bolt in Scenes.FindAll<SpawnAttackAfter>())
+                if (seen.Add(bolt))
+                {
+                    var stray = bolt.Position - match.Hero.Position;
+                    Assert.InRange(MathF.Max(MathF.Abs(stray.X), MathF.Abs(stray.Z)), 0, 7.5f);
+                    Assert.Equal(2.5f, bolt.damageMultiplyer);
+                }
+        }
+        Assert.Equal(queen.fireBoltCount, seen.Count);
+    }
+
+    [Fact]
     public void Dorizivov_cannot_be_hurt_as_it_moves_and_loses_one_stage_to_a_blow()
     {
         var (match, hp) = BossArena.Enter("Dorizivov");

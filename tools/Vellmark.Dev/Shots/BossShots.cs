@@ -26,6 +26,51 @@ public static class BossShots
             }
         );
 
+    /// <summary>The ghost queen in her own fen, at each part of her round, before it strikes.</summary>
+    public static IEnumerable<Shot> QueenInTheFen =>
+        [
+            InTheFen(
+                "boss-queen-fen-storm",
+                queen => queen.transFireStorm.LocalScale.X > 0.7f && !queen.aaFireStorm.Enabled,
+                after: 28
+            ),
+            InTheFen("boss-queen-fen-bolts", _ => Scenes.FindAll<SpawnAttackAfter>().Count >= 4),
+            InTheFen("boss-queen-fen-ghosts", queen => queen.followPath.speed > 0 && Ghosts >= 6),
+            InTheFen(
+                "boss-queen-fen-spray",
+                queen => queen.aaFireSpray.Enabled && queen.followPath.speed > 0 && !queen.transFireStorm.ActiveSelf,
+                after: 24
+            ),
+        ];
+
+    private static int Ghosts => TagManager.instance.EnemyUnits.Count(enemy => enemy.Name.StartsWith("Wraith"));
+
+    /// <summary>The last night of Mirefen, with the hero in her way, from the moment <paramref name="ready"/>.</summary>
+    private static Shot InTheFen(string name, Func<Ghostqueen, bool> ready, float after = 0) =>
+        Shot.In(
+            name,
+            () => TestMatch.In("Mirefen"),
+            match =>
+            {
+                match.BuildUp(level: 3);
+                match.Run(1);
+                CastleCenter.instance.Hp.invulnerable = true;
+                for (var night = 1; night < EnemySpawner.instance.WaveCount; night++)
+                    match.SkipNight();
+                DayNightCycle.instance.SwitchToNight();
+                var queen = Scenes.Find<Ghostqueen>(includeInactive: true)!;
+                match.RunUntil(() => queen.Object.ActiveInHierarchy, seconds: 20);
+                match.Run(after);
+                // Her bolts fall round the hero, so he keeps close to her, and the camera has a second to catch up.
+                for (var frame = 0; frame < 90 * 60 && (frame < 60 || !ready(queen)); frame++)
+                {
+                    if (frame % 30 == 0)
+                        match.PutHeroAt(queen.Position.X + 9, queen.Position.Z - 9);
+                    match.Step();
+                }
+            }
+        );
+
     private static Shot Of(string name, string boss, Vector2 hero, float seconds) =>
         Shot.In(
             name,
