@@ -29,11 +29,18 @@ public sealed class SweepVerb : Verb
             sweep.FaultCount == 0,
             ("stages", sweep.Stages),
             ("faults", sweep.FaultCount),
+            ("short_stages", ShortStages(sweep)),
             ("mean_ms", times.Average()),
             ("p99_ms", times[(int)(times.Count * 0.99)]),
             ("max_ms", times[^1])
         );
     }
+
+    /// <summary>From the fourth stage on, those that started over until they had three nights or fewer.</summary>
+    private static int ShortStages(StageSweep sweep) =>
+        sweep
+            .Nights.Where(entry => entry.Key.Stage >= 3 && entry.Key.Stage <= StageSweep.LastStage)
+            .Sum(entry => entry.Value.Count(nights => nights <= 3));
 
     /// <summary>A row a map: the fewest, the usual and the most nights of each stage.</summary>
     private static void PrintNights(StageSweep sweep)

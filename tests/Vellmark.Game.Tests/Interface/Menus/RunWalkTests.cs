@@ -35,4 +35,39 @@ public sealed class RunWalkTests
         Assert.False(VorerodIvodidRunManager.HasOngoingRun);
         Assert.False(Catalogue.Named(map).LevelData.beatenBest);
     }
+
+    /// <summary>However the bar is hurried, it gives exactly what was earned, and a full disk only costs the save.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_run_pays_out_its_score_and_stage_bonus_to_the_point(bool savingFails)
+    {
+        using var game = new TestCampaign();
+        var runner = new Runner(game);
+        runner.OpenMenu();
+        runner.Press("Menu/New Run");
+        Run.stage = 3;
+        runner.TakeStage();
+        var perks = PerkManager.instance;
+        var (level, xp) = (perks.level, perks.xp);
+        if (savingFails)
+            Directory.CreateDirectory(SaveLoadManager.instance.FullSaveFilePath);
+
+        LocalGamestate.instance.SetState(LocalGamestate.State.AfterMatchDefeat);
+        var frames = UIFrameManager.instance;
+        for (var tap = 0; tap < 600 && frames.endOfMatchFrame.CurrentSelection == null; tap++)
+        {
+            game.Tap(frames.ActiveFrame == frames.levelUpRewardFrame ? Actions.Confirm : Actions.Interact);
+            game.Run(seconds: 0.1f);
+        }
+
+        var screen = Scenes.FindAll<VorerodIvodidDefeatUI>(includeInactive: true).Single();
+        var granted =
+            perks.xp
+            - xp
+            + Enumerable.Range(level, perks.level - level).Sum(each => perks.metaLevels[each - 1].requiredXp);
+        Assert.Equal(Run.score + 9 * 1000, granted);
+        Assert.EndsWith(" 4", screen.stageDisplay.Text);
+        Assert.Equal(savingFails, game.TakeErrors().Count > 0);
+    }
 }
