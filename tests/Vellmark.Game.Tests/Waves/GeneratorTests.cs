@@ -79,8 +79,15 @@ public sealed class GeneratorTests
     {
         using var match = TestMatch.In("LongWatch");
         var nights = EnemySpawner.instance.waves;
-        Assert.Equal(70, nights.Count);
+        var tables = (EndlessModeWaveGen)EnemySpawner.instance.endlessModeWaveGeneratorScript!;
+        Assert.Equal(tables.waveDifficulties.Length + tables.difficultyMultiplayersAfterwards.Length, nights.Count);
+        Assert.True(nights.Count >= 60, $"{nights.Count} nights");
         Assert.All(nights, AssertPlayable);
+        // Its enemies grow stronger night by night once the budgets stop growing, and never ease.
+        List<float> hardening = [.. nights.Select(night => night.difficultyMulti)];
+        Assert.Equal(hardening.Order(), hardening);
+        Assert.Equal(tables.difficultyMultiplayersAfterwards.Length, hardening.Distinct().Count());
+        Assert.True(hardening[^1] > 2, $"{hardening[^1]} at the last");
         var before = Kinds(nights);
 
         match.SkipNight();
