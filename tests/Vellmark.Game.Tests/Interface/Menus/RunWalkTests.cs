@@ -70,4 +70,37 @@ public sealed class RunWalkTests
         Assert.EndsWith(" 4", screen.stageDisplay.Text);
         Assert.Equal(savingFails, game.TakeErrors().Count > 0);
     }
+
+    /// <summary>By one device alone: the notice comes once, and a run left for a new one that never began comes back.</summary>
+    [Theory]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Mouse)]
+    public void The_marker_leads_past_its_notice_to_a_menu_that_keeps_an_abandoned_run(DeviceKind device)
+    {
+        using var game = new TestCampaign(() =>
+        {
+            Run.stage = 2;
+            VorerodIvodidRunManager.SaveRun(Run);
+        });
+        var hands = new Hands(game, device);
+        var (popUps, frames) = (InGamePopUpHelper.instance, UIFrameManager.instance);
+        game.StandAt(Scenes.FindAll<VorerodIvodidInteractor>()[0].banner.Position);
+
+        hands.Interact();
+        // Someone with a run knows the mode, and hears only what is new in it.
+        Assert.Equal(popUps.vorerodIvodidNewPatch.uiFrame, game.OpenFrame);
+        hands.Choose("Menu/Understood");
+        hands.Interact();
+        Assert.Equal(frames.vorerodIvodidSelectFrame, game.OpenFrame);
+
+        hands.Choose("Menu/New Run");
+        Assert.Equal((frames.vorerodIvodidLoadoutPickFrame, 0), (game.OpenFrame, Run.stage));
+        hands.GoBack();
+        game.Run(0.5f);
+        Assert.Equal((frames.vorerodIvodidSelectFrame, 2), (game.OpenFrame, Run.stage));
+
+        hands.Choose("Menu/Continue");
+        var stageLine = game.OpenFrame!.Get<ETChoicePickScreen>().currentLevelDisplay.Text;
+        Assert.Equal((frames.vorerodIvodidLoadoutPickFrame, " 3"), (game.OpenFrame, stageLine[^2..]));
+    }
 }
