@@ -164,7 +164,9 @@ public static class MenuShots
             (run.stage, run.score, run.currentStageSeed) = (9, 48120, 5);
             List<EquippablePerk> perks =
             [
-                .. ((Equippable[])[Perks.Dowry, Perks.Fletchers, Perks.Spyglass, Perks.Whetstones]).Cast<EquippablePerk>(),
+                .. (
+                    (Equippable[])[Perks.Dowry, Perks.Fletchers, Perks.Spyglass, Perks.Whetstones]
+                ).Cast<EquippablePerk>(),
             ];
             run.acquiredPerks.AddRange(perks);
             run.disabledPerks.Add(perks[1]);

@@ -88,7 +88,9 @@ public static class StageChoiceScreen
     {
         var number = Number(Theme.BodySize).Tint(Theme.Muted).Width(40f);
         var enemies = Tiles.NightRow(number.Part<Label>(), NightsWidth - 104f, out _);
-        new Widget(root).Size(NightsWidth - 48f, NightHeight).Holding(number.Pin(Anchor.Left), enemies.Pin(Anchor.Left, 56f));
+        new Widget(root)
+            .Size(NightsWidth - 48f, NightHeight)
+            .Holding(number.Pin(Anchor.Left), enemies.Pin(Anchor.Left, 56f));
     }
 
     private static void BuildCard(SceneObject root)
