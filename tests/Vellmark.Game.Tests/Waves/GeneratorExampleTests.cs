@@ -129,6 +129,48 @@ public sealed class GeneratorExampleTests : IDisposable
         Assert.Equal(((float)units, units), SuperWaveGen.AdjustSpawnDifficulty(kind, target, currentDiff: 50));
     }
 
+    /// <summary>On a single line, against a defence that never grows, the stage alone sets the night apart.</summary>
+    [Theory]
+    [InlineData(0, 1 / 1.44f)]
+    [InlineData(5, 1.728f)]
+    [InlineData(8, 1.728f + 0.9f)]
+    public void A_night_explains_its_target_factor_by_factor(int stage, float stageFactor)
+    {
+        var generator = new SuperWaveGen { enemySet = OneKind() };
+        var level = new LevelInfo
+        {
+            sceneName = "Plain",
+            displayName = "Plain",
+            virtualBuildings =
+            [
+                new()
+                {
+                    name = "Keep",
+                    costReset = 1_000_000,
+                    priorityReset = 1,
+                },
+            ],
+        };
+
+        var nights = generator.GenerateWaves(lines, level, stage, out _, seed: 3);
+        var reasons = generator.ReturnDebugInfoAboutWave(0).Split('\n');
+
+        Assert.InRange(nights.Count, stage < 3 ? 3 : stage + 6, stage < 3 ? 4 : stage + 6);
+        Assert.StartsWith("11 Base Difficulty", reasons[0]);
+        Assert.Equal(1 / 0.98f, Factor("spawns and average relationship strength of 1)"), 0.0001f);
+        Assert.Equal(stageFactor, Factor($"(stage {stage})."), 0.0001f);
+        Assert.Equal(
+            ("", ""),
+            (generator.ReturnDebugInfoAboutWave(-1), generator.ReturnDebugInfoAboutWave(nights.Count))
+        );
+
+        float Factor(string ending) =>
+            float.Parse(
+                reasons.Single(line => line.EndsWith(ending)).Split('x')[0],
+                System.Globalization.CultureInfo.InvariantCulture
+            );
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
