@@ -29,6 +29,17 @@ public static class MenuShots
         ("run-select-ongoing", GoOnWithARun(game => game.Run(0))),
         ("run-choice", BeginARun),
         ("run-choice-later", GoOnWithARun(game => new Hands(game, DeviceKind.Keyboard).Choose("Menu/Continue"))),
+        (
+            "run-choice-other",
+            GoOnWithARun(game =>
+            {
+                new Hands(game, DeviceKind.Keyboard).Choose("Menu/Continue");
+                game.Run(0.5f);
+                game.Tap(Key.Down);
+                game.Run(0.5f);
+                game.Tap(Key.Down);
+            })
+        ),
         ("run-stage", game => TakeAStage(game).Run(2)),
         ("run-victory", game => EndAStage(game, LocalGamestate.State.AfterMatchVictory)),
         ("run-defeat", game => EndAStage(game, LocalGamestate.State.AfterMatchDefeat)),

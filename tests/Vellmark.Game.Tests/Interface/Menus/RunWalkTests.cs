@@ -103,4 +103,41 @@ public sealed class RunWalkTests
         var stageLine = game.OpenFrame!.Get<ETChoicePickScreen>().currentLevelDisplay.Text;
         Assert.Equal((frames.vorerodIvodidLoadoutPickFrame, " 3"), (game.OpenFrame, stageLine[^2..]));
     }
+
+    /// <summary>The rows of the nights are used again for the next offer, and close up only for the tiles they show.</summary>
+    [Fact]
+    public void Highlighting_another_offer_spreads_out_the_nights_that_have_room()
+    {
+        using var game = new TestCampaign(() =>
+        {
+            (Run.stage, Run.currentStageSeed) = (9, 5);
+            VorerodIvodidRunManager.SaveRun(Run);
+        });
+        var runner = new Runner(game);
+        runner.OpenMenu();
+        runner.Press("Menu/Continue");
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            game.Tap(Key.Down);
+            game.Run(0.5f);
+        }
+
+        var roomy = Scenes
+            .FindAll<NightPreviewElement>()
+            .Select(row => row.Object.Children.Where(tile => tile.ActiveSelf).ToList())
+            .Where(tiles => tiles.Count is > 1 and <= 5);
+        Assert.NotEmpty(roomy);
+        Assert.All(
+            roomy,
+            tiles =>
+                Assert.True(
+                    tiles.Zip(tiles.Skip(1)).All(pair => Right(pair.First) <= Left(pair.Second)),
+                    $"{tiles.Count} tiles overlap"
+                )
+        );
+
+        static float Left(SceneObject tile) => tile.Get<UIRect>().ToScreen(tile.Get<UIRect>().Bounds.Min).X;
+        static float Right(SceneObject tile) => tile.Get<UIRect>().ToScreen(tile.Get<UIRect>().Bounds.Max).X;
+    }
 }
