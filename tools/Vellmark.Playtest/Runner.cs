@@ -10,11 +10,17 @@ public sealed class Runner(TestCampaign game)
     /// <summary>Goes to the marker, and past the notice of a first visit.</summary>
     public void OpenMenu()
     {
-        game.StandAt(Scenes.FindAll<VorerodIvodidInteractor>()[0].banner.Position);
-        hands.Interact();
+        Approach();
         if (game.OpenFrame == UIFrameManager.instance.vorerodIvodidSelectFrame)
             return;
         Confirm();
+        hands.Interact();
+    }
+
+    /// <summary>Rides to the marker and interacts with it, which the first time shows the mode's notice.</summary>
+    public void Approach()
+    {
+        game.StandAt(Scenes.FindAll<VorerodIvodidInteractor>()[0].banner.Position);
         hands.Interact();
     }
 

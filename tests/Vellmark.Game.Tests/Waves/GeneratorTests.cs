@@ -22,6 +22,44 @@ public sealed class GeneratorTests
         }
     }
 
+    /// <summary>A sample of what <c>./dev sweep</c> does for a thousand seeds.</summary>
+    [Fact]
+    public void The_stages_of_every_map_are_playable_and_come_out_the_same_each_time()
+    {
+        using var game = new TestCampaign();
+        var sweep = new StageSweep(game);
+
+        sweep.Run(Enumerable.Range(100, 6));
+
+        Assert.Empty(sweep.Faults);
+        Assert.True(sweep.Stages >= 6 * (StageSweep.LastStage + 1) * 4, $"{sweep.Stages} stages");
+    }
+
+    [Fact]
+    public void Every_map_plays_the_nights_that_its_offer_showed()
+    {
+        using var game = new TestCampaign();
+        LocalGamestate.SelectedGameMode = LocalGamestate.GameMode.VorerodIvodid;
+        var run = VorerodIvodidRunManager.CurrentRun;
+        foreach (var (i, map) in StageSweep.RunMaps.Index())
+        {
+            (run.stage, run.currentStageSeed) = (3 + i, 7000 + i);
+            var choice = MapChoice.GenerateNewMapChoice(0, map.sceneName, new Random(i), id: 2);
+            var generator = map.enemySpawner.waveGeneratorScript!;
+            VorerodIvodidRunManager.ConfirmChoice(choice);
+
+            VorerodIvodidRunManager.LoadNextMap();
+            game.AwaitScene();
+
+            Assert.Equal(map.sceneName, Scenes.Active.Name);
+            Assert.Equal(choice.goldAtStart, EnemySpawner.instance.goldBalanceAtStart);
+            Assert.Equal(
+                StageSweep.Fingerprint(generator, choice.waves),
+                StageSweep.Fingerprint(generator, EnemySpawner.instance.waves)
+            );
+        }
+    }
+
     [Fact]
     public void The_stage_played_is_the_one_previewed()
     {
@@ -41,8 +79,15 @@ public sealed class GeneratorTests
     {
         using var match = TestMatch.In("LongWatch");
         var nights = EnemySpawner.instance.waves;
-        Assert.Equal(70, nights.Count);
+        var tables = (EndlessModeWaveGen)EnemySpawner.instance.endlessModeWaveGeneratorScript!;
+        Assert.Equal(tables.waveDifficulties.Length + tables.difficultyMultiplayersAfterwards.Length, nights.Count);
+        Assert.True(nights.Count >= 60, $"{nights.Count} nights");
         Assert.All(nights, AssertPlayable);
+        // Its enemies grow stronger night by night once the budgets stop growing, and never ease.
+        List<float> hardening = [.. nights.Select(night => night.difficultyMulti)];
+        Assert.Equal(hardening.Order(), hardening);
+        Assert.Equal(tables.difficultyMultiplayersAfterwards.Length, hardening.Distinct().Count());
+        Assert.True(hardening[^1] > 2, $"{hardening[^1]} at the last");
         var before = Kinds(nights);
 
         match.SkipNight();

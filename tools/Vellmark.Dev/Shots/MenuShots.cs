@@ -24,9 +24,23 @@ public static class MenuShots
         ("loadout-in-match", StartOver),
         ("bonus-notice", _ => InGamePopUpHelper.instance.PopMiniModes()),
         .. Catalogue.Bonuses.Take(1).SelectMany(BonusMoments),
-        ("run-notice", _ => InGamePopUpHelper.instance.PopVorerodIvodid()),
-        ("run-select", _ => UIFrameManager.TryOpenVorerodIvodidSelect()),
+        ("run-notice", game => new Runner(game).Approach()),
+        ("run-select", game => new Runner(game).OpenMenu()),
+        ("run-select-ongoing", GoOnWithARun(game => game.Run(0))),
         ("run-choice", BeginARun),
+        ("run-choice-later", GoOnWithARun(game => new Hands(game, DeviceKind.Keyboard).Choose("Menu/Continue"))),
+        (
+            "run-choice-other",
+            GoOnWithARun(game =>
+            {
+                new Hands(game, DeviceKind.Keyboard).Choose("Menu/Continue");
+                game.Run(0.5f);
+                game.Tap(Key.Down);
+                game.Run(0.5f);
+                game.Tap(Key.Down);
+            })
+        ),
+        ("run-stage", game => TakeAStage(game).Run(2)),
         ("run-victory", game => EndAStage(game, LocalGamestate.State.AfterMatchVictory)),
         ("run-defeat", game => EndAStage(game, LocalGamestate.State.AfterMatchDefeat)),
     ];
@@ -148,17 +162,42 @@ public static class MenuShots
 
     private static void BeginARun(TestCampaign game)
     {
-        UIFrameManager.TryOpenVorerodIvodidSelect();
-        new Hands(game, DeviceKind.Keyboard).Choose("Menu/New Run");
+        var runner = new Runner(game);
+        runner.OpenMenu();
+        runner.Press("Menu/New Run");
+    }
+
+    /// <summary>A run nine stages on, with long nights ahead, four perks gathered and one of them switched off.</summary>
+    private static Action<TestCampaign> GoOnWithARun(Action<TestCampaign> then) =>
+        game =>
+        {
+            var run = VorerodIvodidRunManager.CurrentRun;
+            (run.stage, run.score, run.currentStageSeed) = (9, 48120, 5);
+            List<EquippablePerk> perks =
+            [
+                .. (
+                    (Equippable[])[Perks.Dowry, Perks.Fletchers, Perks.Spyglass, Perks.Whetstones]
+                ).Cast<EquippablePerk>(),
+            ];
+            run.acquiredPerks.AddRange(perks);
+            run.disabledPerks.Add(perks[1]);
+            VorerodIvodidRunManager.SaveRun(run);
+            new Runner(game).OpenMenu();
+            game.Run(0.5f);
+            then(game);
+        };
+
+    private static TestCampaign TakeAStage(TestCampaign game)
+    {
+        BeginARun(game);
+        game.Run(0.5f);
+        new Runner(game).TakeStage();
+        return game;
     }
 
     private static void EndAStage(TestCampaign game, LocalGamestate.State outcome)
     {
-        BeginARun(game);
-        game.Run(0.5f);
-        game.Tap(Key.Enter);
-        game.AwaitScene();
-        game.SkipNight();
+        TakeAStage(game).SkipNight();
         LocalGamestate.instance.SetState(outcome);
         game.RunUntil(() => game.OpenFrame != null && game.OpenFrame.CurrentSelection != null);
     }

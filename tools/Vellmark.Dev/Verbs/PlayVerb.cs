@@ -66,6 +66,7 @@ public sealed class PlayVerb : Verb
         var runner = new Runner(game);
         runner.OpenMenu();
         runner.Press("Menu/New Run");
+        var campaign = CampaignRecords();
         var ending = Ending.Victory;
         for (var stage = 1; ending == Ending.Victory; stage++)
         {
@@ -86,15 +87,35 @@ public sealed class PlayVerb : Verb
         var errors = game.TakeErrors();
         foreach (var error in errors.Distinct().Take(5))
             Console.Error.WriteLine(error);
+        var campaignTouched = CampaignRecords() != campaign;
+        if (campaignTouched)
+            Console.Error.WriteLine($"The campaign's records changed:\n{campaign}\n{CampaignRecords()}");
         Console.WriteLine(
-            $"highscore {LevelProgressManager.instance.VorerodIvodidHighscore}, level {PerkManager.instance.level}"
+            $"highscore {LevelProgressManager.instance.VorerodIvodidHighscore}, level {PerkManager.instance.level}, "
+                + $"{PerkManager.instance.xp} experience"
         );
         return new(
-            ending != Ending.Stuck && errors.Count == 0,
+            ending == Ending.Defeat
+                && VorerodIvodidRunManager.CurrentRun.stage > 0
+                && errors.Count == 0
+                && !campaignTouched,
             ("stages", VorerodIvodidRunManager.CurrentRun.stage),
             ("errors", errors.Count)
         );
     }
+
+    /// <summary>What a run must leave alone: the best of every map, and the loadouts it was beaten with.</summary>
+    private static string CampaignRecords() =>
+        string.Join(
+            "\n",
+            Catalogue
+                .Campaign.Where(map => Scenes.Exists(map.sceneName))
+                .Select(map => map.LevelData)
+                .Select(record =>
+                    $"{record.beatenBest} {record.highscoreBest} {string.Join(',', record.dayToDayScoreBest)} "
+                    + $"{record.levelHasBeenBeatenWith.Count}"
+                )
+        );
 
     /// <summary>Case and blanks do not count, which spares the quotes.</summary>
     private static T Pick<T>(string what, IEnumerable<T> things, Func<T, string> nameOf, string name) =>

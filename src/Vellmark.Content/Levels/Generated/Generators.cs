@@ -6,8 +6,12 @@ public static class Generators
     private const int GrowingNights = 30;
     private const int HardeningNights = 40;
 
-    /// <summary>The difficulty of one raider, by which every kind's worth is measured.</summary>
-    private const float Raider = 1f;
+    /// <summary>
+    /// The difficulty of one raider, by which every kind's worth is measured. A stage's nights are sized at two points
+    /// for each gold of defence, so this sends a raider for each gold: at one point the late stages brought more units
+    /// than even elites could hold under the cap, and started over with a handful of nights.
+    /// </summary>
+    private const float Raider = 2f;
 
     public enum Kind
     {
@@ -21,7 +25,12 @@ public static class Generators
         {
             Kind.SeasonTwo => new SeasonTwoWaveGen { enemySet = EnemySet() },
             Kind.Ostrins => new OstrinsWaveGenerator { enemySet = EnemySet() },
-            _ => new SuperWaveGen { enemySet = EnemySet() },
+            _ => new SuperWaveGen
+            {
+                enemySet = EnemySet(),
+                // Flyers and siege engines each call for a defence of their own, which a player builds once met.
+                counterableTags = [ETag.Flying, ETag.SiegeWeapon],
+            },
         };
 
     public static EndlessModeWaveGen Endless(int gold) =>

@@ -9,6 +9,11 @@ public static class StageChoiceScreen
     private const float NightsWidth = 560f;
     private const float CardHeight = 152f;
     private const int PerkColumns = 14;
+    private const float NightHeight = 64f;
+    private const float NightGap = 10f;
+
+    /// <summary>A stage of more nights than this shows them smaller, to stay on the screen.</summary>
+    private const int MostNightsAtFullSize = 10;
 
     private static readonly Template Card = new("Stage Card", BuildCard);
     private static readonly Template Night = new("Stage Night", BuildNight);
@@ -55,7 +60,17 @@ public static class StageChoiceScreen
     {
         var list = Column(
                 Entry(Subheading("Menu/Nights Ahead"), Number(28f).Tint(Theme.Gold).As(out Label gold)),
-                Column().Gap(10f).FillWidth().Align(Anchor.TopLeft).As(out SceneObject rows)
+                Box(
+                        NightsWidth - 48f,
+                        0f,
+                        Column()
+                            .Gap(10f)
+                            .Width(NightsWidth - 48f)
+                            .Align(Anchor.TopLeft)
+                            .Pin(Anchor.TopLeft)
+                            .As(out SceneObject rows)
+                    )
+                    .With(new CapsHeight { maxHeight = MostNightsAtFullSize * (NightHeight + NightGap) - NightGap })
             )
             .Width(NightsWidth - 48f);
         var sizer = new UIParentResizer { padding = 24f, observedElements = [list] };
@@ -73,7 +88,9 @@ public static class StageChoiceScreen
     {
         var number = Number(Theme.BodySize).Tint(Theme.Muted).Width(40f);
         var enemies = Tiles.NightRow(number.Part<Label>(), NightsWidth - 104f, out _);
-        new Widget(root).Size(NightsWidth - 48f, 64f).Holding(number.Pin(Anchor.Left), enemies.Pin(Anchor.Left, 56f));
+        new Widget(root)
+            .Size(NightsWidth - 48f, NightHeight)
+            .Holding(number.Pin(Anchor.Left), enemies.Pin(Anchor.Left, 56f));
     }
 
     private static void BuildCard(SceneObject root)

@@ -25,7 +25,6 @@ public sealed class LevelInfo
 
     public int maxPerkCount = 5;
 
-    /// <summary>The level's buildings as the wave generators imagine them being bought.</summary>
     /// <summary>What a level's quests count towards: the campaign's crowns, or the stars of the bonus modes.</summary>
     public enum ProgressionContribution
     {

@@ -5,7 +5,7 @@ public sealed partial class EnemySpawner : ISaveLoad
 {
     private const string WavenumberIdentifier = "wavenumber";
     private const string EndlessSeedIdentifier = "endlessSeed";
-    private const int EndlessStage = 3;
+    public const int EndlessStage = 3;
     private const int EndlessSeedRange = 1000000;
 
     private int wavenumberLoadedFromSave = -1;

@@ -35,4 +35,109 @@ public sealed class RunWalkTests
         Assert.False(VorerodIvodidRunManager.HasOngoingRun);
         Assert.False(Catalogue.Named(map).LevelData.beatenBest);
     }
+
+    /// <summary>However the bar is hurried, it gives exactly what was earned, and a full disk only costs the save.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_run_pays_out_its_score_and_stage_bonus_to_the_point(bool savingFails)
+    {
+        using var game = new TestCampaign();
+        var runner = new Runner(game);
+        runner.OpenMenu();
+        runner.Press("Menu/New Run");
+        Run.stage = 3;
+        runner.TakeStage();
+        var perks = PerkManager.instance;
+        var (level, xp) = (perks.level, perks.xp);
+        if (savingFails)
+            Directory.CreateDirectory(SaveLoadManager.instance.FullSaveFilePath);
+
+        LocalGamestate.instance.SetState(LocalGamestate.State.AfterMatchDefeat);
+        var frames = UIFrameManager.instance;
+        for (var tap = 0; tap < 600 && frames.endOfMatchFrame.CurrentSelection == null; tap++)
+        {
+            game.Tap(frames.ActiveFrame == frames.levelUpRewardFrame ? Actions.Confirm : Actions.Interact);
+            game.Run(seconds: 0.1f);
+        }
+
+        var screen = Scenes.FindAll<VorerodIvodidDefeatUI>(includeInactive: true).Single();
+        var granted =
+            perks.xp
+            - xp
+            + Enumerable.Range(level, perks.level - level).Sum(each => perks.metaLevels[each - 1].requiredXp);
+        Assert.Equal(Run.score + 9 * 1000, granted);
+        Assert.EndsWith(" 4", screen.stageDisplay.Text);
+        Assert.Equal(savingFails, game.TakeErrors().Count > 0);
+    }
+
+    /// <summary>By one device alone: the notice comes once, and a run left for a new one that never began comes back.</summary>
+    [Theory]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Mouse)]
+    public void The_marker_leads_past_its_notice_to_a_menu_that_keeps_an_abandoned_run(DeviceKind device)
+    {
+        using var game = new TestCampaign(() =>
+        {
+            Run.stage = 2;
+            VorerodIvodidRunManager.SaveRun(Run);
+        });
+        var hands = new Hands(game, device);
+        var (popUps, frames) = (InGamePopUpHelper.instance, UIFrameManager.instance);
+        game.StandAt(Scenes.FindAll<VorerodIvodidInteractor>()[0].banner.Position);
+
+        hands.Interact();
+        // Someone with a run knows the mode, and hears only what is new in it.
+        Assert.Equal(popUps.vorerodIvodidNewPatch.uiFrame, game.OpenFrame);
+        hands.Choose("Menu/Understood");
+        hands.Interact();
+        Assert.Equal(frames.vorerodIvodidSelectFrame, game.OpenFrame);
+
+        hands.Choose("Menu/New Run");
+        Assert.Equal((frames.vorerodIvodidLoadoutPickFrame, 0), (game.OpenFrame, Run.stage));
+        hands.GoBack();
+        game.Run(0.5f);
+        Assert.Equal((frames.vorerodIvodidSelectFrame, 2), (game.OpenFrame, Run.stage));
+
+        hands.Choose("Menu/Continue");
+        var stageLine = game.OpenFrame!.Get<ETChoicePickScreen>().currentLevelDisplay.Text;
+        Assert.Equal((frames.vorerodIvodidLoadoutPickFrame, " 3"), (game.OpenFrame, stageLine[^2..]));
+    }
+
+    /// <summary>The rows of the nights are used again for the next offer, and close up only for the tiles they show.</summary>
+    [Fact]
+    public void Highlighting_another_offer_spreads_out_the_nights_that_have_room()
+    {
+        using var game = new TestCampaign(() =>
+        {
+            (Run.stage, Run.currentStageSeed) = (9, 5);
+            VorerodIvodidRunManager.SaveRun(Run);
+        });
+        var runner = new Runner(game);
+        runner.OpenMenu();
+        runner.Press("Menu/Continue");
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            game.Tap(Key.Down);
+            game.Run(0.5f);
+        }
+
+        var roomy = Scenes
+            .FindAll<NightPreviewElement>()
+            .Select(row => row.Object.Children.Where(tile => tile.ActiveSelf).ToList())
+            .Where(tiles => tiles.Count is > 1 and <= 5);
+        Assert.NotEmpty(roomy);
+        Assert.All(
+            roomy,
+            tiles =>
+                Assert.True(
+                    tiles.Zip(tiles.Skip(1)).All(pair => Right(pair.First) <= Left(pair.Second)),
+                    $"{tiles.Count} tiles overlap"
+                )
+        );
+
+        static float Left(SceneObject tile) => tile.Get<UIRect>().ToScreen(tile.Get<UIRect>().Bounds.Min).X;
+        static float Right(SceneObject tile) => tile.Get<UIRect>().ToScreen(tile.Get<UIRect>().Bounds.Max).X;
+    }
 }

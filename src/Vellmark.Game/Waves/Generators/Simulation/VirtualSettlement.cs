@@ -73,6 +73,7 @@ public static class VirtualSettlement
             ("Mine Shaft", 1) => building.ActionMillLowerIncome,
             ("Harbour", 1) => building.ActionHarborIncreaseIncomeLvl1,
             ("Shrine", 1) => building.ActionShrineActivate,
+            // A rite is one night's defence and never an income, which this keeps at nothing.
             ("Temple", _) => building.ActionSetIncomToZero,
             _ => null,
         };
