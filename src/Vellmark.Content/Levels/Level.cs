@@ -28,7 +28,7 @@ public sealed class Level
     {
         var file = open();
         return file.Find("borrows")?.OneOf(All.ToDictionary(level => level.Name)) is { } lender
-            ? file.FilledFrom(lender.open(), "land", "scheme", "hero", "horn", "slots", "lines")
+            ? file.FilledFrom(lender.open(), "land", "scheme", "hero", "horn", "slots", "lines", "gold", "bosses", "nights")
             : file;
     }
 
@@ -42,6 +42,7 @@ public sealed class Level
         if (Plan.Lightning)
             scene.Add(Weather.Thunderstorm.Build());
         Settlement.AddTo(scene, Name, Plan, Land, rules);
+        Plan.Mode.AddTo(rules, hero, Land);
         AddNights(scene);
         LevelDisplays.AddTo(scene, hero);
         if (Plan.Tutorial is { } lessons)
@@ -86,7 +87,7 @@ public sealed class Level
             new EnemySpawnManager
             {
                 screenMarkerPrefabEnemySpawns = SpawnMarkers.Marker,
-                weaponOnSpawn = new() { fxSpawnOnAttacker = Bursts.Arrival },
+                weaponOnSpawn = Plan.Mode.ArrivalWeapon() ?? new() { fxSpawnOnAttacker = Bursts.Arrival },
                 weaponAttackHeight = 0,
             }
         );
