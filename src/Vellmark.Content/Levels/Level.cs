@@ -82,7 +82,9 @@ public sealed class Level
     {
         var spawner = scene.Add("Spawner").SavedAs($"{Name}/Spawner");
         var lines = Plan.Lines.ToDictionary(line => line.Key, line => line.Value.AddTo(spawner, line.Key, Land));
-        var bosses = Plan.Bosses.ToDictionary(boss => boss.Key, boss => boss.Value.AddTo(scene, boss.Key, Land, lines));
+        var placed = Plan.Bosses.ToDictionary(boss => boss.Key, boss => boss.Value.AddTo(scene, boss.Key, Land, lines));
+        foreach (var (name, camp) in Plan.Siege?.AddTo(scene, Land) ?? [])
+            placed.Add(name, camp);
         spawner.Add(
             new EnemySpawnManager
             {
@@ -102,7 +104,7 @@ public sealed class Level
                 waves =
                 [
                     .. Plan.Nights.Select(night => new Wave([
-                        .. night.Select(group => group.ToSpawn(lines, bosses.GetValueOrDefault(group.Enemy.Text))),
+                        .. night.Select(group => group.ToSpawn(lines, placed.GetValueOrDefault(group.Enemy.Text))),
                     ])),
                 ],
             }

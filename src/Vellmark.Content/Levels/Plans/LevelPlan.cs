@@ -42,6 +42,9 @@ public sealed class LevelPlan
     /// <summary>By their kind's name, which is also what a group calls them by.</summary>
     public Dictionary<string, BossPlan> Bosses { get; init; } = [];
 
+    /// <summary>The player's side attacks camps that the nights call up by name.</summary>
+    public SiegePlan? Siege { get; init; }
+
     /// <summary>What makes the nights when the level is a stage of a run.</summary>
     public Generators.Kind Generator { get; init; }
 
