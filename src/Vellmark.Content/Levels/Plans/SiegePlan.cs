@@ -67,6 +67,8 @@ public sealed class SiegePlan : DataEntry
             var camp = siege.AddChild(name, land.OnGround(At));
             var fire = camp.AddChild("Fire");
             PropModels.Bonfire.AddTo(fire);
+            fire.AddChild("Flames", Vector3.Up * 0.5f).Add(Bursts.Flames(radius: 0.55f, rate: 30));
+            fire.AddChild("Glow", Vector3.Up * 2.5f).Add(new Light { range = 14, color = Blasts.Ember });
             var all = Guards.SelectMany(guard => Enumerable.Repeat(guard, guard.Count)).ToArray();
             for (var i = 0; i < all.Length; i++)
             {

@@ -160,7 +160,7 @@ public static class WarbandModels
                 Head(),
                 Dome(0.58f, 0.6f, sides: 6).Paint(Iron).Up(2),
                 Box(0.7f, 0.18f, 0.12f).Paint(Flame).At(0, 2.3f, 0.5f),
-                Group(Pennant(5.2f, 2.2f), Pennant(5.2f, 2.2f).Scale(0.01f, 1, 1)).At(0, 0.6f, -0.7f),
+                Pennant(5.2f, 2.2f).At(0, 0.6f, -0.7f),
                 Cone(0.32f, 0.6f, sides: 4).Paint(Steel).At(0, 5.8f, -0.7f),
                 RightArm(Axe(1.1f)),
             ]

@@ -36,19 +36,31 @@ public static class OnScreenControls
 
     private static Widget HeroButtons()
     {
+        var command = KeyButton(Icons.Banner, Actions.CommandUnits, InputKey.CommandUnits);
         Widget[] ofAMatch =
         [
             KeyButton(Icons.Moon, Actions.CallNight, InputKey.CallNight),
-            KeyButton(Icons.Banner, Actions.CommandUnits, InputKey.CommandUnits),
             KeyButton(Icons.Target, Actions.LockTarget, InputKey.LockTarget),
         ];
         var row = Ui.Row([
-            .. ofAMatch,
+            ofAMatch[0],
+            command,
+            ofAMatch[1],
             KeyButton(Icons.Horseshoe, Actions.SprintToggle, InputKey.SprintToggle),
             KeyButton(Icons.Hammer, Actions.Interact, InputKey.Interact),
         ]);
         foreach (var button in ofAMatch)
             row.With(new ShownWhile(button, () => Where == SceneTransitionManager.SceneState.InGame));
+        // Some levels take the army's commands away.
+        row.With(
+            new ShownWhile(
+                command,
+                () =>
+                    Where == SceneTransitionManager.SceneState.InGame
+                    && CommandUnits.instance != null
+                    && CommandUnits.instance.canCommandUnitsInThisMode
+            )
+        );
         return row.Named("Buttons").Gap(12f).Align(Anchor.Top).Dock(Anchor.BottomRight).With(new MarkerObstacle());
     }
 
