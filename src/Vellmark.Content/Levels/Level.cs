@@ -28,7 +28,18 @@ public sealed class Level
     {
         var file = open();
         return file.Find("borrows")?.OneOf(All.ToDictionary(level => level.Name)) is { } lender
-            ? file.FilledFrom(lender.open(), "land", "scheme", "hero", "horn", "slots", "lines", "gold", "bosses", "nights")
+            ? file.FilledFrom(
+                lender.open(),
+                "land",
+                "scheme",
+                "hero",
+                "horn",
+                "slots",
+                "lines",
+                "gold",
+                "bosses",
+                "nights"
+            )
             : file;
     }
 

@@ -52,10 +52,14 @@ public sealed class BonusModeTests
     public void Arrivals_burst_on_whoever_waits_for_them_and_the_ward_rests_every_other_ten_seconds()
     {
         using var match = TestMatch.OnField(
-            "mode: { arrivalBlast: { damage: 12, radius: 6 }, ward: { at: [0, 0], on: 10, off: 10 } }"
+            """
+            mode: { arrivalBlast: { damage: 12, radius: 6 }, ward: { at: [0, 0], on: 10, off: 10 } }
+            nights: [[{ enemy: Raider, count: 3, line: east, every: 15 }], [{ enemy: Raider, count: 1, line: east }]]
+            """
         );
         var sentry = match.Place(Recruits.Swordsman, 35, 0);
-        var ward = Scenes.FindAll<BlockProjectiles>()[0];
+        var ward = Scenes.FindAll<BlockProjectiles>(includeInactive: true)[0];
+        Assert.False(ward.Object.ActiveInHierarchy);
         DayNightCycle.instance.SwitchToNight();
         match.Run(0.3f);
         Assert.InRange(sentry.HpValue, 1, sentry.maxHp - 12);

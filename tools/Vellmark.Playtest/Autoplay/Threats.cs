@@ -11,7 +11,12 @@ public sealed class Threats
         approaches = [
             .. groups
                 .Where(group => group.spawnLine != null && group.spawnLine.Children.Count > 0)
-                .GroupBy(group => (Line: group.spawnLine, Flies: group.Specimen!.FindInChildren<TaggedObject>(includeInactive: true)!.Has(ETag.Flying)))
+                .GroupBy(group =>
+                    (
+                        Line: group.spawnLine,
+                        Flies: group.Specimen!.FindInChildren<TaggedObject>(includeInactive: true)!.Has(ETag.Flying)
+                    )
+                )
                 .Select(column => (WayFrom(column.Key.Line, column.Key.Flies), column.Sum(WeightOf), column.Key.Flies)),
         ];
 

@@ -20,7 +20,7 @@ public sealed class ModePlan : DataEntry
     /// <summary>Each enemy arrives in a blast that hurts the player's side round it.</summary>
     public BlastPlan? ArrivalBlast { get; init; }
 
-    /// <summary>A ward that plucks enemy shots out of the air, by turns on and off through the night.</summary>
+    /// <summary>A ward that plucks enemy shots out of the air by night, by turns on and off.</summary>
     public WardPlan? Ward { get; init; }
 
     public void AddTo(SceneObject rules, SceneObject hero, Land land)
@@ -77,8 +77,9 @@ public sealed class ModePlan : DataEntry
 
         public void AddTo(Scene scene, Land land)
         {
-            var ward = scene.Add("Ward");
-            ward.Position = land.OnGround(At);
+            var keeper = scene.Add("Ward");
+            var ward = keeper.AddChild("By Night", land.OnGround(At));
+            keeper.Add(new DaytimeSensitiveActivation { activeTime = DayNightCycle.Timestate.Night, target = ward });
             var blocking = ward.Add(
                 new BlockProjectiles
                 {
@@ -89,7 +90,14 @@ public sealed class ModePlan : DataEntry
                 }
             );
             var dome = ward.AddChild("Dome", Vector3.Up * 0.2f);
-            var ring = dome.Add(new Disc { radius = Range, thickness = 0.4f, color = WardColor });
+            var ring = dome.Add(
+                new Disc
+                {
+                    radius = Range,
+                    thickness = 0.4f,
+                    color = WardColor,
+                }
+            );
             var floor = dome.Add(new Disc { radius = Range, color = WardColor.WithAlpha(0.12f) });
             foreach (Component part in (Component[])[blocking, ring, floor])
                 ward.Add(

@@ -141,7 +141,8 @@ public sealed class MenuWalkTests
         hands.Choose("Menu/Understood");
         hands.Interact();
         game.Run(0.3f);
-        var buttons = game.OpenFrame!.Object.FindAllInChildren<VellmarkUIElement>().FindAll(button => !button.Object.IsDoomed && button.Name == "Bonus Level");
+        var buttons = game.OpenFrame!.Object.FindAllInChildren<VellmarkUIElement>()
+            .FindAll(button => !button.Object.IsDoomed && button.Name == "Bonus Level");
         hands.Choose(buttons[marker.levelsToPick.IndexOf(level)]);
         Assert.Same(level, LevelInteractor.lastActiveLevelInfo);
         hands.Choose("Menu/Play");
