@@ -69,4 +69,13 @@ public sealed class BonusModeTests
             rhythm.Add(ward.Enabled);
         Assert.Equal([true, true, false, false, true], rhythm);
     }
+
+    [Fact]
+    public void The_hoop_goes_wherever_the_hero_is_put()
+    {
+        using var match = TestMatch.In("RollingHoop");
+        match.PutHeroAt(-30, 4);
+        match.Run(1);
+        Assert.InRange(Vector2.Distance(match.Hero.Position.XZ, new(-30, 4)), 0, 1);
+    }
 }
