@@ -95,7 +95,8 @@ public sealed class Level
         var lines = Plan.Lines.ToDictionary(line => line.Key, line => line.Value.AddTo(spawner, line.Key, Land));
         var placed = Plan.Bosses.ToDictionary(boss => boss.Key, boss => boss.Value.AddTo(scene, boss.Key, Land, lines));
         foreach (var (name, camp) in Plan.Siege?.AddTo(scene, Land) ?? [])
-            placed.Add(name, camp);
+            if (!placed.TryAdd(name, camp))
+                throw Plan.Siege!.Source["camps"].Expected($"a camp name that is not a boss's, found '{name}'");
         spawner.Add(
             new EnemySpawnManager
             {
