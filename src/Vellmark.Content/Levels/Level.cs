@@ -96,7 +96,7 @@ public sealed class Level
         var placed = Plan.Bosses.ToDictionary(boss => boss.Key, boss => boss.Value.AddTo(scene, boss.Key, Land, lines));
         foreach (var (name, camp) in Plan.Siege?.AddTo(scene, Land) ?? [])
             if (!placed.TryAdd(name, camp))
-                throw Plan.Siege!.Source["camps"].Expected($"a camp name that is not a boss's, found '{name}'");
+                throw Plan.Siege!.Source["camps"].Error($"expected a camp name that is not a boss's, found '{name}'");
         spawner.Add(
             new EnemySpawnManager
             {
