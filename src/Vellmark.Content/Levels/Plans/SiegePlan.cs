@@ -29,7 +29,7 @@ public sealed class SiegePlan : DataEntry
         if (Camps.Count == 0)
             throw Source["camps"].Expected("at least one camp");
         if (Camps.Keys.FirstOrDefault(Enemies.ByName.ContainsKey) is { } taken)
-            throw Source["camps"].Expected($"a camp name that is not an enemy's, found '{taken}'");
+            throw Source["camps"].Error($"expected a camp name that is not an enemy's, found '{taken}'");
     }
 
     public sealed class BarricadePlan
@@ -81,7 +81,7 @@ public sealed class SiegePlan : DataEntry
             return camp;
         }
 
-        /// <summary>Forgets the castle, and whatever is farther off than the camp is held; between fights it walks home.</summary>
+        /// <summary>Forgets the castle and whatever lies beyond the camp's reach; between fights the guard walks home.</summary>
         private void Hold(PathfindMovementEnemy guard)
         {
             guard.targetPriorities.RemoveAll(priority => priority.mustHaveTags.Contains(ETag.CastleCenter));
