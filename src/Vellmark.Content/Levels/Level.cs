@@ -28,7 +28,18 @@ public sealed class Level
     {
         var file = open();
         return file.Find("borrows")?.OneOf(All.ToDictionary(level => level.Name)) is { } lender
-            ? file.FilledFrom(lender.open(), "land", "scheme", "hero", "horn", "slots", "lines")
+            ? file.FilledFrom(
+                lender.open(),
+                "land",
+                "scheme",
+                "hero",
+                "horn",
+                "slots",
+                "lines",
+                "gold",
+                "bosses",
+                "nights"
+            )
             : file;
     }
 
@@ -42,6 +53,7 @@ public sealed class Level
         if (Plan.Lightning)
             scene.Add(Weather.Thunderstorm.Build());
         var slots = Settlement.AddTo(scene, Name, Plan, Land, rules);
+        Plan.Mode.AddTo(rules, hero, Land);
         AddNights(scene, slots);
         LevelDisplays.AddTo(scene, hero);
         if (Plan.Tutorial is { } lessons)
@@ -82,13 +94,16 @@ public sealed class Level
         var spawner = scene.Add("Spawner").SavedAs($"{Name}/Spawner");
         var lines = Plan.Lines.ToDictionary(line => line.Key, line => line.Value.AddTo(spawner, line.Key, Land));
         var bosses = Plan.Bosses.ToDictionary(boss => boss.Key, boss => boss.Value.AddTo(scene, boss.Key, Land, lines));
+        var camps = Plan.Siege?.AddTo(scene, Land) ?? [];
+        if (camps.Keys.FirstOrDefault(bosses.ContainsKey) is { } both)
+            throw Plan.Siege!.Source["camps"].Error($"expected a camp name that is not a boss's, found '{both}'");
         foreach (var ambush in Plan.Ambushes)
             ambush.AddTo(spawner, slots, lines);
         spawner.Add(
             new EnemySpawnManager
             {
                 screenMarkerPrefabEnemySpawns = SpawnMarkers.Marker,
-                weaponOnSpawn = new() { fxSpawnOnAttacker = Bursts.Arrival },
+                weaponOnSpawn = Plan.Mode.ArrivalWeapon() ?? new() { fxSpawnOnAttacker = Bursts.Arrival },
                 weaponAttackHeight = 0,
             }
         );
@@ -104,7 +119,16 @@ public sealed class Level
                 [
                     .. Plan.Nights.Select(
                         (night, index) =>
-                            new Wave([.. night.Select(group => group.ToSpawn(lines, BossOf(group, index, bosses)))])
+                            new Wave([
+                                .. night.Select(group =>
+                                    group.ToSpawn(
+                                        lines,
+                                        camps.TryGetValue(group.Enemy.Text, out var camp)
+                                            ? camp
+                                            : BossOf(group, index, bosses)
+                                    )
+                                ),
+                            ])
                     ),
                 ],
             }

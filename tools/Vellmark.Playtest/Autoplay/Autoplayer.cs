@@ -65,7 +65,10 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
         if (style == PlayStyle.Good)
             rider.StationArmy(threats.Rally);
         rider.RideTo(style == PlayStyle.Good ? threats.Rally : threats.Refuge, within: 2);
-        return rider.CallNight();
+        // A day on a timer ends by itself, and cannot be cut short.
+        return Cycle.AutomatedDaytime
+            ? rider.WaitUntil(() => Cycle.IsNight, seconds: Cycle.RemainingAutoDayTime + 1)
+            : rider.CallNight();
     }
 
     private void CollectGold()

@@ -7,6 +7,9 @@ public sealed class Champion(TestGame game, Rider rider)
     private const float ReturnsAbove = 0.85f;
     private const float SafeDistance = 20;
 
+    /// <summary>How much farther it rides for an enemy whose fall ends the night.</summary>
+    private const float StandardBonus = 40;
+
     private readonly Vector3 castle = Threats.Castle;
     private bool retreating;
     private bool wasDown;
@@ -38,6 +41,8 @@ public sealed class Champion(TestGame game, Rider rider)
         UseAbility(nearest);
     }
 
+    private static bool EndsTheNight(TaggedObject enemy) => enemy.Find<OnDeathStartNextDay>() != null;
+
     private static float DistanceTo(TaggedObject enemy) =>
         TagManager.instance.MeasureDistanceToTaggedObject(enemy, Hero.Position);
 
@@ -56,7 +61,10 @@ public sealed class Champion(TestGame game, Rider rider)
     private void Engage(List<TaggedObject> enemies, TaggedObject nearest)
     {
         var target = enemies.MinBy(enemy =>
-            Vector3.Distance(enemy.Position, castle) + 0.6f * DistanceTo(enemy) + (ReachAgainst(enemy) > 0 ? 0 : 1000)
+            Vector3.Distance(enemy.Position, castle)
+            + 0.6f * DistanceTo(enemy)
+            + (ReachAgainst(enemy) > 0 ? 0 : 1000)
+            - (EndsTheNight(enemy) ? StandardBonus : 0)
         )!;
         if (
             nearest.Has(ETag.MeeleFighter)

@@ -11,7 +11,12 @@ public sealed class Threats
         approaches = [
             .. groups
                 .Where(group => group.spawnLine != null && group.spawnLine.Children.Count > 0)
-                .GroupBy(group => (Line: group.spawnLine, Flies: group.Specimen!.Get<TaggedObject>().Has(ETag.Flying)))
+                .GroupBy(group =>
+                    (
+                        Line: group.spawnLine,
+                        Flies: group.Specimen!.FindInChildren<TaggedObject>(includeInactive: true)!.Has(ETag.Flying)
+                    )
+                )
                 .Select(column => (WayFrom(column.Key.Line, column.Key.Flies), column.Sum(WeightOf), column.Key.Flies)),
         ];
 
@@ -54,8 +59,11 @@ public sealed class Threats
             .Where(approach => !(onFootOnly && approach.Flies) && DistanceTo(approach.Way, place) <= reach)
             .Sum(approach => approach.Weight) / MathF.Max(1, approaches.Sum(approach => approach.Weight));
 
+    /// <summary>A camp that waits in the level counts with all its guards.</summary>
     private static float WeightOf(Spawn group) =>
-        group.count * group.Specimen!.Get<Hp>().maxHp * (group.eliteEnemies ? 4 : 1);
+        group.count
+        * group.Specimen!.FindAllInChildren<Hp>(includeInactive: true).Sum(hp => hp.maxHp)
+        * (group.eliteEnemies ? 4 : 1);
 
     private static float DistanceTo(List<Vector3> way, Vector3 place) =>
         way.Min(point => Vector2.Distance(point.XZ, place.XZ));

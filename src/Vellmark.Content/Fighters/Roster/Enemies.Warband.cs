@@ -114,6 +114,17 @@ public static partial class Enemies
         .Looks(WarbandModels.Oathbreaker)
         .With(Quirks.Warded(seconds: 5));
 
+    /// <summary>Carries the warband's standard: once it falls, the night is over.</summary>
+    public static readonly Template Warbearer = Fighter
+        .Enemy("Warbearer")
+        .Tags(ETag.Humanoid, ETag.MeeleFighter, ETag.NaturallyHighHealthTarget)
+        .Health(160)
+        .Walks(speed: 2.8f, radius: 0.9f)
+        .Plunders()
+        .Attacks(Melee(Harm(8)), range: 2.8f, cooldown: 1.6f, Footmen, Prey.Buildings)
+        .Looks(WarbandModels.Warbearer)
+        .With(parts => parts.Hp.Object.Add<OnDeathStartNextDay>());
+
     public static readonly Template HedgeWitch = Fighter
         .Enemy("Hedge Witch")
         .Tags(ETag.Humanoid, ETag.RangedFighter, ETag.Healer)

@@ -8,7 +8,7 @@ public sealed class LevelPlan
     /// <summary>Only the tutorial has one.</summary>
     public TutorialPlan? Tutorial { get; init; }
 
-    /// <summary>The level whose land, scheme, hero, horn, slots and lines stand in for those left out here.</summary>
+    /// <summary>The level whose land, scheme, hero, horn, slots, lines, gold, bosses and nights stand in for those left out here.</summary>
     public string? Borrows { get; init; }
 
     public required LandPlan Land { get; init; }
@@ -24,6 +24,9 @@ public sealed class LevelPlan
 
     /// <summary>The hero rolls about in a hoop, and flattens whoever is in the way.</summary>
     public bool HeroRolls { get; init; }
+
+    /// <summary>A bonus level's own rules: timers, a ward, the army's commands.</summary>
+    public ModePlan Mode { get; init; } = new();
 
     /// <summary>What the hero begins with.</summary>
     public required int Gold { get; init; }
@@ -41,6 +44,9 @@ public sealed class LevelPlan
 
     /// <summary>Waves outside the nights, each set off by building a slot.</summary>
     public AmbushPlan[] Ambushes { get; init; } = [];
+
+    /// <summary>The player's side attacks camps that the nights call up by name.</summary>
+    public SiegePlan? Siege { get; init; }
 
     /// <summary>What makes the nights when the level is a stage of a run.</summary>
     public Generators.Kind Generator { get; init; }

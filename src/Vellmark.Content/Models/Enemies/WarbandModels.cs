@@ -151,6 +151,21 @@ public static class WarbandModels
                 .Scale(1.25f)
     );
 
+    /// <summary>A tall standard above a stout back, so it is found at once in a crowd.</summary>
+    public static readonly Model Warbearer = Enemy(
+        "Warbearer",
+        () =>
+            [
+                Body().Scale(1.15f, 1, 1.1f),
+                Head(),
+                Dome(0.58f, 0.6f, sides: 6).Paint(Iron).Up(2),
+                Box(0.7f, 0.18f, 0.12f).Paint(Flame).At(0, 2.3f, 0.5f),
+                Pennant(5.2f, 2.2f).At(0, 0.6f, -0.7f),
+                Cone(0.32f, 0.6f, sides: 4).Paint(Steel).At(0, 5.8f, -0.7f),
+                RightArm(Axe(1.1f)),
+            ]
+    );
+
     public static readonly Model HedgeWitch = Enemy(
         "Hedge Witch",
         () =>

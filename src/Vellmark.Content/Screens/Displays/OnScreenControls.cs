@@ -9,6 +9,11 @@ public static class OnScreenControls
 
     private static TouchUIManager Touch => TouchUIManager.Instance;
 
+    private static bool InMatch => Where == SceneTransitionManager.SceneState.InGame;
+
+    private static DayNightCycle Cycle => DayNightCycle.instance;
+    private static CommandUnits Army => CommandUnits.instance;
+
     public static Widget Build(UIFrameManager manager)
     {
         var pause = Ui.ActionButton(Icons.Pause, Actions.PauseMenu, out var pauseButton, ButtonSize);
@@ -36,19 +41,22 @@ public static class OnScreenControls
 
     private static Widget HeroButtons()
     {
-        Widget[] ofAMatch =
-        [
+        var (call, command, target) = (
             KeyButton(Icons.Moon, Actions.CallNight, InputKey.CallNight),
             KeyButton(Icons.Banner, Actions.CommandUnits, InputKey.CommandUnits),
-            KeyButton(Icons.Target, Actions.LockTarget, InputKey.LockTarget),
-        ];
+            KeyButton(Icons.Target, Actions.LockTarget, InputKey.LockTarget)
+        );
         var row = Ui.Row([
-            .. ofAMatch,
+            call,
+            command,
+            target,
             KeyButton(Icons.Horseshoe, Actions.SprintToggle, InputKey.SprintToggle),
             KeyButton(Icons.Hammer, Actions.Interact, InputKey.Interact),
         ]);
-        foreach (var button in ofAMatch)
-            row.With(new ShownWhile(button, () => Where == SceneTransitionManager.SceneState.InGame));
+        // Some levels call the nights themselves, or take the army's commands away.
+        row.With(new ShownWhile(call, () => InMatch && (Cycle == null || !Cycle.AutomatedDaytime)));
+        row.With(new ShownWhile(command, () => InMatch && (Army == null || Army.canCommandUnitsInThisMode)));
+        row.With(new ShownWhile(target, () => InMatch));
         return row.Named("Buttons").Gap(12f).Align(Anchor.Top).Dock(Anchor.BottomRight).With(new MarkerObstacle());
     }
 

@@ -28,6 +28,14 @@ public sealed class PlayerBallMovement : PlayerMovement
         ramming.Forget(olderThan: cooldownPerObject);
     }
 
+    /// <summary>The ball goes too, at rest, or it would pull the hero straight back.</summary>
+    public override void TeleportTo(Vector3 point)
+    {
+        var lift = rigidbody.Position - targetPosition.Position;
+        (rigidbody.Position, targetPosition.Position, rigidbody.Velocity) = (point + lift, point, Vector3.Zero);
+        base.TeleportTo(point);
+    }
+
     protected override void OnPhysicsStep()
     {
         Position = targetPosition.Position;

@@ -57,7 +57,7 @@ public class PlayerMovement : Component
 
     public void Slow(float duration) => slowedFor = MathF.Max(slowedFor, duration);
 
-    public void TeleportTo(Vector3 point)
+    public virtual void TeleportTo(Vector3 point)
     {
         controller.EnableIfPresent(false);
         Position = point;

@@ -125,6 +125,32 @@ public sealed class MenuWalkTests
             };
     }
 
+    public static TheoryData<string> BonusLevels => [.. Catalogue.Bonuses.Select(level => level.sceneName)];
+
+    [Theory]
+    [MemberData(nameof(BonusLevels))]
+    public void Every_bonus_level_is_begun_from_the_marker_beside_its_map(string name)
+    {
+        var level = Catalogue.Named(name);
+        using var game = new TestCampaign(() => TestCampaign.Won(level.unlockRequirement!.sceneName, score: 1));
+        var hands = new Hands(game, DeviceKind.Keyboard);
+        var marker = Scenes.FindAll<BonusLevelInteractor>().Single(marker => marker.levelsToPick.Contains(level));
+        game.StandAt(marker.Position);
+
+        hands.Interact();
+        hands.Choose("Menu/Understood");
+        hands.Interact();
+        game.Run(0.3f);
+        var buttons = game.OpenFrame!.Object.FindAllInChildren<VellmarkUIElement>()
+            .FindAll(button => !button.Object.IsDoomed && button.Name == "Bonus Level");
+        hands.Choose(buttons[marker.levelsToPick.IndexOf(level)]);
+        Assert.Same(level, LevelInteractor.lastActiveLevelInfo);
+        hands.Choose("Menu/Play");
+        hands.Choose("Menu/Play");
+        game.AwaitScene();
+        Assert.Equal(name, Scenes.Active.Name);
+    }
+
     [Fact]
     public void A_notice_that_is_shown_once_uses_up_its_turn_in_a_later_launch()
     {
