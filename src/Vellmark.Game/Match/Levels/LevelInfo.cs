@@ -25,7 +25,6 @@ public sealed class LevelInfo
 
     public int maxPerkCount = 5;
 
-    /// <summary>The level's buildings as the wave generators imagine them being bought.</summary>
     /// <summary>What a level's quests count towards: the campaign's crowns, or the stars of the bonus modes.</summary>
     public enum ProgressionContribution
     {
@@ -41,7 +40,7 @@ public sealed class LevelInfo
     public string displayModeDescription =>
         useModeDescription ? TextTranslator.Translate($"Map Description/{sceneName}") : "";
 
-    /// <summary>What can be built here, as the economy simulation sees it. Worked out when first wanted.</summary>
+    /// <summary>The level's buildings as the wave generators imagine them being bought. Worked out when first wanted.</summary>
     public List<VirtualBuilding> virtualBuildings
     {
         get => field ??= VirtualSettlement.Of(Scenes.TemplateOf(sceneName).Sample.FindAll<BuildSlot>());
