@@ -18,6 +18,8 @@ public static class InterfaceScene
         var frames = Frames(manager, openSettings: () => manager.ChangeActiveFrame(settings));
         root.AddChild(Ui.Screen("Frames", CanvasOrder.Frames, frames));
         root.AddChild(SettingsScreen.Build(manager, settings));
+        // Here it outlasts every level, so the highscore tables never make one of their own in a passing scene.
+        scene.Add(nameof(SteamManager)).Add<SteamManager>();
     }
 
     private static Widget Displays(UIFrameManager manager) =>

@@ -40,7 +40,7 @@ public sealed class LevelInfo
     public string displayModeDescription =>
         useModeDescription ? TextTranslator.Translate($"Map Description/{sceneName}") : "";
 
-    /// <summary>What can be built here, as the economy simulation sees it. Worked out when first wanted.</summary>
+    /// <summary>The level's buildings as the wave generators imagine them being bought. Worked out when first wanted.</summary>
     public List<VirtualBuilding> virtualBuildings
     {
         get => field ??= VirtualSettlement.Of(Scenes.TemplateOf(sceneName).Sample.FindAll<BuildSlot>());

@@ -1,6 +1,6 @@
 namespace Vellmark.Game.Match;
 
-/// <summary>Changes its neighbours once per level if its perk is equipped, and then removes itself either way.</summary>
+/// <summary>Changes its neighbours once per level if its perk is equipped, and then as a rule removes itself.</summary>
 public abstract class OneShotPerk : Component
 {
     private bool executed;
@@ -9,15 +9,20 @@ public abstract class OneShotPerk : Component
 
     protected abstract void Apply();
 
+    /// <summary>Whether it stays, idle, in a level played without its perk.</summary>
+    protected virtual bool StaysWithoutPerk => false;
+
     /// <summary>A perk that must act before a saved match's values arrive calls this ahead of its start.</summary>
     protected void Execute()
     {
         if (executed)
             return;
         executed = true;
-        if (PerkManager.IsEquipped(Perk))
+        var equipped = PerkManager.IsEquipped(Perk);
+        if (equipped)
             Apply();
-        DestroyComponent();
+        if (equipped || !StaysWithoutPerk)
+            DestroyComponent();
     }
 
     protected override void OnStart() => Execute();

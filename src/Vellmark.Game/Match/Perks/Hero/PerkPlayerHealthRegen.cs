@@ -10,6 +10,8 @@ public sealed class PerkPlayerHealthRegen : OneShotPerk, ISaveLoad
 
     protected override Equippable Perk => requiredPerk;
 
+    protected override bool StaysWithoutPerk => true;
+
     public void OnBeforeMainLoadPass(string guid) => Execute();
 
     protected override void Apply() =>
