@@ -9,6 +9,7 @@ public static class HomeDestinations
     public static IReadOnlyList<HomeDestination> All =>
         [
             new("Home/Settings", Icons.Gear, home => home.OnClickSettings()),
+            new("Shop/Title", Icons.Gem, _ => IAPMoneyManager.Instance.OpenShopUI()),
         ];
 }
 

@@ -12,7 +12,7 @@ public static class Shell
 {
     private static PanelMenuPage[] PanelPages => [new(PanelMenuType.MainMenu_Panel, HomePanel.Template)];
 
-    private static PopupMenuPage[] PopupPages => [];
+    private static PopupMenuPage[] PopupPages => [new(PopupMenuType.ShopUI_Popup, ShopPopup.Template)];
 
     public static void AddTo(Scene scene)
     {
