@@ -51,7 +51,7 @@ public static class ShopPopup
             "Shop/Title",
             Balance(),
             Row(earned, Layer(bought, gated).Size(ProductWidth, 640f)).Gap(48f).Align(Anchor.Top),
-            MenuButton("Shop/Back", popup.Hide)
+            MenuButton("Menu/Back", popup.Hide)
         );
         return Frame("Shop", frame, dialog)
             .With(popup)
@@ -62,7 +62,7 @@ public static class ShopPopup
     /// <summary>A row of the shop: the goods, and a button with the price that buys them.</summary>
     private static Widget Product(string productId, Sprite icon)
     {
-        var price = Clickable(MenuButton(null).Width(200f), out var pay);
+        var price = Clickable(MenuButton(null).Width(200f).Named(productId), out var pay);
         var item = new IAPPayItem
         {
             PayProductID = productId,
@@ -74,7 +74,7 @@ public static class ShopPopup
                 Body().Bold().OneLine().FillWidth().As(out Label name),
                 price
             )
-            .Named(productId)
+            .Named($"{productId} Row")
             .Gap(20f)
             .Pad(16f, 12f)
             .Width(ProductWidth)
