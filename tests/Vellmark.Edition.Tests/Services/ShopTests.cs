@@ -21,7 +21,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Theory]
-    [InlineData("com.wrenlo.pay1000", "No more advertisements", "¥29")]
+    [InlineData("com.wrenlo.pay1000", "No advertisements", "¥29")]
     [InlineData("com.wrenlo.pay1", "50 energy", "Free")]
     [InlineData("com.wrenlo.pay101", "80 energy", "25")]
     public void A_product_button_shows_its_name_and_price(string product, string name, string price)

@@ -27,7 +27,7 @@ public static class ShopPopup
                 Product("com.wrenlo.pay101", Icons.Energy),
                 Product("com.wrenlo.pay102", Icons.Energy)
             )
-            .Gap(12f)
+            .Gap(8f)
             .Align(Anchor.Top);
         var bought = Column(
                 Subheading("Shop/Buy"),
@@ -38,7 +38,7 @@ public static class ShopPopup
                 Product("com.wrenlo.pay304", Icons.Gem),
                 Product("com.wrenlo.pay1000", Icons.NoAds)
             )
-            .Gap(12f)
+            .Gap(8f)
             .Align(Anchor.Top)
             .As(out SceneObject goods);
         var gated = Column(Icon(Icons.Lock, 64f).Tint(Theme.Faint), Caption("Shop/Gated").Width(ProductWidth))
@@ -50,7 +50,9 @@ public static class ShopPopup
         var dialog = Dialog(
             "Shop/Title",
             Balance(),
-            Row(earned, Layer(bought, gated).Size(ProductWidth, 640f)).Gap(48f).Align(Anchor.Top),
+            Row(earned, Box(ProductWidth, 600f, bought.Pin(Anchor.Top), gated.Pin(Anchor.Centre)))
+                .Gap(48f)
+                .Align(Anchor.Top),
             MenuButton("Menu/Back", popup.Hide)
         );
         return Frame("Shop", frame, dialog)
@@ -71,12 +73,12 @@ public static class ShopPopup
         };
         return Row(
                 Disc(64f, Theme.Well, Icon(icon, 40f)),
-                Body().Bold().OneLine().FillWidth().As(out Label name),
+                Body().Bold().OneLine().FillWidth().Align(Anchor.Left).As(out Label name),
                 price
             )
             .Named($"{productId} Row")
             .Gap(20f)
-            .Pad(16f, 12f)
+            .Pad(16f, 8f)
             .Width(ProductWidth)
             .Filled(Theme.Raised)
             .With(item)

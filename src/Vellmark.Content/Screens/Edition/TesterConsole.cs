@@ -14,10 +14,10 @@ public static class TesterConsole
         var card = Panel(
                 Row(Icon(Icons.Hammer, 32f).Tint(Theme.Gold), Subheading("Console/Title")).Gap(12f),
                 input,
-                Caption("Console/Hint").Width(720f)
+                Caption("Console/Hint").OneLine()
             )
             .Gap(16f)
-            .Dock(Anchor.Top)
+            .Dock(Anchor.Bottom)
             .With(frame);
         var console = Screen("Tester Console", CanvasOrder.Overlay - 2, card);
         Links.FollowLayout(card);
