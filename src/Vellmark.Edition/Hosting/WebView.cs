@@ -7,6 +7,7 @@ namespace Vellmark.Edition.Hosting;
 /// </summary>
 public sealed class WebView : Component
 {
+    /// <summary>The packaged modal, whose root holds the view.</summary>
     public const string LookPath = "Prefabs/Web View";
 
     public Action<WebView, Uri>? OnMessageReceived;
@@ -20,10 +21,19 @@ public sealed class WebView : Component
 
     public string Url { get; private set; } = "";
 
-    public bool IsShown => look != null;
-
     private readonly HashSet<string> schemes = ["uniwebview"];
-    private SceneObject? look;
+    private bool hidden = true;
+
+    /// <summary>A hidden view under the parent: the packaged modal, or a bare one when the content has none.</summary>
+    public static WebView Make(SceneObject parent)
+    {
+        var look = Packaged.Instantiate(LookPath, parent);
+        var view = look != null ? look.Get<WebView>() : parent.AddChild("Web View").Add<WebView>();
+        view.Object.SetActive(false);
+        return view;
+    }
+
+    public bool IsShown => !hidden;
 
     public void AddUrlScheme(string scheme) => schemes.Add(scheme);
 
@@ -35,21 +45,22 @@ public sealed class WebView : Component
 
     public void Show()
     {
-        if (look == null)
-            look = Packaged.Instantiate(LookPath, Object);
+        hidden = false;
+        Object.SetActive(true);
     }
 
-    /// <summary>Hides the view over that many real seconds.</summary>
+    /// <summary>Goes for good after that many seconds; it answers nothing meanwhile.</summary>
     public void Hide(float seconds = 0.4f)
     {
-        if (look != null)
-            look.Destroy(seconds);
-        look = null;
+        hidden = true;
+        Object.Destroy(seconds);
     }
 
     /// <summary>The done button: closes the view unless the handler keeps it.</summary>
     public void RequestClose()
     {
+        if (hidden)
+            return;
         if (OnShouldClose == null || OnShouldClose(this))
             Hide();
     }
@@ -57,7 +68,7 @@ public sealed class WebView : Component
     /// <summary>A link that the page opened.</summary>
     public void Receive(string link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var message) && schemes.Contains(message.Scheme))
+        if (!hidden && Uri.TryCreate(link, UriKind.Absolute, out var message) && schemes.Contains(message.Scheme))
             OnMessageReceived?.Invoke(this, message);
     }
 }

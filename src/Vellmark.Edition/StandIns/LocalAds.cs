@@ -20,11 +20,6 @@ public sealed class LocalAds : IAdMediationSdk, IChannelAdSdk
     /// <summary>What the placeholder is playing, for its screen to show: "" while none plays.</summary>
     public static string Playing { get; private set; } = "";
 
-    /// <summary>Real seconds left of the placeholder that plays.</summary>
-    public static float Remaining => Math.Max(0, endsAt - Time.RealNow);
-
-    private static float endsAt;
-
     public void SetChannel(string channel) { }
 
     public async void Init(string appId, string appKey, IAdMediationInitListener listener)
@@ -125,22 +120,46 @@ public sealed class LocalAds : IAdMediationSdk, IChannelAdSdk
 
     private static void Play(string kind, Action ended)
     {
-        var player = Scenes.Persistent.Add("Advertisement Placeholder").Add<Player>();
-        player.StartRoutine(PlayFor(player, kind, ended));
-    }
-
-    private static IEnumerator<Wait> PlayFor(Player player, string kind, Action ended)
-    {
         Playing = kind;
-        endsAt = Time.RealNow + PlaySeconds;
-        if (Packaged.Templates.ContainsKey(PlaceholderPath))
-            Packaged.Instantiate(PlaceholderPath, player.Object);
-        yield return Wait.RealSeconds(PlaySeconds);
-        Playing = "";
-        player.Object.Destroy();
-        ended();
+        var holder = Scenes.Persistent.Add("Advertisement");
+        var screen = Packaged.Templates.ContainsKey(PlaceholderPath)
+            ? Packaged.Instantiate(PlaceholderPath, holder)
+            : null;
+        var clock = screen != null ? screen.Get<AdPlaceholderClock>() : holder.Add<AdPlaceholderClock>();
+        clock.Begin(
+            PlaySeconds,
+            () =>
+            {
+                holder.Destroy();
+                Playing = "";
+                ended();
+            }
+        );
+    }
+}
+
+/// <summary>Keeps the time of a placeholder advertisement, on real time so that a paused game does not hold it.</summary>
+public sealed class AdPlaceholderClock : Component
+{
+    public float seconds = LocalAds.PlaySeconds;
+
+    private float startedAt;
+    private Action? ended;
+
+    /// <summary>Real seconds left.</summary>
+    public float Remaining => ended == null ? 0 : Math.Max(0, startedAt + seconds - Time.RealNow);
+
+    public void Begin(float length, Action whenEnded)
+    {
+        (seconds, startedAt, ended) = (length, Time.RealNow, whenEnded);
+        StartRoutine(Play());
     }
 
-    /// <summary>Keeps time for one placeholder, and goes with it.</summary>
-    private sealed class Player : Component;
+    private IEnumerator<Wait> Play()
+    {
+        yield return Wait.RealSeconds(seconds);
+        var then = ended;
+        ended = null;
+        then?.Invoke();
+    }
 }

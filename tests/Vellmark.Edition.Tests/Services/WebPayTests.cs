@@ -123,4 +123,31 @@ public sealed class WebPayTests : IDisposable
         WebPayManager.Instance.CloseWebView();
         return BuyGems();
     }
+
+    [Fact]
+    public void No_advertisement_counts_down_over_the_checkout_and_its_exit_link_closes_it()
+    {
+        game.TitleData = """{"AdsLevel": "1"}""";
+        game.Relaunch();
+        game.Run(seconds: 130);
+        Assert.Equal("", LocalAds.Playing);
+
+        var order = BuyGems();
+        ComeBackFromTheBackground();
+        Assert.Equal("", LocalAds.Playing);
+
+        WebPayManager.Instance.webView!.Receive("uniwebview://exit");
+        Assert.False(WebPayManager.Instance.CheckApplicationPause());
+        Assert.Equal(order, Assert.Single(Pending).orderId);
+        ComeBackFromTheBackground();
+        Assert.Equal("Interstitial", LocalAds.Playing);
+    }
+
+    private void ComeBackFromTheBackground()
+    {
+        App.InBackground = true;
+        game.Step();
+        App.InBackground = false;
+        game.Run(seconds: 3);
+    }
 }

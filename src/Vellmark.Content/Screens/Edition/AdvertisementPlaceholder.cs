@@ -21,18 +21,20 @@ public static class AdvertisementPlaceholder
             .Gap(24f)
             .Pin(Anchor.Centre);
         return Screen("Advertisement", CanvasOrder.Overlay + 1, Layer().Filled(Theme.Ink, 0f).Blocking(), card)
+            .With(counter.clock = new AdPlaceholderClock())
             .With(counter);
     }
 
     private sealed class Counter : Component
     {
+        public AdPlaceholderClock clock = null!;
         public UIImage fill = null!;
         public Label seconds = null!;
 
         protected override void OnUpdate()
         {
-            fill.FillAmount = 1f - LocalAds.Remaining / LocalAds.PlaySeconds;
-            seconds.Text = MathF.Ceiling(LocalAds.Remaining).ToString(CultureInfo.InvariantCulture);
+            fill.FillAmount = 1f - clock.Remaining / clock.seconds;
+            seconds.Text = MathF.Ceiling(clock.Remaining).ToString(CultureInfo.InvariantCulture);
         }
     }
 }

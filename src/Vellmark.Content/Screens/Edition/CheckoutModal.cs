@@ -18,21 +18,9 @@ public static class CheckoutModal
             MenuButton("Checkout/Close").As(out SceneObject close)
         );
         var canvas = Screen("Checkout", CanvasOrder.Overlay - 1, Frame("Checkout", frame, dialog))
-            .With(new Closer { close = close })
             .With(new OpensAside { frame = frame });
-        return canvas;
-    }
-
-    /// <summary>Binds the button to the view it belongs to, which the template cannot name.</summary>
-    private sealed class Closer : Component
-    {
-        public SceneObject close = null!;
-
-        protected override void OnStart()
-        {
-            var view = Object.FindInParents<WebView>();
-            if (view != null)
-                close.Get<VellmarkUIElement>().onApply.AddListener(view.RequestClose);
-        }
+        var view = new WebView();
+        close.Get<VellmarkUIElement>().onApply.AddListener(view.RequestClose);
+        return canvas.With(view);
     }
 }

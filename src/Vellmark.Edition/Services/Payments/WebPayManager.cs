@@ -61,11 +61,8 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
     {
         lastPayTime = -PAY_COOLDOWN_TIME;
         if (webView != null)
-        {
             webView.Hide(0.4f);
-            webView.DestroyComponent();
-            webView = null;
-        }
+        webView = null;
         SetScreenOrientation(ScreenOrientation.LandscapeLeft);
     }
 
@@ -141,7 +138,7 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
 
     private void OpenCheckout(string page)
     {
-        webView = Object.Add<WebView>();
+        webView = WebView.Make(Object);
         webView.AddUrlScheme("alipayqr");
         webView.AddUrlScheme("weixin");
         webView.OnMessageReceived = OnMessageReceived;
