@@ -65,8 +65,8 @@ public static class BootScreen
                         Body("Boot/Privacy Notice").Width(720f),
                         Space(8f),
                         Column(
-                            MenuButton("Boot/Read Policy", manager.LinkClick),
-                            MenuButton("Boot/Accept", manager.AccpetClick)
+                            MenuButton("Boot/Accept", manager.AccpetClick),
+                            MenuButton("Boot/Read Policy", manager.LinkClick)
                         )
                     )
                     .With(frame)

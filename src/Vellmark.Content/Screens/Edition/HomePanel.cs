@@ -13,7 +13,7 @@ public static class HomePanel
         var frame = new UIFrame { canNotBeEscaped = true };
         var destinations = new List<Widget>();
         foreach (var destination in HomeDestinations.All)
-            destinations.Add(MenuButton(destination.Term, () => destination.Open(home)).Width(DestinationWidth));
+            destinations.Add(Destination(destination, home));
         var start = MenuButton("Home/Start", () => StartGame(home)).Tint(Theme.Gold);
 
         var menu = Column(
@@ -34,6 +34,16 @@ public static class HomePanel
     }
 
     private const float DestinationWidth = 320f;
+
+    /// <summary>A button with the screen's emblem before its name.</summary>
+    private static Widget Destination(HomeDestination destination, MainMenu_Panel home)
+    {
+        var emblem = Icon(destination.Icon, 32f).Tint(Theme.Parchment);
+        var button = MenuButton(destination.Term, () => destination.Open(home)).Width(DestinationWidth).Holding(emblem);
+        emblem.Object.SiblingIndex = 0;
+        button.Part<Plate>().emblem = emblem.Part<UIImage>();
+        return button;
+    }
 
     private static void StartGame(MainMenu_Panel home)
     {

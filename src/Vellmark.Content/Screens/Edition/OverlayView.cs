@@ -38,22 +38,16 @@ public static class OverlayView
         Widget[] buttons = cancel is null
             ? [MenuButton("Overlay/OK", ok)]
             : [MenuButton("Overlay/OK", ok), MenuButton("Overlay/Cancel", cancel)];
-        return Layer(
-                Veil(),
-                Dialog(heading, Body().Width(640f).Align(Anchor.Centre).As(out text), Column(buttons))
-                    .With(new UIFrame { canNotBeEscaped = true })
-            )
-            .Named(name)
-            .Hidden();
+        var dialog = Dialog(heading, Body().Width(640f).Align(Anchor.Centre).As(out text), Column(buttons));
+        return Frame(name, new UIFrame { canNotBeEscaped = true }, dialog).Hidden();
     }
 
     private static Widget Busy(out Label text) =>
-        Layer(
-                Veil(),
+        Frame(
+                "Connection",
+                new UIFrame { canNotBeEscaped = true },
                 Panel(Icon(Icons.Gear, 56f).Tint(Theme.Gold).With(new Spins()), Body().OneLine().As(out text))
-                    .With(new UIFrame { canNotBeEscaped = true })
             )
-            .Named("Connection")
             .Hidden();
 
     private static SceneObject BuildTip()

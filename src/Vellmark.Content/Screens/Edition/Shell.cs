@@ -10,9 +10,13 @@ namespace Vellmark.Content.Screens;
 /// </summary>
 public static class Shell
 {
-    private static PanelMenuPage[] PanelPages => [new(PanelMenuType.MainMenu_Panel, HomePanel.Template)];
+    private static PanelMenuPage[] PanelPages =>
+        [
+            new(PanelMenuType.MainMenu_Panel, HomePanel.Template),
+            new(PanelMenuType.MainGame_Panel, MapLevelPanel.Template),
+        ];
 
-    private static PopupMenuPage[] PopupPages => [];
+    private static PopupMenuPage[] PopupPages => [new(PopupMenuType.RateStar_Popup, RatingPrompt.Template)];
 
     public static void AddTo(Scene scene)
     {
