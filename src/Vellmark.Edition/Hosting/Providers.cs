@@ -13,4 +13,17 @@ public static class Providers
         get => field ??= new LocalTitle();
         set;
     }
+    public static IAdMediationSdk AdMediation
+    {
+        get => field ??= LocalAdsInstance;
+        set;
+    }
+    public static IChannelAdSdk ChannelAds
+    {
+        get => field ??= LocalAdsInstance;
+        set;
+    }
+
+    private static LocalAds LocalAdsInstance => localAds ??= new LocalAds();
+    private static LocalAds? localAds;
 }

@@ -4,7 +4,7 @@ namespace Vellmark.Edition.Tests.Services;
 
 public sealed class WalletTests : IDisposable
 {
-    private readonly Sandbox game = new(null, typeof(EventManager).Assembly);
+    private readonly EditionGame game = new();
 
     public void Dispose() => game.Dispose();
 
@@ -21,13 +21,12 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void The_first_launch_writes_the_defaults_and_a_quit_keeps_what_was_spent()
     {
-        GameDataStatic.Init();
+        game.Start();
         Assert.Equal((0, 200, 200, 300, 1, 0), Wallet);
         Assert.True(File.Exists(GameDataStatic.saveSettings.Path));
 
         Assert.True(IAPMoneyManager.Instance.SubtractGems(120));
-        game.Restart();
-        GameDataStatic.Init();
+        game.Relaunch();
         Assert.Equal(180, GameDataStatic.Gem);
     }
 
@@ -36,7 +35,7 @@ public sealed class WalletTests : IDisposable
     [InlineData("other password")]
     public void An_unreadable_wallet_is_set_aside_and_replaced_by_the_defaults(string fault)
     {
-        GameDataStatic.Init();
+        game.Start();
         GameDataStatic.Gem = 7;
         var path = GameDataStatic.saveSettings.Path;
         game.Restart();
@@ -49,7 +48,7 @@ public sealed class WalletTests : IDisposable
         else
             new SealedSaveFile(path, "someoneelse").Save([]);
 
-        GameDataStatic.Init();
+        game.Start();
         Assert.Single(game.TakeErrors());
         Assert.Equal(300, GameDataStatic.Gem);
         Assert.Single(Directory.GetFiles(game.Folder, "effect.unreadable-*"));
@@ -58,7 +57,7 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void Spending_more_than_the_balance_takes_nothing_and_energy_stops_at_its_maximum()
     {
-        GameDataStatic.Init();
+        game.Start();
         var heard = new List<int>();
         EventManager.AddListener<int>(GameEvent.UpdateEnergy, heard.Add);
         GameDataStatic.Gem = 5;
@@ -69,6 +68,12 @@ public sealed class WalletTests : IDisposable
         Assert.False(IAPMoneyManager.Instance.SubtractGems(10));
         Assert.Equal((5, 200, 1), (GameDataStatic.Gem, GameDataStatic.Energy, GameDataStatic.MapLevel));
         Assert.Equal([190, 200], heard);
+
+        var overlay = TopCanvasManager.Instance;
+        Assert.Equal("Not enough gems. Visit the shop?", overlay.Text_ErrorContent.Text);
+        overlay.ClickPopupErrorOkHandler();
+        game.Step();
+        Assert.NotNull(Scenes.Find<ShopUI_Popup>());
     }
 
     [Theory]
@@ -77,7 +82,7 @@ public sealed class WalletTests : IDisposable
     [InlineData("magic", 5, 300, 200)]
     public void A_reward_is_granted_at_once_and_saved_half_a_second_later(string type, int amount, int gems, int energy)
     {
-        GameDataStatic.Init();
+        game.Start();
         IAPMoneyManager.Instance.UpdateReward(type, amount);
         Assert.Equal((gems, energy), (GameDataStatic.Gem, GameDataStatic.Energy));
         Assert.Equal(type == "magic", game.Messages.Contains($"Unknown reward type: {type}"));
@@ -91,7 +96,7 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void Energy_earned_while_away_is_granted_on_the_first_frame_that_finds_it_short()
     {
-        GameDataStatic.Init();
+        game.Start();
         var lastPause = (Time.UtcDate - DateTime.UnixEpoch).TotalSeconds - 1000;
         Preferences.SetString(
             IAPMoneyManager.LastEnergyRecoverTimeKey,
@@ -115,7 +120,7 @@ public sealed class WalletTests : IDisposable
     [InlineData(101, 50)]
     public void Gems_per_level_follow_the_given_points(int level, int gems)
     {
-        GameDataStatic.Init();
+        game.Start();
         Assert.Equal(gems, GameValueManager.Instance.GetGemByLevel(level));
         Assert.Equal(level > 100 ? 1 : 0, game.TakeErrors().Count);
     }

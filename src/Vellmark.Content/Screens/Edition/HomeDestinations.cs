@@ -14,6 +14,7 @@ public static class HomeDestinations
         [
             new("Home/Map Level", Icons.Banner, _ => Menus.ShowPanel(PanelMenuType.MainGame_Panel, 0f)),
             new("Home/Settings", Icons.Gear, home => home.OnClickSettings()),
+            new("Shop/Title", Icons.Gem, _ => IAPMoneyManager.Instance.OpenShopUI()),
         ];
 }
 

@@ -16,7 +16,11 @@ public static class Shell
             new(PanelMenuType.MainGame_Panel, MapLevelPanel.Template),
         ];
 
-    private static PopupMenuPage[] PopupPages => [new(PopupMenuType.RateStar_Popup, RatingPrompt.Template)];
+    private static PopupMenuPage[] PopupPages =>
+        [
+            new(PopupMenuType.ShopUI_Popup, ShopPopup.Template),
+            new(PopupMenuType.RateStar_Popup, RatingPrompt.Template),
+        ];
 
     public static void AddTo(Scene scene)
     {

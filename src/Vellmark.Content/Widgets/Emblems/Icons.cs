@@ -142,6 +142,23 @@ public static class Icons
         Theme.Red
     );
 
+    public static readonly VectorSprite Gem = new VectorSprite("gem")
+        .Rounded("M28 16H72L92 40L50 88L8 40Z", 4, Color.Hex(0x456FC0))
+        .Fill("M28 16H72L62 40H38ZM38 40H62L50 88Z", Color.Hex(0x6FA8F0))
+        .Stroke("M14 40H86", 3, Color.Hex(0xB9D6FA));
+
+    public static readonly VectorSprite Energy = new VectorSprite("energy").Rounded(
+        "M60 6L18 56H46L36 94L82 40H54L66 6Z",
+        4,
+        Color.Hex(0x7FD1A8)
+    );
+
+    /// <summary>A screen that plays, struck through: the removal of advertisements.</summary>
+    public static readonly VectorSprite NoAds = new VectorSprite("no_ads")
+        .Fill(Svg.Box(10, 22, 80, 56, 10))
+        .Cut("M40 36L64 50L40 64Z")
+        .Stroke("M14 86L86 14", 9, Theme.Red);
+
     public static readonly VectorSprite Flourish = new VectorSprite("flourish", width: 1100)
         .Rounded("M550 16L584 50L550 84L516 50Z", 4)
         .Fill("M0 47L440 41V59L0 53ZM1100 53L660 59V41L1100 47Z")

@@ -38,6 +38,10 @@ public static class GameDataStatic
         LoadData();
         GameValueManager.Instance.InitGemData();
         IAPMoneyManager.Instance.Init();
+        IAPManager.Instance.Init();
+        AdsManager.Instance.Init();
+        WebPayManager.Instance.Init();
+        GameShieldManager.Instance.Init();
     }
 
     /// <summary>An unreadable wallet is logged, kept aside under another name and replaced by the defaults.</summary>

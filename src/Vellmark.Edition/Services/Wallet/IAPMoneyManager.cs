@@ -44,7 +44,7 @@ public sealed class IAPMoneyManager : YSingleton<IAPMoneyManager>
 
     public bool SubtractGems(int amount) => Spend(GameDataStatic.StatesType.gem, amount, "Not enough gems");
 
-    public void OpenShopUI() => Log.Info("OpenShopUI");
+    public void OpenShopUI() => GameMenuManager.Instance.ShowPopup(GameMenuManager.PopupMenuType.ShopUI_Popup);
 
     /// <summary>The one place where the edition's rewards are granted, reported and saved.</summary>
     public void UpdateReward(string rewardType, int rewardamount)
@@ -70,7 +70,7 @@ public sealed class IAPMoneyManager : YSingleton<IAPMoneyManager>
                 Log.Info($"Added {rewardamount} gems to the player.");
                 break;
             case "removeads":
-                GameDataStatic.RemoveAds = 1;
+                AdsManager.Instance.RemoveAds();
                 Log.Info("Removed the advertisements for the player.");
                 break;
             default:
@@ -88,7 +88,7 @@ public sealed class IAPMoneyManager : YSingleton<IAPMoneyManager>
         var balance = GameDataStatic.GetPlayerStates(type);
         if (balance < amount)
         {
-            Log.Info(shortage);
+            TopCanvasManager.Instance.ShowPopupError(shortage, OpenShopUI);
             return false;
         }
         switch (type)
@@ -110,7 +110,7 @@ public sealed class IAPMoneyManager : YSingleton<IAPMoneyManager>
     {
         yield return Wait.Seconds(0.5f);
         GameDataStatic.SaveData();
-        Log.Info("The props have been distributed.");
+        TopCanvasManager.Instance.ShowTip("The props have been distributed.");
     }
 
     private void HandleEnergyRecover()
