@@ -24,10 +24,15 @@ public static class Shell
 
     public static void AddTo(Scene scene)
     {
-        var canvas = Screen("Shell", CanvasOrder.Shell, TitleBackdropView.Build())
+        // The check of the version outlasts this scene, so it stands on the lasting canvas.
+        var versions = new VersionManager();
+        var backdrop = TitleBackdropView.Build().Holding(UpdatePrompt.VersionLabel(versions));
+        var canvas = Screen("Shell", CanvasOrder.Shell, backdrop)
+            .With(versions)
             .With(new GameCanvasManager { homePanel = HomePanel.Template })
             .With(new GameMenuManager { panelMenuPages = PanelPages, popupMenuPages = PopupPages });
         scene.Add(canvas.Object);
-        scene.Add(OverlayView.Build().Object);
+        // The prompt stands over every panel.
+        scene.Add(OverlayView.Build().Holding(UpdatePrompt.Build(versions)).Object);
     }
 }
