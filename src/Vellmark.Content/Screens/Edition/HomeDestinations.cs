@@ -13,6 +13,7 @@ public static class HomeDestinations
     public static IReadOnlyList<HomeDestination> All =>
         [
             new("Home/Map Level", Icons.Banner, _ => Menus.ShowPanel(PanelMenuType.MainGame_Panel, 0f)),
+            new("Home/Gold for an Ad", Icons.Coin, _ => Menus.ShowPopup(PopupMenuType.GameTipAds_Popup)),
             new("Home/Settings", Icons.Gear, home => home.OnClickSettings()),
             new("Shop/Title", Icons.Gem, _ => IAPMoneyManager.Instance.OpenShopUI()),
         ];

@@ -20,6 +20,7 @@ public static class Shell
         [
             new(PopupMenuType.ShopUI_Popup, ShopPopup.Template),
             new(PopupMenuType.RateStar_Popup, RatingPrompt.Template),
+            new(PopupMenuType.GameTipAds_Popup, GoldForAdPrompt.Template),
         ];
 
     public static void AddTo(Scene scene)

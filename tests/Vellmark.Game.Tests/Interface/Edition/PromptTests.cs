@@ -59,6 +59,26 @@ public sealed class PromptTests
         Assert.Equal(1, Preferences.GetInt("rate"));
     }
 
+    [Fact]
+    public void The_offer_of_gold_counts_down_and_pays_through_the_advertisement()
+    {
+        using var game = Booted("{}", []);
+        Assert.True(game.RunUntil(() => Scenes.FindAll<MainMenu_Panel>().Count == 1, seconds: 6));
+        var paid = new List<int>();
+        EventManager.AddListener<int>(GameEvent.AddGolds, paid.Add);
+        new Hands(game, DeviceKind.Mouse).Choose("Home/Gold for an Ad");
+        var offer = Scenes.Find<GameTipAds_Popup>()!;
+        game.Run(1.5f);
+        Assert.Equal("9", offer.countdownText!.Text);
+
+        offer.OnAdsButtonClick();
+        Assert.True(game.RunUntil(() => paid.Count == 1, seconds: 30));
+        Assert.Equal(0, paid[0]);
+        game.Step(2);
+        Assert.Empty(Scenes.FindAll<GameTipAds_Popup>());
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static TestGame Booted(string titleData, List<Uri> links)
     {
         var game = new TestGame(adjust: outside =>
