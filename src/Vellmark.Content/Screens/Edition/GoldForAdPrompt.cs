@@ -17,9 +17,12 @@ public static class GoldForAdPrompt
             Body("Ads/Gold Notice").Width(600f).Align(Anchor.Centre),
             Row(Icon(Icons.Play, 24f).Tint(Theme.Muted), Number(Theme.BodySize).Says("10").Tint(Theme.Muted).As(out Label countdown)).Gap(8f),
             watch,
+            Caption().With(new LocalizedString()).As(out Label remaining),
             MenuButton("Ads/No Thanks", popup.Hide)
         );
         popup.countdownText = countdown;
-        return Frame("Gold for an Ad", new UIFrame { canNotBeEscaped = true }, dialog).With(popup);
+        return Frame("Gold for an Ad", new UIFrame { canNotBeEscaped = true }, dialog)
+            .With(popup)
+            .With(new AdsRemainingTools { Ads_CostText = remaining });
     }
 }
