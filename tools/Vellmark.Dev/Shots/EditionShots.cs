@@ -7,7 +7,7 @@ public static class EditionShots
 
     private static readonly (string Name, Action<TestGame> Stage)[] Moments =
     [
-        ("boot", game => game.Run(0.05f)),
+        ("boot", game => game.Run(0.5f)),
         ("backdrop", game => AtTheTitle(game, seconds: 1)),
         ("home", AtHome),
         ("map-level", game => FromHome(game, "Home/Map Level")),
@@ -19,7 +19,11 @@ public static class EditionShots
     public static IEnumerable<Shot> All =>
         from moment in Moments
         from language in TextFiles.Table.Languages
-        select Shot.In($"edition-{moment.Name}-{language.Code}", () => Fresh(language.Name), moment.Stage);
+        select Shot.In(
+            $"edition-{moment.Name}-{language.Code}",
+            () => Fresh(language.Name, refused: moment.Name == "boot"),
+            moment.Stage
+        );
 
     public static readonly Shot Privacy = Shot.In(
         "edition-privacy",
@@ -27,11 +31,15 @@ public static class EditionShots
         game => game.Run(0.5f)
     );
 
-    private static TestGame Fresh(string language, Func<string, string?>? variables = null)
+    /// <param name="refused">Whether the store turns the login down, which leaves the boot screen waiting.</param>
+    private static TestGame Fresh(string language, Func<string, string?>? variables = null, bool refused = false)
     {
         var game = new TestGame(adjust: outside => outside with { Variable = variables ?? (_ => null) });
-        Localisation.CurrentLanguage = language;
+        if (refused)
+            Providers.Store = new RefusingStore();
         Launch.Edition();
+        game.Step();
+        Localisation.CurrentLanguage = language;
         return game;
     }
 
@@ -78,5 +86,25 @@ public static class EditionShots
         AtHome(game);
         show(TopCanvasManager.Instance);
         game.Run(0.3f);
+    }
+
+    /// <summary>Turns every login down, as a store does for a player under age.</summary>
+    private sealed class RefusingStore : IStoreSdk
+    {
+        private Action<int, string> answer = (_, _) => { };
+
+        public void Init(string clientId, string clientToken, ComplianceOptions options) { }
+
+        public void RegisterComplianceCallback(Action<int, string> callback) => answer = callback;
+
+        public Task<StoreAccount?> GetCurrentAccount() => Task.FromResult<StoreAccount?>(new("a", "a", "A", ""));
+
+        public Task<StoreAccount> Login(string[] scopes) => Task.FromResult(new StoreAccount("a", "a", "A", ""));
+
+        public void Logout() { }
+
+        public void StartCompliance(string userId) => answer(1100, "");
+
+        public void OpenReview() { }
     }
 }
