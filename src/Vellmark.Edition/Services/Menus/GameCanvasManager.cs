@@ -21,8 +21,10 @@ public sealed class GameCanvasManager : YSingleton<GameCanvasManager>
     {
         ClearAllPopup();
         ClearAllPanel();
-        if (go != null)
-            panelList.Add(Place(go, asPopup: false));
+        if (go == null)
+            return;
+        panelList.Add(Place(go, asPopup: false));
+        Log.Info($"The panel {go.Name} is open.");
     }
 
     /// <summary>Opens a copy of the pop-up's template over what is open.</summary>
