@@ -7,7 +7,7 @@ namespace Vellmark.Edition.Startup;
 public sealed class VersionManager : Component
 {
     /// <summary>Written by the content catalogue into its cache folder.</summary>
-    public const string LabelFile = "catalogue/catalog_laster.hash";
+    public static readonly string LabelFile = Path.Combine(WebCatalogue.CacheFolder, WebCatalogue.HashFile);
 
     /// <summary>Game seconds; the title data has usually arrived by then.</summary>
     private const float CheckDelay = 2f;
