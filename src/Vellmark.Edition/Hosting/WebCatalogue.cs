@@ -112,7 +112,9 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
     {
         try
         {
-            return CachePathOf(file.Path) is { } path && File.Exists(path) && Matches(File.ReadAllBytes(path), file.Sha256);
+            return CachePathOf(file.Path) is { } path
+                && File.Exists(path)
+                && Matches(File.ReadAllBytes(path), file.Sha256);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
@@ -123,7 +125,8 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
     private static bool Matches(byte[] content, string sha256) =>
         Convert.ToHexStringLower(SHA256.HashData(content)) == sha256.ToLowerInvariant();
 
-    private string Address(string name) => $"{baseAddress.TrimEnd('/')}/{Uri.EscapeDataString(name).Replace("%2F", "/")}";
+    private string Address(string name) =>
+        $"{baseAddress.TrimEnd('/')}/{Uri.EscapeDataString(name).Replace("%2F", "/")}";
 
     private static Index? Cached() => ReadCache(IndexFile) is { Length: > 0 } text ? Parse(text) : null;
 

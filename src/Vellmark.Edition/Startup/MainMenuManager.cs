@@ -79,7 +79,9 @@ public sealed class MainMenuManager : Component
 
         Log.Info("Starting preload...");
         Log.Info($"Starting pre-download for labels: {string.Join(", ", labels)}");
-        long totalSize = 0, downloaded = 0, downloadedBefore = 0;
+        long totalSize = 0,
+            downloaded = 0,
+            downloadedBefore = 0;
         foreach (var label in labels)
         {
             var size = content.GetDownloadSize(label);

@@ -38,7 +38,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void Only_files_whose_hash_matches_are_kept_and_only_inside_the_cache()
     {
-        byte[] good = Encoding.UTF8.GetBytes("a map"), bad = Encoding.UTF8.GetBytes("not what was listed");
+        byte[] good = Encoding.UTF8.GetBytes("a map"),
+            bad = Encoding.UTF8.GetBytes("not what was listed");
         (files["maps/one.bin"], files["maps/two.bin"], files["escape.bin"]) = (good, bad, good);
         files["catalog.json"] = Encoding.UTF8.GetBytes(
             $$$"""

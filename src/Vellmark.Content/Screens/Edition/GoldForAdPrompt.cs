@@ -15,7 +15,11 @@ public static class GoldForAdPrompt
             "Ads/Gold Heading",
             Icon(Icons.Coin, 96f),
             Body("Ads/Gold Notice").Width(600f).Align(Anchor.Centre),
-            Row(Icon(Icons.Play, 24f).Tint(Theme.Muted), Number(Theme.BodySize).Says("10").Tint(Theme.Muted).As(out Label countdown)).Gap(8f),
+            Row(
+                    Icon(Icons.Play, 24f).Tint(Theme.Muted),
+                    Number(Theme.BodySize).Says("10").Tint(Theme.Muted).As(out Label countdown)
+                )
+                .Gap(8f),
             watch,
             Caption().With(new LocalizedString()).As(out Label remaining),
             MenuButton("Ads/No Thanks", popup.Hide)

@@ -24,14 +24,23 @@ public static class HomePanel
             Caption().As(out Label level),
             Space(16f),
             start,
-            Grid(2, DestinationWidth, destinations).Set<GridLayout>(grid => grid.CellSize = new(DestinationWidth, Theme.ControlHeight)),
+            Grid(2, DestinationWidth, destinations)
+                .Set<GridLayout>(grid => grid.CellSize = new(DestinationWidth, Theme.ControlHeight)),
             DangerButton("Menu/Quit", App.Quit)
         );
         (home.UserNameText, home.UserLevelText) = (name, level);
         var banner = Layer(menu).Filled(Theme.PanelFill, 0f).Shadowed(48f).Blocking();
-        (banner.Rect.AnchorMax, banner.Rect.Pivot, banner.Rect.ExtraSize) = (Anchor.TopLeft, Anchor.Left, new(832f, 0f));
+        (banner.Rect.AnchorMax, banner.Rect.Pivot, banner.Rect.ExtraSize) = (
+            Anchor.TopLeft,
+            Anchor.Left,
+            new(832f, 0f)
+        );
         var purse = Purse();
-        var arrival = new AnimationRect { rectAnimLeft = [banner], rectAnimScale = [.. purse.Select(pill => (UIRect?)pill)] };
+        var arrival = new AnimationRect
+        {
+            rectAnimLeft = [banner],
+            rectAnimScale = [.. purse.Select(pill => (UIRect?)pill)],
+        };
         var wallet = Row(purse).Dock(Anchor.TopRight).Align(Anchor.Top);
         return BareFrame("Home", frame, banner, wallet).With(home).With(arrival);
     }
@@ -56,7 +65,10 @@ public static class HomePanel
         SceneObject? timer = null,
         Label? timerText = null
     ) =>
-        Pill(Icon(icon, 32f).Tint(kind == CurrencyTools.CurrencyType.Energy ? Theme.Parchment : Color.White), Number(Theme.BodySize).As(out Label amount))
+        Pill(
+                Icon(icon, 32f).Tint(kind == CurrencyTools.CurrencyType.Energy ? Theme.Parchment : Color.White),
+                Number(Theme.BodySize).As(out Label amount)
+            )
             .Named(kind.ToString())
             .With(
                 new CurrencyTools

@@ -18,7 +18,13 @@ public static class OverlayView
                 CanvasOrder.Overlay,
                 Notice("Error", "Overlay/Error", overlay.ClickPopupErrorOkHandler, null, out overlay.Text_ErrorContent)
                     .As(out overlay.Popup_Error),
-                Notice("Tip", "Overlay/Question", overlay.ClickPopupOkHandler, overlay.HidePopupTip, out overlay.Text_Tip_Information)
+                Notice(
+                        "Tip",
+                        "Overlay/Question",
+                        overlay.ClickPopupOkHandler,
+                        overlay.HidePopupTip,
+                        out overlay.Text_Tip_Information
+                    )
                     .As(out overlay.Popup_Tip),
                 Busy(out overlay.Text_Connection).As(out overlay.Popup_Connection),
                 Pill(Icon(Icons.Play, 28f).Tint(Theme.Gold), Body().OneLine().As(out Label adsText))

@@ -25,18 +25,25 @@ public static class Shell
 
     /// <summary>A pinch of gold dust where the pointer goes down.</summary>
     private static SceneObject Sparks() =>
-        new SceneObject("Sparks").Add(
-            new Particles
-            {
-                look = new() { Color = Theme.Gold, EndColor = Theme.Gold.WithAlpha(0f), Softness = 0.3f },
-                burst = 12,
-                duration = 0.05f,
-                lifetime = (0.3f, 0.6f),
-                speed = (2f, 5f),
-                size = (0.15f, 0.3f),
-                drag = 3f,
-            }
-        ).Object;
+        new SceneObject("Sparks")
+            .Add(
+                new Particles
+                {
+                    look = new()
+                    {
+                        Color = Theme.Gold,
+                        EndColor = Theme.Gold.WithAlpha(0f),
+                        Softness = 0.3f,
+                    },
+                    burst = 12,
+                    duration = 0.05f,
+                    lifetime = (0.3f, 0.6f),
+                    speed = (2f, 5f),
+                    size = (0.15f, 0.3f),
+                    drag = 3f,
+                }
+            )
+            .Object;
 
     public static void AddTo(Scene scene)
     {

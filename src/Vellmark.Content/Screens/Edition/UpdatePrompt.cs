@@ -9,7 +9,11 @@ public static class UpdatePrompt
     {
         var later = MenuButton("Update/Later", versions.CancelUpdate).Width(Theme.ButtonWidth / 1.5f);
         var update = MenuButton("Update/Update", versions.UpdateAppHandler).Width(Theme.ButtonWidth / 1.5f);
-        var dialog = Dialog("Update/Heading", Body("Update/Notice").Width(640f).Align(Anchor.Centre), Row(update, later));
+        var dialog = Dialog(
+            "Update/Heading",
+            Body("Update/Notice").Width(640f).Align(Anchor.Centre),
+            Row(update, later)
+        );
         (versions.Button_Cancel, versions.Button_Ok) = (later, update);
         return Frame("Update", new UIFrame { canNotBeEscaped = true }, dialog).Hidden().As(out versions.Popup_Update);
     }

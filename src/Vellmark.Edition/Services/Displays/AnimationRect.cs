@@ -40,9 +40,11 @@ public sealed class AnimationRect : Component
         }
     }
 
-    public void AnimRightIn() => SlideIn(rectAnimRight, new(Distance, 0f), timeAnimRight, timeDelayRight, timeDelayRightNext);
+    public void AnimRightIn() =>
+        SlideIn(rectAnimRight, new(Distance, 0f), timeAnimRight, timeDelayRight, timeDelayRightNext);
 
-    public void AnimLeftIn() => SlideIn(rectAnimLeft, new(-Distance, 0f), timeAnimLeft, timeDelayLeft, timeDelayLeftNext);
+    public void AnimLeftIn() =>
+        SlideIn(rectAnimLeft, new(-Distance, 0f), timeAnimLeft, timeDelayLeft, timeDelayLeftNext);
 
     public void AnimTopIn() => SlideIn(rectAnimTop, new(0f, Distance), timeAnimTop, timeDelayTop, timeDelayTopNext);
 

@@ -89,7 +89,11 @@ public sealed class CurrencyTools : Component
             if (seconds == shownSeconds && energyTimerObj != null && energyTimerObj.ActiveSelf)
                 return;
             shownSeconds = seconds;
-            LocalizeManager.RefreshLocalizeString(energyTimerText, RefillEntry, [$"{seconds / 60:D2}:{seconds % 60:D2}"]);
+            LocalizeManager.RefreshLocalizeString(
+                energyTimerText,
+                RefillEntry,
+                [$"{seconds / 60:D2}:{seconds % 60:D2}"]
+            );
             energyTimerObj.SetActiveIfPresent(true);
         }
         else

@@ -17,7 +17,12 @@ public sealed class HomePanelTests
         // The backdrop hides the game getting ready beneath, and holds the hero.
         Assert.True(game.RunUntil(() => Scenes.Active.Name == MatchSaveLoadHandler.TutorialMap, seconds: 10));
         Assert.True(LocalGamestate.instance.PlayerFrozen);
-        Assert.True(game.RunUntil(() => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null, seconds: 4));
+        Assert.True(
+            game.RunUntil(
+                () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                seconds: 4
+            )
+        );
 
         hands.Choose("Home/Start");
         game.Step(3);
@@ -73,7 +78,8 @@ public sealed class HomePanelTests
             return Task.FromResult<StoreAccount?>(new("open", "union", "Player", ""));
         }
 
-        public Task<StoreAccount> Login(string[] scopes) => Task.FromResult(new StoreAccount("open", "union", "Player", ""));
+        public Task<StoreAccount> Login(string[] scopes) =>
+            Task.FromResult(new StoreAccount("open", "union", "Player", ""));
 
         public void Logout() { }
 

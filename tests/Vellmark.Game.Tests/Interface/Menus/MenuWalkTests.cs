@@ -84,7 +84,12 @@ public sealed class MenuWalkTests
             game.AwaitScene();
             game.Tap(Key.Escape);
             Assert.Same(Frames.titleFrame, game.OpenFrame);
-            Assert.True(game.RunUntil(() => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null, seconds: 3));
+            Assert.True(
+                game.RunUntil(
+                    () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                    seconds: 3
+                )
+            );
             Assert.Null(game.OpenFrame);
         }
     }
