@@ -43,7 +43,9 @@ public sealed class Hands(TestGame game, DeviceKind device)
         foreach (var way in RouteTo(element))
             Press(way.Key, way.Pad);
         if (game.FrameInCharge!.CurrentSelection != element)
-            throw new InvalidOperationException($"The steps led to {game.FrameInCharge.CurrentSelection}, not {element}.");
+            throw new InvalidOperationException(
+                $"The steps led to {game.FrameInCharge.CurrentSelection}, not {element}."
+            );
         Press(Key.Enter, PadControl.South);
     }
 

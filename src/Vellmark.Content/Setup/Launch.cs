@@ -23,7 +23,7 @@ public static class Launch
     }
 
     /// <summary>The edition's first scene, which logs in and then loads the title.</summary>
-    private static readonly SceneTemplate Boot = new("Boot", BootScreen.AddTo);
+    private static readonly SceneTemplate Boot = new("Boot", AddBoot);
 
     /// <summary>Starts the game as the edition's player finds it: through the boot screen.</summary>
     public static void Edition()
@@ -39,6 +39,14 @@ public static class Launch
         Scenes.LoadNow(Backstage);
     }
 
+    private static void AddBoot(Scene scene)
+    {
+        AddPlayerServices(scene);
+        BootScreen.AddTo(scene);
+    }
+
+    private static void AddPlayerServices(Scene scene) => scene.Add(PlayerServices.Quoting(Quotes.NewTable).Build());
+
     private static void RegisterScenes()
     {
         Scenes.Register(StartMenu.Template);
@@ -48,10 +56,11 @@ public static class Launch
             Scenes.Register(level.Scene);
     }
 
-    /// <summary>They keep themselves from then on.</summary>
+    /// <summary>They keep themselves from then on. The boot screen has brought the player's services already.</summary>
     public static void AddManagers(Scene scene)
     {
-        scene.Add(PlayerServices.Quoting(Quotes.NewTable).Build());
+        if (SettingsManager.instance == null)
+            AddPlayerServices(scene);
         scene.Add("Perks").Add(Progression.NewPerkManager());
         scene.Add("Progress").Add(new LevelProgressManager { levelInfos = [.. Catalogue.All] });
         scene.Add("Debug").Add(new DebugController { maxedSaveFile = EverythingWon });

@@ -24,6 +24,13 @@ public static class Providers
         set;
     }
 
+    /// <summary>The content server's when it is configured, else the content the program is built with.</summary>
+    public static IContentCatalogue Content
+    {
+        get => field ??= CdnConfig.cdn_url != "" ? new WebCatalogue(CdnConfig.cdn_url) : new LocalCatalogue();
+        set;
+    }
+
     private static LocalAds LocalAdsInstance => localAds ??= new LocalAds();
     private static LocalAds? localAds;
 }

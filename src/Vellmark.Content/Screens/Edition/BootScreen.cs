@@ -42,16 +42,32 @@ public static class BootScreen
         (boot.ageIcon, boot.HealthAdvice) = (ageIcon, advice);
 
         var privacy = PrivacyDialog(privacyFrame, out var policy);
+        var testers = TesterPanel(out var cdn);
         // Before the settings are read, so at the interface's first scale.
         var canvas = new Widget("Boot Screen")
             .With(new ScreenCanvas { Order = CanvasOrder.Frames })
-            .Holding(Layer().Filled(Theme.Ink, 0f), middle, badge, advice, privacy)
+            .Holding(Layer().Filled(Theme.Ink, 0f), middle, badge, advice, testers, privacy)
             .With(new MenuNavigator { ownFrames = [privacyFrame, frame] });
         var root = scene.Add("Boot");
         root.AddChild(canvas);
         root.Add(channel);
         root.Add(policy);
+        root.Add(cdn);
         root.Add(boot);
+    }
+
+    /// <summary>An unmarked corner that testers tap to see and change the content server's address.</summary>
+    private static Widget TesterPanel(out CdnManager cdn)
+    {
+        var manager = cdn = new CdnManager();
+        var corner = Box(160f, 160f).Named("Tester Corner").Pin(Anchor.TopLeft).Blocking().With(new Button());
+        corner.Part<Button>().onClick.AddListener(manager.OpenCdnHandler);
+        var address = Caption().Named("Content Address").OneLine().As(out manager.CdnURLText).Hidden();
+        var input = TextInput(null, out manager.CdnInput).Hidden();
+        var save = Clickable(MenuButton("Boot/Save Address"), out var saving).Hidden();
+        saving.onClick.AddListener(manager.CdnBtnHandler);
+        (manager.CdnURL, manager.CdnBtn) = (address, save);
+        return Layer(corner, Column(address, input, save).Dock(Anchor.TopLeft).Align(Anchor.Left)).Named("Testers");
     }
 
     private static Widget PrivacyDialog(UIFrame frame, out PrivacyPolicyManager policy)
@@ -65,8 +81,8 @@ public static class BootScreen
                         Body("Boot/Privacy Notice").Width(720f),
                         Space(8f),
                         Column(
-                            MenuButton("Boot/Read Policy", manager.LinkClick),
-                            MenuButton("Boot/Accept", manager.AccpetClick)
+                            MenuButton("Boot/Accept", manager.AccpetClick),
+                            MenuButton("Boot/Read Policy", manager.LinkClick)
                         )
                     )
                     .With(frame)

@@ -1,3 +1,5 @@
+using static Vellmark.Edition.Services.GameMenuManager;
+
 namespace Vellmark.Content.Screens;
 
 /// <summary>
@@ -6,8 +8,12 @@ namespace Vellmark.Content.Screens;
 /// </summary>
 public static class HomeDestinations
 {
+    private static GameMenuManager Menus => GameMenuManager.Instance;
+
     public static IReadOnlyList<HomeDestination> All =>
         [
+            new("Home/Map Level", Icons.Banner, _ => Menus.ShowPanel(PanelMenuType.MainGame_Panel, 0f)),
+            new("Home/Gold for an Ad", Icons.Coin, _ => Menus.ShowPopup(PopupMenuType.GameTipAds_Popup)),
             new("Home/Settings", Icons.Gear, home => home.OnClickSettings()),
             new("Shop/Title", Icons.Gem, _ => IAPMoneyManager.Instance.OpenShopUI()),
         ];

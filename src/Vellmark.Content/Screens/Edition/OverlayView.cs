@@ -18,7 +18,13 @@ public static class OverlayView
                 CanvasOrder.Overlay,
                 Notice("Error", "Overlay/Error", overlay.ClickPopupErrorOkHandler, null, out overlay.Text_ErrorContent)
                     .As(out overlay.Popup_Error),
-                Notice("Tip", "Overlay/Question", overlay.ClickPopupOkHandler, overlay.HidePopupTip, out overlay.Text_Tip_Information)
+                Notice(
+                        "Tip",
+                        "Overlay/Question",
+                        overlay.ClickPopupOkHandler,
+                        overlay.HidePopupTip,
+                        out overlay.Text_Tip_Information
+                    )
                     .As(out overlay.Popup_Tip),
                 Busy(out overlay.Text_Connection).As(out overlay.Popup_Connection),
                 Pill(Icon(Icons.Play, 28f).Tint(Theme.Gold), Body().OneLine().As(out Label adsText))
@@ -38,22 +44,16 @@ public static class OverlayView
         Widget[] buttons = cancel is null
             ? [MenuButton("Overlay/OK", ok)]
             : [MenuButton("Overlay/OK", ok), MenuButton("Overlay/Cancel", cancel)];
-        return Layer(
-                Veil(),
-                Dialog(heading, Body().Width(640f).Align(Anchor.Centre).As(out text), Column(buttons))
-                    .With(new UIFrame { canNotBeEscaped = true })
-            )
-            .Named(name)
-            .Hidden();
+        var dialog = Dialog(heading, Body().Width(640f).Align(Anchor.Centre).As(out text), Column(buttons));
+        return Frame(name, new UIFrame { canNotBeEscaped = true }, dialog).Hidden();
     }
 
     private static Widget Busy(out Label text) =>
-        Layer(
-                Veil(),
+        Frame(
+                "Connection",
+                new UIFrame { canNotBeEscaped = true },
                 Panel(Icon(Icons.Gear, 56f).Tint(Theme.Gold).With(new Spins()), Body().OneLine().As(out text))
-                    .With(new UIFrame { canNotBeEscaped = true })
             )
-            .Named("Connection")
             .Hidden();
 
     private static SceneObject BuildTip()

@@ -14,7 +14,7 @@ public static class TitleBackdropView
                 Star(0.70f, 0.62f, 6f),
                 Star(0.86f, 0.86f, 8f),
                 Star(0.93f, 0.55f, 5f),
-                Star(0.64f, 0.40f, 7f),
+                Star(0.62f, 0.20f, 7f),
                 Star(0.80f, 0.30f, 5f),
                 Star(0.95f, 0.22f, 9f),
                 Column(

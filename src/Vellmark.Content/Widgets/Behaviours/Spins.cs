@@ -6,6 +6,5 @@ public sealed class Spins : Component
     /// <summary>Degrees a second, clockwise.</summary>
     public float speed = 180f;
 
-    protected override void OnUpdate() =>
-        Object.LocalRotation = Quaternion.Euler(0f, 0f, -speed * Time.RealNow % 360f);
+    protected override void OnUpdate() => Object.LocalRotation = Quaternion.Euler(0f, 0f, -speed * Time.RealNow % 360f);
 }

@@ -25,6 +25,12 @@ public static class Icons
 
     public static readonly VectorSprite Star = new VectorSprite("star").Rounded(Svg.Star(50, 54, 43, 21), 5);
 
+    /// <summary>A star not given, beside the <see cref="Star"/>s that are.</summary>
+    public static readonly VectorSprite StarOutline = new VectorSprite("star_outline").Stroke(
+        Svg.Star(50, 54, 40, 19),
+        7
+    );
+
     public static readonly VectorSprite Lock = new VectorSprite("lock")
         .Stroke("M32 46V32a18 18 0 0 1 36 0V46", 11)
         .Fill(Svg.Box(17, 42, 66, 50, 11))

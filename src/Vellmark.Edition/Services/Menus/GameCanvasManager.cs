@@ -12,17 +12,15 @@ public sealed class GameCanvasManager : YSingleton<GameCanvasManager>
     public readonly List<PanelController> popupList = [];
     public Template? homePanel;
 
-    /// <summary>Whether a panel or a pop-up of the shell is open, which keeps the hero still.</summary>
-    public static bool IsOpen(GameCanvasManager? canvas) =>
-        canvas != null && (HasLive(canvas.panelList) || HasLive(canvas.popupList));
-
     /// <summary>Closes everything, then opens a copy of the panel's template.</summary>
     public void LoadGameObject(Template? go)
     {
         ClearAllPopup();
         ClearAllPanel();
-        if (go != null)
-            panelList.Add(Place(go, asPopup: false));
+        if (go == null)
+            return;
+        panelList.Add(Place(go, asPopup: false));
+        Log.Info($"The panel {go.Name} is open.");
     }
 
     /// <summary>Opens a copy of the pop-up's template over what is open.</summary>
@@ -67,13 +65,5 @@ public sealed class GameCanvasManager : YSingleton<GameCanvasManager>
             if (open[i] != null)
                 open[i].Hide();
         open.Clear();
-    }
-
-    private static bool HasLive(List<PanelController> open)
-    {
-        foreach (var panel in open)
-            if (panel != null)
-                return true;
-        return false;
     }
 }

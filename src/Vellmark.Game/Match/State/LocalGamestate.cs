@@ -50,6 +50,7 @@ public sealed class LocalGamestate : Component
 
     public State currentState { get; private set; }
     public State CurrentState => currentState;
+
     /// <summary>Also while a menu beside the game's own frames is up.</summary>
     public bool PlayerFrozen => playerFrozen || UIFrameManager.AsideFrameHoldsPlayer;
     public bool IsOver => currentState is State.AfterMatchVictory or State.AfterMatchDefeat;
