@@ -153,8 +153,9 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
 
     private void OnMessageReceived(WebView view, Uri message)
     {
+        // Only these two registered schemes come this far: they start the payment apps.
         if (message.Scheme is "alipayqr" or "weixin")
-            WebPages.Open(message.OriginalString);
+            Outside.Current.OpenLink(message);
         else if (message.Scheme == "uniwebview" && message.Host == "exit")
         {
             CloseWebView();
@@ -185,6 +186,8 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
                 if (listed.trade_status == "TRADE_SUCCESS" && listed.get == "0")
                 {
                     IAPMoneyManager.Instance.UpdateReward(order.rewardtype, order.rewardamount);
+                    // The order is gone from the store already, so the goods must not wait for the usual save.
+                    GameDataStatic.SaveData();
                     Log.Info($"订单 {order.orderId} 支付成功。");
                 }
             }
