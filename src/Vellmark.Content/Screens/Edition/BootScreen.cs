@@ -18,7 +18,7 @@ public static class BootScreen
         var bar = Bar(640f, 16f, out var fill).With(boot.loadingSlider = new Slider { fill = fill });
         fill.FillAmount = 0f;
         // The button comes with a word on why it is there.
-        var refused = Caption("Boot/Refused").Width(640f).Align(Anchor.Centre).Hidden().As(out SceneObject why);
+        var refused = Caption("Boot/Refused").Width(800f).Align(Anchor.Centre).Hidden().As(out SceneObject why);
         var login = MenuButton("Boot/Log In", boot.StartChannelLogin)
             .As(out SceneObject loginButton)
             .With(new PanelDependency { otherPanels = [why] });
