@@ -49,6 +49,7 @@ public static class Launch
 
     private static void RegisterScenes()
     {
+        Scenes.Register(Boot);
         Scenes.Register(StartMenu.Template);
         Scenes.Register(InterfaceScene.Template);
         Scenes.Register(LevelSelectScene.Template);

@@ -32,6 +32,17 @@ public static class EditionShots
     );
 
     /// <param name="refused">Whether the store turns the login down, which leaves the boot screen waiting.</param>
+    public static readonly Shot Update = Shot.In(
+        "edition-update",
+        () =>
+            Fresh(
+                "English",
+                name =>
+                    name == "VELLMARK_TITLE_DATA" ? """{"version_taptap": "0.1.0|9.0.0|https://example.org"}""" : null
+            ),
+        AtHome
+    );
+
     private static TestGame Fresh(string language, Func<string, string?>? variables = null, bool refused = false)
     {
         var game = new TestGame(adjust: outside => outside with { Variable = variables ?? (_ => null) });

@@ -17,7 +17,11 @@ public static class BootScreen
 
         var bar = Bar(640f, 16f, out var fill).With(boot.loadingSlider = new Slider { fill = fill });
         fill.FillAmount = 0f;
-        var login = MenuButton("Boot/Log In", boot.StartChannelLogin).As(out SceneObject loginButton);
+        // The button comes with a word on why it is there.
+        var refused = Caption("Boot/Refused").Width(800f).Align(Anchor.Centre).Hidden().As(out SceneObject why);
+        var login = MenuButton("Boot/Log In", boot.StartChannelLogin)
+            .As(out SceneObject loginButton)
+            .With(new PanelDependency { otherPanels = [why] });
         var registry = MenuButton("Boot/Registry", boot.LinkAppInfoClick).Width(320f);
         registry.Object.SetActive(EditionSettings.Get("registry_url") != "");
         var middle = Column(
@@ -28,6 +32,7 @@ public static class BootScreen
                 Body().Named("Status").OneLine().As(out Label status),
                 bar,
                 Space(16f),
+                refused,
                 Column(login, registry).With(frame)
             )
             .Pin(Anchor.Centre);
@@ -51,6 +56,7 @@ public static class BootScreen
         var root = scene.Add("Boot");
         root.AddChild(canvas);
         root.Add(channel);
+        root.Add<TapTapManager>();
         root.Add(policy);
         root.Add(cdn);
         root.Add(boot);

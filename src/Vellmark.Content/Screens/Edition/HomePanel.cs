@@ -24,6 +24,7 @@ public static class HomePanel
             Caption().As(out Label level),
             Space(16f),
             start,
+            Caption("Home/Tutorial Hint").Tint(Theme.Gold).As(out home.TrialGuildGo),
             Grid(2, DestinationWidth, destinations)
                 .Set<GridLayout>(grid => grid.CellSize = new(DestinationWidth, Theme.ControlHeight)),
             DangerButton("Menu/Quit", App.Quit)

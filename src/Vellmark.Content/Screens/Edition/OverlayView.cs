@@ -58,7 +58,14 @@ public static class OverlayView
 
     private static SceneObject BuildTip()
     {
-        var tip = Pill(Body().OneLine().As(out Label text)).Named("Floating Tip");
-        return tip.With(new FloatingTipItem { tipText = text });
+        var tip = Pill(Body().OneLine().As(out Label text)).Named("Floating Tip").Fading(out var fade);
+        return tip.With(
+            new FloatingTipItem
+            {
+                tipText = text,
+                rectTransform = tip.Rect,
+                canvasGroup = fade,
+            }
+        );
     }
 }

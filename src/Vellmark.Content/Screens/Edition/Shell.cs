@@ -53,6 +53,7 @@ public static class Shell
         var canvas = Screen("Shell", CanvasOrder.Shell, backdrop)
             .With(versions)
             .With(new ShowFxWhenClicked())
+            .With(new ContentObjectManager())
             .With(new GameCanvasManager { homePanel = HomePanel.Template })
             .With(new GameMenuManager { panelMenuPages = PanelPages, popupMenuPages = PopupPages });
         // Out of the layout, which would place them.

@@ -27,8 +27,10 @@ public sealed class FloatingTipItem : Component
 
     protected override void OnCreate()
     {
-        rectTransform = UIRect.Of(Object);
-        canvasGroup = Object.Find<FadeGroup>() != null ? Object.Get<FadeGroup>() : Object.Add<FadeGroup>();
+        if (rectTransform == null)
+            rectTransform = UIRect.Of(Object);
+        if (canvasGroup == null)
+            canvasGroup = Object.Find<FadeGroup>() != null ? Object.Get<FadeGroup>() : Object.Add<FadeGroup>();
     }
 
     private IEnumerator<Wait> AnimateTip()

@@ -24,12 +24,16 @@ public sealed class HomePanelTests
             )
         );
 
+        Assert.True(Scenes.Find<MainMenu_Panel>()!.TrialGuildGo!.ActiveSelf);
         hands.Choose("Home/Start");
         game.Step(3);
         Assert.Empty(Scenes.FindAll<MainMenu_Panel>());
         Assert.Null(game.FrameInCharge);
         Assert.False(LocalGamestate.instance.PlayerFrozen);
         Assert.Equal(1, Preferences.GetInt("HasPlayedTutorial"));
+        GameCanvasManager.Instance.BackHome();
+        game.Step(2);
+        Assert.False(Scenes.Find<MainMenu_Panel>()!.TrialGuildGo!.ActiveSelf);
         Assert.Empty(game.TakeErrors());
     }
 
