@@ -36,4 +36,40 @@ public sealed class ShopScreenTests
         Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
         Assert.Empty(game.TakeErrors());
     }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void The_checkout_stands_over_the_shop_until_it_is_closed(DeviceKind device)
+    {
+        var opened = new List<Uri>();
+        using var game = new TestGame(adjust: outside =>
+            outside with
+            {
+                OpenLink = opened.Add,
+                Variable = name => name == "VELLMARK_CHECKOUT_URL" ? "https://checkout.invalid" : null,
+            }
+        );
+        var hands = new Hands(game, device);
+        Launch.Edition();
+        Assert.True(
+            game.RunUntil(
+                () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                seconds: 20
+            )
+        );
+        hands.Choose("Shop/Title");
+        GameShieldManager.Instance.isForceOpenShield = true;
+        hands.Choose("Menu/Back");
+        hands.Choose("Shop/Title");
+
+        hands.Choose("com.wrenlo.pay300");
+        Assert.StartsWith("https://checkout.invalid/?widout_trade_no=", Assert.Single(opened).OriginalString);
+        Assert.NotNull(game.FrameInCharge!.Object.FindInParents<WebView>());
+        hands.Choose("Checkout/Close");
+        game.Run(3);
+        Assert.False(WebPayManager.Instance.CheckApplicationPause());
+        Assert.Single(WebPayManager.Instance.GetPendingOrders());
+        Assert.NotNull(game.FrameInCharge!.Object.Find<ShopUI_Popup>());
+        Assert.Equal(["查询订单失败: offline"], game.TakeErrors());
+    }
 }
