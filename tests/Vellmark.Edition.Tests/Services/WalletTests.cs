@@ -19,16 +19,24 @@ public sealed class WalletTests : IDisposable
         );
 
     [Fact]
-    public void The_first_launch_writes_the_defaults_and_a_quit_keeps_what_was_spent()
+    public void The_first_launch_writes_the_defaults_and_minimising_or_quitting_keeps_what_was_spent()
     {
         game.Start();
         Assert.Equal((0, 200, 200, 300, 1, 0), Wallet);
         Assert.True(File.Exists(GameDataStatic.saveSettings.Path));
 
         Assert.True(IAPMoneyManager.Instance.SubtractGems(120));
+        App.InBackground = true;
+        Assert.Equal(180, StoredGems());
+        App.InBackground = false;
+
+        Assert.True(IAPMoneyManager.Instance.SubtractGems(80));
         game.Relaunch();
-        Assert.Equal(180, GameDataStatic.Gem);
+        Assert.Equal(100, GameDataStatic.Gem);
     }
+
+    private static int StoredGems() =>
+        GameDataStatic.saveSettings.Load()[GameDataStatic.PlayerStatsKey].GetProperty("gem").GetInt32();
 
     [Theory]
     [InlineData("damaged")]
