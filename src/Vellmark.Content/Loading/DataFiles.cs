@@ -15,11 +15,23 @@ public static class DataFiles
         .ToDictionary(name => name.Replace('\\', '/'));
 
     /// <summary>The names of a folder's files, without the extension and in alphabetical order.</summary>
-    public static IEnumerable<string> NamesIn(string folder) =>
+    public static IEnumerable<string> NamesIn(string folder, string extension = Extension) =>
         resources
-            .Keys.Where(file => file.StartsWith($"{Root}{folder}/", StringComparison.Ordinal))
-            .Select(file => file[(Root.Length + folder.Length + 1)..^Extension.Length])
+            .Keys.Where(file =>
+                file.StartsWith($"{Root}{folder}/", StringComparison.Ordinal)
+                && file.EndsWith(extension, StringComparison.Ordinal)
+            )
+            .Select(file => file[(Root.Length + folder.Length + 1)..^extension.Length])
             .Order(StringComparer.Ordinal);
+
+    /// <summary>A file's text as it stands, by its path below data/ with its extension: "config/ItemConfig.json".</summary>
+    public static string ReadText(string path)
+    {
+        if (!resources.TryGetValue(Root + path, out var resource))
+            throw new DataException(Root + path, 1, "there is no such file");
+        using var reader = new StreamReader(typeof(DataFiles).Assembly.GetManifestResourceStream(resource)!);
+        return reader.ReadToEnd();
+    }
 
     /// <summary>Opens a file by its path below data/, without the extension: "levels/Barleymead".</summary>
     public static DataNode Open(string path)

@@ -22,6 +22,16 @@ public static class Launch
         Scenes.LoadNow(StartMenu.Template);
     }
 
+    /// <summary>The edition's first scene, which logs in and then loads the title.</summary>
+    private static readonly SceneTemplate Boot = new("Boot", AddBoot);
+
+    /// <summary>Starts the game as the edition's player finds it: through the boot screen.</summary>
+    public static void Edition()
+    {
+        RegisterScenes();
+        Scenes.LoadNow(Boot);
+    }
+
     /// <summary>Starts the managers and the interface, and leaves it to the caller where to go.</summary>
     public static void Managers()
     {
@@ -29,8 +39,17 @@ public static class Launch
         Scenes.LoadNow(Backstage);
     }
 
+    private static void AddBoot(Scene scene)
+    {
+        AddPlayerServices(scene);
+        BootScreen.AddTo(scene);
+    }
+
+    private static void AddPlayerServices(Scene scene) => scene.Add(PlayerServices.Quoting(Quotes.NewTable).Build());
+
     private static void RegisterScenes()
     {
+        Scenes.Register(Boot);
         Scenes.Register(StartMenu.Template);
         Scenes.Register(InterfaceScene.Template);
         Scenes.Register(LevelSelectScene.Template);
@@ -38,10 +57,11 @@ public static class Launch
             Scenes.Register(level.Scene);
     }
 
-    /// <summary>They keep themselves from then on.</summary>
+    /// <summary>They keep themselves from then on. The boot screen has brought the player's services already.</summary>
     public static void AddManagers(Scene scene)
     {
-        scene.Add(PlayerServices.Quoting(Quotes.NewTable).Build());
+        if (SettingsManager.instance == null)
+            AddPlayerServices(scene);
         scene.Add("Perks").Add(Progression.NewPerkManager());
         scene.Add("Progress").Add(new LevelProgressManager { levelInfos = [.. Catalogue.All] });
         scene.Add("Debug").Add(new DebugController { maxedSaveFile = EverythingWon });

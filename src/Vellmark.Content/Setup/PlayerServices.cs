@@ -56,6 +56,7 @@ public static class PlayerServices
             Input.Use(DefaultControls.Scheme);
             Localisation.Use(TextFiles.Table);
             Theme.Install();
+            EditionPackage.Install();
             foreach (var sheet in GlyphSheets.All)
                 sheet.Register();
         }

@@ -13,4 +13,24 @@ public static class Providers
         get => field ??= new LocalTitle();
         set;
     }
+    public static IAdMediationSdk AdMediation
+    {
+        get => field ??= LocalAdsInstance;
+        set;
+    }
+    public static IChannelAdSdk ChannelAds
+    {
+        get => field ??= LocalAdsInstance;
+        set;
+    }
+
+    /// <summary>The content server's when it is configured, else the content the program is built with.</summary>
+    public static IContentCatalogue Content
+    {
+        get => field ??= CdnConfig.cdn_url != "" ? new WebCatalogue(CdnConfig.cdn_url) : new LocalCatalogue();
+        set;
+    }
+
+    private static LocalAds LocalAdsInstance => localAds ??= new LocalAds();
+    private static LocalAds? localAds;
 }

@@ -33,12 +33,109 @@ public sealed class MainMenuManager : Component
     public void ActionFunc(bool isSheid) => EnterGame();
 
     /// <summary>Once only: a login that answers after its time-out reports a second time.</summary>
+    /// <remarks>With a content server, its catalogue is brought up to date first.</remarks>
     public void EnterGame()
     {
         if (entering)
             return;
         entering = true;
-        StartRoutine(LoadSceneAsync(MenuScene));
+        if (CdnConfig.cdn_url == "")
+        {
+            StartRoutine(LoadSceneAsync(MenuScene));
+            return;
+        }
+        CacheCopyManager.InitCacheCopy();
+        StartRoutine(PreloadResources(() => StartRoutine(LoadSceneAsync(MenuScene))));
+    }
+
+    /// <summary>Updates the catalogue and downloads its labelled content behind the bar.</summary>
+    public IEnumerator<Wait> PreloadResources(Action? completeFunc)
+    {
+        var content = Providers.Content;
+        Say("Checking for updates...");
+        var starting = content.Initialize();
+        yield return Wait.For(starting);
+
+        var check = content.CheckForCatalogUpdates();
+        yield return Wait.For(check);
+        if (check.IsCompletedSuccessfully && check.Result.Count > 0)
+        {
+            var update = content.UpdateCatalogs(check.Result);
+            yield return Wait.For(update);
+            foreach (var locator in update.IsCompletedSuccessfully ? update.Result : [])
+                Log.Info($"UpdateCatalogs {locator}");
+            Say("Updating catalogs...");
+        }
+
+        var labelText = content.LoadText("labelconfig");
+        yield return Wait.For(labelText);
+        var labels = labelText.IsCompletedSuccessfully && labelText.Result is { } text ? text.Split(',') : [];
+        if (labels.Length == 0)
+        {
+            Log.Error("No labels provided for downloading.");
+            completeFunc?.Invoke();
+            yield break;
+        }
+
+        Log.Info("Starting preload...");
+        Log.Info($"Starting pre-download for labels: {string.Join(", ", labels)}");
+        long totalSize = 0,
+            downloaded = 0,
+            downloadedBefore = 0;
+        foreach (var label in labels)
+        {
+            var size = content.GetDownloadSize(label);
+            yield return Wait.For(size);
+            if (size.IsCompletedSuccessfully)
+                totalSize += size.Result;
+            else
+                Log.Error($"Failed to get size for label: {label}");
+        }
+        Log.Info($"Total size to download: {Mebibytes(totalSize):F2} MB");
+
+        for (var i = 0; i < labels.Length; i++)
+        {
+            Log.Info($"Downloading assets for label: {labels[i]}");
+            var download = content.DownloadDependencies(labels[i]);
+            downloadedBefore += downloaded;
+            while (!download.IsDone)
+            {
+                downloaded = download.DownloadedBytes;
+                var progress = (download.PercentComplete + i) / labels.Length;
+                if (loadingSlider != null)
+                    loadingSlider.Value = progress;
+                var done = Mebibytes(downloaded + downloadedBefore);
+                Say($"{progress * 100:F0}% - {done:F2} MB / {Mebibytes(totalSize):F2} MB");
+                yield return Wait.NextFrame;
+            }
+            downloaded = download.DownloadedBytes;
+            if (download.Succeeded)
+                Log.Info($"Successfully downloaded assets for label: {labels[i]}");
+            else
+                Log.Error($"Failed to download assets for label: {labels[i]}");
+        }
+
+        if (loadingSlider != null)
+            loadingSlider.Value = 1;
+        Say($"Load Complete! {Mebibytes(totalSize):F2} MB downloaded.");
+        Log.Info("All assets downloaded successfully.");
+        yield return Wait.Seconds(0.5f);
+        if (!CdnManager.isPause)
+            completeFunc?.Invoke();
+    }
+
+    /// <summary>A scene that the catalogue knows, behind the bar.</summary>
+    public IEnumerator<Wait> ContentSceneAsync(string sceneName)
+    {
+        var load = Scenes.Load(sceneName);
+        while (!load.IsDone)
+        {
+            var share = Math.Clamp(load.Progress / SceneRequest.Ready, 0, 1);
+            if (loadingSlider != null)
+                loadingSlider.Value = share;
+            Say($"{share * 100:F2}%");
+            yield return Wait.NextFrame;
+        }
     }
 
     public IEnumerator<Wait> LoadSceneAsync(string sceneName)
@@ -82,6 +179,8 @@ public sealed class MainMenuManager : Component
         else
             StartUp();
     }
+
+    private static double Mebibytes(long bytes) => bytes / 1048576.0;
 
     private static string Legible(string chinese, string english) =>
         Typeface.Medium.CanShow(chinese) ? chinese : english;

@@ -56,6 +56,34 @@ public sealed class TouchKeyBridgeTests : IDisposable
         Assert.Equal(Vector2.UnitX, TouchUIManager.MoveVector2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Keys_typed_into_a_field_or_pressed_in_a_menu_beside_the_frames_never_reach_the_hero(bool typing)
+    {
+        var frame = new UIFrame();
+        TextField field = null!;
+        ServedWorld.Place(root =>
+        {
+            root.Add(new UIFrameManager { Enabled = false });
+            root.AddChild("Menu").Add(frame);
+            var line = root.AddChild("Field");
+            field = line.Add(new TextField { display = line.Add<Label>() });
+        });
+        if (typing)
+            field.BeginEdit();
+        else
+            UIFrameManager.instance.OpenAside(frame);
+        world.Step();
+
+        Input.Keyboard.Press(Key.D);
+        Assert.Equal(["", ""], NextFrames(2, InputKey.CallNight));
+        Input.Keyboard.Tap(Key.N);
+        Assert.Equal(["", ""], NextFrames(2, InputKey.CallNight));
+        Assert.Equal(typing ? Vector2.Zero : Vector2.UnitX, TouchUIManager.MoveVector2);
+        Assert.Equal(!typing, UIFrameManager.AsideFrameHoldsPlayer);
+    }
+
     private static void OpenFrame(bool withButton)
     {
         var frame = new UIFrame();

@@ -27,7 +27,7 @@ public sealed class CheckVerb()
     private static List<string> CheckTheRest(Inventory inventory)
     {
         using var game = new TestGame();
-        Launch.Game();
+        Launch.Edition();
         for (var second = 0; second < 10; second++)
         {
             game.Run(seconds: 1);

@@ -25,6 +25,12 @@ public static class Icons
 
     public static readonly VectorSprite Star = new VectorSprite("star").Rounded(Svg.Star(50, 54, 43, 21), 5);
 
+    /// <summary>A star not given, beside the <see cref="Star"/>s that are.</summary>
+    public static readonly VectorSprite StarOutline = new VectorSprite("star_outline").Stroke(
+        Svg.Star(50, 54, 40, 19),
+        7
+    );
+
     public static readonly VectorSprite Lock = new VectorSprite("lock")
         .Stroke("M32 46V32a18 18 0 0 1 36 0V46", 11)
         .Fill(Svg.Box(17, 42, 66, 50, 11))
@@ -135,6 +141,23 @@ public static class Icons
         12,
         Theme.Red
     );
+
+    public static readonly VectorSprite Gem = new VectorSprite("gem")
+        .Rounded("M28 16H72L92 40L50 88L8 40Z", 4, Color.Hex(0x456FC0))
+        .Fill("M28 16H72L62 40H38ZM38 40H62L50 88Z", Color.Hex(0x6FA8F0))
+        .Stroke("M14 40H86", 3, Color.Hex(0xB9D6FA));
+
+    public static readonly VectorSprite Energy = new VectorSprite("energy").Rounded(
+        "M60 6L18 56H46L36 94L82 40H54L66 6Z",
+        4,
+        Color.Hex(0x7FD1A8)
+    );
+
+    /// <summary>A screen that plays, struck through: the removal of advertisements.</summary>
+    public static readonly VectorSprite NoAds = new VectorSprite("no_ads")
+        .Fill(Svg.Box(10, 22, 80, 56, 10))
+        .Cut("M40 36L64 50L40 64Z")
+        .Stroke("M14 86L86 14", 9, Theme.Red);
 
     public static readonly VectorSprite Flourish = new VectorSprite("flourish", width: 1100)
         .Rounded("M550 16L584 50L550 84L516 50Z", 4)

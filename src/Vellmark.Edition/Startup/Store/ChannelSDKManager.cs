@@ -25,7 +25,8 @@ public sealed class ChannelSDKManager : Component
     public void Init()
     {
         uChannel = GlobalChannel;
-        Object.Add<TapTapManager>().Init();
+        var store = Object.Find<TapTapManager>() != null ? Object.Get<TapTapManager>() : Object.Add<TapTapManager>();
+        store.Init();
         uChannel = StoreChannel;
     }
 

@@ -53,11 +53,14 @@ public sealed class FirstEveningTests
         Assert.True(WeaponItems.Spear.IsUnlocked);
         Assert.True(MarkerOf("Gullhaven").CanBePlayed);
 
+        // Through the boot screen to the home panel, which Start leaves for the game beneath.
         void StartProgram(string firstScene)
         {
-            Launch.Game();
+            Launch.Edition();
             _ = game.Pad;
-            game.Run(3);
+            Assert.True(game.RunUntil(() => Scenes.FindAll<MainMenu_Panel>().Count == 1, seconds: 8));
+            hands.Choose("Home/Start");
+            game.Step(2);
             Assert.Equal(firstScene, Scenes.Active.Name);
         }
 

@@ -59,7 +59,7 @@ public sealed class MenuWalkTests
 
     [Theory]
     [MemberData(nameof(Devices))]
-    public void The_title_waits_for_a_player_who_comes_back_to_it(DeviceKind device)
+    public void The_home_panel_takes_over_the_title_that_a_player_comes_back_to(DeviceKind device)
     {
         using var game = new TestCampaign(() => TestCampaign.Won(MatchSaveLoadHandler.TutorialMap, score: 1));
         var hands = new Hands(game, device);
@@ -68,9 +68,10 @@ public sealed class MenuWalkTests
         Assert.Null(game.OpenFrame);
 
         ToTitle();
-        hands.Choose("Menu/Play");
+        hands.Choose("Home/Start");
         game.AwaitScene();
-        Assert.Equal((Launch.LevelSelect, null), (Scenes.Active.Name, game.OpenFrame));
+        Assert.Equal((Launch.LevelSelect, null), (Scenes.Active.Name, game.FrameInCharge));
+        Assert.False(LocalGamestate.instance.PlayerFrozen);
 
         ToTitle();
         hands.Choose("Menu/Quit");
@@ -82,8 +83,14 @@ public sealed class MenuWalkTests
             hands.Choose("Menu/Back to Title");
             game.AwaitScene();
             game.Tap(Key.Escape);
-            game.Run(2);
             Assert.Same(Frames.titleFrame, game.OpenFrame);
+            Assert.True(
+                game.RunUntil(
+                    () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                    seconds: 3
+                )
+            );
+            Assert.Null(game.OpenFrame);
         }
     }
 

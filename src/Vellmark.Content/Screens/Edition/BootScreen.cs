@@ -1,0 +1,101 @@
+using static Vellmark.Content.Widgets.Ui;
+
+namespace Vellmark.Content.Screens;
+
+/// <summary>
+/// The first screen of the program: the logins' progress over a loading bar, the age badge and the health notice, the
+/// button to log in again, and the privacy dialog before all of it.
+/// </summary>
+public static class BootScreen
+{
+    public static void AddTo(Scene scene)
+    {
+        var boot = new MainMenuManager();
+        var channel = new ChannelSDKManager();
+        var frame = new UIFrame { freezePlayer = false, canNotBeEscaped = true };
+        var privacyFrame = new UIFrame { freezePlayer = false, canNotBeEscaped = true };
+
+        var bar = Bar(640f, 16f, out var fill).With(boot.loadingSlider = new Slider { fill = fill });
+        fill.FillAmount = 0f;
+        // The button comes with a word on why it is there.
+        var refused = Caption("Boot/Refused").Width(800f).Align(Anchor.Centre).Hidden().As(out SceneObject why);
+        var login = MenuButton("Boot/Log In", boot.StartChannelLogin)
+            .As(out SceneObject loginButton)
+            .With(new PanelDependency { otherPanels = [why] });
+        var registry = MenuButton("Boot/Registry", boot.LinkAppInfoClick).Width(320f);
+        registry.Object.SetActive(EditionSettings.Get("registry_url") != "");
+        var middle = Column(
+                Icon(Icons.Crown, 120f).Tint(Theme.Gold),
+                Title().Says("Vellmark"),
+                Ornament(),
+                Space(48f),
+                Body().Named("Status").OneLine().As(out Label status),
+                bar,
+                Space(16f),
+                refused,
+                Column(login, registry).With(frame)
+            )
+            .Pin(Anchor.Centre);
+        (boot.loadingText, channel.LoginBtn) = (status, loginButton);
+
+        var badge = Disc(96f, Theme.Raised, Number(Theme.HeadingSize).Says("12+").Tint(Theme.Gold))
+            .Outlined(Theme.Gold, 3f)
+            .Named("Age Badge")
+            .Dock(Anchor.TopRight)
+            .As(out SceneObject ageIcon);
+        var advice = Caption("Boot/Health Advice").Width(1200f).Align(Anchor.Centre).Dock(Anchor.Bottom);
+        (boot.ageIcon, boot.HealthAdvice) = (ageIcon, advice);
+
+        var privacy = PrivacyDialog(privacyFrame, out var policy);
+        var testers = TesterPanel(out var cdn);
+        // Before the settings are read, so at the interface's first scale.
+        var canvas = new Widget("Boot Screen")
+            .With(new ScreenCanvas { Order = CanvasOrder.Frames })
+            .Holding(Layer().Filled(Theme.Ink, 0f), middle, badge, advice, testers, privacy)
+            .With(new MenuNavigator { ownFrames = [privacyFrame, frame] });
+        var root = scene.Add("Boot");
+        root.AddChild(canvas);
+        root.Add(channel);
+        root.Add<TapTapManager>();
+        root.Add(policy);
+        root.Add(cdn);
+        root.Add(boot);
+    }
+
+    /// <summary>An unmarked corner that testers tap to see and change the content server's address.</summary>
+    private static Widget TesterPanel(out CdnManager cdn)
+    {
+        var manager = cdn = new CdnManager();
+        var corner = Box(160f, 160f).Named("Tester Corner").Pin(Anchor.TopLeft).Blocking().With(new Button());
+        corner.Part<Button>().onClick.AddListener(manager.OpenCdnHandler);
+        var address = Caption().Named("Content Address").OneLine().As(out manager.CdnURLText).Hidden();
+        var input = TextInput(null, out manager.CdnInput).Hidden();
+        var save = Clickable(MenuButton("Boot/Save Address"), out var saving).Hidden();
+        saving.onClick.AddListener(manager.CdnBtnHandler);
+        (manager.CdnURL, manager.CdnBtn) = (address, save);
+        return Layer(corner, Column(address, input, save).Dock(Anchor.TopLeft).Align(Anchor.Left)).Named("Testers");
+    }
+
+    private static Widget PrivacyDialog(UIFrame frame, out PrivacyPolicyManager policy)
+    {
+        policy = new PrivacyPolicyManager { m_Root = null!, m_linkUrl = EditionSettings.Get("privacy_url") };
+        var manager = policy;
+        var dialog = Layer(
+                Veil(),
+                Dialog(
+                        "Boot/Privacy",
+                        Body("Boot/Privacy Notice").Width(720f),
+                        Space(8f),
+                        Column(
+                            MenuButton("Boot/Accept", manager.AccpetClick),
+                            MenuButton("Boot/Read Policy", manager.LinkClick)
+                        )
+                    )
+                    .With(frame)
+            )
+            .Named("Privacy")
+            .Hidden();
+        policy.m_Root = dialog;
+        return dialog;
+    }
+}

@@ -1,0 +1,24 @@
+using static Vellmark.Edition.Services.GameMenuManager;
+
+namespace Vellmark.Content.Screens;
+
+/// <summary>
+/// Where the home panel leads besides the game itself. It makes one button for each entry, in this order, between
+/// Start and Quit; a new screen needs one line here and nothing else.
+/// </summary>
+public static class HomeDestinations
+{
+    private static GameMenuManager Menus => GameMenuManager.Instance;
+
+    public static IReadOnlyList<HomeDestination> All =>
+        [
+            new("Home/Map Level", Icons.Banner, _ => Menus.ShowPanel(PanelMenuType.MainGame_Panel, 0f)),
+            new("Home/Gold for an Ad", Icons.Coin, _ => Menus.ShowPopup(PopupMenuType.GameTipAds_Popup)),
+            new("Home/Settings", Icons.Gear, home => home.OnClickSettings()),
+            new("Shop/Title", Icons.Gem, _ => IAPMoneyManager.Instance.OpenShopUI()),
+        ];
+}
+
+/// <param name="Term">The button's text.</param>
+/// <param name="Open">Opens the screen, usually through the <see cref="GameMenuManager"/>.</param>
+public sealed record HomeDestination(string Term, Sprite Icon, Action<MainMenu_Panel> Open);

@@ -1,0 +1,99 @@
+using static Vellmark.Content.Widgets.Ui;
+
+namespace Vellmark.Content.Screens;
+
+/// <summary>The home panel: a banner on the left, with the way into the game, a button to each other screen, and Quit.</summary>
+public static class HomePanel
+{
+    public static readonly Template Template = new("Home Panel", Build);
+
+    private static SceneObject Build()
+    {
+        var home = new MainMenu_Panel();
+        var frame = new UIFrame { canNotBeEscaped = true };
+        var destinations = new List<Widget>();
+        foreach (var destination in HomeDestinations.All)
+            destinations.Add(Destination(destination, home));
+        var start = MenuButton("Home/Start", () => StartGame(home)).Tint(Theme.Gold);
+
+        var menu = Column(
+            Icon(Icons.Crown, 96f).Tint(Theme.Gold),
+            Title().Says("Vellmark"),
+            Ornament(),
+            Caption().As(out Label name),
+            Caption().As(out Label level),
+            Space(16f),
+            start,
+            Caption("Home/Tutorial Hint").Tint(Theme.Gold).As(out home.TrialGuildGo),
+            Grid(2, DestinationWidth, destinations)
+                .Set<GridLayout>(grid => grid.CellSize = new(DestinationWidth, Theme.ControlHeight)),
+            DangerButton("Menu/Quit", App.Quit)
+        );
+        (home.UserNameText, home.UserLevelText) = (name, level);
+        var banner = Layer(menu).Filled(Theme.PanelFill, 0f).Shadowed(48f).Blocking();
+        (banner.Rect.AnchorMax, banner.Rect.Pivot, banner.Rect.ExtraSize) = (
+            Anchor.TopLeft,
+            Anchor.Left,
+            new(832f, 0f)
+        );
+        var purse = Purse();
+        var arrival = new AnimationRect
+        {
+            rectAnimLeft = [banner],
+            rectAnimScale = [.. purse.Select(pill => (UIRect?)pill)],
+        };
+        var wallet = Row(purse).Dock(Anchor.TopRight).Align(Anchor.Top);
+        return BareFrame("Home", frame, banner, wallet).With(home).With(arrival);
+    }
+
+    private const float DestinationWidth = 320f;
+
+    /// <summary>The wallet's three balances; energy with the time to its next point.</summary>
+    private static Widget[] Purse()
+    {
+        var refill = Caption().Named("Refill").With(new LocalizedString()).Hidden().As(out Label refillText);
+        return
+        [
+            Balance(CurrencyTools.CurrencyType.Golds, Icons.Coin),
+            Column(Balance(CurrencyTools.CurrencyType.Energy, Icons.Surge, refill, refillText), refill).Gap(4f),
+            Balance(CurrencyTools.CurrencyType.Gems, Icons.Gem),
+        ];
+    }
+
+    private static Widget Balance(
+        CurrencyTools.CurrencyType kind,
+        Sprite icon,
+        SceneObject? timer = null,
+        Label? timerText = null
+    ) =>
+        Pill(
+                Icon(icon, 32f).Tint(kind == CurrencyTools.CurrencyType.Energy ? Theme.Parchment : Color.White),
+                Number(Theme.BodySize).As(out Label amount)
+            )
+            .Named(kind.ToString())
+            .With(
+                new CurrencyTools
+                {
+                    currencyType = kind,
+                    currencyText = amount,
+                    energyTimerObj = timer,
+                    energyTimerText = timerText,
+                }
+            );
+
+    /// <summary>A button with the screen's emblem before its name.</summary>
+    private static Widget Destination(HomeDestination destination, MainMenu_Panel home)
+    {
+        var emblem = Icon(destination.Icon, 32f).Tint(Theme.Parchment);
+        var button = MenuButton(destination.Term, () => destination.Open(home)).Width(DestinationWidth).Holding(emblem);
+        emblem.Object.SiblingIndex = 0;
+        button.Part<Plate>().emblem = emblem.Part<UIImage>();
+        return button;
+    }
+
+    private static void StartGame(MainMenu_Panel home)
+    {
+        home.OnClickStartGame();
+        home.Hide();
+    }
+}

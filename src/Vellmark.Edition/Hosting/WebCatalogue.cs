@@ -1,0 +1,177 @@
+using System.Security.Cryptography;
+using System.Text.Json.Serialization;
+
+namespace Vellmark.Edition.Hosting;
+
+/// <summary>
+/// A catalogue on a content server. Its index, "catalog.json" at the base address, lists each label's files with
+/// their sizes and SHA-256 hashes; a file is kept only when its hash matches, and only inside the cache folder.
+/// </summary>
+public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
+{
+    /// <summary>In the data folder. The version label reads the hash that is kept here.</summary>
+    public const string CacheFolder = "catalogue";
+
+    public const string HashFile = "catalog_laster.hash";
+    private const string IndexFile = "catalog.json";
+
+    private Index? remote;
+
+    private static string CachePath => Path.GetFullPath(DataFolder.PathOf(CacheFolder));
+
+    private Index Remote => remote ?? Cached() ?? new Index();
+
+    public async Task Initialize()
+    {
+        var reply = await WebRequests.Get(Address(IndexFile));
+        remote = reply.Error is null ? Parse(reply.Text) : null;
+        if (reply.Error is { } error)
+            Log.Warning($"The content catalogue could not be fetched ({error}).");
+    }
+
+    public Task<List<string>> CheckForCatalogUpdates()
+    {
+        var cached = ReadCache(HashFile);
+        return Task.FromResult<List<string>>(
+            remote is { Version.Length: > 0 } index && index.Version != cached ? [IndexFile] : []
+        );
+    }
+
+    public Task<List<string>> UpdateCatalogs(List<string> catalogs)
+    {
+        if (remote is not { } index || !catalogs.Contains(IndexFile))
+            return Task.FromResult<List<string>>([]);
+        Directory.CreateDirectory(CachePath);
+        DataFolder.Write(Path.Combine(CachePath, IndexFile), Json.Write(index));
+        DataFolder.Write(Path.Combine(CachePath, HashFile), index.Version);
+        return Task.FromResult<List<string>>([index.Version]);
+    }
+
+    public Task<string?> LoadText(string key) => Task.FromResult(Remote.Texts.GetValueOrDefault(key));
+
+    public Task<long> GetDownloadSize(string label)
+    {
+        if (!Remote.Labels.TryGetValue(label, out var files))
+            throw new ContentException($"The catalogue has no label {label}.");
+        return Task.FromResult(files.Where(file => !IsCached(file)).Sum(file => file.Size));
+    }
+
+    public ContentDownload DownloadDependencies(string label)
+    {
+        var download = new ContentDownload();
+        _ = Download(Remote.Labels.GetValueOrDefault(label) ?? [], download);
+        return download;
+    }
+
+    /// <summary>Templates are code, which the program brings; a catalogue holds data only.</summary>
+    public Task<Template?> LoadTemplate(string name) =>
+        Task.FromResult(Packaged.Templates.TryGetValue(name, out var template) ? template : null);
+
+    /// <summary>Where a listed file goes; none when its name would lead out of the cache folder.</summary>
+    public static string? CachePathOf(string name)
+    {
+        if (name.Length == 0 || Path.IsPathRooted(name))
+            return null;
+        var path = Path.GetFullPath(Path.Combine(CachePath, name));
+        return path.StartsWith(CachePath + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? path : null;
+    }
+
+    private async Task Download(List<Entry> files, ContentDownload download)
+    {
+        var succeeded = true;
+        for (var i = 0; i < files.Count; i++)
+        {
+            var file = files[i];
+            if (!IsCached(file))
+                succeeded &= await Fetch(file, download);
+            download.PercentComplete = (i + 1f) / files.Count;
+        }
+        (download.PercentComplete, download.Succeeded, download.IsDone) = (1, succeeded, true);
+    }
+
+    private async Task<bool> Fetch(Entry file, ContentDownload download)
+    {
+        if (CachePathOf(file.Path) is not { } path)
+        {
+            Log.Warning("A file of the content catalogue was refused, because its name leads out of its folder.");
+            return false;
+        }
+        var reply = await WebRequests.Get(Address(file.Path));
+        if (reply.Error is not null || !Matches(reply.Body, file.Sha256))
+        {
+            Log.Warning($"A file of the content catalogue was refused ({reply.Error ?? "its hash differs"}).");
+            return false;
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        DataFolder.Write(path, reply.Body);
+        download.DownloadedBytes += reply.Body.Length;
+        return true;
+    }
+
+    private static bool IsCached(Entry file)
+    {
+        try
+        {
+            return CachePathOf(file.Path) is { } path
+                && File.Exists(path)
+                && Matches(File.ReadAllBytes(path), file.Sha256);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            return false;
+        }
+    }
+
+    private static bool Matches(byte[] content, string sha256) =>
+        Convert.ToHexStringLower(SHA256.HashData(content)) == sha256.ToLowerInvariant();
+
+    private string Address(string name) =>
+        $"{baseAddress.TrimEnd('/')}/{Uri.EscapeDataString(name).Replace("%2F", "/")}";
+
+    private static Index? Cached() => ReadCache(IndexFile) is { Length: > 0 } text ? Parse(text) : null;
+
+    private static string ReadCache(string name)
+    {
+        try
+        {
+            var path = Path.Combine(CachePath, name);
+            return File.Exists(path) ? File.ReadAllText(path) : "";
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            return "";
+        }
+    }
+
+    /// <summary>A reply that is no index counts as none.</summary>
+    private static Index? Parse(string text)
+    {
+        try
+        {
+            return Json.Read<Index>(text);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            Log.Warning("The content catalogue's index could not be read.");
+            return null;
+        }
+    }
+
+    private sealed record Index
+    {
+        [JsonPropertyName("version")]
+        public string Version { get; init; } = "";
+
+        [JsonPropertyName("texts")]
+        public Dictionary<string, string> Texts { get; init; } = [];
+
+        [JsonPropertyName("labels")]
+        public Dictionary<string, List<Entry>> Labels { get; init; } = [];
+    }
+
+    private sealed record Entry(
+        [property: JsonPropertyName("path")] string Path,
+        [property: JsonPropertyName("size")] long Size,
+        [property: JsonPropertyName("sha256")] string Sha256
+    );
+}

@@ -1,0 +1,63 @@
+namespace Vellmark.Edition.Services;
+
+/// <summary>The advertisement mediation service, as its wrapper sees it. Events arrive on the main thread.</summary>
+public interface IAdMediationSdk
+{
+    void SetChannel(string channel);
+
+    void Init(string appId, string appKey, IAdMediationInitListener listener);
+
+    void SetAutoInterstitial(IReadOnlyList<string> placements, AdEvents events);
+
+    void SetAutoRewardedVideo(IReadOnlyList<string> placements, AdEvents events);
+
+    void ShowInterstitial(string placement);
+
+    void ShowRewardedVideo(string placement);
+
+    bool IsInterstitialReady(string placement);
+
+    bool IsRewardedVideoReady(string placement);
+}
+
+public interface IAdMediationInitListener
+{
+    void initSuccess();
+
+    void initFail(string message);
+}
+
+/// <summary>What an ad reports as it goes; the text is its placement or the callback's information as JSON.</summary>
+public sealed class AdEvents
+{
+    public Action<string>? Load,
+        Click,
+        Close,
+        Show,
+        ShowFail,
+        VideoStart,
+        VideoEnd,
+        VideoFail,
+        Reward;
+    public Action<string, int, string>? LoadFail;
+}
+
+/// <summary>The store channel's own advertisement service.</summary>
+public interface IChannelAdSdk
+{
+    void Init(string appKey, Action onSuccess, Action<int, string> onError);
+
+    void ShowVideoAd(long placementId, ChannelAdCallbacks callbacks);
+
+    void ShowInterstitialAd(long placementId, ChannelAdCallbacks callbacks);
+}
+
+public sealed class ChannelAdCallbacks
+{
+    public Action? Shown,
+        Clicked,
+        Completed,
+        Reward,
+        Closed;
+    public Action<int, string>? ShowFailed;
+}

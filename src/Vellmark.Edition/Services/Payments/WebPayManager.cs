@@ -1,0 +1,265 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Vellmark.Edition.Services;
+
+/// <summary>
+/// Pays for goods on the checkout service's page. An order is remembered as pending before the page opens, and
+/// granted once the service lists it as paid; pending orders are asked about again at every start.
+/// </summary>
+public sealed class WebPayManager : YSingleton<WebPayManager>
+{
+    public const string WEBPAY_ORDER_KEY = "WebPayPendingOrders";
+    public const int MAX_RETRY_COUNT = 3;
+    public const float PAY_COOLDOWN_TIME = 60;
+
+    /// <summary>Game seconds of the last payment; so far back that the first is not held.</summary>
+    public float lastPayTime = -PAY_COOLDOWN_TIME;
+
+    public string currOrderId = "";
+    public WebView? webView;
+
+    /// <summary>The service's address, a setting. Only https will do, but for a server on this machine.</summary>
+    public static string CheckoutAddress => EditionSettings.Get("checkout_url").TrimEnd('/');
+
+    public void Init() => Log.Info("WebPayManager Init");
+
+    protected override void OnStart()
+    {
+        var pending = GetPendingOrders().ConvertAll(order => order.orderId);
+        StartRoutine(CheckOrderStatus(pending));
+    }
+
+    public void Pay(string widsubject, string widtotal_fee, string rewardtype, int rewardamount)
+    {
+        if (!IsUsable(CheckoutAddress))
+        {
+            Log.Warning("No checkout service is set up, so nothing can be bought with money.");
+            TopCanvasManager.Instance.ShowTip("Payments are not available in this edition");
+            return;
+        }
+        if (Time.Now - lastPayTime < PAY_COOLDOWN_TIME)
+        {
+            Log.Warning("支付冷却中，1 分钟之后再试");
+            TopCanvasManager.Instance.ShowTip("Pay to cool and try again after 1 minute");
+            return;
+        }
+        lastPayTime = Time.Now;
+
+        var subject = $"{widsubject}_{PlayFabStatic.playFabId}_tqzn_{RunningPlatform.Name}";
+        var orderId = GenerateUniqueOrderId();
+        SaveOrder(orderId, subject, widtotal_fee, rewardtype, rewardamount);
+        currOrderId = orderId;
+        Log.Info($"orderId: {orderId}");
+        OpenCheckout($"{CheckoutAddress}/?widout_trade_no={orderId}&widsubject={subject}&widtotal_fee={widtotal_fee}");
+    }
+
+    /// <summary>True while the checkout's view is open.</summary>
+    public bool CheckApplicationPause() => webView != null;
+
+    public void CloseWebView()
+    {
+        lastPayTime = -PAY_COOLDOWN_TIME;
+        if (webView != null)
+            webView.Hide(0.4f);
+        webView = null;
+        SetScreenOrientation(ScreenOrientation.LandscapeLeft);
+    }
+
+    public void CheckOrder() => StartRoutine(CheckOrderStatus([currOrderId]));
+
+    /// <summary>Asks the service about the orders, 2 s from now, and grants those it lists as paid.</summary>
+    public IEnumerator<Wait> CheckOrderStatus(List<string>? orderIds)
+    {
+        if (orderIds is not { Count: > 0 })
+            yield break;
+        yield return Wait.Seconds(2);
+        var joined = string.Join(",", orderIds);
+        Log.Info($"joinedOrderIds: {joined}");
+        if (!IsUsable(CheckoutAddress))
+        {
+            Log.Error("查询订单失败: no checkout service is set up");
+            yield break;
+        }
+        var request = WebRequests.Get($"{CheckoutAddress}/query_order.php?out_trade_no={joined}");
+        yield return Wait.For(request);
+        var reply = request.Result;
+        if (reply.Error != null)
+        {
+            Log.Error($"查询订单失败: {reply.Error}");
+            yield break;
+        }
+        if (QueryReply.Read(reply.Text) is not { } answer)
+        {
+            // A reply that is no answer says as little as no reply: the orders stay as they were.
+            Log.Error("查询订单失败: the reply could not be read");
+            yield break;
+        }
+        Log.Info($"订单查询结果: {reply.Text}");
+        Apply(answer, orderIds);
+    }
+
+    public List<OrderEntry> GetPendingOrders()
+    {
+        try
+        {
+            return Preferences.GetString(WEBPAY_ORDER_KEY) is { Length: > 0 } text
+                ? JsonSerializer.Deserialize<OrderData>(text, OrderData.Options)?.orders ?? []
+                : [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    public void SaveOrder(string orderId, string widsubject, string widtotal_fee, string rewardtype, int rewardamount)
+    {
+        var orders = GetPendingOrders();
+        if (orders.Exists(order => order.orderId == orderId))
+            return;
+        orders.Add(new(orderId, 0, widsubject, widtotal_fee, rewardtype, rewardamount));
+        Store(orders);
+    }
+
+    /// <summary>The time to the millisecond and four random digits: 21 digits.</summary>
+    public static string GenerateUniqueOrderId() =>
+        Time.UtcDate.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)
+        + Random.Shared.Next(1000, 9999).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A desktop window keeps its shape; the request is only noted.</summary>
+    public static void SetScreenOrientation(ScreenOrientation orientation) => screenOrientation = orientation;
+
+    public void TestPay() => Pay("测试商品", "1", "coin", 10);
+
+    private static ScreenOrientation screenOrientation = ScreenOrientation.LandscapeLeft;
+
+    public static ScreenOrientation Orientation => screenOrientation;
+
+    private void OpenCheckout(string page)
+    {
+        webView = WebView.Make(Object);
+        webView.AddUrlScheme("alipayqr");
+        webView.AddUrlScheme("weixin");
+        webView.OnMessageReceived = OnMessageReceived;
+        webView.OnShouldClose = OnShouldClose;
+        webView.Load(page);
+        webView.navigationButtons = false;
+        webView.doneButtonText = "Close";
+        webView.toolbarShown = true;
+        webView.Show();
+        SetScreenOrientation(ScreenOrientation.Portrait);
+    }
+
+    private void OnMessageReceived(WebView view, Uri message)
+    {
+        // Only these two registered schemes come this far: they start the payment apps.
+        if (message.Scheme is "alipayqr" or "weixin")
+            Outside.Current.OpenLink(message);
+        else if (message.Scheme == "uniwebview" && message.Host == "exit")
+        {
+            CloseWebView();
+            CheckOrder();
+        }
+    }
+
+    private bool OnShouldClose(WebView view)
+    {
+        CloseWebView();
+        CheckOrder();
+        return true;
+    }
+
+    private static void Apply(QueryReply answer, List<string> queried)
+    {
+        var orders = Instance.GetPendingOrders();
+        if (answer.status == "success")
+        {
+            foreach (var listed in answer.orders ?? [])
+            {
+                var index = orders.FindIndex(order => order.orderId == listed.out_trade_no);
+                if (index < 0)
+                    continue;
+                var order = orders[index];
+                orders.RemoveAt(index);
+                Store(orders);
+                if (listed.trade_status == "TRADE_SUCCESS" && listed.get == "0")
+                {
+                    IAPMoneyManager.Instance.UpdateReward(order.rewardtype, order.rewardamount);
+                    // The order is gone from the store already, so the goods must not wait for the usual save.
+                    GameDataStatic.SaveData();
+                    Log.Info($"订单 {order.orderId} 支付成功。");
+                }
+            }
+            return;
+        }
+        Log.Error($"查询订单失败: {answer.message}");
+        foreach (var id in queried)
+        {
+            var index = orders.FindIndex(order => order.orderId == id);
+            if (index < 0)
+                continue;
+            var order = orders[index] with { retryCount = orders[index].retryCount + 1 };
+            if (order.retryCount >= MAX_RETRY_COUNT)
+            {
+                orders.RemoveAt(index);
+                Log.Info($"订单 {id} 查询超过 {MAX_RETRY_COUNT} 次，已从本地删除。");
+            }
+            else
+                orders[index] = order;
+        }
+        Store(orders);
+    }
+
+    private static void Store(List<OrderEntry> orders)
+    {
+        Preferences.SetString(WEBPAY_ORDER_KEY, JsonSerializer.Serialize(new OrderData(orders), OrderData.Options));
+        Preferences.Save();
+    }
+
+    private static bool IsUsable(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var service)
+        && (service.Scheme == Uri.UriSchemeHttps || (service.Scheme == Uri.UriSchemeHttp && service.IsLoopback));
+
+    public sealed record OrderEntry(
+        string orderId,
+        int retryCount,
+        string widsubject,
+        string widtotal_fee,
+        string rewardtype,
+        int rewardamount
+    );
+
+    public sealed record OrderData(List<OrderEntry>? orders)
+    {
+        [KeptBetweenWorlds]
+        internal static readonly JsonSerializerOptions Options = new()
+        {
+            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+    }
+
+    /// <summary>The order query's answer; null when the text is no such answer.</summary>
+    private sealed record QueryReply(string? status, string? message, List<ListedOrder>? orders)
+    {
+        public static QueryReply? Read(string text)
+        {
+            try
+            {
+                return JsonSerializer.Deserialize<QueryReply>(text);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+    }
+
+    private sealed record ListedOrder(string? out_trade_no, string? trade_status, string? get);
+}
+
+public enum ScreenOrientation
+{
+    Portrait,
+    LandscapeLeft,
+}

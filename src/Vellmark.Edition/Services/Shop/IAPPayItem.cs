@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Vellmark.Edition.Services;
+
+/// <summary>The button of one product in the shop pop-up.</summary>
+public sealed class IAPPayItem : Component
+{
+    public string PayProductID = "";
+    public Label? nameText;
+    public Label? moneyText;
+    public Button? payButton;
+    public PayItemSO? ItemSO;
+
+    protected override void OnStart()
+    {
+        ItemSO = IAPManager.Instance.GetPayItemSO(PayProductID);
+        if (payButton != null)
+            payButton.onClick.AddListener(ClickPay);
+        if (ItemSO == null)
+            return;
+        if (nameText != null)
+            nameText.Text = ItemSO.PayName;
+        if (moneyText != null)
+            moneyText.Text = PriceOf(ItemSO);
+    }
+
+    public static string PriceOf(PayItemSO item) =>
+        item.costType == PayItemSO.CostType.Pay ? $"¥{item.PayMoney.ToString(CultureInfo.InvariantCulture)}"
+        : item.PayMoney == 0 ? LocalizeManager.GetLocalizeStringByKey("Free")
+        : item.PayMoney.ToString(CultureInfo.InvariantCulture);
+
+    public void ClickPay()
+    {
+        if (ItemSO is not { } item)
+            return;
+        switch (item.costType)
+        {
+            case PayItemSO.CostType.Pay:
+                WebPayManager.Instance.Pay(
+                    item.PayName,
+                    item.PayMoney.ToString(CultureInfo.InvariantCulture),
+                    item.RewardType,
+                    item.RewardValue
+                );
+                break;
+            case PayItemSO.CostType.Gems:
+                TopCanvasManager.Instance.ShowPopupTip(
+                    "Have you confirmed the exchange?",
+                    () =>
+                    {
+                        if (IAPMoneyManager.Instance.SubtractGems(item.PayMoney))
+                            IAPMoneyManager.Instance.UpdateReward(item.RewardType, item.RewardValue);
+                    }
+                );
+                break;
+            case PayItemSO.CostType.VideoAds:
+                AdsManager.Instance.ShowAds(
+                    () => IAPMoneyManager.Instance.UpdateReward(item.RewardType, item.RewardValue),
+                    1
+                );
+                break;
+        }
+    }
+}

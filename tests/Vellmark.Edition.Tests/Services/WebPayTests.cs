@@ -1,0 +1,153 @@
+namespace Vellmark.Edition.Tests.Services;
+
+public sealed class WebPayTests : IDisposable
+{
+    private readonly CheckoutServer server = new();
+    private readonly List<Uri> opened = [];
+    private readonly EditionGame game;
+
+    public WebPayTests()
+    {
+        game = new(outside => outside with { Web = new SocketsHttpHandler(), OpenLink = opened.Add });
+        game.Set("checkout_url", server.Address);
+        game.Start();
+    }
+
+    public void Dispose()
+    {
+        game.TakeErrors();
+        game.Dispose();
+        server.Dispose();
+    }
+
+    /// <summary>Frames as they come in the window: the server answers in real time, however fast frames run here.</summary>
+    private void Pump(float seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            game.Step();
+            Thread.Sleep(2);
+        }
+    }
+
+    private static List<WebPayManager.OrderEntry> Pending => WebPayManager.Instance.GetPendingOrders();
+
+    private static string BuyGems()
+    {
+        WebPayManager.Instance.Pay("60 gems", "6", "gems", 60);
+        return WebPayManager.Instance.currOrderId;
+    }
+
+    [Fact]
+    public void A_paid_order_is_granted_once_also_when_the_program_ends_before_the_answer()
+    {
+        var order = BuyGems();
+        Assert.Matches("^[0-9]{21}$", order);
+        Assert.Contains($"widout_trade_no={order}&", Assert.Single(opened).OriginalString);
+        Assert.True(WebPayManager.Instance.CheckApplicationPause());
+
+        game.Relaunch();
+        server.Answer = ids => (200, CheckoutServer.PaidReply(ids));
+        Pump(seconds: 4);
+        Assert.Empty(Pending);
+        Pump(seconds: 1);
+        Assert.Equal(360, GameDataStatic.Gem);
+
+        game.Relaunch();
+        Pump(seconds: 4);
+        Assert.Equal((360, 1), (GameDataStatic.Gem, server.Queries.Count));
+    }
+
+    [Theory]
+    [InlineData(200, "<html>busy</html>")]
+    [InlineData(200, """{"status":"success","orders":[{"out_trade_no":1}]}""")]
+    [InlineData(502, """{"status":"success","orders":[]}""")]
+    [InlineData(200, null)]
+    public void Failed_queries_keep_the_order_as_it_was(int status, string? body)
+    {
+        var order = BuyGems();
+        server.Answer = _ => (status, body);
+        WebPayManager.Instance.webView!.RequestClose();
+        Assert.False(WebPayManager.Instance.CheckApplicationPause());
+        Pump(seconds: 20);
+
+        Assert.Single(server.Queries);
+        Assert.Equal((order, 0), (Assert.Single(Pending).orderId, Pending[0].retryCount));
+        Assert.Equal(300, GameDataStatic.Gem);
+        Assert.Single(game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_closed_server_keeps_the_order()
+    {
+        BuyGems();
+        server.Dispose();
+        WebPayManager.Instance.webView!.RequestClose();
+        Pump(seconds: 4);
+        Assert.Equal(0, Assert.Single(Pending).retryCount);
+        Assert.Single(game.TakeErrors());
+    }
+
+    [Fact]
+    public void Three_refusals_drop_the_order_without_a_grant()
+    {
+        var order = BuyGems();
+        server.Answer = _ => (200, """{"status":"fail","message":"busy"}""");
+        for (var tries = 0; tries < 3; tries++)
+        {
+            Assert.Equal(tries, Assert.Single(Pending).retryCount);
+            WebPayManager.Instance.CheckOrder();
+            Pump(seconds: 3);
+        }
+        Assert.Empty(Pending);
+        Assert.Equal((3, 300), (game.TakeErrors().Count, GameDataStatic.Gem));
+    }
+
+    [Theory]
+    [InlineData("TRADE_SUCCESS", "1")]
+    [InlineData("WAIT_BUYER_PAY", "0")]
+    public void An_order_listed_as_unpaid_or_handed_out_goes_without_a_grant(string tradeStatus, string get)
+    {
+        var order = BuyGems();
+        var other = BuyGemsLater();
+        server.Answer = _ => (200, CheckoutServer.PaidReply(order, tradeStatus, get));
+        WebPayManager.Instance.StartRoutine(WebPayManager.Instance.CheckOrderStatus([order, other]));
+        Pump(seconds: 4);
+
+        Assert.Equal(other, Assert.Single(Pending).orderId);
+        Assert.Equal(300, GameDataStatic.Gem);
+    }
+
+    private string BuyGemsLater()
+    {
+        WebPayManager.Instance.CloseWebView();
+        return BuyGems();
+    }
+
+    [Fact]
+    public void No_advertisement_counts_down_over_the_checkout_and_its_exit_link_closes_it()
+    {
+        game.TitleData = """{"AdsLevel": "1"}""";
+        game.Relaunch();
+        game.Run(seconds: 130);
+        Assert.Equal("", LocalAds.Playing);
+
+        var order = BuyGems();
+        ComeBackFromTheBackground();
+        Assert.Equal("", LocalAds.Playing);
+
+        WebPayManager.Instance.webView!.Receive("uniwebview://exit");
+        Assert.False(WebPayManager.Instance.CheckApplicationPause());
+        Assert.Equal(order, Assert.Single(Pending).orderId);
+        ComeBackFromTheBackground();
+        Assert.Equal("Interstitial", LocalAds.Playing);
+    }
+
+    private void ComeBackFromTheBackground()
+    {
+        App.InBackground = true;
+        game.Step();
+        App.InBackground = false;
+        game.Run(seconds: 3);
+    }
+}

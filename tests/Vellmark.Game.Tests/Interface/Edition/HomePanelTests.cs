@@ -1,0 +1,94 @@
+namespace Vellmark.Game.Tests.Interface;
+
+/// <summary>The edition's way in: the boot screen, the title's backdrop and the home panel over the game.</summary>
+public sealed class HomePanelTests
+{
+    public static readonly TheoryData<DeviceKind> Devices = [DeviceKind.Mouse, DeviceKind.Keyboard, DeviceKind.Gamepad];
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void The_boot_leads_through_the_home_panel_into_the_tutorial(DeviceKind device)
+    {
+        using var game = new TestGame();
+        var hands = new Hands(game, device);
+        Launch.Edition();
+        Assert.True(game.RunUntil(() => Scenes.FindLoaded("_StartMenu") != null, seconds: 5));
+
+        // The backdrop hides the game getting ready beneath, and holds the hero.
+        Assert.True(game.RunUntil(() => Scenes.Active.Name == MatchSaveLoadHandler.TutorialMap, seconds: 10));
+        Assert.True(LocalGamestate.instance.PlayerFrozen);
+        Assert.True(
+            game.RunUntil(
+                () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                seconds: 4
+            )
+        );
+
+        Assert.True(Scenes.Find<MainMenu_Panel>()!.TrialGuildGo!.ActiveSelf);
+        hands.Choose("Home/Start");
+        game.Step(3);
+        Assert.Empty(Scenes.FindAll<MainMenu_Panel>());
+        Assert.Null(game.FrameInCharge);
+        Assert.False(LocalGamestate.instance.PlayerFrozen);
+        Assert.Equal(1, Preferences.GetInt("HasPlayedTutorial"));
+        GameCanvasManager.Instance.BackHome();
+        game.Step(2);
+        Assert.False(Scenes.Find<MainMenu_Panel>()!.TrialGuildGo!.ActiveSelf);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void The_privacy_dialog_comes_first_once_and_a_refused_login_waits_for_its_button()
+    {
+        using var game = new TestGame(adjust: outside =>
+            outside with
+            {
+                Variable = name => name == "VELLMARK_PRIVACY_URL" ? "https://example.org/privacy" : null,
+            }
+        );
+        var store = new RefusingOnce();
+        Providers.Store = store;
+        Launch.Edition();
+        game.Run(1);
+        Assert.True(PrivacyPolicyManager.Instance.Enable);
+        Assert.Equal(0, store.Logins);
+
+        game.Tap(PadControl.South);
+        game.Run(1);
+        Assert.False(PrivacyPolicyManager.Instance.Enable);
+        Assert.True(ChannelSDKManager.Instance.LoginBtn!.ActiveInHierarchy);
+        Assert.Equal("Boot", Scenes.Active.Name);
+
+        game.Tap(Key.Enter);
+        Assert.True(game.RunUntil(() => Scenes.FindLoaded("_StartMenu") != null, seconds: 5));
+        Assert.Equal((2, 1), (store.Logins, Preferences.GetInt("PrivacyPolicy")));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>Turns the first login down, as for a player whose age check has not gone through yet.</summary>
+    private sealed class RefusingOnce : IStoreSdk
+    {
+        private Action<int, string> answer = (_, _) => { };
+
+        public int Logins { get; private set; }
+
+        public void Init(string clientId, string clientToken, ComplianceOptions options) { }
+
+        public void RegisterComplianceCallback(Action<int, string> callback) => answer = callback;
+
+        public Task<StoreAccount?> GetCurrentAccount()
+        {
+            Logins++;
+            return Task.FromResult<StoreAccount?>(new("open", "union", "Player", ""));
+        }
+
+        public Task<StoreAccount> Login(string[] scopes) =>
+            Task.FromResult(new StoreAccount("open", "union", "Player", ""));
+
+        public void Logout() { }
+
+        public void StartCompliance(string userId) => answer(Logins == 1 ? 1100 : 500, "");
+
+        public void OpenReview() { }
+    }
+}

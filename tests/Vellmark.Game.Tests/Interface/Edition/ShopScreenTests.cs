@@ -1,0 +1,75 @@
+namespace Vellmark.Game.Tests.Interface;
+
+/// <summary>The edition's shop, reached from the home panel and worked with one device alone.</summary>
+public sealed class ShopScreenTests
+{
+    public static readonly TheoryData<DeviceKind> Devices = [DeviceKind.Mouse, DeviceKind.Keyboard, DeviceKind.Gamepad];
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void Gems_are_traded_and_an_advertisement_is_watched_in_the_shop(DeviceKind device)
+    {
+        using var game = new TestGame();
+        var hands = new Hands(game, device);
+        Launch.Edition();
+        Assert.True(
+            game.RunUntil(
+                () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                seconds: 20
+            )
+        );
+
+        hands.Choose("Shop/Title");
+        Assert.NotNull(game.FrameInCharge!.Object.Find<ShopUI_Popup>());
+        hands.Choose("com.wrenlo.pay100");
+        Assert.True(TopCanvasManager.Instance.Popup_Tip.ActiveSelf);
+        TopCanvasManager.Instance.ClickPopupOkHandler();
+        Assert.Equal((290, 200), (GameDataStatic.Gem, GameDataStatic.Energy));
+
+        hands.Choose("com.wrenlo.pay2");
+        game.Run(LocalAds.PlaySeconds + 1.5f);
+        Assert.Equal((295, 4), (GameDataStatic.Gem, AdsManager.Instance.GetRemainAdCount()));
+
+        hands.Choose("Menu/Back");
+        game.Step(2);
+        Assert.Empty(Scenes.FindAll<ShopUI_Popup>());
+        Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void The_checkout_stands_over_the_shop_until_it_is_closed(DeviceKind device)
+    {
+        var opened = new List<Uri>();
+        using var game = new TestGame(adjust: outside =>
+            outside with
+            {
+                OpenLink = opened.Add,
+                Variable = name => name == "VELLMARK_CHECKOUT_URL" ? "https://checkout.invalid" : null,
+            }
+        );
+        var hands = new Hands(game, device);
+        Launch.Edition();
+        Assert.True(
+            game.RunUntil(
+                () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                seconds: 20
+            )
+        );
+        hands.Choose("Shop/Title");
+        GameShieldManager.Instance.isForceOpenShield = true;
+        hands.Choose("Menu/Back");
+        hands.Choose("Shop/Title");
+
+        hands.Choose("com.wrenlo.pay300");
+        Assert.StartsWith("https://checkout.invalid/?widout_trade_no=", Assert.Single(opened).OriginalString);
+        Assert.NotNull(game.FrameInCharge!.Object.FindInParents<WebView>());
+        hands.Choose("Checkout/Close");
+        game.Run(3);
+        Assert.False(WebPayManager.Instance.CheckApplicationPause());
+        Assert.Single(WebPayManager.Instance.GetPendingOrders());
+        Assert.NotNull(game.FrameInCharge!.Object.Find<ShopUI_Popup>());
+        Assert.Equal(["查询订单失败: offline"], game.TakeErrors());
+    }
+}
