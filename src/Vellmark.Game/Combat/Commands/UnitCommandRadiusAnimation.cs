@@ -20,7 +20,8 @@ public sealed class UnitCommandRadiusAnimation : Component
     public void Deactivate()
     {
         Active = false;
-        Play(hideCurve, hideTime);
+        if (Object.ActiveSelf)
+            Play(hideCurve, hideTime);
     }
 
     protected override void OnStart() => Object.SetActive(Active);

@@ -9,7 +9,8 @@ public sealed class PushPlayer2D : Component
     {
         var hero = PlayerMovement.instance;
         var away = (hero.Position - Position).Flat;
-        if (away.Length() < ensureDistance)
+        // Right on the centre there is no way out to push along, and a teleport would only stall the ride.
+        if (away.Normalized != Vector3.Zero && away.Length() < ensureDistance)
             hero.TeleportTo(hero.Position + away.Normalized * (ensureDistance - away.Length()));
     }
 }
