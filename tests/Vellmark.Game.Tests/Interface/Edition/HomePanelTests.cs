@@ -25,6 +25,11 @@ public sealed class HomePanelTests
         );
 
         Assert.True(Scenes.Find<MainMenu_Panel>()!.TrialGuildGo!.ActiveSelf);
+        hands.Choose("Home/Settings");
+        Assert.Same(UIFrameManager.instance.inMatchPauseMenuFrame, game.OpenFrame);
+        hands.GoBack();
+        game.Step(2);
+        Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
         hands.Choose("Home/Start");
         game.Step(3);
         Assert.Empty(Scenes.FindAll<MainMenu_Panel>());
