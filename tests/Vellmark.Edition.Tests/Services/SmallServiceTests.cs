@@ -18,6 +18,31 @@ public sealed class SmallServiceTests : IDisposable
     }
 
     [Fact]
+    public void Pooled_copies_are_handed_out_again_and_a_second_ask_while_loading_is_dropped()
+    {
+        var loading = new TaskCompletionSource<Template?>();
+        Providers.Content = new SlowCatalogue(loading.Task);
+        var manager = Scenes.Active.Add("Content").Add<ContentObjectManager>();
+        List<SceneObject> given = [];
+        manager.GetObject("Banner", given.Add);
+        manager.GetObject("Banner", given.Add);
+        loading.SetResult(new Template("Banner", _ => { }));
+        game.Step(2);
+        Assert.Single(given);
+
+        manager.ReleaseObject(given[0]);
+        manager.GetObject("Banner", given.Add);
+        Assert.Equal(2, given.Count);
+        Assert.Same(given[0], given[1]);
+        Assert.True(given[1].ActiveSelf);
+
+        manager.ReleaseObject(given[1]);
+        manager.ClearAllPools();
+        game.Step();
+        Assert.True(given[0] == null);
+    }
+
+    [Fact]
     public void A_listener_hears_its_own_type_as_often_as_it_was_added()
     {
         var sum = 0;
@@ -51,4 +76,22 @@ public sealed class SmallServiceTests : IDisposable
             ],
             bytes => Assert.Equal(bytes, CompressionHelper.Decompress(CompressionHelper.Compress(bytes)))
         );
+
+    /// <summary>Its templates arrive when the test says.</summary>
+    private sealed class SlowCatalogue(Task<Template?> template) : IContentCatalogue
+    {
+        public Task Initialize() => Task.CompletedTask;
+
+        public Task<List<string>> CheckForCatalogUpdates() => Task.FromResult<List<string>>([]);
+
+        public Task<List<string>> UpdateCatalogs(List<string> catalogs) => Task.FromResult<List<string>>([]);
+
+        public Task<string?> LoadText(string key) => Task.FromResult<string?>(null);
+
+        public Task<long> GetDownloadSize(string label) => Task.FromResult(0L);
+
+        public ContentDownload DownloadDependencies(string label) => new();
+
+        public Task<Template?> LoadTemplate(string name) => template;
+    }
 }

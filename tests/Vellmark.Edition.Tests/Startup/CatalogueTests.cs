@@ -17,7 +17,15 @@ public sealed class CatalogueTests : IDisposable
         server.Prefixes.Add($"{address}/");
         server.Start();
         _ = Serve();
-        game = new Sandbox(outside => outside with { Web = new SocketsHttpHandler() }, typeof(EventManager).Assembly);
+        game = new Sandbox(
+            outside =>
+                outside with
+                {
+                    Web = new SocketsHttpHandler(),
+                    Variable = name => name == "VELLMARK_CONTENT_URL" ? address : null,
+                },
+            typeof(EventManager).Assembly
+        );
     }
 
     public void Dispose()
@@ -65,6 +73,36 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(12, Await(catalogue.GetDownloadSize("maps")));
         Assert.Empty(Await(new WebCatalogue(address).CheckForCatalogUpdates()));
         Assert.Equal("v7", File.ReadAllText(DataFolder.PathOf("catalogue/catalog_laster.hash")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boot_downloads_its_labels_behind_the_bar_and_goes_on_unless_a_tester_holds_it(bool held)
+    {
+        var map = Encoding.UTF8.GetBytes("a map");
+        files["maps/one.bin"] = map;
+        files["catalog.json"] = Encoding.UTF8.GetBytes(
+            $$$"""
+            {"version": "v1", "texts": {"labelconfig": "maps"}, "labels": {"maps": [
+              {"path": "maps/one.bin", "size": {{{map.Length}}}, "sha256": "{{{Hash(map)}}}"}]}}
+            """
+        );
+        CdnManager.isPause = held;
+        var menus = 0;
+        Scenes.Register(new SceneTemplate("_StartMenu", _ => menus++));
+        Scenes.LoadNow(
+            new SceneTemplate(
+                "Boot",
+                scene =>
+                    scene.Add("Boot").Add<CdnManager>().Object.Add<ChannelSDKManager>().Object.Add<MainMenuManager>()
+            )
+        );
+        Assert.True(RunUntil(() => game.Messages.Contains("All assets downloaded successfully.")));
+        game.Run(1);
+        Assert.Equal(held ? 0 : 1, menus);
+        Assert.Equal(map, File.ReadAllBytes(DataFolder.PathOf("catalogue/maps/one.bin")));
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]

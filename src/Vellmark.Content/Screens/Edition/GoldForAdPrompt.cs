@@ -25,8 +25,9 @@ public static class GoldForAdPrompt
             MenuButton("Ads/No Thanks", popup.Hide)
         );
         popup.countdownText = countdown;
-        return Frame("Gold for an Ad", new UIFrame { canNotBeEscaped = true }, dialog)
+        return Frame("Gold for an Ad", new UIFrame(), dialog)
             .With(popup)
+            .With(new HidesOnCancel { panel = popup })
             .With(new AdsRemainingTools { Ads_CostText = remaining });
     }
 }

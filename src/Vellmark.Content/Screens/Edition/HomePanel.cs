@@ -25,7 +25,7 @@ public static class HomePanel
             Space(16f),
             start,
             Caption("Home/Tutorial Hint").Tint(Theme.Gold).As(out home.TrialGuildGo),
-            Grid(2, DestinationWidth, destinations)
+            Grid(Columns, DestinationWidth, destinations)
                 .Set<GridLayout>(grid => grid.CellSize = new(DestinationWidth, Theme.ControlHeight)),
             DangerButton("Menu/Quit", App.Quit)
         );
@@ -34,7 +34,7 @@ public static class HomePanel
         (banner.Rect.AnchorMax, banner.Rect.Pivot, banner.Rect.ExtraSize) = (
             Anchor.TopLeft,
             Anchor.Left,
-            new(832f, 0f)
+            new(Columns == 3 ? 1016f : 832f, 0f)
         );
         var purse = Purse();
         var arrival = new AnimationRect
@@ -46,7 +46,10 @@ public static class HomePanel
         return BareFrame("Home", frame, banner, wallet).With(home).With(arrival);
     }
 
-    private const float DestinationWidth = 320f;
+    /// <summary>Three narrower columns once two would make the banner taller than the screen.</summary>
+    private static int Columns => HomeDestinations.All.Count > 6 ? 3 : 2;
+
+    private static float DestinationWidth => Columns == 3 ? 296f : 320f;
 
     /// <summary>The wallet's three balances; energy with the time to its next point.</summary>
     private static Widget[] Purse()

@@ -21,7 +21,7 @@ public static class TitleBackdropView
                         Icon(Icons.Crown, 160f).Tint(Theme.Gold),
                         Caption("Menu/Tagline").FontSize(Theme.HeadingSize).Tint(Theme.Parchment)
                     )
-                    .Pin(new Vector2(0.72f, 0.5f))
+                    .Pin(new Vector2(0.76f, 0.5f))
             )
             .Named("Title Backdrop")
             .Blocking()

@@ -183,6 +183,10 @@ public sealed partial class UIFrameManager : Component
     {
         if (SceneIsChanging || TextField.TakesKeys)
             return;
+        // A menu beside the frames that may be left handles its own way back.
+        var aside = activeFrame == null ? TopAside : null;
+        if (aside != null && !aside.canNotBeEscaped)
+            return;
         if (Input.WentDown(Actions.PauseMenu))
             OpenMenu();
         else if (Input.WentDown(Actions.Cancel))

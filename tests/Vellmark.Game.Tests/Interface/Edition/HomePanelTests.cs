@@ -25,6 +25,11 @@ public sealed class HomePanelTests
         );
 
         Assert.True(Scenes.Find<MainMenu_Panel>()!.TrialGuildGo!.ActiveSelf);
+        hands.Choose("Home/Settings");
+        Assert.Same(UIFrameManager.instance.inMatchPauseMenuFrame, game.OpenFrame);
+        hands.GoBack();
+        game.Step(2);
+        Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
         hands.Choose("Home/Start");
         game.Step(3);
         Assert.Empty(Scenes.FindAll<MainMenu_Panel>());
@@ -65,10 +70,40 @@ public sealed class HomePanelTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>Turns the first login down, as for a player whose age check has not gone through yet.</summary>
+    [Fact]
+    public void Taps_on_the_boot_screens_corner_show_the_content_address_and_then_let_a_tester_change_it()
+    {
+        using var game = new TestGame(adjust: outside =>
+            outside with
+            {
+                Variable = name => name == "VELLMARK_CONTENT_URL" ? "https://example.org/content" : null,
+            }
+        );
+        Providers.Store = new RefusingOnce { refusesAll = true };
+        Launch.Edition();
+        game.Run(0.5f);
+        var testers = Scenes.Find<CdnManager>()!;
+        for (var tap = 1; tap <= 5; tap++)
+        {
+            game.Click("Tester Corner");
+            Assert.Equal((tap >= 3, tap >= 5), (testers.CdnURL.ActiveSelf, testers.CdnBtn.ActiveSelf));
+        }
+        Assert.True(CdnManager.isPause);
+        Assert.Equal("https://example.org/content", testers.CdnInput.Text);
+
+        testers.CdnInput.Text = "https://example.org/other";
+        game.Click("Boot/Save Address");
+        Assert.Equal("https://example.org/other Set Success", testers.CdnURLText.Text);
+        Assert.Equal("https://example.org/content", CdnConfig.cdn_url);
+        Assert.Equal("https://example.org/other", Preferences.GetString(CdnConfig.StoredKey));
+    }
+
+    /// <summary>Turns the first login down, or all of them, as for a player whose age check has not gone through.</summary>
     private sealed class RefusingOnce : IStoreSdk
     {
         private Action<int, string> answer = (_, _) => { };
+
+        public bool refusesAll;
 
         public int Logins { get; private set; }
 
@@ -87,7 +122,7 @@ public sealed class HomePanelTests
 
         public void Logout() { }
 
-        public void StartCompliance(string userId) => answer(Logins == 1 ? 1100 : 500, "");
+        public void StartCompliance(string userId) => answer(Logins == 1 || refusesAll ? 1100 : 500, "");
 
         public void OpenReview() { }
     }

@@ -16,7 +16,8 @@ public sealed class OverlayTests
         var okays = 0;
         overlay.ShowPopupError("No such key in the table", () => okays++);
         Assert.Equal("No such key in the table", overlay.Text_ErrorContent.Text);
-        overlay.ClickPopupErrorOkHandler();
+        new Hands(game, DeviceKind.Gamepad).Choose("Overlay/OK");
+        Assert.Null(UIFrameManager.FrameInCharge);
         overlay.ShowPopupTip("Sure?", () => okays += 10);
         overlay.HidePopupTip();
         Assert.Equal((1, false, false), (okays, overlay.Popup_Error.ActiveSelf, overlay.Popup_Tip.ActiveSelf));

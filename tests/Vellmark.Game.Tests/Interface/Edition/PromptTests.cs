@@ -59,6 +59,20 @@ public sealed class PromptTests
         Assert.Equal(1, Preferences.GetInt("rate"));
     }
 
+    [Theory]
+    [InlineData(DeviceKind.Keyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void A_prompt_goes_back_to_the_home_panel_by_cancel_without_pausing(DeviceKind device)
+    {
+        using var game = Booted("""{"ratelevel": "1"}""", []);
+        Assert.True(game.RunUntil(() => Scenes.FindAll<RateStar_Popup>().Count == 1, seconds: 6));
+        new Hands(game, device).GoBack();
+        game.Step(2);
+        Assert.Empty(Scenes.FindAll<RateStar_Popup>());
+        Assert.Null(game.OpenFrame);
+        Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
+    }
+
     [Fact]
     public void The_offer_of_gold_counts_down_and_pays_through_the_advertisement()
     {
