@@ -130,8 +130,7 @@ public sealed partial class VellmarkAudioManager : Component
             return;
         coinslotFillBackgroundClock += Time.Delta;
         // A cost that takes no time to fill is full at once.
-        var filled =
-            coinslotTotalFillTime > 0 ? Maths.Clamp01(coinslotFillBackgroundClock / coinslotTotalFillTime) : 1;
+        var filled = coinslotTotalFillTime > 0 ? Maths.Clamp01(coinslotFillBackgroundClock / coinslotTotalFillTime) : 1;
         coinslotFillBackground.aSource.Pitch = Maths.Lerp(PayBackgroundStartPitch, 1, filled);
     }
 
