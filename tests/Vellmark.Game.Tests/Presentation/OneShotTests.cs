@@ -45,6 +45,15 @@ public sealed class OneShotTests : IDisposable
     }
 
     [Fact]
+    public void A_cost_that_takes_no_time_to_fill_has_its_background_at_the_top_pitch()
+    {
+        SetCoinDisplayFillTime(0);
+        Oneshot(AudioOneShot.CoinslotInteractionStart);
+        world.Run(seconds: 1);
+        Assert.Equal(1f, Assert.Single(Sounding).Pitch, precision: 3);
+    }
+
+    [Fact]
     public void The_village_grows_louder_with_each_building_and_stops_listening_when_its_level_is_gone()
     {
         var village = new SoundSource { Volume = 0.6f };

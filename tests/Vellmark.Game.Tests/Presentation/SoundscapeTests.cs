@@ -32,6 +32,23 @@ public sealed class SoundscapeTests
         Assert.Equal((Soundtrack.LastNight, 1f), (Band.Clip, Band.Volume));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_track_asked_for_while_the_last_dies_away_is_heard(bool lastNight)
+    {
+        using var world = new ServedWorld();
+        Dusk(BeginLevel(world, nights: 3));
+        world.Run(seconds: 20);
+        MusicManager.instance.PlayMusic(null, fadeDuration: 4);
+        world.Run(seconds: 1);
+
+        var wanted = lastNight ? Soundtrack.LastNight : Soundtrack.Nights[0];
+        MusicManager.instance.PlayMusic(wanted, fadeDuration: 3);
+        world.Run(seconds: 10);
+        Assert.Equal((wanted, true, 1f), (Band.Clip, Band.IsPlaying, MusicManager.instance.CurrentVolume));
+    }
+
     [Fact]
     public void A_level_left_at_night_does_not_silence_the_days_of_the_next()
     {

@@ -22,6 +22,7 @@ public sealed partial class VellmarkAudioManager : Component
 
     private readonly List<OneshotSource> oneshotSourcePool = [];
     private float oneshotSourceRecycleClock;
+    private OneshotSource? bufferOneshotSource;
     private bool muted;
     private float coinslotFillPitch = 1;
     private OneshotSource? coinslotFillBackground;
@@ -81,7 +82,7 @@ public sealed partial class VellmarkAudioManager : Component
         Vector3 position = default
     )
     {
-        var bufferOneshotSource = GetFreeOneshotSource();
+        bufferOneshotSource = GetFreeOneshotSource();
         var source = bufferOneshotSource.aSource;
         if (worldspace)
             source.Position = position;
@@ -128,11 +129,12 @@ public sealed partial class VellmarkAudioManager : Component
         if (coinslotFillBackground is null)
             return;
         coinslotFillBackgroundClock += Time.Delta;
-        var filled = Maths.InverseLerp(0, coinslotTotalFillTime, coinslotFillBackgroundClock);
+        // A cost that takes no time to fill is full at once.
+        var filled = coinslotTotalFillTime > 0 ? Maths.Clamp01(coinslotFillBackgroundClock / coinslotTotalFillTime) : 1;
         coinslotFillBackground.aSource.Pitch = Maths.Lerp(PayBackgroundStartPitch, 1, filled);
     }
 
-    private void RecycleOneshotSources()
+    public void RecycleOneshotSources()
     {
         foreach (var entry in oneshotSourcePool)
             if (!entry.aSource.IsPlaying)

@@ -15,6 +15,7 @@ public sealed class MusicManager : Component
     private readonly Dictionary<SoundClip, float> resumeableMusicPlaybackPositions = [];
     private SoundClip? currentMusic;
     private Routine? runningChange;
+    private Routine? runningStop;
     private float currentVolume;
 
     /// <summary>From 0 to 1. It is heard squared, which makes an even fade sound even.</summary>
@@ -32,11 +33,23 @@ public sealed class MusicManager : Component
     /// <summary>Changes to a track, or to silence.</summary>
     public void PlayMusic(SoundClip? clip, float fadeDuration)
     {
+        // A night called soon after dawn asks for music while the last is still dying away: left to run, that
+        // fade would stop the new night's track too.
+        if (clip is not null && runningStop is { IsDone: false })
+        {
+            StopRoutine(runningStop);
+            if (clip == currentMusic)
+            {
+                StopRoutine(runningChange);
+                runningChange = StartRoutine(FadeTo(1, fadeDuration));
+                return;
+            }
+        }
         if (clip == currentMusic)
             return;
         if (clip is null)
         {
-            StartRoutine(FadeOutAndStop(fadeDuration));
+            runningStop = StartRoutine(FadeOutAndStop(fadeDuration));
             return;
         }
         StopRoutine(runningChange);
