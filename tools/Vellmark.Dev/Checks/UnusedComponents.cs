@@ -10,6 +10,14 @@ public static class UnusedComponents
         [typeof(DebugBuildingDestroyer)] = "A cheat: it knocks out the building next to the hero.",
         [typeof(CancelOrOpenPauseMenu)] = "Its action ends the match on the spot, so no playable level has it.",
         [typeof(VorerodIvodidLoadoutScreenHelper)] = "A run's loadout comes with its stage, whose card starts it.",
+        [typeof(AfterMatchUIManager)] = "An older end screen, which the end-of-match frame replaced.",
+        [typeof(GraphDrawer)] = "The older end screen's graphs, which it keeps hidden.",
+        [typeof(EndOfMatchUI)] = "A bare stand-in for the end-of-match frame.",
+        [typeof(DebugCoinDisplay)] = "A development aid: the gold as a bare number.",
+        [typeof(DaytimeDisplay)] = "A development aid: the hour's name.",
+        [typeof(SteamManager)] = "A store's leaderboard client, never connected; made when first asked for.",
+        [typeof(SetStateWhenMacOSX)] = "Nothing in the game differs on macOS.",
+        [typeof(PlayLevelButton)] = "Nothing opens a level in its manager, so it could start none.",
     };
 
     public static List<Type> Besides(HashSet<Type> used) =>
