@@ -17,6 +17,7 @@ public static class UnusedComponents
         [typeof(DaytimeDisplay)] = "A development aid: the hour's name.",
         [typeof(SteamManager)] = "A store's leaderboard client, never connected; made when first asked for.",
         [typeof(SetStateWhenMacOSX)] = "Nothing in the game differs on macOS.",
+        [typeof(LoadSceneOnTop)] = "The scene manager brings the interface scene itself, and no scene needs another.",
         [typeof(ChoiceUI)] = "The choice frame fills tiles of its own; nothing fills this plain one.",
         [typeof(PlayLevelButton)] = "Nothing opens a level in its manager, so it could start none.",
     };
