@@ -4,7 +4,7 @@ namespace Vellmark.Dev.Checks;
 public static class UnusedComponents
 {
     /// <summary>Those that have no place in the game by design, and why.</summary>
-    private static readonly Dictionary<Type, string> WithoutUse = new()
+    public static readonly Dictionary<Type, string> WithoutUse = new()
     {
         [typeof(DisableOnStart)] = "What should begin hidden is authored hidden, and so is never seen for a frame.",
         [typeof(DebugBuildingDestroyer)] = "A cheat: it knocks out the building next to the hero.",
@@ -21,6 +21,10 @@ public static class UnusedComponents
         [typeof(ChoiceUI)] = "The choice frame fills tiles of its own; nothing fills this plain one.",
         [typeof(PlayLevelButton)] = "Nothing opens a level in its manager, so it could start none.",
     };
+
+    /// <summary>Those on the list that the game uses after all, so that the list stays true.</summary>
+    public static List<Type> WronglyListed(HashSet<Type> used) =>
+        [.. WithoutUse.Keys.Where(type => used.Any(inUse => inUse.IsAssignableTo(type))).OrderBy(type => type.Name)];
 
     public static List<Type> Besides(HashSet<Type> used) =>
         [
