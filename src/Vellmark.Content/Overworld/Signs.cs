@@ -46,6 +46,7 @@ public static class Signs
     {
         var canvas = Overhead.Canvas(owner.AddChild("Sign", place), "Canvas", Vector2.Zero);
         canvas.Add<DisablePanelWhenUIFrameIsOpen>();
+        canvas.Add<UIScaleHandlerWorld>();
         canvas.AddChild(sign);
         return canvas;
     }

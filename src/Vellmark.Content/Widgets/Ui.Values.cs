@@ -40,6 +40,18 @@ public static partial class Ui
     {
         var (back, onwards) = (Arrow(Icons.ChevronLeft).Pin(Anchor.Left), Arrow(Icons.ChevronRight).Pin(Anchor.Right));
         var arrows = Layer(back, onwards).Named("Arrows");
+        arrows.With(
+            new EnumSelectorButtonAnimation
+            {
+                decreaseB = back,
+                increaseB = onwards,
+                appearance = arrows.Object.Add(
+                    new Feedback { realTime = true }
+                        .Scale(back, 0f, 1f, 0.25f)
+                        .Scale(onwards, 0f, 1f, 0.25f)
+                ),
+            }
+        );
         var entry = Body().Bold().OneLine().Stretch(new Insets(48f, 0f));
         var row = SettingRow(term, Box(ControlWidth, 48f, entry, arrows).Filled(Theme.Well, 12f));
         var element = row.Part<VellmarkUIElement>();

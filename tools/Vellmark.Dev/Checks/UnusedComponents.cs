@@ -4,13 +4,26 @@ namespace Vellmark.Dev.Checks;
 public static class UnusedComponents
 {
     /// <summary>Those that have no place in the game by design, and why.</summary>
-    private static readonly Dictionary<Type, string> WithoutUse = new()
+    public static readonly Dictionary<Type, string> WithoutUse = new()
     {
         [typeof(DisableOnStart)] = "What should begin hidden is authored hidden, and so is never seen for a frame.",
         [typeof(DebugBuildingDestroyer)] = "A cheat: it knocks out the building next to the hero.",
         [typeof(CancelOrOpenPauseMenu)] = "Its action ends the match on the spot, so no playable level has it.",
         [typeof(VorerodIvodidLoadoutScreenHelper)] = "A run's loadout comes with its stage, whose card starts it.",
+        [typeof(AfterMatchUIManager)] = "An older end screen, which the end-of-match frame replaced.",
+        [typeof(GraphDrawer)] = "The older end screen's graphs, which it keeps hidden.",
+        [typeof(EndOfMatchUI)] = "A bare stand-in for the end-of-match frame.",
+        [typeof(DebugCoinDisplay)] = "A development aid: the gold as a bare number.",
+        [typeof(DaytimeDisplay)] = "A development aid: the hour's name.",
+        [typeof(SetStateWhenMacOSX)] = "Nothing in the game differs on macOS.",
+        [typeof(LoadSceneOnTop)] = "The scene manager brings the interface scene itself, and no scene needs another.",
+        [typeof(ChoiceUI)] = "The choice frame fills tiles of its own; nothing fills this plain one.",
+        [typeof(PlayLevelButton)] = "Nothing opens a level in its manager, so it could start none.",
     };
+
+    /// <summary>Those on the list that the game uses after all, so that the list stays true.</summary>
+    public static List<Type> WronglyListed(HashSet<Type> used) =>
+        [.. WithoutUse.Keys.Where(type => used.Any(inUse => inUse.IsAssignableTo(type))).OrderBy(type => type.Name)];
 
     public static List<Type> Besides(HashSet<Type> used) =>
         [

@@ -6,6 +6,7 @@ public static class MenuShots
     private static readonly (string Name, Action<TestCampaign> Stage)[] Moments =
     [
         ("title", BackToTitle),
+        ("title-large", LargeTitle),
         ("map", game => game.StandAt(game.MarkerOf("Barleymead").PlayerTeleportPosition)),
         ("run-marker", game => game.StandAt(Scenes.FindAll<VorerodIvodidInteractor>()[0].banner.Position)),
         ("locked", game => game.StandAt(game.MarkerOf("Thornwold").PlayerTeleportPosition)),
@@ -106,6 +107,12 @@ public static class MenuShots
         Open(game, "Menu/Play");
         game.Tap(PadControl.DPadDown);
         game.Tap(PadControl.DPadDown);
+    }
+
+    private static void LargeTitle(TestCampaign game)
+    {
+        SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
+        BackToTitle(game);
     }
 
     private static void ChooseLargeLoadout(TestCampaign game)

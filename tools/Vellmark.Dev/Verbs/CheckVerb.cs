@@ -13,11 +13,16 @@ public sealed class CheckVerb()
         [
             .. Level.All.SelectMany(level => LevelCheck.Of(level, inventory)),
             .. CheckTheRest(inventory),
+            .. UnusedComponents
+                .WronglyListed(inventory.Types)
+                .Select(type => $"{type.Name} is listed as having no place in the game, but it has one."),
         ];
         var unused = UnusedComponents.Besides(inventory.Types);
 
         foreach (var problem in problems.Distinct())
             Console.WriteLine(problem);
+        foreach (var (type, reason) in UnusedComponents.WithoutUse.OrderBy(entry => entry.Key.Name))
+            Console.WriteLine($"No place by design: {type.Name}. {reason}");
         if (unused.Count > 0)
             Console.WriteLine($"On no template and in no scene: {string.Join(", ", unused.Select(type => type.Name))}");
         return new(problems.Length == 0, ("problems", problems.Distinct().Count()), ("unused", unused.Count));

@@ -55,7 +55,9 @@ internal static class Cues
     public static SceneObject Launch(SceneObject parent, Vector2 ground)
     {
         var cue = parent.AddChild("Launch Cue").Hidden();
-        Overhead.Canvas(cue, "Key", Vector2.Zero, height: 7).AddChild(Ui.KeyCap("Interact", size: 32));
+        var key = Overhead.Canvas(cue, "Key", Vector2.Zero, height: 7);
+        key.Add<UIScaleHandlerWorld>();
+        key.AddChild(Ui.KeyCap("Interact", size: 32));
         for (var i = 1; i <= 4; i++)
             foreach (var side in (int[])[-1, 1])
             {

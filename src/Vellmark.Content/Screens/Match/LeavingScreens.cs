@@ -5,18 +5,33 @@ public static class LeavingScreens
 {
     public static Widget Build(UIFrameManager manager, InMatchResignHelper leaving)
     {
-        var resign = () => Ui.DangerButton("Menu/Resign", leaving.ApplyResign);
+        // Once warned, a run is given up at once and a night left without another word.
+        var (resignNow, leaveNow) = (new InGameResignUIHelper(), new PauseBackToMenuHelper());
         return Ui.Layer(
-            RetryOptions(manager, "Menu/Give Up", out leaving.classicRetryPopUp, out _, resign()),
-            Warning(manager, "Menu/Give Up", "Menu/Give Up Run Warning", out leaving.etResignPopUp, resign()),
-            Warning(
-                manager,
-                "Menu/Leave the Night",
-                "Menu/Leave the Night Warning",
-                out leaving.etBackToMapPopUp,
-                Ui.DangerButton("Menu/Leave", leaving.AppliedBackToMap)
+                RetryOptions(
+                    manager,
+                    "Menu/Give Up",
+                    out leaving.classicRetryPopUp,
+                    out _,
+                    Ui.DangerButton("Menu/Resign", leaving.ApplyResign)
+                ),
+                Warning(
+                    manager,
+                    "Menu/Give Up",
+                    "Menu/Give Up Run Warning",
+                    out leaving.etResignPopUp,
+                    Ui.DangerButton("Menu/Resign", resignNow.Resign)
+                ),
+                Warning(
+                    manager,
+                    "Menu/Leave the Night",
+                    "Menu/Leave the Night Warning",
+                    out leaving.etBackToMapPopUp,
+                    Ui.DangerButton("Menu/Leave", leaveNow.BackToMenu)
+                )
             )
-        );
+            .With(resignNow)
+            .With(leaveNow);
     }
 
     public static Widget RetryOptions(

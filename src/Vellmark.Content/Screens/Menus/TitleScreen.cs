@@ -5,6 +5,8 @@ namespace Vellmark.Content.Screens;
 /// <summary>The title. It leaves for the game by itself, so its buttons are only seen on coming back to it.</summary>
 public static class TitleScreen
 {
+    private const float BannerWidth = 704f;
+
     public static Widget Build(UIFrameManager manager, Action openSettings)
     {
         var frame = manager.titleFrame = new UIFrame { canNotBeEscaped = true };
@@ -25,13 +27,32 @@ public static class TitleScreen
             wishlist,
             DangerButton("Menu/Quit", quit.Trigger)
         );
+        // At the largest interface sizes the column closes up, to stay clear of the version beneath it.
+        menu.With(
+            new AdjustLayoutGroupSpacingBasedOnUIScale
+            {
+                minSpacing = 16f,
+                maxSpacing = 12f,
+                minScale = 100f,
+                maxScale = 150f,
+            }
+        );
         var version = Caption().Tint(Theme.Faint).Dock(Anchor.Bottom);
         version.With(new VersionNumberDisplay { display = version.Part<Label>() });
         var banner = Layer(menu, version).Filled(Theme.PanelFill, 0f).Shadowed(48f);
         (banner.Rect.AnchorMax, banner.Rect.Pivot, banner.Rect.ExtraSize) = (
             Anchor.TopLeft,
             Anchor.Left,
-            new(704f, 0f)
+            new(BannerWidth, 0f)
+        );
+        // A longer word than any in English widens the banner rather than running off it.
+        banner.With(
+            new SetWidthToTarget
+            {
+                target = menu,
+                padding = 64f,
+                minWidth = BannerWidth,
+            }
         );
         return BareFrame("Title", frame, banner).With(start).With(notices).With(store).With(quit);
     }

@@ -10,6 +10,8 @@ public sealed class TextBackgroundFitter : UIComponent
 
     protected override void OnEnable()
     {
+        // Off and on again, so that the text is measured afresh.
+        csf.Enabled = false;
         csf.Enabled = true;
         target.RebuildLayout();
         Rect.Size = target.Size + 2f * new Vector2(horizontalPaddingPerSide, verticalPaddingPerSide);

@@ -10,6 +10,9 @@ public sealed class UIScaleHandlerWorld : Component
 
     protected override void OnStart()
     {
+        // A model looked at on its own has no settings to follow.
+        if (SettingsManager.instance == null)
+            return;
         originScale = Object.LocalScale.X;
         SettingsManager.instance.onUIScaleChange.AddListener(Refresh);
         Refresh();

@@ -140,4 +140,43 @@ public sealed class RunWalkTests
         static float Left(SceneObject tile) => tile.Get<UIRect>().ToScreen(tile.Get<UIRect>().Bounds.Min).X;
         static float Right(SceneObject tile) => tile.Get<UIRect>().ToScreen(tile.Get<UIRect>().Bounds.Max).X;
     }
+
+    [Fact]
+    public void Once_warned_a_night_is_left_for_the_map()
+    {
+        using var game = new TestCampaign();
+        var hands = BeginARun(game);
+        DayNightCycle.instance.SwitchToNight();
+        game.Run(1);
+
+        hands.Pause();
+        hands.Choose("Menu/Back to Map");
+        Assert.Equal("Menu/Leave the Night", game.OpenFrame!.Object.Name);
+        hands.Choose("Menu/Leave");
+        game.AwaitScene();
+        Assert.Equal(Launch.LevelSelect, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void Once_warned_a_run_is_given_up_at_once()
+    {
+        using var game = new TestCampaign();
+        var hands = BeginARun(game);
+
+        hands.Pause();
+        hands.Choose("Menu/Give Up");
+        hands.Choose("Menu/Resign");
+        game.Step(3);
+        Assert.Equal(LocalGamestate.State.AfterMatchDefeat, LocalGamestate.instance.CurrentState);
+        Assert.Same(UIFrameManager.instance.endOfMatchFrame, game.OpenFrame);
+    }
+
+    private static Hands BeginARun(TestCampaign game)
+    {
+        var runner = new Runner(game);
+        runner.OpenMenu();
+        runner.Press("Menu/New Run");
+        runner.TakeStage();
+        return new Hands(game, DeviceKind.Keyboard);
+    }
 }

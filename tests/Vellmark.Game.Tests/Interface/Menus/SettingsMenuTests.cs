@@ -79,6 +79,15 @@ public sealed class SettingsMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_selectors_arrows_grow_into_view_in_the_pause()
+    {
+        Open("Menu/Gameplay");
+        var arrows = Row("Menu/Language").FindInChildren<EnumSelectorButtonAnimation>()!;
+        game.Run(0.5f);
+        Assert.Equal((Vector3.One, Vector3.One), (arrows.decreaseB.LocalScale, arrows.increaseB.LocalScale));
+    }
+
+    [Fact]
     public void A_rebound_key_works_at_once_shows_in_the_texts_and_outlasts_a_restart()
     {
         var hands = Open("Menu/Controls");
