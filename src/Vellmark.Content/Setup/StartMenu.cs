@@ -13,6 +13,7 @@ public static class StartMenu
         if (SceneTransitionManager.instance == null)
             Launch.AddManagers(scene);
         Kingdom.AddTo(scene);
+        Shell.AddTo(scene);
         var outlook = scene.Add("Outlook", Kingdom.SiteOf(Catalogue.Campaign[0]) + Outlook);
         // There is no hero here for the usual listener to follow.
         outlook.Add<SoundListener>();

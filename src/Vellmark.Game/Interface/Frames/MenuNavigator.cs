@@ -20,8 +20,8 @@ public sealed class MenuNavigator : Component
 
     protected override void OnUpdate()
     {
-        var takesInput = UIFrameManager.AnyFrameIsOpen && !UIFrameManager.SceneIsChanging && !TextField.TakesKeys;
-        var frame = takesInput ? UIFrameManager.instance.ActiveFrame : null;
+        var takesInput = !UIFrameManager.SceneIsChanging && !TextField.TakesKeys;
+        var frame = takesInput ? UIFrameManager.FrameInCharge : null;
         var step = NextStep(frame);
         if (frame == null)
             return;

@@ -18,7 +18,9 @@ public sealed partial class UIFrame
         || (currentSelected != null && currentSelected.autoSelectOnFocus && !currentSelected.ignoreMouse);
 
     private bool TakesPointer =>
-        interactable && (frameManager == null || frameManager.ActiveFrame == this) && !UIFrameManager.SceneIsChanging;
+        interactable
+        && (frameManager == null ? UIFrameManager.MayTakePointer(this) : frameManager.ActiveFrame == this)
+        && !UIFrameManager.SceneIsChanging;
 
     protected override void OnStart() => graphicRaycaster = Object.FindInParents<ScreenCanvas>();
 

@@ -23,6 +23,7 @@ public sealed partial class UIFrameManager : Component
 
     private readonly List<UIFrame> frames = [];
     private readonly Stack<FrameStackElement> frameStack = [];
+    private readonly List<UIFrame> asideFrames = [];
     private UIFrame? activeFrame;
 
     /// <summary>While the clouds are in, the menus take no input.</summary>
@@ -31,7 +32,38 @@ public sealed partial class UIFrameManager : Component
 
     public static bool AnyFrameIsOpen => instance != null && instance.activeFrame != null;
 
+    /// <summary>Whichever frame keys, pads and the pointer work: the open one, else the last opened beside it.</summary>
+    public static UIFrame? FrameInCharge =>
+        instance == null ? null
+        : instance.activeFrame != null ? instance.activeFrame
+        : instance.TopAside;
+
+    /// <summary>Whether a frame beside the manager's keeps the hero still.</summary>
+    public static bool AsideFrameHoldsPlayer
+    {
+        get
+        {
+            var top = instance != null ? instance.TopAside : null;
+            return top != null && top.freezePlayer;
+        }
+    }
+
+    /// <summary>A frame outside the manager's tree may take the pointer, unless it stands aside and is not in charge.</summary>
+    public static bool MayTakePointer(UIFrame frame) =>
+        instance == null || !instance.asideFrames.Contains(frame) || FrameInCharge == frame;
+
     public UIFrame? ActiveFrame => activeFrame;
+
+    private UIFrame? TopAside
+    {
+        get
+        {
+            for (var i = asideFrames.Count - 1; i >= 0; i--)
+                if (asideFrames[i] != null && asideFrames[i].Interactable)
+                    return asideFrames[i];
+            return null;
+        }
+    }
     public UIRect InGameUIContainer => inGameUIContainer;
     public UIRect OnScreenMarkerContainer => onScreenMarkerContainer;
     public TreasureChestUIHelper TreasureChest => treasureChest;
@@ -58,6 +90,33 @@ public sealed partial class UIFrameManager : Component
         }
         else
             ProcessFrameChange(null);
+    }
+
+    /// <summary>
+    /// Opens a frame beside the manager's own: keys, pads and the pointer work it, and the hero stays still, while no
+    /// frame of the manager's is open. The last opened is the one in charge.
+    /// </summary>
+    public void OpenAside(UIFrame frame)
+    {
+        asideFrames.Remove(frame);
+        asideFrames.Add(frame);
+        frame.Activate();
+    }
+
+    /// <summary>Takes a frame that is going away out of the menus: closes it if it is open, forgets it if below.</summary>
+    public void Release(UIFrame frame)
+    {
+        if (asideFrames.Remove(frame))
+            frame.Deactivate(keepVisible: true);
+        else if (activeFrame == frame)
+            CloseActiveFrame();
+        else if (frameStack.Any(below => below.frame == frame))
+        {
+            var kept = frameStack.Where(below => below.frame != frame).Reverse().ToArray();
+            frameStack.Clear();
+            foreach (var below in kept)
+                frameStack.Push(below);
+        }
     }
 
     public void CloseAllFrames()

@@ -3,7 +3,7 @@ namespace Vellmark.Game.Interface;
 // Each tip stays up until the player has done what it says, or the moment has passed.
 public sealed partial class AfterTutorialTipManager
 {
-    private static bool PlayerCanAct => !DayNightCycle.instance.IsNight && !LocalGamestate.instance.playerFrozen;
+    private static bool PlayerCanAct => !DayNightCycle.instance.IsNight && !LocalGamestate.instance.PlayerFrozen;
 
     private static int BuildingCount => TagManager.instance.CountObjectsWithTag(ETag.Building);
 

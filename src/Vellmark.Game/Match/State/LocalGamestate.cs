@@ -50,7 +50,8 @@ public sealed class LocalGamestate : Component
 
     public State currentState { get; private set; }
     public State CurrentState => currentState;
-    public bool PlayerFrozen => playerFrozen;
+    /// <summary>Also while a menu beside the game's own frames is up.</summary>
+    public bool PlayerFrozen => playerFrozen || UIFrameManager.AsideFrameHoldsPlayer;
     public bool IsOver => currentState is State.AfterMatchVictory or State.AfterMatchDefeat;
 
     public void SetPlayerFreezeState(bool frozen) => playerFrozen = frozen;

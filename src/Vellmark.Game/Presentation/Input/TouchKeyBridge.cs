@@ -19,11 +19,12 @@ public sealed class TouchKeyBridge : Component
 
     private bool steering;
 
-    private static UIFrame? OpenFrame => UIFrameManager.instance != null ? UIFrameManager.instance.ActiveFrame : null;
+    private static UIFrame? OpenFrame => UIFrameManager.FrameInCharge;
 
     protected override void OnUpdate()
     {
-        Steer(new Vector2(Input.Axis(Actions.MoveHorizontal), Input.Axis(Actions.MoveVertical)));
+        var stick = new Vector2(Input.Axis(Actions.MoveHorizontal), Input.Axis(Actions.MoveVertical));
+        Steer(TextField.TakesKeys ? Vector2.Zero : stick);
 
         // An action never goes down and up in one frame, so an up cannot wipe out its own down.
         foreach (var link in links)
@@ -55,6 +56,9 @@ public sealed class TouchKeyBridge : Component
     private void Press(Link link)
     {
         var frame = OpenFrame;
+        // Whatever is typed into a field is meant for the field alone.
+        if (TextField.TakesKeys)
+            return;
         // Under a frame only Interact gets through, to skip count-ups, and only if the press is not a button's.
         if (frame != null && (link.Key != InputKey.Interact || AppliesAnElementOf(frame)))
             return;

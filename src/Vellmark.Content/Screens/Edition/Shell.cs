@@ -1,0 +1,23 @@
+using static Vellmark.Content.Widgets.Ui;
+using static Vellmark.Edition.Services.GameMenuManager;
+
+namespace Vellmark.Content.Screens;
+
+/// <summary>
+/// The edition's menu in the title's scene: its canvas with the title backdrop, and the two managers that open its
+/// panels and pop-ups. A new kind of panel or pop-up gets its page here.
+/// </summary>
+public static class Shell
+{
+    private static PanelMenuPage[] PanelPages => [new(PanelMenuType.MainMenu_Panel, HomePanel.Template)];
+
+    private static PopupMenuPage[] PopupPages => [];
+
+    public static void AddTo(Scene scene)
+    {
+        var canvas = Screen("Shell", CanvasOrder.Shell, TitleBackdropView.Build())
+            .With(new GameCanvasManager { homePanel = HomePanel.Template })
+            .With(new GameMenuManager { panelMenuPages = PanelPages, popupMenuPages = PopupPages });
+        scene.Add(canvas.Object);
+    }
+}

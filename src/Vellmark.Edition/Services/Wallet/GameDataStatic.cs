@@ -1,0 +1,183 @@
+using System.Text.Json;
+
+namespace Vellmark.Edition.Services;
+
+/// <summary>The account wallet, its sealed file, and the one start of all the edition's services.</summary>
+public static class GameDataStatic
+{
+    public enum StatesType
+    {
+        gold = 0,
+        energy = 1,
+        energy_max = 2,
+        gem = 3,
+        maplevel = 4,
+        removeads = 5,
+    }
+
+    public const string PlayerStatsKey = "PlayerStats";
+
+    /// <summary>The wallet's file in the data folder. Its name says nothing of what it holds.</summary>
+    public const string FileName = "effect";
+
+    public static Dictionary<string, int> PlayerStats = [];
+    public static bool isInit;
+
+    private static SealedSaveFile? saveFile;
+
+    /// <summary>The file and its password, which is a setting: files sealed with another cannot be opened.</summary>
+    public static SealedSaveFile saveSettings =>
+        saveFile ??= new(DataFolder.PathOf(FileName), EditionSettings.Get("wallet_password", "quartobelim"));
+
+    /// <summary>Starts every service of the edition, once per process.</summary>
+    public static void Init()
+    {
+        if (isInit)
+            return;
+        isInit = true;
+        LoadData();
+        GameValueManager.Instance.InitGemData();
+        IAPMoneyManager.Instance.Init();
+    }
+
+    /// <summary>An unreadable wallet is logged, kept aside under another name and replaced by the defaults.</summary>
+    public static void LoadData()
+    {
+        Dictionary<string, JsonElement> entries;
+        try
+        {
+            entries = saveSettings.Load();
+        }
+        catch (UnreadableSaveException error)
+        {
+            Log.Error($"{error.Message}. The wallet was set aside and starts again from the defaults.");
+            DataFolder.SetAside(saveSettings.Path);
+            entries = [];
+        }
+
+        if (entries.TryGetValue(PlayerStatsKey, out var stored) && ReadStats(stored) is { } stats)
+            PlayerStats = stats;
+        else
+        {
+            PlayerStatsInit();
+            SaveData();
+        }
+    }
+
+    public static void PlayerStatsInit()
+    {
+        PlayerStats.Clear();
+        foreach (var (type, value) in Defaults)
+            PlayerStats[type.ToString()] = value;
+    }
+
+    public static void SaveData()
+    {
+        Dictionary<string, JsonElement> entries;
+        try
+        {
+            entries = saveSettings.Load();
+        }
+        catch (UnreadableSaveException)
+        {
+            entries = [];
+        }
+        if (!entries.ContainsKey(PlayerStatsKey))
+            foreach (var (type, value) in Defaults)
+                PlayerStats.TryAdd(type.ToString(), value);
+        entries[PlayerStatsKey] = JsonSerializer.SerializeToElement(PlayerStats);
+        try
+        {
+            saveSettings.Save(entries);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Error($"Could not save the wallet: {error.Message}");
+        }
+    }
+
+    public static int GetPlayerStates(StatesType type) => PlayerStats.GetValueOrDefault(type.ToString());
+
+    public static void SetPlayerStates(StatesType type, int value) => PlayerStats[type.ToString()] = value;
+
+    public static int Gold
+    {
+        get => GetPlayerStates(StatesType.gold);
+        set
+        {
+            SetPlayerStates(StatesType.gold, value);
+            EventManager.TriggerEvent(GameEvent.UpdateGolds, value);
+        }
+    }
+
+    public static int Energy
+    {
+        get => GetPlayerStates(StatesType.energy);
+        set
+        {
+            SetPlayerStates(StatesType.energy, Math.Min(value, EnergyMax));
+            EventManager.TriggerEvent(GameEvent.UpdateEnergy, Energy);
+        }
+    }
+
+    public static int EnergyMax
+    {
+        get => GetPlayerStates(StatesType.energy_max);
+        set
+        {
+            SetPlayerStates(StatesType.energy_max, value);
+            EventManager.TriggerEvent(GameEvent.UpdateEnergyMax, value);
+        }
+    }
+
+    public static int Gem
+    {
+        get => GetPlayerStates(StatesType.gem);
+        set
+        {
+            SetPlayerStates(StatesType.gem, value);
+            EventManager.TriggerEvent(GameEvent.UpdateGems, value);
+        }
+    }
+
+    /// <summary>Only ever rises.</summary>
+    public static int MapLevel
+    {
+        get => GetPlayerStates(StatesType.maplevel);
+        set
+        {
+            if (value > MapLevel)
+                SetPlayerStates(StatesType.maplevel, value);
+        }
+    }
+
+    /// <summary>1 once the removal of ads was granted.</summary>
+    public static int RemoveAds
+    {
+        get => GetPlayerStates(StatesType.removeads);
+        set => SetPlayerStates(StatesType.removeads, value);
+    }
+
+    private static readonly (StatesType type, int value)[] Defaults =
+    [
+        (StatesType.gold, 0),
+        (StatesType.energy, 200),
+        (StatesType.energy_max, 200),
+        (StatesType.gem, 300),
+        (StatesType.maplevel, 1),
+        (StatesType.removeads, 0),
+    ];
+
+    private static Dictionary<string, int>? ReadStats(JsonElement stored)
+    {
+        try
+        {
+            return stored.Deserialize<Dictionary<string, int>>();
+        }
+        catch (JsonException)
+        {
+            Log.Error("The wallet's entry is no map of numbers, so it starts again from the defaults.");
+            return null;
+        }
+    }
+}

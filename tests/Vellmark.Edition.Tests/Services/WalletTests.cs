@@ -1,0 +1,122 @@
+using System.Globalization;
+
+namespace Vellmark.Edition.Tests.Services;
+
+public sealed class WalletTests : IDisposable
+{
+    private readonly Sandbox game = new(null, typeof(EventManager).Assembly);
+
+    public void Dispose() => game.Dispose();
+
+    private static (int, int, int, int, int, int) Wallet =>
+        (
+            GameDataStatic.Gold,
+            GameDataStatic.Energy,
+            GameDataStatic.EnergyMax,
+            GameDataStatic.Gem,
+            GameDataStatic.MapLevel,
+            GameDataStatic.RemoveAds
+        );
+
+    [Fact]
+    public void The_first_launch_writes_the_defaults_and_a_quit_keeps_what_was_spent()
+    {
+        GameDataStatic.Init();
+        Assert.Equal((0, 200, 200, 300, 1, 0), Wallet);
+        Assert.True(File.Exists(GameDataStatic.saveSettings.Path));
+
+        Assert.True(IAPMoneyManager.Instance.SubtractGems(120));
+        game.Restart();
+        GameDataStatic.Init();
+        Assert.Equal(180, GameDataStatic.Gem);
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("other password")]
+    public void An_unreadable_wallet_is_set_aside_and_replaced_by_the_defaults(string fault)
+    {
+        GameDataStatic.Init();
+        GameDataStatic.Gem = 7;
+        var path = GameDataStatic.saveSettings.Path;
+        game.Restart();
+        if (fault == "damaged")
+        {
+            var bytes = File.ReadAllBytes(path);
+            bytes[^1] ^= 0x55;
+            File.WriteAllBytes(path, bytes);
+        }
+        else
+            new SealedSaveFile(path, "someoneelse").Save([]);
+
+        GameDataStatic.Init();
+        Assert.Single(game.TakeErrors());
+        Assert.Equal(300, GameDataStatic.Gem);
+        Assert.Single(Directory.GetFiles(game.Folder, "effect.unreadable-*"));
+    }
+
+    [Fact]
+    public void Spending_more_than_the_balance_takes_nothing_and_energy_stops_at_its_maximum()
+    {
+        GameDataStatic.Init();
+        var heard = new List<int>();
+        EventManager.AddListener<int>(GameEvent.UpdateEnergy, heard.Add);
+        GameDataStatic.Gem = 5;
+        GameDataStatic.Energy = 190;
+        IAPMoneyManager.Instance.AddEnergy(50);
+        GameDataStatic.MapLevel = 0;
+
+        Assert.False(IAPMoneyManager.Instance.SubtractGems(10));
+        Assert.Equal((5, 200, 1), (GameDataStatic.Gem, GameDataStatic.Energy, GameDataStatic.MapLevel));
+        Assert.Equal([190, 200], heard);
+    }
+
+    [Theory]
+    [InlineData("gems", 5, 305, 200)]
+    [InlineData("energys", 5, 300, 200)]
+    [InlineData("magic", 5, 300, 200)]
+    public void A_reward_is_granted_at_once_and_saved_half_a_second_later(string type, int amount, int gems, int energy)
+    {
+        GameDataStatic.Init();
+        IAPMoneyManager.Instance.UpdateReward(type, amount);
+        Assert.Equal((gems, energy), (GameDataStatic.Gem, GameDataStatic.Energy));
+        Assert.Equal(type == "magic", game.Messages.Contains($"Unknown reward type: {type}"));
+
+        GameDataStatic.Gem = 1;
+        game.Run(seconds: 0.6f);
+        GameDataStatic.LoadData();
+        Assert.Equal(1, GameDataStatic.Gem);
+    }
+
+    [Fact]
+    public void Energy_earned_while_away_is_granted_on_the_first_frame_that_finds_it_short()
+    {
+        GameDataStatic.Init();
+        var lastPause = (Time.UtcDate - DateTime.UnixEpoch).TotalSeconds - 1000;
+        Preferences.SetString(
+            IAPMoneyManager.LastEnergyRecoverTimeKey,
+            lastPause.ToString(CultureInfo.InvariantCulture)
+        );
+        GameDataStatic.Energy = 100;
+        game.Step();
+        Assert.Equal((103, 200), (GameDataStatic.Energy, IAPMoneyManager.Instance.GetEnergyRemainSeconds()));
+
+        game.Run(seconds: 200.1f);
+        Assert.Equal(104, GameDataStatic.Energy);
+    }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(5, 10)]
+    [InlineData(6, 12)]
+    [InlineData(40, 20)]
+    [InlineData(71, 21)]
+    [InlineData(100, 50)]
+    [InlineData(101, 50)]
+    public void Gems_per_level_follow_the_given_points(int level, int gems)
+    {
+        GameDataStatic.Init();
+        Assert.Equal(gems, GameValueManager.Instance.GetGemByLevel(level));
+        Assert.Equal(level > 100 ? 1 : 0, game.TakeErrors().Count);
+    }
+}
