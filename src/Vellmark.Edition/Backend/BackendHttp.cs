@@ -43,7 +43,23 @@ public sealed class BackendHttp : IHttpAdapter
         var text = await response.Content.ReadAsStringAsync(patience.Token).ConfigureAwait(false);
         if (!response.IsSuccessStatusCode)
             throw ErrorAnswer((int)response.StatusCode, text);
+        // The client reads what it cannot parse as an empty answer, which would pass for "nothing stored".
+        if (text != "" && !IsJson(text))
+            throw new HttpRequestException(HttpRequestError.InvalidResponse, "The answer is not JSON.");
         return text;
+    }
+
+    private static bool IsJson(string text)
+    {
+        try
+        {
+            using var _ = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The service's error object, or the bare status when the answer is no such object.</summary>

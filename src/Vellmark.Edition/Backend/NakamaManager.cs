@@ -9,7 +9,6 @@ namespace Vellmark.Edition.Backend;
 public sealed class NakamaManager : YSingleton<NakamaManager>
 {
     private const string Scheme = "http";
-    private const int Port = 7350;
     private const int RequestTimeoutSeconds = 5;
     private const int SocketTimeoutSeconds = 30;
 
@@ -19,6 +18,7 @@ public sealed class NakamaManager : YSingleton<NakamaManager>
     public readonly Signal<IApiAccount?> OnAccountUpdated = new();
 
     public static string Host => EditionSettings.Get("backend_host");
+    public static int Port => int.TryParse(EditionSettings.Get("backend_port"), out var port) ? port : 7350;
     public static string ServerKey => EditionSettings.Get("backend_server_key", "plinthmorv");
 
     public GameConnection GetConnection() => connection;
