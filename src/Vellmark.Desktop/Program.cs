@@ -22,5 +22,5 @@ using var world = new World(
     }
 );
 Log.Info($"Vellmark {App.Version} has started in a window of {Display.Size}.");
-Launch.Game();
+Launch.Edition();
 window.Run(world);

@@ -20,7 +20,7 @@ public sealed class Hands(TestGame game, DeviceKind device)
     ];
 
     private List<VellmarkUIElement> Offered =>
-        game.OpenFrame!.Object.FindAllInChildren<VellmarkUIElement>().FindAll(element => !element.Object.IsDoomed);
+        game.FrameInCharge!.Object.FindAllInChildren<VellmarkUIElement>().FindAll(element => !element.Object.IsDoomed);
 
     /// <summary>Applies an element of the open frame. A button is named after its text's key.</summary>
     public void Choose(string name) => Choose(Offered.First(element => element.Name == name));
@@ -42,8 +42,8 @@ public sealed class Hands(TestGame game, DeviceKind device)
         }
         foreach (var way in RouteTo(element))
             Press(way.Key, way.Pad);
-        if (game.OpenFrame!.CurrentSelection != element)
-            throw new InvalidOperationException($"The steps led to {game.OpenFrame.CurrentSelection}, not {element}.");
+        if (game.FrameInCharge!.CurrentSelection != element)
+            throw new InvalidOperationException($"The steps led to {game.FrameInCharge.CurrentSelection}, not {element}.");
         Press(Key.Enter, PadControl.South);
     }
 
@@ -133,7 +133,7 @@ public sealed class Hands(TestGame game, DeviceKind device)
 
     private Way[] RouteTo(VellmarkUIElement goal)
     {
-        var start = game.OpenFrame!.CurrentSelection!;
+        var start = game.FrameInCharge!.CurrentSelection!;
         Dictionary<VellmarkUIElement, Way[]> routes = new() { [start] = [] };
         for (Queue<VellmarkUIElement> open = new([start]); open.TryDequeue(out var from); )
             foreach (var way in Ways)

@@ -17,6 +17,9 @@ public class TestGame(int seed = 0, Func<Outside, Outside>? adjust = null)
 
     public UIFrame? OpenFrame => UIFrameManager.instance.ActiveFrame;
 
+    /// <summary>The frame that keys, pads and the pointer work: the open one, else a menu's beside it.</summary>
+    public UIFrame? FrameInCharge => UIFrameManager.FrameInCharge;
+
     /// <summary>Presses or releases the key that an action is bound to at present.</summary>
     public void Set(string action, bool down, DeviceKind device = DeviceKind.Keyboard)
     {

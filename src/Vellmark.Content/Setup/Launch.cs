@@ -22,6 +22,16 @@ public static class Launch
         Scenes.LoadNow(StartMenu.Template);
     }
 
+    /// <summary>The edition's first scene, which logs in and then loads the title.</summary>
+    private static readonly SceneTemplate Boot = new("Boot", BootScreen.AddTo);
+
+    /// <summary>Starts the game as the edition's player finds it: through the boot screen.</summary>
+    public static void Edition()
+    {
+        RegisterScenes();
+        Scenes.LoadNow(Boot);
+    }
+
     /// <summary>Starts the managers and the interface, and leaves it to the caller where to go.</summary>
     public static void Managers()
     {

@@ -4,8 +4,9 @@ using static Vellmark.Edition.Services.GameMenuManager;
 namespace Vellmark.Content.Screens;
 
 /// <summary>
-/// The edition's menu in the title's scene: its canvas with the title backdrop, and the two managers that open its
-/// panels and pop-ups. A new kind of panel or pop-up gets its page here.
+/// The edition's menu in the title's scene: its canvas with the title backdrop, the two managers that open its panels
+/// and pop-ups, and the overlay of notices, which starts the edition's services. A new kind of panel or pop-up gets its
+/// page here.
 /// </summary>
 public static class Shell
 {
@@ -19,5 +20,6 @@ public static class Shell
             .With(new GameCanvasManager { homePanel = HomePanel.Template })
             .With(new GameMenuManager { panelMenuPages = PanelPages, popupMenuPages = PopupPages });
         scene.Add(canvas.Object);
+        scene.Add(OverlayView.Build().Object);
     }
 }

@@ -14,7 +14,14 @@ public sealed class MenuNavigator : Component
 
     public float repeatInterval = 0.11f;
 
+    /// <summary>
+    /// Frames of a scene without the interface, such as the boot screen's; the first one shown is worked while no
+    /// frame of the interface is.
+    /// </summary>
+    public UIFrame[] ownFrames = [];
+
     private NavigationDirection? held;
+    private UIFrame? ownInCharge;
     private UIFrame? heldIn;
     private float untilRepeat;
 
@@ -22,6 +29,8 @@ public sealed class MenuNavigator : Component
     {
         var takesInput = !UIFrameManager.SceneIsChanging && !TextField.TakesKeys;
         var frame = takesInput ? UIFrameManager.FrameInCharge : null;
+        if (takesInput && frame == null)
+            frame = ShownOwnFrame();
         var step = NextStep(frame);
         if (frame == null)
             return;
@@ -37,6 +46,33 @@ public sealed class MenuNavigator : Component
             frame.Focus(null);
             frame.ControllerOrKeyboardNavigate(direction);
         }
+    }
+
+    /// <summary>Opens an own frame as it comes into view, and whenever its selection has been hidden.</summary>
+    private UIFrame? ShownOwnFrame()
+    {
+        foreach (var own in ownFrames)
+        {
+            if (own == null || !own.Object.ActiveInHierarchy)
+                continue;
+            var selection = own.CurrentSelection;
+            if (own != ownInCharge || selection == null || !selection.Object.ActiveInHierarchy)
+            {
+                ownInCharge = own;
+                own.Activate(FirstShown(own));
+            }
+            return own;
+        }
+        ownInCharge = null;
+        return null;
+    }
+
+    private static VellmarkUIElement? FirstShown(UIFrame frame)
+    {
+        foreach (var element in frame.Object.FindAllInChildren<VellmarkUIElement>())
+            if (element.Object.ActiveInHierarchy && !element.cannotBeSelected)
+                return element;
+        return null;
     }
 
     /// <summary>A direction still held from riding, or from another frame, does not repeat in this one.</summary>

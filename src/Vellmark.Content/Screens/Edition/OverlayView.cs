@@ -1,0 +1,64 @@
+using static Vellmark.Content.Widgets.Ui;
+
+namespace Vellmark.Content.Screens;
+
+/// <summary>The edition's notices, over every panel and frame: an error, a question, a busy notice, a line and tips.</summary>
+public static class OverlayView
+{
+    /// <summary>One rising tip.</summary>
+    public static readonly Template Tip = new("Floating Tip", BuildTip);
+
+    public static Widget Build()
+    {
+        var overlay = new TopCanvasManager { tipPrefab = Tip };
+        var tips = Layer().Named("Tips");
+        (overlay.tipParent) = tips;
+        var screen = Screen(
+                "Overlay",
+                CanvasOrder.Overlay,
+                Notice("Error", "Overlay/Error", overlay.ClickPopupErrorOkHandler, null, out overlay.Text_ErrorContent)
+                    .As(out overlay.Popup_Error),
+                Notice("Tip", "Overlay/Question", overlay.ClickPopupOkHandler, overlay.HidePopupTip, out overlay.Text_Tip_Information)
+                    .As(out overlay.Popup_Tip),
+                Busy(out overlay.Text_Connection).As(out overlay.Popup_Connection),
+                Pill(Icon(Icons.Play, 28f).Tint(Theme.Gold), Body().OneLine().As(out Label adsText))
+                    .Named("Ads Line")
+                    .Dock(Anchor.Top)
+                    .Hidden()
+                    .As(out SceneObject adsLine),
+                tips
+            )
+            .With(overlay);
+        (overlay.Popup_AdsTip, overlay.Text_AdsTip) = (adsLine, adsText);
+        return screen;
+    }
+
+    private static Widget Notice(string name, string heading, Action ok, Action? cancel, out Label text)
+    {
+        Widget[] buttons = cancel is null
+            ? [MenuButton("Overlay/OK", ok)]
+            : [MenuButton("Overlay/OK", ok), MenuButton("Overlay/Cancel", cancel)];
+        return Layer(
+                Veil(),
+                Dialog(heading, Body().Width(640f).Align(Anchor.Centre).As(out text), Column(buttons))
+                    .With(new UIFrame { canNotBeEscaped = true })
+            )
+            .Named(name)
+            .Hidden();
+    }
+
+    private static Widget Busy(out Label text) =>
+        Layer(
+                Veil(),
+                Panel(Icon(Icons.Gear, 56f).Tint(Theme.Gold).With(new Spins()), Body().OneLine().As(out text))
+                    .With(new UIFrame { canNotBeEscaped = true })
+            )
+            .Named("Connection")
+            .Hidden();
+
+    private static SceneObject BuildTip()
+    {
+        var tip = Pill(Body().OneLine().As(out Label text)).Named("Floating Tip");
+        return tip.With(new FloatingTipItem { tipText = text });
+    }
+}
