@@ -4,4 +4,7 @@ namespace Vellmark.Edition.Hosting;
 public static class Packaged
 {
     public static Dictionary<string, Func<string>> Texts { get; } = [];
+
+    /// <summary>The pictures that the configuration tables name by their icon paths.</summary>
+    public static Dictionary<string, Sprite> Sprites { get; } = [];
 }
