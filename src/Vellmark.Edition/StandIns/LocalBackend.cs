@@ -57,7 +57,8 @@ public sealed partial class LocalBackend
             ("GET", [_, "v2", "user"]) => Users(query.GetValueOrDefault("ids") ?? []),
             ("GET", [_, "v2", "user", _, "group"]) => """{"user_groups":[]}""",
             ("GET", [_, "v2", "group", _, "user"]) => throw Refused(404, 5, "Group not found."),
-            ("GET", [_, "v2", "friend"]) => """{"friends":[]}""",
+            ("GET", [_, "v2", "friend"]) => Friends(caller, query),
+            ("POST", [_, "v2", "friend"]) => Befriend(caller, query.GetValueOrDefault("ids") ?? []),
             ("GET", [_, "v2", "match"]) => MatchList(query),
             _ => throw Refused(404, 5, "Not found."),
         };
@@ -221,6 +222,28 @@ public sealed partial class LocalBackend
     {
         var found = state.accounts.FindAll(account => ids.Contains(account.id));
         return new JsonObject { ["users"] = new JsonArray([.. found.Select(UserJson)]) }.ToJsonString();
+    }
+
+    /// <summary>Every rider accepts at once, so a friendship is mutual from the start.</summary>
+    private string Befriend(LocalAccount caller, List<string> ids)
+    {
+        foreach (var id in ids)
+        {
+            if (id == caller.id || !state.accounts.Exists(account => account.id == id))
+                throw Refused(404, 5, "User not found.");
+            if (!caller.friends.Contains(id))
+                caller.friends.Add(id);
+        }
+        Save();
+        return "{}";
+    }
+
+    private string Friends(LocalAccount caller, Dictionary<string, List<string>> query)
+    {
+        var limit = int.TryParse(query.GetValueOrDefault("limit")?[0], out var asked) && asked > 0 ? asked : 100;
+        var known = state.accounts.FindAll(account => caller.friends.Contains(account.id)).Take(limit);
+        var friends = new JsonArray([.. known.Select(friend => new JsonObject { ["user"] = UserJson(friend), ["state"] = 0 })]);
+        return new JsonObject { ["friends"] = friends }.ToJsonString();
     }
 
     private static JsonNode? Parse(string text)

@@ -19,6 +19,7 @@ public sealed class LocalAccount
     public string createTime = "";
     public List<string> devices = [];
     public OrderedDictionary<string, long> wallet = [];
+    public List<string> friends = [];
 }
 
 public sealed class LocalStorageObject

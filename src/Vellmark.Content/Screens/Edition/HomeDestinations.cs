@@ -9,6 +9,11 @@ public static class HomeDestinations
     public static IReadOnlyList<HomeDestination> All =>
         [
             new("Home/Settings", Icons.Gear, home => home.OnClickSettings()),
+            new("Home/Shop Characters", Icons.Coin, home => home.LoadPopup(CharacterShopPanel.Template)),
+            new("Home/Characters", Icons.Shield, home => home.LoadPopup(CharacterListPanel.Template)),
+            new("Home/Leaderboard", Icons.Crown, home => home.LoadPopup(LeaderboardPanel.Template)),
+            new("Home/Profile", Icons.Banner, _ => ProfilePopup.OpenOwn()),
+            new("Home/Redeem", Icons.Star, home => home.LoadPopup(RedeemCodePopup.Template)),
         ];
 }
 

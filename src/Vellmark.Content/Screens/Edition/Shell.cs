@@ -12,7 +12,11 @@ public static class Shell
 {
     private static PanelMenuPage[] PanelPages => [new(PanelMenuType.MainMenu_Panel, HomePanel.Template)];
 
-    private static PopupMenuPage[] PopupPages => [];
+    private static PopupMenuPage[] PopupPages =>
+        [
+            new(PopupMenuType.ProfileInfo_Popup, ProfilePopup.Template),
+            new(PopupMenuType.ChangeName_Popup, RenamePopup.Template),
+        ];
 
     public static void AddTo(Scene scene)
     {

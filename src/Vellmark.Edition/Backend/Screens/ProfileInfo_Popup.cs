@@ -81,6 +81,25 @@ public sealed class ProfileInfo_Popup : PanelController
             userNameText.Text = account.User.Username;
     }
 
+    /// <summary>Asks the service to add the shown rider as a friend, and hides the button once it has.</summary>
+    public async void Befriend()
+    {
+        if (connection.Client is not { } client || connection.Session is not { } session || UserID == "")
+            return;
+        try
+        {
+            await client.AddFriendsAsync(session, [UserID]);
+            if (befriendButton != null)
+                befriendButton.Object.SetActive(false);
+            TopCanvasManager.Instance.ShowTip("Friend added.");
+        }
+        catch (ApiResponseException error)
+        {
+            Log.Warning($"The friend could not be added: {error.Message}");
+            TopCanvasManager.Instance.ShowTip(error.Message);
+        }
+    }
+
     public static string GenerateStats(PlayerData data) =>
         $"Level: \t{data.level}{Environment.NewLine}Wins: \t{data.wins}{Environment.NewLine}Games:\t {data.gamesPlayed}{Environment.NewLine}";
 
