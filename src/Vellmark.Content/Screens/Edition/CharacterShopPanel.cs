@@ -38,8 +38,7 @@ public static class CharacterShopPanel
                 Spring(),
                 Row(Icon(Icons.Coin, 32f).As(out UIImage currency), Number(30f).Tint(Theme.Gold).As(out Label price))
                     .Gap(8f),
-                Layer(buy, Caption("Characters/Owned").Bold().Tint(Theme.Gold).Hidden().As(out Label owned))
-                    .Size(240f, Theme.ControlHeight)
+                Box(240f, Theme.ControlHeight, buy, Subheading("Characters/Owned").Tint(Theme.Gold).Hidden().As(out Label owned))
             )
             .Named("Character Tile")
             .Gap(12f)

@@ -53,7 +53,7 @@ public static class LeaderboardPanel
         var row = Selectable(
                 Ui.Row(
                         Number(26f).Width(72f).As(out Label rank),
-                        Body().Bold().OneLine().FillWidth().As(out Label name),
+                        Body().Bold().OneLine().FillWidth().Align(Anchor.Left).As(out Label name),
                         Number(26f).Tint(Theme.Gold).As(out Label score)
                     )
                     .Gap(16f)

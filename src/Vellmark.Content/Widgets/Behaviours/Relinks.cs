@@ -12,6 +12,7 @@ public sealed class Relinks : Component
     public SceneObject? tree;
 
     private int[] counts = [];
+    private bool filled;
 
     protected override void OnLateUpdate()
     {
@@ -39,8 +40,10 @@ public sealed class Relinks : Component
         if (first == null)
             return;
         frame.firstSelected = first;
+        // The rows come after the frame opened on what stood there before them.
         var selected = frame.CurrentSelection;
-        if (selected == null || selected.IsDoomed || !selected.Object.ActiveInHierarchy)
+        if (!filled || selected == null || selected.IsDoomed || !selected.Object.ActiveInHierarchy)
             frame.Select(first);
+        filled = true;
     }
 }

@@ -106,4 +106,15 @@ public sealed class ProfileInfo_Popup : PanelController
     protected override void OnCreate() => connection = NakamaManager.Instance.GetConnection();
 
     protected override void OnStart() => ShowAsync(UserID);
+
+    protected override void OnEnable() => EventManager.AddListener<string>(GameEvent.UserNameEvent, Renamed);
+
+    protected override void OnDisable() => EventManager.RemoveListener<string>(GameEvent.UserNameEvent, Renamed);
+
+    /// <summary>A new name shows on one's own profile at once, before the service has taken it.</summary>
+    private void Renamed(string name)
+    {
+        if (userNameText != null && UserID == connection.Session?.UserId)
+            userNameText.Text = name;
+    }
 }
