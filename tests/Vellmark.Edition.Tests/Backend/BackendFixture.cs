@@ -32,5 +32,44 @@ public sealed class BackendGame : Sandbox
         return Connection;
     }
 
-    private static void Table() => Packaged.Texts["config/ShopConfig"] = () => ShopTable;
+    /// <summary>The overlay of notices, which the screens speak through.</summary>
+    public TopCanvasManager Overlay()
+    {
+        Scenes.Active.Add(OverlayView.Build().Object);
+        Step(2);
+        return TopCanvasManager.Instance;
+    }
+
+    /// <summary>A screen on a canvas of its own, started.</summary>
+    public T Open<T>(Template template)
+        where T : Component
+    {
+        var copy = template.Build();
+        Scenes.Active.Add(Ui.Screen(template.Name, 0, new Widget(copy)).Object);
+        Step(2);
+        return copy.Get<T>();
+    }
+
+    private static void Table()
+    {
+        Packaged.Texts["config/ShopConfig"] = () => ShopTable;
+        Packaged.Texts["config/ItemConfig"] = () =>
+            """[{"ID": "header"}, {"ID": "gold", "Name": "Gold", "IconPath": "Icons/Gold"}, {"ID": "gems", "Name": "Gems"}]""";
+        foreach (var table in OtherTables)
+            Packaged.Texts[$"config/{table}"] = () => "[{}]";
+    }
+
+    private static readonly string[] OtherTables =
+    [
+        "CharacterConfig",
+        "SkillConfig",
+        "QuestConfig",
+        "LevelConfig",
+        "UserLevelExpConfig",
+        "LeaderboardConfig",
+        "AchievementConfig",
+        "EventConfig",
+        "RechargeConfig",
+        "AnnouncementConfig",
+    ];
 }
