@@ -191,3 +191,106 @@ public sealed class BackendPanelTests : IDisposable
     private static List<Leaderboard_PlayerItem> Rows(Leaderboard_Panel board) =>
         board.userList!.FindAllInChildren<Leaderboard_PlayerItem>().FindAll(row => !row.Object.IsDoomed);
 }
+
+public sealed class RedeemAndInventoryTests : IDisposable
+{
+    private const string Codes = """{"SPRING": {"rewardType": "gems", "amount": 50}}""";
+
+    private readonly BackendGame game = new(outside =>
+        outside with
+        {
+            Variable = name => name == "VELLMARK_REDEEM_CODES" ? Codes : null,
+        }
+    );
+
+    public RedeemAndInventoryTests()
+    {
+        Launch.Managers();
+        game.Step(2);
+        game.LogIn();
+        game.Overlay();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_code_typed_in_lower_case_is_redeemed_once_and_a_second_tap_meanwhile_sends_nothing()
+    {
+        var redeem = game.Open<RedeemCode_Popup>(RedeemCodePopup.Template);
+        var gems = GameDataStatic.Gem;
+        redeem.CodeInput!.Text = "spring";
+        redeem.ExchangeCode();
+        redeem.ExchangeCode();
+        game.Run(0.5f);
+        Assert.Equal(gems + 50, GameDataStatic.Gem);
+        Assert.False(redeem.isExchanging);
+
+        redeem.ExchangeCode();
+        game.Run(0.5f);
+        Assert.Equal(gems + 50, GameDataStatic.Gem);
+        Assert.Contains("Redeem Failed: This code has been used already.", game.Messages);
+
+        redeem.CodeInput.Text = "";
+        redeem.ExchangeCode();
+        Assert.False(redeem.isExchanging);
+    }
+
+    [Fact]
+    public void A_player_with_nothing_stored_gets_an_empty_inventory_and_a_second_manager_removes_itself()
+    {
+        var inventory = InventoryManager.Instance!;
+        Assert.Contains("No inventory data found on server for user, using default.", game.Messages);
+        Assert.Equal((0, false), (inventory.GetItemCount("I_Potion"), inventory.HasCharacter("C_Knight")));
+
+        var updates = 0;
+        inventory.OnInventoryUpdated.AddListener(() => updates++);
+        inventory.UpdateInventory(null);
+        inventory.UpdateInventory(new() { items = { ["I_Potion"] = 2 }, skins = ["C_Knight"] });
+        Assert.Equal((1, 2, false), (updates, inventory.GetItemCount("I_Potion"), inventory.HasCharacter("C_Knight")));
+
+        var second = Scenes.Active.Add("Later").Add<InventoryManager>();
+        game.Step();
+        Assert.True(second == null);
+        Assert.Same(inventory, InventoryManager.Instance);
+        Assert.Equal(2, inventory.GetItemCount("I_Potion"));
+    }
+
+    [Fact]
+    public void The_wallet_of_the_account_answers_its_entries_and_nothing_for_the_rest()
+    {
+        long? gems = null, stones = null;
+        async void Ask()
+        {
+            gems = await InventoryManager.Instance!.GetWalletAmount("gems");
+            stones = await InventoryManager.Instance.GetWalletAmount("stones");
+        }
+        Ask();
+        Assert.True(game.RunUntil(() => stones is not null, seconds: 1));
+        Assert.Equal((300L, 0L), (gems, stones));
+    }
+}
+
+public sealed class OfflineScreenTests
+{
+    [Fact]
+    public void Without_a_session_the_screens_stay_empty_and_close()
+    {
+        using var game = new BackendGame(outside =>
+            outside with { Variable = name => name == "VELLMARK_BACKEND_HOST" ? "backend.example" : null }
+        );
+        Launch.Managers();
+        game.Step(2);
+        var overlay = game.Overlay();
+        var board = game.Open<Leaderboard_Panel>(LeaderboardPanel.Template);
+        var profile = game.Open<ProfileInfo_Popup>(ProfilePopup.Template);
+        var shop = game.Open<ShopCharacter_Panel>(CharacterShopPanel.Template);
+        game.Run(0.5f);
+        Assert.Single(game.TakeErrors(), error => error.StartsWith("Could not log in to the game backend"));
+        Assert.Empty(board.userList!.Children);
+        Assert.True(overlay.Popup_Error.ActiveSelf);
+        foreach (var screen in new PanelController[] { board, profile, shop })
+            screen.Hide();
+        game.Step();
+        Assert.True(board == null && profile == null && shop == null);
+    }
+}
