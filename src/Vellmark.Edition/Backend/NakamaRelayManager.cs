@@ -209,8 +209,14 @@ public sealed class NakamaRelayManager : Component
         currentMatch = null;
     }
 
+    /// <summary>The title brings one on every visit; the first keeps its subscriptions and the later go.</summary>
     protected override void OnCreate()
     {
+        if (Instance != null && Instance != this)
+        {
+            Object.Destroy();
+            return;
+        }
         Instance = this;
         Object.KeepAcrossScenes();
         StartRoutine(AwaitConnection());

@@ -101,7 +101,11 @@ public sealed partial class LocalBackend
         return verdict.ToJsonString();
     }
 
-    private static List<ShopConfig> Products() => GameConfigManager.LoadConfigData<ShopConfig>("config/ShopConfig");
+    /// <summary>What the shop table offers; with no table packaged, nothing is sold.</summary>
+    private static List<ShopConfig> Products() =>
+        Packaged.Texts.ContainsKey(ShopTable) ? GameConfigManager.LoadConfigData<ShopConfig>(ShopTable) : [];
+
+    private const string ShopTable = "config/ShopConfig";
 
     /// <summary>Enough of its currency for the cheapest character, and so for one.</summary>
     private static OrderedDictionary<string, long> StartingWallet()
