@@ -39,7 +39,14 @@ public sealed class InventoryManager : Component
         {
             var found = await client.ReadStorageObjectsAsync(
                 session,
-                [new StorageObjectId { Collection = Collection, Key = Key, UserId = session.UserId }]
+                [
+                    new StorageObjectId
+                    {
+                        Collection = Collection,
+                        Key = Key,
+                        UserId = session.UserId,
+                    },
+                ]
             );
             if (found.Objects?.FirstOrDefault() is { } stored)
             {

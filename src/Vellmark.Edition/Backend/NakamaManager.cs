@@ -91,7 +91,14 @@ public sealed class NakamaManager : YSingleton<NakamaManager>
             (http, sockets) = LocalBackend.Running.Adapters();
         else
             (http, sockets) = (new BackendHttp(), new MainThreadSocket(new WebSocketStdlibAdapter()));
-        var client = new Client(Scheme, Host == "" ? "localhost" : Host, Port, ServerKey, http, autoRefreshSession: true)
+        var client = new Client(
+            Scheme,
+            Host == "" ? "localhost" : Host,
+            Port,
+            ServerKey,
+            http,
+            autoRefreshSession: true
+        )
         {
             Timeout = RequestTimeoutSeconds,
         };
@@ -163,7 +170,5 @@ public sealed class NakamaManager : YSingleton<NakamaManager>
     }
 
     private static string Describe(Exception error) =>
-        error is ApiResponseException answer
-            ? $"{answer.StatusCode} {answer.Message}"
-            : error.GetType().Name;
+        error is ApiResponseException answer ? $"{answer.StatusCode} {answer.Message}" : error.GetType().Name;
 }

@@ -135,9 +135,11 @@ public sealed class NakamaRelayManager : Component
         currentMatch = null;
     }
 
-    public void SendMatchState(long opCode, string data) => Send(opCode, socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
+    public void SendMatchState(long opCode, string data) =>
+        Send(opCode, socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
 
-    public void SendMatchState(long opCode, byte[] data) => Send(opCode, socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
+    public void SendMatchState(long opCode, byte[] data) =>
+        Send(opCode, socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
 
     public async void FindMatch(
         int minCount,
@@ -152,7 +154,13 @@ public sealed class NakamaRelayManager : Component
             return;
         try
         {
-            var ticket = await socket!.AddMatchmakerAsync(query, minCount, maxCount, stringProperties, numericProperties);
+            var ticket = await socket!.AddMatchmakerAsync(
+                query,
+                minCount,
+                maxCount,
+                stringProperties,
+                numericProperties
+            );
             Log.Info($"Matchmaking started, ticket: {ticket.Ticket}");
         }
         catch (Exception error)
@@ -249,9 +257,17 @@ public sealed class NakamaRelayManager : Component
         }
         try
         {
-            (client, session, socket, account) = (connection.Client, connection.Session, connection.Socket, connection.Account);
+            (client, session, socket, account) = (
+                connection.Client,
+                connection.Session,
+                connection.Socket,
+                connection.Account
+            );
             PlayerId = session.UserId;
-            PlayerName = Named(account?.User?.Username) ?? Named(session.Username) ?? $"Player_{PlayerId[..Math.Min(5, PlayerId.Length)]}";
+            PlayerName =
+                Named(account?.User?.Username)
+                ?? Named(session.Username)
+                ?? $"Player_{PlayerId[..Math.Min(5, PlayerId.Length)]}";
             Log.Info($"NakamaRelayManager Initialized. User ID: {PlayerId}, Username: {PlayerName}");
             Listen(socket);
             if (socket.IsConnected)

@@ -33,7 +33,8 @@ public sealed partial class LocalBackend
     }
 
     internal bool IsIn(string id, string sessionId) =>
-        matches.TryGetValue(id, out var presences) && presences.Exists(each => (string?)each["session_id"] == sessionId);
+        matches.TryGetValue(id, out var presences)
+        && presences.Exists(each => (string?)each["session_id"] == sessionId);
 
     internal void LeaveAll(string sessionId)
     {
@@ -59,9 +60,11 @@ public sealed partial class LocalBackend
     {
         var match = Summary(id, matches[id].Count);
         match["self"] = self.DeepClone();
-        match["presences"] = new JsonArray(
-            [.. matches[id].Where(each => (string?)each["session_id"] != (string?)self["session_id"]).Select(each => each.DeepClone())]
-        );
+        match["presences"] = new JsonArray([
+            .. matches[id]
+                .Where(each => (string?)each["session_id"] != (string?)self["session_id"])
+                .Select(each => each.DeepClone()),
+        ]);
         return match;
     }
 

@@ -31,8 +31,22 @@ public sealed partial class LocalBackend
         foreach (var (name, score) in Rivals)
         {
             var id = Guid.NewGuid().ToString();
-            fresh.accounts.Add(new() { id = id, username = name, createTime = "2026-01-01T00:00:00Z" });
-            fresh.leaderboard.Add(new() { ownerId = id, score = score, createTime = "2026-01-01T00:00:00Z" });
+            fresh.accounts.Add(
+                new()
+                {
+                    id = id,
+                    username = name,
+                    createTime = "2026-01-01T00:00:00Z",
+                }
+            );
+            fresh.leaderboard.Add(
+                new()
+                {
+                    ownerId = id,
+                    score = score,
+                    createTime = "2026-01-01T00:00:00Z",
+                }
+            );
         }
     }
 
@@ -110,7 +124,15 @@ public sealed partial class LocalBackend
     {
         var kept = Stored(collection, key, userId);
         if (kept is null)
-            state.storage.Add(kept = new() { collection = collection, key = key, userId = userId, createTime = Stamp });
+            state.storage.Add(
+                kept = new()
+                {
+                    collection = collection,
+                    key = key,
+                    userId = userId,
+                    createTime = Stamp,
+                }
+            );
         kept.value = value;
         kept.version = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(value)));
         (kept.permissionRead, kept.permissionWrite, kept.updateTime) = (permissionRead, permissionWrite, Stamp);
@@ -155,12 +177,20 @@ public sealed partial class LocalBackend
         if (query.GetValueOrDefault("cursor") is [var cursor, ..] && !TryReadCursor(cursor, out offset))
             throw Refused(400, 3, "Cursor is invalid or expired.");
 
-        var ranked = state.leaderboard.OrderByDescending(record => record.score).ThenBy(record => record.createTime).ToList();
-        var page = new JsonArray([.. ranked.Skip(offset).Take(limit).Select((record, i) => RecordJson(record, offset + i + 1))]);
+        var ranked = state
+            .leaderboard.OrderByDescending(record => record.score)
+            .ThenBy(record => record.createTime)
+            .ToList();
+        var page = new JsonArray([
+            .. ranked.Skip(offset).Take(limit).Select((record, i) => RecordJson(record, offset + i + 1)),
+        ]);
         var owners = query.GetValueOrDefault("owner_ids") ?? [];
-        var ownerRecords = new JsonArray(
-            [.. ranked.Select((record, i) => (record, rank: i + 1)).Where(each => owners.Contains(each.record.ownerId)).Select(each => RecordJson(each.record, each.rank))]
-        );
+        var ownerRecords = new JsonArray([
+            .. ranked
+                .Select((record, i) => (record, rank: i + 1))
+                .Where(each => owners.Contains(each.record.ownerId))
+                .Select(each => RecordJson(each.record, each.rank)),
+        ]);
         var answer = new JsonObject
         {
             ["records"] = page,

@@ -73,7 +73,12 @@ public sealed partial class LocalBackend
         if (pieces.Length != 3)
             return null;
         var signature = Sign($"{pieces[0]}.{pieces[1]}");
-        if (!CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(signature), Encoding.ASCII.GetBytes(pieces[2])))
+        if (
+            !CryptographicOperations.FixedTimeEquals(
+                Encoding.ASCII.GetBytes(signature),
+                Encoding.ASCII.GetBytes(pieces[2])
+            )
+        )
             return null;
         try
         {
@@ -90,7 +95,8 @@ public sealed partial class LocalBackend
 
     private static DateTimeOffset Now => Outside.Current.Clock.GetUtcNow();
 
-    private static string Stamp => Now.ToString("yyyy-MM-ddTHH:mm:ssZ", System.Globalization.CultureInfo.InvariantCulture);
+    private static string Stamp =>
+        Now.ToString("yyyy-MM-ddTHH:mm:ssZ", System.Globalization.CultureInfo.InvariantCulture);
 
     private void RequireServerKey(IDictionary<string, string> headers)
     {
@@ -242,7 +248,9 @@ public sealed partial class LocalBackend
     {
         var limit = int.TryParse(query.GetValueOrDefault("limit")?[0], out var asked) && asked > 0 ? asked : 100;
         var known = state.accounts.FindAll(account => caller.friends.Contains(account.id)).Take(limit);
-        var friends = new JsonArray([.. known.Select(friend => new JsonObject { ["user"] = UserJson(friend), ["state"] = 0 })]);
+        var friends = new JsonArray([
+            .. known.Select(friend => new JsonObject { ["user"] = UserJson(friend), ["state"] = 0 }),
+        ]);
         return new JsonObject { ["friends"] = friends }.ToJsonString();
     }
 
@@ -289,7 +297,10 @@ public sealed partial class LocalBackend
     {
         try
         {
-            if (File.Exists(FilePath) && Json.Read<LocalBackendState>(File.ReadAllText(FilePath)) is { secret.Length: > 0 } kept)
+            if (
+                File.Exists(FilePath)
+                && Json.Read<LocalBackendState>(File.ReadAllText(FilePath)) is { secret.Length: > 0 } kept
+            )
                 return kept;
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))

@@ -55,5 +55,6 @@ public sealed partial class LocalTitle
         }
     }
 
-    private static JsonObject Verdict(bool success, string message) => new() { ["success"] = success, ["message"] = message };
+    private static JsonObject Verdict(bool success, string message) =>
+        new() { ["success"] = success, ["message"] = message };
 }

@@ -130,7 +130,10 @@ public sealed class BackendPanelTests : IDisposable
         ProfileInfo_Popup.UserID = game.Connection.Session!.UserId;
         var own = game.Open<ProfileInfo_Popup>(ProfilePopup.Template);
         game.Run(0.5f);
-        Assert.Equal((true, false), (own.profileUpdateButton!.Object.ActiveSelf, own.befriendButton!.Object.ActiveSelf));
+        Assert.Equal(
+            (true, false),
+            (own.profileUpdateButton!.Object.ActiveSelf, own.befriendButton!.Object.ActiveSelf)
+        );
 
         var board = game.Open<Leaderboard_Panel>(LeaderboardPanel.Template);
         game.Run(0.5f);
@@ -138,7 +141,10 @@ public sealed class BackendPanelTests : IDisposable
         stranger.profileButton!.Click();
         var rival = game.Open<ProfileInfo_Popup>(ProfilePopup.Template);
         game.Run(0.5f);
-        Assert.Equal((false, true), (rival.profileUpdateButton!.Object.ActiveSelf, rival.befriendButton!.Object.ActiveSelf));
+        Assert.Equal(
+            (false, true),
+            (rival.profileUpdateButton!.Object.ActiveSelf, rival.befriendButton!.Object.ActiveSelf)
+        );
         rival.befriendButton.Click();
         game.Run(0.5f);
         var again = game.Open<ProfileInfo_Popup>(ProfilePopup.Template);
@@ -152,7 +158,10 @@ public sealed class BackendPanelTests : IDisposable
         ProfileInfo_Popup.UserID = Guid.NewGuid().ToString();
         var nobody = game.Open<ProfileInfo_Popup>(ProfilePopup.Template);
         game.Run(0.5f);
-        Assert.Equal((false, false), (nobody.profileUpdateButton!.Object.ActiveSelf, nobody.befriendButton!.Object.ActiveSelf));
+        Assert.Equal(
+            (false, false),
+            (nobody.profileUpdateButton!.Object.ActiveSelf, nobody.befriendButton!.Object.ActiveSelf)
+        );
         Assert.Single(game.Messages, line => line.StartsWith("Couldn't find user with id: "));
     }
 
@@ -185,7 +194,12 @@ public sealed class BackendPanelTests : IDisposable
         rename.Done();
         game.Step();
         Assert.False(rename.IsDoomed);
-        Assert.Contains(overlay.tipPool, tip => tip.Object.ActiveSelf && tip.tipText.Text == LocalizeManager.GetLocalizeStringByKey("The user name cannot be empty!"));
+        Assert.Contains(
+            overlay.tipPool,
+            tip =>
+                tip.Object.ActiveSelf
+                && tip.tipText.Text == LocalizeManager.GetLocalizeStringByKey("The user name cannot be empty!")
+        );
     }
 
     private static List<Leaderboard_PlayerItem> Rows(Leaderboard_Panel board) =>
@@ -258,7 +272,8 @@ public sealed class RedeemAndInventoryTests : IDisposable
     [Fact]
     public void The_wallet_of_the_account_answers_its_entries_and_nothing_for_the_rest()
     {
-        long? gems = null, stones = null;
+        long? gems = null,
+            stones = null;
         async void Ask()
         {
             gems = await InventoryManager.Instance!.GetWalletAmount("gems");
@@ -276,7 +291,10 @@ public sealed class OfflineScreenTests
     public void Without_a_session_the_screens_stay_empty_and_close()
     {
         using var game = new BackendGame(outside =>
-            outside with { Variable = name => name == "VELLMARK_BACKEND_HOST" ? "backend.example" : null }
+            outside with
+            {
+                Variable = name => name == "VELLMARK_BACKEND_HOST" ? "backend.example" : null,
+            }
         );
         Launch.Managers();
         game.Step(2);

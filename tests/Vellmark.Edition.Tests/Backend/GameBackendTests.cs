@@ -32,9 +32,15 @@ public sealed class GameBackendTests
         if (!OperatingSystem.IsWindows())
             foreach (var path in new[] { SealedValues.KeyPath, Preferences.FilePath })
                 Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
-        Assert.All([SealedValues.KeyPath, Preferences.FilePath], path => Assert.NotEqual(game.Folder, Path.GetDirectoryName(path)));
+        Assert.All(
+            [SealedValues.KeyPath, Preferences.FilePath],
+            path => Assert.NotEqual(game.Folder, Path.GetDirectoryName(path))
+        );
 
-        Preferences.SetString(GameConstants.AuthTokenKey, "AAAAspoilt" + Preferences.GetString(GameConstants.AuthTokenKey)[10..]);
+        Preferences.SetString(
+            GameConstants.AuthTokenKey,
+            "AAAAspoilt" + Preferences.GetString(GameConstants.AuthTokenKey)[10..]
+        );
         Assert.Equal("", SealedValues.Get(GameConstants.AuthTokenKey));
         Preferences.SetString(GameConstants.RefreshTokenKey, "not even base64!");
         Assert.Equal("", SealedValues.Get(GameConstants.RefreshTokenKey));
@@ -45,11 +51,17 @@ public sealed class GameBackendTests
     {
         using var game = new BackendGame();
         game.LogIn();
-        var (auth, refresh) = (SealedValues.Get(GameConstants.AuthTokenKey), SealedValues.Get(GameConstants.RefreshTokenKey));
+        var (auth, refresh) = (
+            SealedValues.Get(GameConstants.AuthTokenKey),
+            SealedValues.Get(GameConstants.RefreshTokenKey)
+        );
 
         game.Restart();
         game.LogIn();
-        Assert.Equal((auth, refresh), (SealedValues.Get(GameConstants.AuthTokenKey), SealedValues.Get(GameConstants.RefreshTokenKey)));
+        Assert.Equal(
+            (auth, refresh),
+            (SealedValues.Get(GameConstants.AuthTokenKey), SealedValues.Get(GameConstants.RefreshTokenKey))
+        );
 
         game.Restart();
         game.SkipAhead(TimeSpan.FromDays(6.5));
@@ -116,7 +128,10 @@ public sealed class GameBackendTests
     public void Offline_with_a_host_set_the_connection_stays_empty_and_the_error_is_logged_without_the_address()
     {
         using var game = new BackendGame(outside =>
-            outside with { Variable = name => name == "VELLMARK_BACKEND_HOST" ? "backend.example" : null }
+            outside with
+            {
+                Variable = name => name == "VELLMARK_BACKEND_HOST" ? "backend.example" : null,
+            }
         );
         Scenes.Active.Add("Backend").Add<NakamaManager>();
         game.Run(seconds: 1);

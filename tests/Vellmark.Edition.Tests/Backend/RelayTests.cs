@@ -21,7 +21,8 @@ public sealed class RelayTests : IDisposable
     [Fact]
     public void Hosting_while_in_a_match_leaves_it_and_the_new_match_is_listed_alone()
     {
-        IMatch? first = null, second = null;
+        IMatch? first = null,
+            second = null;
         relay.HostMatch(match => first = match);
         Assert.True(game.RunUntil(() => first is not null, seconds: 1));
         relay.HostMatch(match => second = match);

@@ -56,7 +56,10 @@ public sealed class WireTests : IDisposable
         Assert.Equal(["C_Knight"], InventoryManager.Instance!.CurrentInventory.characters);
         lock (heard)
         {
-            Assert.Contains(heard, line => line.StartsWith("POST /v2/account/authenticate/device Basic cGxpbnRobW9ydjo="));
+            Assert.Contains(
+                heard,
+                line => line.StartsWith("POST /v2/account/authenticate/device Basic cGxpbnRobW9ydjo=")
+            );
             Assert.Contains(heard, line => line.StartsWith("GET /v2/account Bearer "));
         }
     }
@@ -69,7 +72,10 @@ public sealed class WireTests : IDisposable
         answers["GET /v2/account"] = (status, body);
         answers["POST /v2/storage"] = (200, "not json at all");
         IApiAccountHeard? told = null;
-        var connection = Start(() => told is not null, manager => manager.OnAccountUpdated.AddListener(account => told = new(account)));
+        var connection = Start(
+            () => told is not null,
+            manager => manager.OnAccountUpdated.AddListener(account => told = new(account))
+        );
         Assert.Null(connection.Account);
         Assert.Null(told!.Account);
         Assert.NotNull(connection.Session);
@@ -123,9 +129,11 @@ public sealed class WireTests : IDisposable
 
     private static string Tokens()
     {
-        static string Part(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+        static string Part(string json) =>
+            Convert.ToBase64String(Encoding.UTF8.GetBytes(json)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
         var expiry = DateTimeOffset.UtcNow.AddDays(30).ToUnixTimeSeconds();
-        var token = $"{Part("""{"alg":"HS256"}""")}.{Part($$$"""{"uid":"u-1","usn":"Wren","exp":{{{expiry}}},"vrs":{}}""")}.c2ln";
+        var token =
+            $"{Part("""{"alg":"HS256"}""")}.{Part($$$"""{"uid":"u-1","usn":"Wren","exp":{{{expiry}}},"vrs":{}}""")}.c2ln";
         return $$"""{"token":"{{token}}","refresh_token":"{{token}}","created":true}""";
     }
 

@@ -18,7 +18,8 @@ public static class BackendShots
          {"ID": "C_Stormcaller", "Name": "Stormcaller", "Description": "Calls lightning down on the thickest crowd.", "IconPath": "Icons/Characters/C_Stormcaller"}]
         """;
 
-    private const string SampleItems = """[{"ID": "header"}, {"ID": "gems", "Name": "Gems", "IconPath": "Icons/Gems"}]""";
+    private const string SampleItems =
+        """[{"ID": "header"}, {"ID": "gems", "Name": "Gems", "IconPath": "Icons/Gems"}]""";
 
     private static readonly string[] OtherTables =
     [
@@ -37,28 +38,37 @@ public static class BackendShots
     [
         ("shop", game => Open(game, "Home/Shop Characters")),
         ("bought", Bought),
-        ("characters", game =>
-        {
-            Bought(game);
-            new Hands(game, DeviceKind.Keyboard).Choose("Characters/Back");
-            Open(game, "Home/Characters", atHome: false);
-        }),
-        ("details", game =>
-        {
-            Bought(game);
-            new Hands(game, DeviceKind.Keyboard).Choose("Characters/Back");
-            Open(game, "Home/Characters", atHome: false);
-            new Hands(game, DeviceKind.Keyboard).Choose("Character Entry");
-            game.Run(1);
-        }),
+        (
+            "characters",
+            game =>
+            {
+                Bought(game);
+                new Hands(game, DeviceKind.Keyboard).Choose("Characters/Back");
+                Open(game, "Home/Characters", atHome: false);
+            }
+        ),
+        (
+            "details",
+            game =>
+            {
+                Bought(game);
+                new Hands(game, DeviceKind.Keyboard).Choose("Characters/Back");
+                Open(game, "Home/Characters", atHome: false);
+                new Hands(game, DeviceKind.Keyboard).Choose("Character Entry");
+                game.Run(1);
+            }
+        ),
         ("leaderboard", game => Open(game, "Home/Leaderboard")),
         ("profile", game => Open(game, "Home/Profile")),
-        ("rename", game =>
-        {
-            Open(game, "Home/Profile");
-            new Hands(game, DeviceKind.Keyboard).Choose("Profile/Change");
-            game.Run(1);
-        }),
+        (
+            "rename",
+            game =>
+            {
+                Open(game, "Home/Profile");
+                new Hands(game, DeviceKind.Keyboard).Choose("Profile/Change");
+                game.Run(1);
+            }
+        ),
         ("redeem", game => Open(game, "Home/Redeem")),
     ];
 

@@ -59,7 +59,14 @@ public static class CharacterListPanel
             .With(new Plate { style = PlateStyle.Button });
         Clickable(face, out var button);
         return face.Named("Character Entry")
-            .With(new CharacterListItemUI { characterIcon = icon, characterNameText = name, selectButton = button });
+            .With(
+                new CharacterListItemUI
+                {
+                    characterIcon = icon,
+                    characterNameText = name,
+                    selectButton = button,
+                }
+            );
     }
 
     /// <summary>Over the list, with a frame of its own while it is shown.</summary>

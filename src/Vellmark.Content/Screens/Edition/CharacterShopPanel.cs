@@ -38,7 +38,12 @@ public static class CharacterShopPanel
                 Spring(),
                 Row(Icon(Icons.Coin, 32f).As(out UIImage currency), Number(30f).Tint(Theme.Gold).As(out Label price))
                     .Gap(8f),
-                Box(240f, Theme.ControlHeight, buy, Subheading("Characters/Owned").Tint(Theme.Gold).Hidden().As(out Label owned))
+                Box(
+                    240f,
+                    Theme.ControlHeight,
+                    buy,
+                    Subheading("Characters/Owned").Tint(Theme.Gold).Hidden().As(out Label owned)
+                )
             )
             .Named("Character Tile")
             .Gap(12f)

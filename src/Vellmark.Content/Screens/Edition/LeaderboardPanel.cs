@@ -23,11 +23,7 @@ public static class LeaderboardPanel
         var everybody = Clickable(Tab("Board/Everybody"), out board.showGlobalButton);
         var clan = Clickable(Tab("Board/Clan"), out board.showClanButton);
         var friends = Clickable(Tab("Board/Friends"), out board.showFriendsButton);
-        var rows = Column()
-            .Gap(RowGap)
-            .Width(ListWidth)
-            .Align(Anchor.Top)
-            .As(out SceneObject list);
+        var rows = Column().Gap(RowGap).Width(ListWidth).Align(Anchor.Top).As(out SceneObject list);
         board.userList = list;
         var pages = Row(
                 Clickable(MenuButton("Board/Previous").Width(240f), out board.previousPageButton),
@@ -65,6 +61,14 @@ public static class LeaderboardPanel
             .With(new Plate { style = PlateStyle.Button });
         Clickable(row, out var profile);
         return row.Named("Leaderboard Row")
-            .With(new Leaderboard_PlayerItem { rankText = rank, userNameText = name, scoreText = score, profileButton = profile });
+            .With(
+                new Leaderboard_PlayerItem
+                {
+                    rankText = rank,
+                    userNameText = name,
+                    scoreText = score,
+                    profileButton = profile,
+                }
+            );
     }
 }

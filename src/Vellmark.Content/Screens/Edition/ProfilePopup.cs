@@ -20,7 +20,9 @@ public static class ProfilePopup
         var befriend = Clickable(MenuButton("Profile/Befriend"), out var befriendButton).Hidden();
         var change = Clickable(MenuButton("Profile/Change"), out var changeButton).Hidden();
         befriendButton.onClick.AddListener(popup.Befriend);
-        changeButton.onClick.AddListener(() => GameMenuManager.Instance.ShowPopup(GameMenuManager.PopupMenuType.ChangeName_Popup));
+        changeButton.onClick.AddListener(() =>
+            GameMenuManager.Instance.ShowPopup(GameMenuManager.PopupMenuType.ChangeName_Popup)
+        );
         var dialog = Dialog(
             "Profile/Title",
             Disc(160f, Theme.Well, Icon(Icons.Crown, 96f).Tint(Theme.Gold).As(out UIImage avatar)),
@@ -35,8 +37,6 @@ public static class ProfilePopup
             befriendButton,
             changeButton
         );
-        return Frame("Profile", new UIFrame(), dialog)
-            .With(popup)
-            .With(new HidesOnCancel { panel = popup });
+        return Frame("Profile", new UIFrame(), dialog).With(popup).With(new HidesOnCancel { panel = popup });
     }
 }

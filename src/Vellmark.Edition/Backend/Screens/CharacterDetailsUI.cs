@@ -81,7 +81,9 @@ public sealed class CharacterDetailsUI : Component
         }
         catch (ApiResponseException error)
         {
-            Log.Warning($"The selected character could not be written: {error.Message} (StatusCode: {error.StatusCode})");
+            Log.Warning(
+                $"The selected character could not be written: {error.Message} (StatusCode: {error.StatusCode})"
+            );
         }
         catch (Exception error)
         {

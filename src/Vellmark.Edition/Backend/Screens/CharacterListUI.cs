@@ -29,7 +29,9 @@ public sealed class CharacterListUI : Component
         {
             if (!byId.TryGetValue(id, out var data))
             {
-                Log.Warning($"CharacterData not found for ID: {id}. Make sure it's assigned in CharacterListUI's Inspector.");
+                Log.Warning(
+                    $"CharacterData not found for ID: {id}. Make sure it's assigned in CharacterListUI's Inspector."
+                );
                 continue;
             }
             if (listItemPrefab == null || listContentParent == null)

@@ -28,7 +28,10 @@ public sealed class ShopCharacterItem : Component
         {
             case "Item" or "GachaToken" or "CurrencyBundle" when tables.GetItem(row.ItemID) is { } item:
                 (description, icon) = (item.Description, SpriteAt(item.IconPath));
-                name = row.ItemType == "CurrencyBundle" ? string.Format(CultureInfo.InvariantCulture, "{0} {1}", row.ItemAmount, item.Name) : item.Name;
+                name =
+                    row.ItemType == "CurrencyBundle"
+                        ? string.Format(CultureInfo.InvariantCulture, "{0} {1}", row.ItemAmount, item.Name)
+                        : item.Name;
                 break;
             case "Character" when tables.GetCharacter(row.ItemID) is { } character:
                 (name, description, icon) = (character.Name, character.Description, SpriteAt(character.IconPath));

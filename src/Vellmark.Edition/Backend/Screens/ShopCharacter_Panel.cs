@@ -19,7 +19,9 @@ public sealed class ShopCharacter_Panel : PanelController
     {
         if (shopItemContainer != null)
             shopItemContainer.DestroyChildren();
-        var rows = GameConfigManager.Instance.ShopItems.Values.Where(row => string.IsNullOrEmpty(filterTab) || row.ShopTab == filterTab);
+        var rows = GameConfigManager.Instance.ShopItems.Values.Where(row =>
+            string.IsNullOrEmpty(filterTab) || row.ShopTab == filterTab
+        );
         if (shopItemPrefab == null || shopItemContainer == null)
         {
             Log.Error("ShopItemPrefab is not assigned in ShopUI.");
@@ -67,7 +69,9 @@ public sealed class ShopCharacter_Panel : PanelController
             }
             else
             {
-                var said = string.IsNullOrEmpty(response?.message) ? "Purchase failed. Unknown error." : response.message;
+                var said = string.IsNullOrEmpty(response?.message)
+                    ? "Purchase failed. Unknown error."
+                    : response.message;
                 Log.Info($"Purchase failed for {productId}: {said}");
                 TopCanvasManager.Instance.ShowPopupError(said, null);
             }

@@ -10,7 +10,12 @@ public sealed class BackendScreenTests
     [Fact]
     public void A_bought_character_its_selection_a_new_name_and_a_redeemed_code_are_all_there_after_a_restart()
     {
-        using var game = new TestGame(adjust: outside => outside with { Variable = name => name == "VELLMARK_REDEEM_CODES" ? Codes : null });
+        using var game = new TestGame(adjust: outside =>
+            outside with
+            {
+                Variable = name => name == "VELLMARK_REDEEM_CODES" ? Codes : null,
+            }
+        );
         var hands = Home(game);
         var gems = GameDataStatic.Gem;
 
@@ -51,7 +56,14 @@ public sealed class BackendScreenTests
         async void Read() =>
             selection = await connection.Client!.ReadStorageObjectsAsync(
                 connection.Session!,
-                [new StorageObjectId { Collection = "user_data", Key = "selected_character", UserId = connection.Session!.UserId }]
+                [
+                    new StorageObjectId
+                    {
+                        Collection = "user_data",
+                        Key = "selected_character",
+                        UserId = connection.Session!.UserId,
+                    },
+                ]
             );
         Read();
         Assert.True(game.RunUntil(() => selection is not null, seconds: 1));
@@ -65,7 +77,10 @@ public sealed class BackendScreenTests
         Launch.Edition();
         Assert.True(game.RunUntil(() => NakamaManager.Instance.GetConnection().Account is not null, seconds: 10));
         Assert.True(
-            game.RunUntil(() => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null, seconds: 5)
+            game.RunUntil(
+                () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                seconds: 5
+            )
         );
         return new Hands(game, DeviceKind.Keyboard);
     }
@@ -96,12 +111,27 @@ public static class BackendTables
             "config/ShopConfig",
             () =>
                 """
-                [{"ProductID": "header"},
-                 {"ProductID": "hero.warden", "Name": "Warden", "ItemType": "Character", "ItemID": "C_Warden", "Price": 300, "CurrencyID": "gems"},
-                 {"ProductID": "hero.frostmage", "Name": "Frost Mage", "ItemType": "Character", "ItemID": "C_FrostMage", "Price": 450, "CurrencyID": "gems"}]
-                """
+                    [{"ProductID": "header"},
+                     {"ProductID": "hero.warden", "Name": "Warden", "ItemType": "Character", "ItemID": "C_Warden", "Price": 300, "CurrencyID": "gems"},
+                     {"ProductID": "hero.frostmage", "Name": "Frost Mage", "ItemType": "Character", "ItemID": "C_FrostMage", "Price": 450, "CurrencyID": "gems"}]
+                    """
         );
-        foreach (var table in new[] { "CharacterConfig", "SkillConfig", "ItemConfig", "QuestConfig", "LevelConfig", "UserLevelExpConfig", "LeaderboardConfig", "AchievementConfig", "EventConfig", "RechargeConfig", "AnnouncementConfig" })
+        foreach (
+            var table in new[]
+            {
+                "CharacterConfig",
+                "SkillConfig",
+                "ItemConfig",
+                "QuestConfig",
+                "LevelConfig",
+                "UserLevelExpConfig",
+                "LeaderboardConfig",
+                "AchievementConfig",
+                "EventConfig",
+                "RechargeConfig",
+                "AnnouncementConfig",
+            }
+        )
             Packaged.Texts.TryAdd($"config/{table}", () => "[{}]");
     }
 }
