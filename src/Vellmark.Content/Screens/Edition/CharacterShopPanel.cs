@@ -46,6 +46,7 @@ public static class CharacterShopPanel
                 )
             )
             .Named("Character Tile")
+            .Align(Anchor.Top)
             .Gap(12f)
             .Pad(24f)
             .Size(TileWidth, TileHeight)
