@@ -83,6 +83,32 @@ public sealed class WireTests : IDisposable
         WaitFor(() => game.Messages.Exists(line => line.StartsWith("An unexpected error occurred fetching inventory")));
     }
 
+    [Theory]
+    [InlineData(200, """{"payload":"{\"success\":true,\"message\":\"Granted.\"}"}""", null)]
+    [InlineData(200, """{"payload":"{\"success\":false}"}""", "Purchase failed. Unknown error.")]
+    [InlineData(200, """{"payload":"not json"}""", "Purchase failed. Unknown error.")]
+    [InlineData(200, "<html>garbage</html>", "An unexpected error occurred.")]
+    [InlineData(503, """{"code":14,"message":"Try later."}""", "Purchase failed: Try later.")]
+    public void A_purchase_answer_that_grants_nothing_leaves_the_inventory_and_says_why(
+        int status,
+        string body,
+        string? said
+    )
+    {
+        Launch.Managers();
+        game.Step(2);
+        answers["POST /v2/rpc/rpcPurchaseItem"] = (status, body);
+        Start(() => InventoryManager.Instance!.CurrentInventory.characters.Count > 0);
+        var overlay = game.Overlay();
+        var shop = game.Open<ShopCharacter_Panel>(CharacterShopPanel.Template);
+        shop.HandlePurchaseRequest("knight");
+        WaitFor(() => !overlay.Popup_Connection.ActiveSelf);
+        Assert.Equal(["C_Knight"], InventoryManager.Instance!.CurrentInventory.characters);
+        Assert.Equal(said is not null, overlay.Popup_Error.ActiveSelf);
+        if (said is not null)
+            Assert.Equal(LocalizeManager.GetLocalizeStringByKey(said), overlay.Text_ErrorContent.Text);
+    }
+
     private sealed record IApiAccountHeard(Nakama.IApiAccount? Account);
 
     private GameConnection Start(Func<bool> until, Action<NakamaManager>? before = null)
