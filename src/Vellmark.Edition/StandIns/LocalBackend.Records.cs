@@ -15,11 +15,11 @@ public sealed partial class LocalBackend
     [
         ("Marrowfen", 18420),
         ("Tessaly", 16275),
-        ("Brannock", 14960),
+        ("Harrowby", 14960),
         ("Odelia", 12310),
         ("Quillon", 11045),
         ("Hollis", 9380),
-        ("Ysolde", 7715),
+        ("Imelda", 7715),
         ("Corvin", 6140),
         ("Wrenna", 4460),
         ("Fenwick", 2905),

@@ -71,7 +71,7 @@ public sealed class BackendPanelTests : IDisposable
     public void The_list_shows_the_owned_characters_it_knows_and_the_details_store_the_choice_once()
     {
         var list = game.Open<CharacterListUI>(CharacterListPanel.Template);
-        InventoryManager.Instance!.UpdateInventory(new() { characters = ["C_Unknown", "C_Warden", "C_FrostMage"] });
+        InventoryManager.Instance!.UpdateInventory(new() { characters = ["C_Unknown", "CHR_ODRIN", "CHR_SABLE"] });
         game.Step();
         var entries = list.listContentParent!.FindAllInChildren<CharacterListItemUI>();
         Assert.Equal(2, entries.Count);
@@ -84,7 +84,7 @@ public sealed class BackendPanelTests : IDisposable
         details.useCharacterButton.Click();
         Assert.False(details.useCharacterButton.Interactable);
         Assert.True(game.RunUntil(() => !details.Object.ActiveSelf, seconds: 1));
-        Assert.Single(game.Messages, line => line.Contains("Warden is now the selected character"));
+        Assert.Single(game.Messages, line => line.Contains("Odrin the Marshal is now the selected character"));
         Assert.False(details.useCharacterButton.Interactable);
 
         InventoryManager.Instance.UpdateInventory(new());

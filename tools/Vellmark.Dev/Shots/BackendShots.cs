@@ -6,20 +6,20 @@ public static class BackendShots
     /// <summary>What the shop sells here, where the edition's tables are not packaged.</summary>
     private const string SampleShop = """
         [{"ProductID": "header"},
-         {"ProductID": "hero.warden", "Name": "Warden", "ItemType": "Character", "ItemID": "C_Warden", "Price": 300, "CurrencyID": "gems"},
-         {"ProductID": "hero.frostmage", "Name": "Frost Mage", "ItemType": "Character", "ItemID": "C_FrostMage", "Price": 450, "CurrencyID": "gems"},
-         {"ProductID": "hero.stormcaller", "Name": "Stormcaller", "ItemType": "Character", "ItemID": "C_Stormcaller", "Price": 600, "CurrencyID": "gems"}]
+         {"ProductID": "SHOP_CHR_ODRIN", "Name": "Odrin the Marshal", "ItemType": "Character", "ItemID": "CHR_ODRIN", "Price": 600, "CurrencyID": "CUR_CROWN"},
+         {"ProductID": "SHOP_CHR_SABLE", "Name": "Sable of the Lanterns", "ItemType": "Character", "ItemID": "CHR_SABLE", "Price": 900, "CurrencyID": "CUR_CROWN"},
+         {"ProductID": "SHOP_CHR_BRANNOC", "Name": "Brannoc Reedhand", "ItemType": "Character", "ItemID": "CHR_BRANNOC", "Price": 1200, "CurrencyID": "CUR_CROWN"}]
         """;
 
     private const string SampleCharacters = """
         [{"ID": "header"},
-         {"ID": "C_Warden", "Name": "Warden", "Description": "Holds the gate while others fall back.", "IconPath": "Icons/Characters/C_Warden"},
-         {"ID": "C_FrostMage", "Name": "Frost Mage", "Description": "Her ice slows whatever it strikes.", "IconPath": "Icons/Characters/C_FrostMage"},
-         {"ID": "C_Stormcaller", "Name": "Stormcaller", "Description": "Calls lightning down on the thickest crowd.", "IconPath": "Icons/Characters/C_Stormcaller"}]
+         {"ID": "CHR_ODRIN", "Name": "Odrin the Marshal", "Description": "A steady old rider, whose banner keeps the militia in line.", "IconPath": "Icons/Odrin"},
+         {"ID": "CHR_SABLE", "Name": "Sable of the Lanterns", "Description": "Rides out at dusk and lights the lamps ahead of the first wave.", "IconPath": "Icons/Sable"},
+         {"ID": "CHR_BRANNOC", "Name": "Brannoc Reedhand", "Description": "Knows every ford, and pays his builders in eels.", "IconPath": "Icons/Brannoc"}]
         """;
 
     private const string SampleItems =
-        """[{"ID": "header"}, {"ID": "gems", "Name": "Gems", "IconPath": "Icons/Gems"}]""";
+        """[{"ID": "header"}, {"ID": "CUR_CROWN", "Name": "Crowns", "IconPath": "Icons/Crown"}]""";
 
     private static readonly string[] OtherTables =
     [

@@ -6,15 +6,17 @@ namespace Vellmark.Content.Screens;
 /// </summary>
 public static class CharacterRoster
 {
-    private static readonly (string Id, string Name, Model Model)[] Entries =
+    /// <summary>Ids, names and icon paths as the character table has them.</summary>
+    private static readonly (string Id, string Name, string IconPath, Model Model)[] Entries =
     [
-        ("C_Warden", "Warden", RecruitModels.Warden),
-        ("C_FrostMage", "Frost Mage", RecruitModels.FrostMage),
-        ("C_Stormcaller", "Stormcaller", RecruitModels.Stormcaller),
-        ("C_Herbalist", "Herbalist", RecruitModels.Herbalist),
-        ("C_KiteRider", "Kite Rider", RecruitModels.KiteRider),
-        ("C_Longbowman", "Longbowman", RecruitModels.Longbowman),
+        ("CHR_ODRIN", "Odrin the Marshal", "Icons/Odrin", RecruitModels.Warden),
+        ("CHR_SABLE", "Sable of the Lanterns", "Icons/Sable", RecruitModels.FireArcher),
+        ("CHR_BRANNOC", "Brannoc Reedhand", "Icons/Brannoc", RecruitModels.Pikeman),
+        ("CHR_YSOLDE", "Ysolde the Wayfinder", "Icons/Ysolde", RecruitModels.KiteRider),
     ];
+
+    /// <summary>The currency that characters are bought with.</summary>
+    private const string CrownPath = "Icons/Crown";
 
     public static List<CharacterData> All()
     {
@@ -31,12 +33,10 @@ public static class CharacterRoster
         ];
     }
 
-    /// <summary>The icon path of a character's picture, as the tables write it.</summary>
-    public static string IconPath(string id) => $"Icons/Characters/{id}";
-
     public static void Register()
     {
-        foreach (var (id, _, model) in Entries)
-            Packaged.Sprites[IconPath(id)] = model.Icon;
+        foreach (var (_, _, path, model) in Entries)
+            Packaged.Sprites[path] = model.Icon;
+        Packaged.Sprites[CrownPath] = Icons.Crown;
     }
 }

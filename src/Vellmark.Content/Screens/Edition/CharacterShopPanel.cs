@@ -21,7 +21,9 @@ public static class CharacterShopPanel
             .Set<GridLayout>(grid => (grid.CellSize, grid.Spacing) = (new(TileWidth, TileHeight), new(24f, 24f)))
             .As(out SceneObject container);
         panel.shopItemContainer = container;
-        var dialog = Dialog("Characters/Shop", tiles, MenuButton("Characters/Back", panel.Hide));
+        var balance = Pill(Icon(Icons.Crown, 32f).Tint(Theme.Gold), Number(28f).As(out Label amount));
+        panel.balanceText = amount;
+        var dialog = Dialog("Characters/Shop", balance, tiles, MenuButton("Characters/Back", panel.Hide));
         return Frame("Character Shop", new UIFrame(), dialog)
             .With(panel)
             .With(new HidesOnCancel { panel = panel })

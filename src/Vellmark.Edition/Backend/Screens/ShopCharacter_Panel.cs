@@ -12,6 +12,9 @@ public sealed class ShopCharacter_Panel : PanelController
     public SceneObject? shopItemContainer;
     public Template? shopItemPrefab;
 
+    /// <summary>What the player has of the currency that the first product costs.</summary>
+    public Label? balanceText;
+
     private ISession? session;
     private IClient? client;
 
@@ -40,6 +43,7 @@ public sealed class ShopCharacter_Panel : PanelController
             }
         }
         TopCanvasManager.Instance.HidePopupConnection();
+        ShowBalance();
     }
 
     /// <summary>Buys one product in the background; the answer replaces the inventory.</summary>
@@ -66,6 +70,7 @@ public sealed class ShopCharacter_Panel : PanelController
                 if (response.updatedInventory is not null && InventoryManager.Instance != null)
                     InventoryManager.Instance.UpdateInventory(response.updatedInventory);
                 ShowSuccessPopup(response.message ?? "");
+                ShowBalance();
             }
             else
             {
@@ -118,6 +123,17 @@ public sealed class ShopCharacter_Panel : PanelController
         base.OnDestroy();
         if (InventoryManager.Instance != null)
             InventoryManager.Instance.OnInventoryUpdated.RemoveListener(RefreshShopItemStates);
+    }
+
+    private async void ShowBalance()
+    {
+        var currency = GameConfigManager.Instance.ShopItems.Values.FirstOrDefault()?.CurrencyID;
+        if (balanceText == null || currency is null || InventoryManager.Instance == null)
+            return;
+        var amount = await InventoryManager.Instance.GetWalletAmount(currency);
+        var name = GameConfigManager.Instance.GetItem(currency)?.Name ?? currency;
+        if (balanceText != null)
+            balanceText.Text = $"{name}: {amount.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
     }
 
     private static PurchaseResponse? Parse(string payload)

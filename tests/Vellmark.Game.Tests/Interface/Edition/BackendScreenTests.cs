@@ -21,7 +21,7 @@ public sealed class BackendScreenTests
 
         Open(game, hands, "Home/Shop Characters");
         hands.Choose("Characters/Buy");
-        Assert.True(game.RunUntil(() => InventoryManager.Instance!.HasCharacter("C_Warden"), seconds: 2));
+        Assert.True(game.RunUntil(() => InventoryManager.Instance!.HasCharacter("CHR_ODRIN"), seconds: 2));
         hands.Choose("Characters/Back");
 
         Open(game, hands, "Home/Characters");
@@ -50,7 +50,7 @@ public sealed class BackendScreenTests
         Home(game);
         var connection = NakamaManager.Instance.GetConnection();
         Assert.Equal("Wrenfield", connection.Account!.User.Username);
-        Assert.True(game.RunUntil(() => InventoryManager.Instance!.HasCharacter("C_Warden"), seconds: 2));
+        Assert.True(game.RunUntil(() => InventoryManager.Instance!.HasCharacter("CHR_ODRIN"), seconds: 2));
         Assert.Equal(gems + 50, GameDataStatic.Gem);
         IApiStorageObjects? selection = null;
         async void Read() =>
@@ -67,7 +67,7 @@ public sealed class BackendScreenTests
             );
         Read();
         Assert.True(game.RunUntil(() => selection is not null, seconds: 1));
-        Assert.Equal("""{"character_id":"Warden"}""", Assert.Single(selection!.Objects).Value);
+        Assert.Equal("""{"character_id":"Odrin the Marshal"}""", Assert.Single(selection!.Objects).Value);
         Assert.Empty(game.TakeErrors());
     }
 
@@ -112,8 +112,8 @@ public static class BackendTables
             () =>
                 """
                     [{"ProductID": "header"},
-                     {"ProductID": "hero.warden", "Name": "Warden", "ItemType": "Character", "ItemID": "C_Warden", "Price": 300, "CurrencyID": "gems"},
-                     {"ProductID": "hero.frostmage", "Name": "Frost Mage", "ItemType": "Character", "ItemID": "C_FrostMage", "Price": 450, "CurrencyID": "gems"}]
+                     {"ProductID": "SHOP_CHR_ODRIN", "Name": "Odrin the Marshal", "ItemType": "Character", "ItemID": "CHR_ODRIN", "Price": 600, "CurrencyID": "CUR_CROWN"},
+                     {"ProductID": "SHOP_CHR_SABLE", "Name": "Sable of the Lanterns", "ItemType": "Character", "ItemID": "CHR_SABLE", "Price": 900, "CurrencyID": "CUR_CROWN"}]
                     """
         );
         foreach (
