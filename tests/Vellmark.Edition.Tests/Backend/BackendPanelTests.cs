@@ -20,6 +20,7 @@ public sealed class BackendPanelTests : IDisposable
     {
         var shop = game.Open<ShopCharacter_Panel>(CharacterShopPanel.Template);
         var tiles = shop.shopItemContainer!.FindAllInChildren<ShopCharacterItem>();
+        Assert.Equal("Gems: 300", shop.balanceText!.Text);
         Assert.Equal(["knight", "archer", "potion"], tiles.Select(tile => tile.shopConfig!.ProductID));
 
         tiles[0].purchaseButton!.Click();
@@ -28,6 +29,7 @@ public sealed class BackendPanelTests : IDisposable
         game.Step(2);
         Assert.False(overlay.Popup_Connection.ActiveSelf);
         Assert.False(tiles[0].purchaseButton!.Object.ActiveSelf);
+        Assert.Equal("Gems: 0", shop.balanceText.Text);
 
         tiles[1].purchaseButton!.Click();
         game.Run(0.5f);

@@ -45,7 +45,7 @@ public sealed class WireTests : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        server.Close();
+        server.Abort();
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class ShopCharacter_Panel : PanelController
 
     private ISession? session;
     private IClient? client;
+    private readonly Dictionary<string, long> spent = [];
 
     public void PopulateShop(string? filterTab)
     {
@@ -70,6 +71,8 @@ public sealed class ShopCharacter_Panel : PanelController
                 if (response.updatedInventory is not null && InventoryManager.Instance != null)
                     InventoryManager.Instance.UpdateInventory(response.updatedInventory);
                 ShowSuccessPopup(response.message ?? "");
+                if (GameConfigManager.Instance.ShopItems.GetValueOrDefault(productId) is { } bought)
+                    spent[bought.CurrencyID] = spent.GetValueOrDefault(bought.CurrencyID) + bought.Price;
                 ShowBalance();
             }
             else
@@ -125,15 +128,19 @@ public sealed class ShopCharacter_Panel : PanelController
             InventoryManager.Instance.OnInventoryUpdated.RemoveListener(RefreshShopItemStates);
     }
 
-    private async void ShowBalance()
+    /// <summary>From the account as fetched at the login, less what this panel has spent since.</summary>
+    private void ShowBalance()
     {
         var currency = GameConfigManager.Instance.ShopItems.Values.FirstOrDefault()?.CurrencyID;
-        if (balanceText == null || currency is null || InventoryManager.Instance == null)
+        if (balanceText == null || currency is null)
             return;
-        var amount = await InventoryManager.Instance.GetWalletAmount(currency);
+        var wallet = NakamaManager.Instance.GetConnection().Account?.Wallet;
+        var held = string.IsNullOrEmpty(wallet)
+            ? 0
+            : wallet.FromJson<Dictionary<string, long>>()?.GetValueOrDefault(currency) ?? 0;
         var name = GameConfigManager.Instance.GetItem(currency)?.Name ?? currency;
-        if (balanceText != null)
-            balanceText.Text = $"{name}: {amount.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+        balanceText.Text =
+            $"{name}: {(held - spent.GetValueOrDefault(currency)).ToString(System.Globalization.CultureInfo.InvariantCulture)}";
     }
 
     private static PurchaseResponse? Parse(string payload)
