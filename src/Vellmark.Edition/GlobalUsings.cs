@@ -1,3 +1,4 @@
+global using Vellmark.Edition.Backend;
 global using Vellmark.Edition.Hosting;
 global using Vellmark.Edition.Services;
 global using Vellmark.Edition.StandIns;

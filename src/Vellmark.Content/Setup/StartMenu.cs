@@ -14,6 +14,9 @@ public static class StartMenu
             Launch.AddManagers(scene);
         Kingdom.AddTo(scene);
         Shell.AddTo(scene);
+        scene.Add("Game Backend").Add<NakamaManager>();
+        scene.Add("Inventory").Add<InventoryManager>();
+        scene.Add("Relay").Add<NakamaRelayManager>();
         var outlook = scene.Add("Outlook", Kingdom.SiteOf(Catalogue.Campaign[0]) + Outlook);
         // There is no hero here for the usual listener to follow.
         outlook.Add<SoundListener>();

@@ -16,4 +16,7 @@ public static class Packaged
         Log.Warning($"There is no packaged template at {path}.");
         return null;
     }
+
+    /// <summary>The pictures that the configuration tables name by their icon paths.</summary>
+    public static Dictionary<string, Sprite> Sprites { get; } = [];
 }

@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Vellmark.Edition.StandIns;
 
 /// <summary>The second backend on this machine. Its title data is a setting, and it hosts no files.</summary>
-public sealed class LocalTitle : ITitleService
+public sealed partial class LocalTitle : ITitleService
 {
     private const string UserDataKey = "LocalTitleUserData";
 

@@ -16,6 +16,9 @@ public sealed record Outside
     /// <summary>Where sound goes; with none, sources only keep time.</summary>
     public SoundOutput? Speakers { get; init; }
 
+    /// <summary>What the machine reports as its unique identifier; empty when it reports none.</summary>
+    public string DeviceId { get; init; } = "";
+
     /// <summary>The language of the machine, in two letters.</summary>
     public string LanguageCode { get; init; } = "en";
 

@@ -16,6 +16,11 @@ public static class HomeDestinations
             new("Home/Gold for an Ad", Icons.Coin, _ => Menus.ShowPopup(PopupMenuType.GameTipAds_Popup)),
             new("Home/Settings", Icons.Gear, home => home.OnClickSettings()),
             new("Shop/Title", Icons.Gem, _ => IAPMoneyManager.Instance.OpenShopUI()),
+            new("Home/Shop Characters", Icons.Horseshoe, home => home.LoadPopup(CharacterShopPanel.Template)),
+            new("Home/Characters", Icons.Shield, home => home.LoadPopup(CharacterListPanel.Template)),
+            new("Home/Leaderboard", Icons.Crown, home => home.LoadPopup(LeaderboardPanel.Template)),
+            new("Home/Profile", Icons.Heart, _ => ProfilePopup.OpenOwn()),
+            new("Home/Redeem", Icons.Star, home => home.LoadPopup(RedeemCodePopup.Template)),
         ];
 }
 

@@ -21,6 +21,8 @@ public static class Shell
             new(PopupMenuType.ShopUI_Popup, ShopPopup.Template),
             new(PopupMenuType.RateStar_Popup, RatingPrompt.Template),
             new(PopupMenuType.GameTipAds_Popup, GoldForAdPrompt.Template),
+            new(PopupMenuType.ProfileInfo_Popup, ProfilePopup.Template),
+            new(PopupMenuType.ChangeName_Popup, RenamePopup.Template),
         ];
 
     /// <summary>A pinch of gold dust where the pointer goes down.</summary>

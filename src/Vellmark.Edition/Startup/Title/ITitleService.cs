@@ -28,4 +28,7 @@ public interface ITitleService
     Task<string> BeginUpload(EntityKey entity, string fileName);
     Task FinalizeUpload(EntityKey entity, string fileName);
     Task AbortUpload(EntityKey entity, string fileName);
+
+    /// <summary>Runs a cloud function; answers its result as JSON text, or null when it returned none.</summary>
+    Task<string?> ExecuteFunction(string functionName, object parameter, bool generatePlayStreamEvent);
 }

@@ -1,0 +1,25 @@
+using static Vellmark.Content.Widgets.Ui;
+
+namespace Vellmark.Content.Screens;
+
+/// <summary>A new name for the player, typed in, cleaned of banned words and cut to ten characters.</summary>
+public static class RenamePopup
+{
+    public static readonly Template Template = new("Rename", Build);
+
+    private static SceneObject Build()
+    {
+        var popup = new ChangeName_Popup();
+        var done = Clickable(MenuButton("Rename/Done"), out var doneButton);
+        doneButton.onClick.AddListener(popup.Done);
+        var dialog = Dialog(
+            "Rename/Title",
+            TextInput("Rename/Placeholder", out var field),
+            done,
+            MenuButton("Characters/Back", popup.Hide)
+        );
+        field.characterLimit = 32;
+        (popup.userNameInput, popup.doneButton) = (field, doneButton);
+        return Frame("Rename", new UIFrame(), dialog).With(popup).With(new HidesOnCancel { panel = popup });
+    }
+}

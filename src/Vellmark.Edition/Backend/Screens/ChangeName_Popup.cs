@@ -1,0 +1,81 @@
+using Nakama;
+
+namespace Vellmark.Edition.Backend;
+
+/// <summary>Lets the player choose a new user name, cleaned of banned words and at most ten characters long.</summary>
+public sealed class ChangeName_Popup : PanelController
+{
+    public const int MaxLength = 10;
+
+    public Button? doneButton;
+    public TextField? userNameInput;
+    public UIImage? avatarImage;
+    public Button? avatarButton;
+    public int currentAvatarIndex;
+
+    private GameConnection connection = null!;
+    private string deviceId = "";
+
+    public void Init(GameConnection connection, string deviceId)
+    {
+        (this.connection, this.deviceId) = (connection, deviceId);
+        if (doneButton != null)
+            doneButton.onClick.AddListener(Done);
+    }
+
+    /// <summary>The cut comes after the filter, so that a masked word counts at its length.</summary>
+    public void OnInputEnd()
+    {
+        if (userNameInput == null)
+            return;
+        var cleaned = SensitiveWordUtil.ReplaceSensitiveWords(userNameInput.Text);
+        userNameInput.Text = cleaned.Length > MaxLength ? cleaned[..MaxLength] : cleaned;
+    }
+
+    /// <summary>Closes at once; the service takes the name in the background.</summary>
+    public async void Done()
+    {
+        var typed = userNameInput != null ? userNameInput.Text : "";
+        if (typed == "")
+        {
+            TopCanvasManager.Instance.ShowTip("The user name cannot be empty!");
+            return;
+        }
+        EventManager.TriggerEvent(GameEvent.UserNameEvent, typed);
+        Hide();
+        if (connection.Client is not { } client || connection.Session is not { } session)
+        {
+            Log.Warning("There is no session of the game backend, so the name stays as it was there.");
+            return;
+        }
+        SealedValues.Set(GameConstants.AuthTokenKey, session.AuthToken);
+        try
+        {
+            await client.UpdateAccountAsync(session, typed);
+            connection.Account = await client.GetAccountAsync(session);
+        }
+        catch (ApiResponseException error)
+        {
+            Log.Warning($"Error updating username: {error.Message}");
+        }
+    }
+
+    public void ChangeAvatar() { }
+
+    protected override void OnCreate()
+    {
+        connection = NakamaManager.Instance.GetConnection();
+        if (userNameInput != null)
+        {
+            // Without an account the session still knows the name.
+            userNameInput.Text = connection.Account?.User?.Username ?? connection.Session?.Username ?? "";
+            userNameInput.onEndEdit.AddListener(_ => OnInputEnd());
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (avatarButton != null)
+            avatarButton.onClick.AddListener(ChangeAvatar);
+    }
+}

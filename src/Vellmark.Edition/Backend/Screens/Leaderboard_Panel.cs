@@ -1,0 +1,169 @@
+using Nakama;
+
+namespace Vellmark.Edition.Backend;
+
+/// <summary>The board "global" in three views, everybody by pages, the player's clan and friends, with the player marked.</summary>
+public sealed class Leaderboard_Panel : PanelController
+{
+    private const string Board = "global";
+
+    public SceneObject? userList;
+    public Template? entryTemplate;
+    public int recordsPerPage = 100;
+    public Button? showGlobalButton;
+    public Button? showClanButton;
+    public Button? showFriendsButton;
+    public Button? nextPageButton;
+    public Button? previousPageButton;
+
+    private GameConnection connection = null!;
+    private IUserGroupListUserGroup? userClan;
+
+    public async void Show()
+    {
+        if (connection.Client is not { } client || connection.Session is not { } session)
+        {
+            Log.Warning("The leaderboards have no session of the game backend yet, so they stay empty.");
+            showClanButton.ShowIfPresent(false);
+            return;
+        }
+        try
+        {
+            var groups = await client.ListUserGroupsAsync(session, null, 1, null);
+            userClan = groups.UserGroups?.FirstOrDefault();
+            if (userClan is not null)
+                showClanButton.ShowIfPresent(true);
+            else
+            {
+                if (showClanButton == null || showClanButton.Interactable)
+                    ShowGlobalLeaderboards(null);
+                showClanButton.ShowIfPresent(false);
+            }
+            Object.SetActive(true);
+        }
+        catch (ApiResponseException error)
+        {
+            Log.Warning($"Error showing clan leaderboards: {error.Message}");
+        }
+    }
+
+    public async void ShowGlobalLeaderboards(string? cursor)
+    {
+        if (!Connected(out var client, out var session))
+            return;
+        var records = await client.ListLeaderboardRecordsAsync(session, Board, null, null, recordsPerPage, cursor);
+        SetLeaderboardsCursor(records, ShowGlobalLeaderboards);
+        FillLeaderboard(records.Records);
+        Choose(showGlobalButton);
+    }
+
+    public async void ShowClanLeaderboards(string? cursor)
+    {
+        if (userClan is null || !Connected(out var client, out var session))
+            return;
+        var members = await client.ListGroupUsersAsync(session, userClan.Group.Id, null, 1, null);
+        var owners = members.GroupUsers?.Select(member => member.User.Id).ToList() ?? [];
+        var records = await client.ListLeaderboardRecordsAsync(session, Board, owners, null, 1, cursor);
+        if (records is null)
+            return;
+        SetLeaderboardsCursor(records, ShowClanLeaderboards);
+        FillLeaderboard(records.OwnerRecords);
+        Choose(showClanButton);
+    }
+
+    public async void ShowFriendsLeaderboards(string? cursor)
+    {
+        if (!Connected(out var client, out var session))
+            return;
+        try
+        {
+            var friends = await client.ListFriendsAsync(session, null, 1, null);
+            List<string> owners = [.. friends.Friends?.Select(friend => friend.User.Id) ?? [], session.UserId];
+            var records = await client.ListLeaderboardRecordsAsync(session, Board, owners, null, 1, cursor);
+            SetLeaderboardsCursor(records, ShowFriendsLeaderboards);
+            FillLeaderboard(records.OwnerRecords);
+            Choose(showFriendsButton);
+        }
+        catch (ApiResponseException error)
+        {
+            Log.Warning($"Error showing friends leaderboards: {error.Message}");
+        }
+    }
+
+    public void SetLeaderboardsCursor(IApiLeaderboardRecordList records, Action<string?> view)
+    {
+        Page(previousPageButton, records.PrevCursor, view);
+        Page(nextPageButton, records.NextCursor, view);
+    }
+
+    /// <summary>The position counts from 1 on every page.</summary>
+    public void FillLeaderboard(IEnumerable<IApiLeaderboardRecord>? records)
+    {
+        if (userList != null)
+            userList.DestroyChildren();
+        if (entryTemplate == null || userList == null)
+            return;
+        // Without an account the session still says who is playing.
+        var ownId = connection.Account?.User?.Id ?? connection.Session?.UserId;
+        var position = 1;
+        foreach (var record in records ?? [])
+        {
+            var row = entryTemplate.Instantiate(userList).Get<Leaderboard_PlayerItem>();
+            var name = record.OwnerId == ownId ? $"{record.Username} (You)" : record.Username;
+            var owner = record.OwnerId;
+            row.SetPlayer(name, position++, record.Score, () => OnProfileClicked(owner), mine: record.OwnerId == ownId);
+        }
+    }
+
+    public void OnProfileClicked(string userId)
+    {
+        ProfileInfo_Popup.UserID = userId;
+        GameMenuManager.Instance.ShowPopup(GameMenuManager.PopupMenuType.ProfileInfo_Popup);
+    }
+
+    protected override void OnCreate()
+    {
+        connection = NakamaManager.Instance.GetConnection();
+        if (showClanButton != null)
+            showClanButton.onClick.AddListener(() => ShowClanLeaderboards(null));
+        if (showGlobalButton != null)
+            showGlobalButton.onClick.AddListener(() => ShowGlobalLeaderboards(null));
+        if (showFriendsButton != null)
+            showFriendsButton.onClick.AddListener(() => ShowFriendsLeaderboards(null));
+    }
+
+    protected override void OnStart() => Show();
+
+    private bool Connected(out IClient client, out ISession session)
+    {
+        (client, session) = (connection.Client!, connection.Session!);
+        return connection.Client is not null && connection.Session is not null;
+    }
+
+    private void Choose(Button? chosen)
+    {
+        foreach (var view in new[] { showGlobalButton, showClanButton, showFriendsButton })
+            if (view != null)
+                view.Interactable = view != chosen;
+    }
+
+    private static void Page(Button? button, string? cursor, Action<string?> view)
+    {
+        if (button == null)
+            return;
+        button.Interactable = !string.IsNullOrEmpty(cursor);
+        if (!button.Interactable)
+            return;
+        button.onClick.RemoveAllListeners();
+        button.onClick.AddListener(() => view(cursor));
+    }
+}
+
+internal static class ButtonVisibility
+{
+    public static void ShowIfPresent(this Button? button, bool shown)
+    {
+        if (button != null)
+            button.Object.SetActive(shown);
+    }
+}
