@@ -21,7 +21,9 @@ public static class TitleBackdropView
                         Icon(Icons.Crown, 160f).Tint(Theme.Gold),
                         Caption("Menu/Tagline").FontSize(Theme.HeadingSize).Tint(Theme.Parchment)
                     )
-                    .Pin(new Vector2(0.76f, 0.5f))
+                    // Centred on the sky that the home panel leaves free, however long the line.
+                    .Pin(new Vector2(0.765f, 0.5f))
+                    .Set<UIRect>(rect => rect.Pivot = Anchor.Centre)
             )
             .Named("Title Backdrop")
             .Blocking()
