@@ -193,7 +193,12 @@ public class MatchInterfaceTests
         {
             DayNightCycle.instance.SwitchToNight();
             match.Run(0.5f);
-            NightscoreUI.instance.ShowNightScore(basePoints: 10, timePoints: 5, protectedShare: 1f, protectionPoints: 7);
+            NightscoreUI.instance.ShowNightScore(
+                basePoints: 10,
+                timePoints: 5,
+                protectedShare: 1f,
+                protectionPoints: 7
+            );
             match.Run(4);
             Assert.False(NightscoreUI.instance.nightScorePanel.ActiveSelf);
         }
