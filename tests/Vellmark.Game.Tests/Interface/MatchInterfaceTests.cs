@@ -172,6 +172,38 @@ public class MatchInterfaceTests
         Assert.Equal(10, pile.Count);
     }
 
+    [Fact]
+    public void The_night_score_counts_up_to_the_new_total_and_folds_away_but_never_after_the_last_night()
+    {
+        using (var match = TestMatch.OnField(TwoNights))
+        {
+            var board = NightscoreUI.instance;
+            ScoreManager.instance.AddDebugPoints(100);
+            board.ShowNightScore(basePoints: 10, timePoints: 5, protectedShare: 0.125f, protectionPoints: 7);
+            match.Step();
+            Assert.Equal("78", board.overallScore.Text);
+            Assert.Contains(" 12% ", board.protectionPercentage.Text);
+
+            Assert.True(match.RunUntil(() => board.overallScore.Text == "100", seconds: 10));
+            Assert.True(board.nightScorePanel.ActiveSelf);
+            Assert.True(match.RunUntil(() => !board.nightScorePanel.ActiveSelf, seconds: 6));
+        }
+
+        using (var match = TestMatch.OnField("nights: [[{ enemy: Raider, count: 3, line: east }]]"))
+        {
+            DayNightCycle.instance.SwitchToNight();
+            match.Run(0.5f);
+            NightscoreUI.instance.ShowNightScore(
+                basePoints: 10,
+                timePoints: 5,
+                protectedShare: 1f,
+                protectionPoints: 7
+            );
+            match.Run(4);
+            Assert.False(NightscoreUI.instance.nightScorePanel.ActiveSelf);
+        }
+    }
+
     [Theory]
     [InlineData(-3f, "0:00")]
     [InlineData(75.9f, "1:15")]

@@ -16,9 +16,8 @@ public sealed class EnemyScreenMarkerUIHelper : Component
         if (defaultRegularBackground == null)
             return;
         defaultRegularBackground.Enabled = !isElite;
-        if (defaultEliteBackground == null)
-            return;
-        defaultEliteBackground.Enabled = isElite;
+        if (defaultEliteBackground != null)
+            defaultEliteBackground.Enabled = isElite;
         if (isElite && enemyIcon != null)
             enemyIcon.Color = EliteTint;
     }

@@ -23,8 +23,9 @@ public sealed partial class MinimapRenderer
 
     public static Color EnsureColorIsDifferentFrom(Color color, Color other, float requiredDistance)
     {
-        var same = (color - other).ToVector().LengthSquared() < 1e-10f;
-        var step = 0.01f * (same ? Vector3.One : (Channels(color) - Channels(other)).Normalized);
+        // Colours that differ only in their opacity look the same, and have no direction between them either.
+        var away = (Channels(color) - Channels(other)).Normalized;
+        var step = 0.01f * (away == Vector3.Zero ? Vector3.One : away);
         for (var i = 0; i < 100 && ColorDistance(color, other) < requiredDistance; i++)
             color = Color.From(new Vector4(Vector3.Clamp(Channels(color) + step, Vector3.Zero, Vector3.One), color.A));
         return color;

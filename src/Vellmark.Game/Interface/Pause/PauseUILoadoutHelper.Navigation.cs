@@ -37,6 +37,7 @@ public sealed partial class PauseUILoadoutHelper
             if (count <= 2)
                 continue;
 
+            // Out of the first column, left goes to the last tile of the same row, so that it undoes a step right.
             var left =
                 i >= 2 ? i - 2
                 : upper ? lastUpper

@@ -6,7 +6,15 @@ public sealed class SettingsLanguage : SelectorSetting
     public override void ShowStored()
     {
         List<string> languages = [.. Localisation.Languages];
-        Offer(languages, languages.IndexOf(Localisation.CurrentLanguage));
+        var current = languages.IndexOf(Localisation.CurrentLanguage);
+        if (current >= 0)
+            Offer(languages, current);
+        else
+        {
+            // A language that is not on offer leaves the entry where it was.
+            selector.options = languages;
+            selector.UpdateDisplay();
+        }
     }
 
     public override void OnChange() => Localisation.CurrentLanguage = selector.options[selector.Index];
