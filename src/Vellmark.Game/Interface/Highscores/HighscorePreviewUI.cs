@@ -14,9 +14,9 @@ public sealed class HighscorePreviewUI : Component
 
     protected override void OnEnable()
     {
+        HighscoreTable.VOREROD_IVODID = false;
         if (LevelInteractor.lastActiveLevelInfo is not { } level)
             return;
-        HighscoreTable.VOREROD_IVODID = false;
         var best = level.LevelData.highscoreBest;
         highscore.Text = Line("Menu/Highscore", best == 0 ? None : $"{best}");
         RefreshUI();

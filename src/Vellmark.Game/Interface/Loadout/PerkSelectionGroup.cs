@@ -83,15 +83,19 @@ public sealed class PerkSelectionGroup : Component
 
     private PerkSelectionItem NewIcon() => perkSelectionItemPrefab.Instantiate(Object).Get<PerkSelectionItem>();
 
+    /// <summary>
+    /// Every prescribed item shows ticked. The room is made before an equipped one ticks itself, and the mark is set
+    /// after, so that showing the loadout never takes an item out of it.
+    /// </summary>
     private void ShowFixedLoadout(LevelInfo level)
     {
         selectableAmount = 0;
         foreach (var item in level.fixedLoadout)
         {
-            var icon = NewIcon();
-            icon.Selected = true;
-            icon.Initialize(item);
             selectableAmount++;
+            var icon = NewIcon();
+            icon.Initialize(item);
+            icon.Selected = true;
         }
     }
 

@@ -100,6 +100,39 @@ public sealed class LoadoutTests : IDisposable
     )
     {
         PerkManager.instance.level = 3;
+        var group = Chooser(type, canDeselect);
+        var icons = group.Object.FindAllInChildren<PerkSelectionItem>();
+        foreach (var index in clicked)
+        {
+            icons[index].Object.Name = $"Icon {index}";
+            game.Click($"Icon {index}");
+        }
+        Assert.Equal(header, group.headerText.Text);
+        Assert.Equal(kept.Select(index => icons[index].Equippable), Loadout);
+        Assert.Same(icons[clicked[^1]].Equippable, LevelSelectManager.instance.ShowingTooltipFor);
+        var tooltip = LevelSelectManager.instance.tooltipObject.Get<UIRect>();
+        Assert.True(Vector2.Distance(game.Mouse.Position, tooltip.ToScreen(Vector2.Zero)) < 1);
+    }
+
+    [Fact]
+    public void Showing_a_prescribed_loadout_ticks_it_and_keeps_it_equipped()
+    {
+        Equippable[] prescribed = [WeaponItems.Sword, Perks.Dowry];
+        LevelInteractor.lastActiveLevelInfo = new()
+        {
+            sceneName = "Barleymead",
+            displayName = "Barleymead",
+            fixedLoadout = [.. prescribed],
+        };
+        PerkManager.EquipOnly(prescribed);
+        var icons = Chooser(PerkSelectionGroup.Type.FixedLoadout, canDeselect: true)
+            .Object.FindAllInChildren<PerkSelectionItem>();
+        Assert.Equal(prescribed.Select(item => (item, true)), icons.Select(icon => (icon.Equippable, icon.Selected)));
+        Assert.Equal(prescribed, Loadout);
+    }
+
+    private PerkSelectionGroup Chooser(PerkSelectionGroup.Type type, bool canDeselect)
+    {
         var icon = new Template(
             "Icon",
             root =>
@@ -125,18 +158,7 @@ public sealed class LoadoutTests : IDisposable
         };
         Scenes.Active.Add(Ui.Screen("Chooser", CanvasOrder.Overlay, title, Ui.Row().With(group)));
         game.Step(2);
-
-        var icons = group.Object.FindAllInChildren<PerkSelectionItem>();
-        foreach (var index in clicked)
-        {
-            icons[index].Object.Name = $"Icon {index}";
-            game.Click($"Icon {index}");
-        }
-        Assert.Equal(header, group.headerText.Text);
-        Assert.Equal(kept.Select(index => icons[index].Equippable), Loadout);
-        Assert.Same(icons[clicked[^1]].Equippable, LevelSelectManager.instance.ShowingTooltipFor);
-        var tooltip = LevelSelectManager.instance.tooltipObject.Get<UIRect>();
-        Assert.True(Vector2.Distance(game.Mouse.Position, tooltip.ToScreen(Vector2.Zero)) < 1);
+        return group;
     }
 
     private void Open(int perkLimit, params Equippable[] arrivingWith)
