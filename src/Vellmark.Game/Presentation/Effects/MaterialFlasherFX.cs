@@ -17,6 +17,7 @@ public sealed class MaterialFlasherFX : Component
     private readonly List<RendererMaterialPair> targetRendererMaterialPairs = [];
     private bool unitSelected;
     private Flash? flash;
+    private Routine? flashing;
 
     // At the start, not earlier: spawning may yet put the elite material on.
     protected override void OnStart()
@@ -40,7 +41,7 @@ public sealed class MaterialFlasherFX : Component
     public void TriggerFlash(bool special, float flashTime = 0.25f)
     {
         StopAllRoutines();
-        StartRoutine((flash ??= new(this)).Of(special ? specialFlashMaterial : flashMaterial, flashTime));
+        StartRoutine(ref flashing, (flash ??= new(this)).Of(special ? specialFlashMaterial : flashMaterial, flashTime));
     }
 
     private void EndFlash() => Cover(unitSelected ? unitSelectedMaterial : null);

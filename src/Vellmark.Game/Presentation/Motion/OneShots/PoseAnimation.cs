@@ -9,13 +9,14 @@ public abstract class PoseAnimation : OneShotAnimationBase
     public required SceneObject transformToAnimate;
 
     private Play? play;
+    private Routine? playing;
 
     public override void Trigger()
     {
         if (!Object.ActiveInHierarchy)
             return;
         StopAllRoutines();
-        StartRoutine((play ??= new(this)).FromTheBeginning());
+        StartRoutine(ref playing, (play ??= new(this)).FromTheBeginning());
     }
 
     /// <summary>The progress runs from 0, and is exactly 1 in the last call.</summary>
