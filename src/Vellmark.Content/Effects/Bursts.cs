@@ -111,12 +111,13 @@ public static class Bursts
             look = Shared(
                 SparkLooks,
                 color,
-                static color => new()
-                {
-                    Color = color,
-                    Glow = 0.4f,
-                    Stretch = 0.03f,
-                }
+                static color =>
+                    new()
+                    {
+                        Color = color,
+                        Glow = 0.4f,
+                        Stretch = 0.03f,
+                    }
             ),
             burst = count,
             lifetime = (0.18f, 0.32f),
@@ -132,12 +133,13 @@ public static class Bursts
             look = Shared(
                 MoteLooks,
                 color,
-                static color => new()
-                {
-                    Color = color,
-                    Glow = 0.6f,
-                    Softness = 0.4f,
-                }
+                static color =>
+                    new()
+                    {
+                        Color = color,
+                        Glow = 0.6f,
+                        Softness = 0.4f,
+                    }
             ),
             shape = EmissionShape.Ring(radius),
             burst = count,
@@ -154,7 +156,11 @@ public static class Bursts
         return particles;
     }
 
-    private static ParticleLook Shared<TKey>(Dictionary<TKey, ParticleLook> looks, TKey key, Func<TKey, ParticleLook> make)
+    private static ParticleLook Shared<TKey>(
+        Dictionary<TKey, ParticleLook> looks,
+        TKey key,
+        Func<TKey, ParticleLook> make
+    )
         where TKey : notnull
     {
         if (!looks.TryGetValue(key, out var look))

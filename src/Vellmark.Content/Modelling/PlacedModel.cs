@@ -14,12 +14,13 @@ public sealed class PlacedModel(SceneObject root)
         get
         {
             var part = Root.FindChild(name);
-            return part != null ? part : throw new ArgumentException($"The model {Root.Name} has no part named {name}.");
+            return part != null
+                ? part
+                : throw new ArgumentException($"The model {Root.Name} has no part named {name}.");
         }
     }
 
     /// <summary>Every part of a name, such as mirrored wheels, in the order they were made.</summary>
-    // Every fighter that comes on looks up its parts, so this walks the tree without a query.
     public List<SceneObject> All(string name)
     {
         List<SceneObject> found = [];
@@ -27,6 +28,7 @@ public sealed class PlacedModel(SceneObject root)
         return found;
     }
 
+    // Every fighter that comes on looks up its parts, so this walks the tree without a query.
     private static void Gather(SceneObject parent, string name, List<SceneObject> found)
     {
         foreach (var child in parent.Children)

@@ -33,7 +33,7 @@ public sealed class Routine
     /// </summary>
     internal bool CanRunAgainFor(Component component) =>
         IsDone
-        && owner == component
+        && ReferenceEquals(owner, component)
         && !advancing
         && (parent is null || parent.IsDone || parent.child != this);
 
