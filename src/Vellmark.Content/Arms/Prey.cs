@@ -22,11 +22,12 @@ public sealed record Prey(ETag[] With, ETag[] Without)
     public Prey Not(params ETag[] tags) => this with { Without = [.. Without, .. tags] };
 
     /// <summary>Ranges are measured in space, so one against flyers must exceed <see cref="Graphs.FlightHeight"/>.</summary>
-    public TargetPriority Within(float range) =>
-        new()
-        {
-            mustHaveTags = [.. With],
-            mayNotHaveTags = [.. Without],
-            range = range,
-        };
+    public TargetPriority Within(float range)
+    {
+        // Into the lists the priority comes with: every fighter that comes on makes a few of these.
+        var priority = new TargetPriority { range = range };
+        priority.mustHaveTags.AddRange(With);
+        priority.mayNotHaveTags.AddRange(Without);
+        return priority;
+    }
 }

@@ -9,6 +9,23 @@ public static class Bursts
     private static readonly Color Dust = Color.Hex(0xF6EBD5, 0.85f);
     private static readonly Color Gold = Color.Hex(0xFFE08A);
 
+    private static readonly ParticleLook DustLook = new()
+    {
+        Color = Dust,
+        EndColor = Dust.WithAlpha(0),
+        Softness = 0.15f,
+    };
+
+    // Deaths and hits come by the dozen a second, and a look never changes: each is made once.
+    [KeptBetweenWorlds]
+    private static readonly Dictionary<Material, ParticleLook> ChipLooks = [];
+
+    [KeptBetweenWorlds]
+    private static readonly Dictionary<Color, ParticleLook> SparkLooks = [];
+
+    [KeptBetweenWorlds]
+    private static readonly Dictionary<Color, ParticleLook> MoteLooks = [];
+
     public static readonly Template EnemyDeath = Shatter("Enemy Death", Materials.Enemy);
     public static readonly Template BigEnemyDeath = Shatter("Big Enemy Death", Materials.Enemy, scale: 2);
     public static readonly Template RecruitFall = Shatter("Recruit Fall", Materials.Ally);
@@ -42,7 +59,7 @@ public static class Bursts
     public static Particles Chips(Material material, int count, float scale = 1) =>
         new()
         {
-            look = new() { Mesh = Chip.Mesh, Material = material },
+            look = Shared(ChipLooks, material, static material => new() { Mesh = Chip.Mesh, Material = material }),
             shape = new() { position = Vector3.Up * scale, scale = new(scale) },
             burst = count,
             lifetime = (0.7f, 1.1f),
@@ -57,12 +74,7 @@ public static class Bursts
     public static Particles Puff(int count, float scale = 1) =>
         new()
         {
-            look = new()
-            {
-                Color = Dust,
-                EndColor = Dust.WithAlpha(0),
-                Softness = 0.15f,
-            },
+            look = DustLook,
             shape = new() { position = Vector3.Up * 0.8f * scale, scale = new(1.2f * scale) },
             burst = count,
             lifetime = (0.35f, 0.6f),
@@ -96,12 +108,17 @@ public static class Bursts
     public static Particles Sparks(Color color, int count) =>
         new()
         {
-            look = new()
-            {
-                Color = color,
-                Glow = 0.4f,
-                Stretch = 0.03f,
-            },
+            look = Shared(
+                SparkLooks,
+                color,
+                static color =>
+                    new()
+                    {
+                        Color = color,
+                        Glow = 0.4f,
+                        Stretch = 0.03f,
+                    }
+            ),
             burst = count,
             lifetime = (0.18f, 0.32f),
             speed = (8, 16),
@@ -113,12 +130,17 @@ public static class Bursts
     public static Particles Motes(Color color, int count, float radius = 0.9f) =>
         new()
         {
-            look = new()
-            {
-                Color = color,
-                Glow = 0.6f,
-                Softness = 0.4f,
-            },
+            look = Shared(
+                MoteLooks,
+                color,
+                static color =>
+                    new()
+                    {
+                        Color = color,
+                        Glow = 0.6f,
+                        Softness = 0.4f,
+                    }
+            ),
             shape = EmissionShape.Ring(radius),
             burst = count,
             lifetime = (0.5f, 0.9f),
@@ -132,6 +154,18 @@ public static class Bursts
     {
         (particles.playOnEnable, particles.rate) = (true, rate);
         return particles;
+    }
+
+    private static ParticleLook Shared<TKey>(
+        Dictionary<TKey, ParticleLook> looks,
+        TKey key,
+        Func<TKey, ParticleLook> make
+    )
+        where TKey : notnull
+    {
+        if (!looks.TryGetValue(key, out var look))
+            looks[key] = look = make(key);
+        return look;
     }
 
     private static void Ignite(SceneObject root, Func<Particles>[] emitters)

@@ -30,7 +30,9 @@ public sealed partial class Fighter
         );
         var tagged = root.Add(new TaggedObject { tags = [.. tags] });
         var hp = AddHealth(root, alive, figure, tagged);
-        AutoAttack[] armed = [.. attacks.Select(make => root.Add(make(root)))];
+        var armed = new AutoAttack[attacks.Count];
+        for (var i = 0; i < armed.Length; i++)
+            armed[i] = root.Add(attacks[i](root));
         foreach (var attack in armed)
             attack.spawnAttackHeight = Height * 0.6f;
 
@@ -113,14 +115,11 @@ public sealed partial class Fighter
             };
         movement.movementSpeed = speed;
         movement.keepDistanceOf = keepsDistance ?? (armed.Length > 0 ? armed[0].targetPriorities[0].range * 0.8f : 1);
-        movement.targetPriorities =
-        [
-            .. goals.Select(goal =>
-                (hostile && Large ? goal.Prey.Not(ETag.UnreachableForBigEnemiesDueToLevelDesign) : goal.Prey).Within(
-                    goal.Range
-                )
-            ),
-        ];
+        movement.targetPriorities = new(goals.Count + 1);
+        foreach (var (prey, range) in goals)
+            movement.targetPriorities.Add(
+                (hostile && Large ? prey.Not(ETag.UnreachableForBigEnemiesDueToLevelDesign) : prey).Within(range)
+            );
         if (hostile)
             movement.targetPriorities.Add(Prey.Castle.Within(Prey.Anywhere));
 
@@ -166,7 +165,7 @@ public sealed partial class Fighter
                         targetPosition = Ranged ? new(0, 0.1f, -0.3f) : new(0, 0.3f, 0.8f),
                     }
                 ),
-                additionalAttackAnimations = [.. figure.All("Weapon").Select(arm => Swing(root, arm))],
+                additionalAttackAnimations = Swings(root, figure.All("Weapon")),
             }
         );
 
@@ -192,6 +191,14 @@ public sealed partial class Fighter
                 rock = glides ? 2 : 7,
             }
         );
+    }
+
+    private OneShotAnimationBase[] Swings(SceneObject root, List<SceneObject> arms)
+    {
+        var swings = new OneShotAnimationBase[arms.Count];
+        for (var i = 0; i < swings.Length; i++)
+            swings[i] = Swing(root, arms[i]);
+        return swings;
     }
 
     private OneShotAnimationBase Swing(SceneObject root, SceneObject arm) =>

@@ -9,14 +9,33 @@ public sealed class PlacedModel(SceneObject root)
     public List<MeshRenderer> Renderers => Root.FindAllInChildren<MeshRenderer>(includeInactive: true);
 
     /// <summary>The first part of a name.</summary>
-    public SceneObject this[string name] =>
-        All(name).Any()
-            ? All(name).First()
-            : throw new ArgumentException($"The model {Root.Name} has no part named {name}.");
+    public SceneObject this[string name]
+    {
+        get
+        {
+            var part = Root.FindChild(name);
+            return part != null
+                ? part
+                : throw new ArgumentException($"The model {Root.Name} has no part named {name}.");
+        }
+    }
 
     /// <summary>Every part of a name, such as mirrored wheels, in the order they were made.</summary>
-    public IEnumerable<SceneObject> All(string name) => Below(Root).Where(part => part.Name == name);
+    public List<SceneObject> All(string name)
+    {
+        List<SceneObject> found = [];
+        Gather(Root, name, found);
+        return found;
+    }
 
-    private static IEnumerable<SceneObject> Below(SceneObject parent) =>
-        parent.Children.SelectMany(child => Below(child).Prepend(child));
+    // Every fighter that comes on looks up its parts, so this walks the tree without a query.
+    private static void Gather(SceneObject parent, string name, List<SceneObject> found)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child.Name == name)
+                found.Add(child);
+            Gather(child, name, found);
+        }
+    }
 }

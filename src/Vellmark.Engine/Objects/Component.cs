@@ -65,6 +65,13 @@ public abstract class Component : EngineObject
     /// <summary>Runs the steps up to their first wait at once, and the rest as the waits end.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Scheduler.Start(this, steps);
 
+    /// <summary>
+    /// Runs the steps as a new routine, on the handle given if it has ended, so that steps set off again and again,
+    /// swings and flashes, make no new routine each time. The handle must be this component's, and the caller's alone.
+    /// </summary>
+    public Routine StartRoutine(ref Routine? handle, IEnumerator<Wait> steps) =>
+        handle = Scheduler.Start(this, steps, handle);
+
     public static void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines()

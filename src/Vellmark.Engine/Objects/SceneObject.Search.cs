@@ -28,7 +28,14 @@ public sealed partial class SceneObject
     }
 
     public List<T> FindAll<T>()
-        where T : class => [.. components.OfType<T>()];
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var component in components)
+            if (component is T match)
+                found.Add(match);
+        return found;
+    }
 
     public T? FindInParents<T>()
         where T : class => Find<T>() ?? (Parent == null ? null : Parent.FindInParents<T>());

@@ -4,13 +4,20 @@ namespace Vellmark.Engine.Objects;
 /// A named, placed thing with components and children. A new one is dormant: nothing on it is called until its tree
 /// is part of a loaded scene, so a whole tree can be built and wired first.
 /// </summary>
-public sealed partial class SceneObject(string name) : EngineObject
+public sealed partial class SceneObject : EngineObject
 {
-    private readonly List<Component> components = [];
-    private readonly List<SceneObject> children = [];
+    private readonly List<Component> components;
+    private readonly List<SceneObject> children;
     private bool leaving;
 
-    public string Name { get; set; } = name;
+    public SceneObject(string name)
+    {
+        Name = name;
+        var (componentRoom, childRoom) = TreeRoom.For(this);
+        (components, children) = (new(componentRoom), new(childRoom));
+    }
+
+    public string Name { get; set; }
 
     /// <summary>0 to 31; physics queries and cameras choose by it.</summary>
     public int Layer { get; set; }

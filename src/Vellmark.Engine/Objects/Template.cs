@@ -6,6 +6,8 @@ public sealed class Template(string name, Func<SceneObject> make)
 {
     private static readonly Dictionary<Template, SceneObject> Samples = [];
 
+    private readonly TreeRoom room = new();
+
     /// <param name="build">Fills an empty root.</param>
     public Template(string name, Action<SceneObject> build)
         : this(name, () => Filled(new SceneObject(name), build)) { }
@@ -18,7 +20,7 @@ public sealed class Template(string name, Func<SceneObject> make)
     /// <summary>A dormant tree, to be placed in a scene or in another template.</summary>
     public SceneObject Build()
     {
-        var root = make();
+        var root = room.Build(make);
         (root.Name, root.Template) = (Name, this);
         return root;
     }

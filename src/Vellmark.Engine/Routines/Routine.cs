@@ -3,12 +3,16 @@ namespace Vellmark.Engine.Routines;
 /// <summary>A sequence of steps spread over frames. It ends with its component, or when the object goes inactive.</summary>
 public sealed class Routine
 {
+    /// <summary>Holds the place of one that has begun again, so that the rest keep their order.</summary>
+    internal static readonly Routine Ended = new();
+
     private readonly Component owner;
-    private readonly IEnumerator<Wait> steps;
+    private IEnumerator<Wait> steps;
     private Wait wait;
     private int waitingSince;
     private Routine? child;
     private Routine? parent;
+    private bool advancing;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -16,7 +20,29 @@ public sealed class Routine
         (owner.Routines ??= []).Add(this);
     }
 
+    private Routine() => (owner, steps, IsDone) = (null!, null!, true);
+
     public bool IsDone { get; private set; }
+
+    /// <summary>Among the routines that the frame resumes, which it leaves at the end of the frame once done.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>
+    /// Whether it can run new steps for its owner: it has ended, is not in the middle of a step, and no other routine
+    /// awaits it.
+    /// </summary>
+    internal bool CanRunAgainFor(Component component) =>
+        IsDone
+        && ReferenceEquals(owner, component)
+        && !advancing
+        && (parent is null || parent.IsDone || parent.child != this);
+
+    internal Routine RunAgain(IEnumerator<Wait> newSteps)
+    {
+        (steps, wait, waitingSince, child, parent, IsDone) = (newSteps, default, 0, null, null, false);
+        owner.Routines!.Add(this);
+        return this;
+    }
 
     /// <summary>Ends the routine and the child it awaits. One that stops itself still runs on to its next wait.</summary>
     public void Stop()
@@ -45,6 +71,8 @@ public sealed class Routine
 
     internal void Advance()
     {
+        var wasAdvancing = advancing;
+        advancing = true;
         try
         {
             do
@@ -57,6 +85,10 @@ public sealed class Routine
         catch (Exception error)
         {
             Fail(error);
+        }
+        finally
+        {
+            advancing = wasAdvancing;
         }
         if (IsDone && parent is { IsDone: false } && parent.child == this && !parent.owner.IsDoomed)
             parent.Advance();

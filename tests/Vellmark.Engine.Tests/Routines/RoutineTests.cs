@@ -107,6 +107,44 @@ public sealed class RoutineTests : Sandbox
         }
     }
 
+    [Fact]
+    public void A_handle_begun_again_runs_only_its_new_steps_from_the_next_frame_and_after_older_routines()
+    {
+        Routine? handle = null;
+        var first = runner.StartRoutine(ref handle, Each("old", frames: 5));
+        runner.StartRoutine(Each("beside", frames: 3));
+        Step();
+        handle!.Stop();
+        Assert.Same(first, runner.StartRoutine(ref handle, Each("new", frames: 2)));
+        Step(3);
+
+        Assert.Equal(["old@0", "beside@0", "old@1", "beside@1", "new@1", "beside@2", "new@2"], diary);
+        Assert.True(handle!.IsDone);
+    }
+
+    [Fact]
+    public void A_handle_that_another_routine_awaits_is_not_taken_and_the_waiting_one_goes_on()
+    {
+        Routine? handle = null;
+        var child = runner.StartRoutine(ref handle, Each("child", frames: 5));
+        runner.StartRoutine(After(Wait.For(child), "parent"));
+        child.Stop();
+        var again = runner.StartRoutine(ref handle, Each("again", frames: 1));
+        Step(2);
+
+        Assert.NotSame(child, again);
+        Assert.Equal(["child@0", "again@0", "parent@1"], diary);
+    }
+
+    private IEnumerator<Wait> Each(string what, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Note(what);
+            yield return Wait.NextFrame;
+        }
+    }
+
     private IEnumerator<Wait> After(Wait wait, string what)
     {
         yield return wait;

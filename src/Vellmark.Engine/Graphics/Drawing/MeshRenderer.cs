@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellmark.Engine.Graphics;
 
 /// <summary>Shows a mesh at its object. All renderers of one mesh share a draw call, whatever they wear.</summary>
@@ -16,15 +18,16 @@ public sealed class MeshRenderer : Drawable
     /// <summary>How far the mesh has moved into its blend shape, from 0 to 100.</summary>
     public float blendWeight;
 
-    private Matrix4x4? frozenPlacement;
+    /// <summary>Boxed, as only buildings freeze: a renderer is made with every arrow, and the matrix would weigh on each.</summary>
+    private StrongBox<Matrix4x4>? frozenPlacement;
 
     public Bounds LocalBounds => mesh?.Bounds ?? default;
 
     /// <summary>A frozen renderer joins its batch as it stood then. Moving or hiding it thaws it.</summary>
     public bool Frozen
     {
-        get => frozenPlacement.HasValue;
-        set => frozenPlacement = value ? Object.Matrix : null;
+        get => frozenPlacement != null;
+        set => frozenPlacement = value ? new(Object.Matrix) : null;
     }
 
     protected internal override void OnMoved() => Frozen = false;
@@ -39,7 +42,7 @@ public sealed class MeshRenderer : Drawable
     {
         if (mesh == null)
             return;
-        var placement = frozenPlacement ?? Object.Matrix;
+        var placement = frozenPlacement != null ? frozenPlacement.Value : Object.Matrix;
         for (var i = 0; i < mesh.SubMeshes.Length; i++)
         {
             var worn = i > 0 && i <= furtherMaterials.Length ? furtherMaterials[i - 1] : material;

@@ -3,6 +3,9 @@ namespace Vellmark.Engine.Graphics;
 /// <summary>How particles are drawn: as flat round spots or, given a mesh and material, as small lit solids.</summary>
 public sealed record ParticleLook
 {
+    /// <summary>White round spots. A look never changes, so emitters share it.</summary>
+    public static readonly ParticleLook Plain = new();
+
     public Mesh? Mesh { get; init; }
     public Material? Material { get; init; }
 

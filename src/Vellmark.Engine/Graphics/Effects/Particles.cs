@@ -8,8 +8,14 @@ namespace Vellmark.Engine.Graphics;
 /// </summary>
 public sealed class Particles : Drawable
 {
-    public ParticleLook look = new();
-    public EmissionShape shape = new();
+    public ParticleLook look = ParticleLook.Plain;
+
+    /// <summary>Made on first use: most emitters are given a shape of their own, and effects are made by the hundred.</summary>
+    public EmissionShape shape
+    {
+        get => field ??= new();
+        set;
+    }
     public bool playOnEnable;
 
     /// <summary>Emitted at once by <see cref="Play"/>.</summary>

@@ -7,10 +7,16 @@ internal static class SpareLists<T>
     [KeptBetweenWorlds]
     private static readonly Stack<List<T>> spare = [];
 
+    /// <summary>The empty lists that borrowers set aside, to be left in the place of those given back.</summary>
+    [KeptBetweenWorlds]
+    private static readonly Stack<List<T>> empty = [];
+
     public static void Borrow(ref List<T> list)
     {
-        if (list.Capacity == 0 && spare.TryPop(out var grown))
-            list = grown;
+        if (list.Capacity != 0 || !spare.TryPop(out var grown))
+            return;
+        empty.Push(list);
+        list = grown;
     }
 
     /// <summary>Leaves an empty list in its place.</summary>
@@ -20,6 +26,6 @@ internal static class SpareLists<T>
             return;
         list.Clear();
         spare.Push(list);
-        list = [];
+        list = empty.TryPop(out var none) ? none : [];
     }
 }

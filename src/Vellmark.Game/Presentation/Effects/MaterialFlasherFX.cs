@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Vellmark.Game.Presentation;
 
 /// <summary>Flashes a fighter's models when it is hit, and highlights them while it is selected.</summary>
@@ -14,6 +16,8 @@ public sealed class MaterialFlasherFX : Component
 
     private readonly List<RendererMaterialPair> targetRendererMaterialPairs = [];
     private bool unitSelected;
+    private Flash? flash;
+    private Routine? flashing;
 
     // At the start, not earlier: spawning may yet put the elite material on.
     protected override void OnStart()
@@ -37,14 +41,7 @@ public sealed class MaterialFlasherFX : Component
     public void TriggerFlash(bool special, float flashTime = 0.25f)
     {
         StopAllRoutines();
-        StartRoutine(FlashAnimation(flashTime, special ? specialFlashMaterial : flashMaterial));
-    }
-
-    private IEnumerator<Wait> FlashAnimation(float flashTime, Material material)
-    {
-        Cover(material);
-        yield return Wait.Seconds(flashTime);
-        EndFlash();
+        StartRoutine(ref flashing, (flash ??= new(this)).Of(special ? specialFlashMaterial : flashMaterial, flashTime));
     }
 
     private void EndFlash() => Cover(unitSelected ? unitSelectedMaterial : null);
@@ -54,5 +51,44 @@ public sealed class MaterialFlasherFX : Component
     {
         foreach (var (renderer, originalMaterial) in targetRendererMaterialPairs)
             renderer.material = material ?? originalMaterial;
+    }
+
+    /// <summary>The steps of a flash, kept for the next: a fighter in a melee is hit many times a second.</summary>
+    private sealed class Flash(MaterialFlasherFX flasher) : IEnumerator<Wait>
+    {
+        private Material material = null!;
+        private float seconds;
+        private int step;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public Flash Of(Material material, float seconds)
+        {
+            (this.material, this.seconds) = (material, seconds);
+            Reset();
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    flasher.Cover(material);
+                    Current = Wait.Seconds(seconds);
+                    return true;
+                case 1:
+                    flasher.EndFlash();
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => step = 0;
+
+        public void Dispose() { }
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Vellmark.Game.Presentation;
 
 /// <summary>A one-shot animation that poses an object anew each frame.</summary>
@@ -6,12 +8,15 @@ public abstract class PoseAnimation : OneShotAnimationBase
     public Curve curve = Curve.Linear;
     public required SceneObject transformToAnimate;
 
+    private Play? play;
+    private Routine? playing;
+
     public override void Trigger()
     {
         if (!Object.ActiveInHierarchy)
             return;
         StopAllRoutines();
-        StartRoutine(Animate());
+        StartRoutine(ref playing, (play ??= new(this)).FromTheBeginning());
     }
 
     /// <summary>The progress runs from 0, and is exactly 1 in the last call.</summary>
@@ -19,14 +24,43 @@ public abstract class PoseAnimation : OneShotAnimationBase
 
     protected float CurveAt(float progress) => Maths.Clamp01(curve.Evaluate(progress));
 
-    private IEnumerator<Wait> Animate()
+    /// <summary>
+    /// The steps of one play, kept to be played again: every blow swings, so a fresh set each time would soon add
+    /// up. A play that is cut short is simply begun again.
+    /// </summary>
+    private sealed class Play(PoseAnimation animation) : IEnumerator<Wait>
     {
-        for (var timer = 0f; timer < duration; )
+        private float timer;
+        private bool over;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public Play FromTheBeginning()
         {
-            Pose(timer / duration);
-            timer += Time.Delta;
-            yield return Wait.NextFrame;
+            Reset();
+            return this;
         }
-        Pose(1f);
+
+        public bool MoveNext()
+        {
+            if (over)
+                return false;
+            if (timer < animation.duration)
+            {
+                animation.Pose(timer / animation.duration);
+                timer += Time.Delta;
+                Current = Wait.NextFrame;
+                return true;
+            }
+            animation.Pose(1f);
+            over = true;
+            return false;
+        }
+
+        public void Reset() => (timer, over) = (0, false);
+
+        public void Dispose() { }
     }
 }
