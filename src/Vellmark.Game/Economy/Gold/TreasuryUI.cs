@@ -63,7 +63,8 @@ public sealed class TreasuryUI : Component, IDaytimeSensitive
         CountDown(ref addCounter);
         CountDown(ref removalCounter);
         CountDown(ref activationCounter);
-        ShowBalance();
+        if (currentState != AnimationState.Off)
+            ShowBalance();
         MatchPileToBalance();
         Animate();
     }
