@@ -75,6 +75,29 @@ public class TradeTests
         Assert.Same(MillModels.Wind[2].Trunk, mills[1].MainMesh.mesh);
     }
 
+    [Fact]
+    public void A_mill_is_drawn_as_scenery_two_seconds_after_its_last_change_but_its_sails_are_not()
+    {
+        using var match = With("a: { kind: Mill, at: [0, 0] }");
+        var mill = match.Slot(Mills.Mill);
+        var meshes = ((BuildingMeshesTracker)mill.buildingMeshTracker).meshFusers;
+        static bool Turns(MeshRenderer mesh) => mesh.Object.FindInParents<MillRotor>() != null;
+        List<MeshRenderer> Shown(bool turning) =>
+            [.. meshes.Where(mesh => mesh.Object.ActiveInHierarchy && Turns(mesh) == turning)];
+
+        match.Grant(mill, 0);
+        match.Run(1);
+        match.Grant(mill, 0);
+        match.Run(1.5f);
+        Assert.NotEmpty(Shown(turning: false));
+        Assert.All(Shown(turning: false), mesh => Assert.False(mesh.Frozen));
+
+        match.Run(1);
+        Assert.All(Shown(turning: false), mesh => Assert.True(mesh.Frozen));
+        Assert.NotEmpty(Shown(turning: true));
+        Assert.All(Shown(turning: true), mesh => Assert.False(mesh.Frozen));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 9, 18)]

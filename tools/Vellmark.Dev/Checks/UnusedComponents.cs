@@ -8,6 +8,8 @@ public static class UnusedComponents
     {
         [typeof(DisableOnStart)] = "What should begin hidden is authored hidden, and so is never seen for a frame.",
         [typeof(DebugBuildingDestroyer)] = "A cheat: it knocks out the building next to the hero.",
+        [typeof(DebugCoinDisplay)] = "A bare number for development; players read their gold off the treasure chest.",
+        [typeof(ChoiceUI)] = "A plain tile with a branch's untranslated texts; the choice frame uses its own tiles.",
         [typeof(CancelOrOpenPauseMenu)] = "Its action ends the match on the spot, so no playable level has it.",
         [typeof(VorerodIvodidLoadoutScreenHelper)] = "A run's loadout comes with its stage, whose card starts it.",
         [typeof(AfterMatchUIManager)] = "An older end screen, which the end-of-match frame replaced.",

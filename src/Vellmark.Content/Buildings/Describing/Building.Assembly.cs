@@ -87,7 +87,7 @@ public sealed partial class Building
                     buildingParent = built,
                     hpParent = hp,
                     mainMesh = mesh,
-                    buildingMeshTracker = built.Add(new BuildingMeshTracker { meshFuser = mesh }),
+                    buildingMeshTracker = built.Add(new BuildingMeshesTracker { meshFusers = [mesh] }),
                 }
             ),
         };
@@ -123,6 +123,8 @@ public sealed partial class Building
         var placed = model.AddPartsTo(parts.Mesh.Object);
         placed.Root.Hidden().Add(new Roofline { roof = parts.Roof, height = Roofline.Above(model) });
         parts.The<MaterialFlasherFX>().targetRenderers.AddRange(placed.Renderers);
+        var tracker = (BuildingMeshesTracker)parts.Slot.buildingMeshTracker;
+        tracker.meshFusers = [.. tracker.meshFusers, .. placed.Renderers];
         foreach (var (name, move) in motions)
         foreach (var part in placed.All(name).ToList())
             move(parts, part);

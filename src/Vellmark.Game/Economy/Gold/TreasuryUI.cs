@@ -63,6 +63,8 @@ public sealed class TreasuryUI : Component, IDaytimeSensitive
         CountDown(ref addCounter);
         CountDown(ref removalCounter);
         CountDown(ref activationCounter);
+
+        // Also while the chest is shut: the purse that shows the number stays in view below it.
         ShowBalance();
         MatchPileToBalance();
         Animate();

@@ -86,6 +86,7 @@ public sealed class BuildingRangeIndicator : Component
                 continue;
             preview = Widen(preview, effects[i]);
             var towerUpgrade = effects[i].Find<TowerUpgrade>();
+            // A built tower's reach counts as current, not preview: the upgrade widens whichever it has.
             if (towerUpgrade != null)
                 return MathF.Max(preview ?? 0f, current ?? 0f) * towerUpgrade.RangeMulti;
         }
