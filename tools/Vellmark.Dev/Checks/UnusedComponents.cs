@@ -15,11 +15,9 @@ public static class UnusedComponents
         [typeof(AfterMatchUIManager)] = "An older end screen, which the end-of-match frame replaced.",
         [typeof(GraphDrawer)] = "The older end screen's graphs, which it keeps hidden.",
         [typeof(EndOfMatchUI)] = "A bare stand-in for the end-of-match frame.",
-        [typeof(DebugCoinDisplay)] = "A development aid: the gold as a bare number.",
         [typeof(DaytimeDisplay)] = "A development aid: the hour's name.",
         [typeof(SetStateWhenMacOSX)] = "Nothing in the game differs on macOS.",
         [typeof(LoadSceneOnTop)] = "The scene manager brings the interface scene itself, and no scene needs another.",
-        [typeof(ChoiceUI)] = "The choice frame fills tiles of its own; nothing fills this plain one.",
         [typeof(PlayLevelButton)] = "Nothing opens a level in its manager, so it could start none.",
     };
 
