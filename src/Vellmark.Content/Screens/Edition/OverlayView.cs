@@ -48,14 +48,7 @@ public static class OverlayView
     }
 
     /// <param name="dismiss">What cancel does: it puts the notice away without its action.</param>
-    private static Widget Notice(
-        string name,
-        string heading,
-        Action ok,
-        Action? cancel,
-        Action dismiss,
-        out Label text
-    )
+    private static Widget Notice(string name, string heading, Action ok, Action? cancel, Action dismiss, out Label text)
     {
         Widget[] buttons = cancel is null
             ? [MenuButton("Overlay/OK", ok)]

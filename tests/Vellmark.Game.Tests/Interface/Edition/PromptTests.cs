@@ -83,11 +83,13 @@ public sealed class PromptTests
         var overlay = TopCanvasManager.Instance;
         var hands = new Hands(game, device);
         var acted = 0;
-        foreach (var (notice, show) in new (SceneObject, Action)[]
-        {
-            (overlay.Popup_Error, () => overlay.ShowPopupError("Not enough gems", () => acted++)),
-            (overlay.Popup_Tip, () => overlay.ShowPopupTip("Buy this?", () => acted++)),
-        })
+        foreach (
+            var (notice, show) in new (SceneObject, Action)[]
+            {
+                (overlay.Popup_Error, () => overlay.ShowPopupError("Not enough gems", () => acted++)),
+                (overlay.Popup_Tip, () => overlay.ShowPopupTip("Buy this?", () => acted++)),
+            }
+        )
         {
             show();
             game.Step();
