@@ -22,8 +22,11 @@ public sealed class BackendGame : Sandbox
     }
 
     /// <summary>Puts the two managers in a scene, as the title has them, and waits for the login.</summary>
+    /// <remarks>The game's own managers pack the real tables when they start, so the small ones go in again here,
+    /// before the account is made and the tables are read.</remarks>
     public GameConnection LogIn()
     {
+        Table();
         var managers = Scenes.Active.Add("Backend");
         managers.Add<NakamaManager>();
         managers.Add<InventoryManager>();

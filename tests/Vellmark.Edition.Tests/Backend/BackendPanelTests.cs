@@ -173,8 +173,9 @@ public sealed class BackendPanelTests : IDisposable
         SensitiveWordUtil.InitSensitiveWordMap("ogre\r\n");
         var rename = game.Open<ChangeName_Popup>(RenamePopup.Template);
         var field = rename.userNameInput!;
+        field.BeginEdit();
         field.Text = "ogreslayer99";
-        rename.OnInputEnd();
+        field.EndEdit();
         Assert.Equal("****slayer", field.Text);
 
         List<string> announced = [];

@@ -19,6 +19,10 @@ public static class UnusedComponents
         [typeof(SetStateWhenMacOSX)] = "Nothing in the game differs on macOS.",
         [typeof(LoadSceneOnTop)] = "The scene manager brings the interface scene itself, and no scene needs another.",
         [typeof(PlayLevelButton)] = "Nothing opens a level in its manager, so it could start none.",
+        [typeof(GameConfigManager)] =
+            "It makes itself the first time a screen asks for the tables, and is never placed by hand.",
+        [typeof(EventCountDownManager)] =
+            "The menus have none of the timed events it counts down to, and nothing starts one again.",
     };
 
     /// <summary>Those on the list that the game uses after all, so that the list stays true.</summary>

@@ -18,6 +18,15 @@ public static class CharacterRoster
     /// <summary>The currency that characters are bought with.</summary>
     private const string CrownPath = "Icons/Crown";
 
+    /// <summary>The other goods of the item table, by their icon paths.</summary>
+    private static readonly (string IconPath, Sprite Sprite)[] Goods =
+    [
+        ("Icons/Echo", Icons.Gem),
+        ("Icons/Oats", Icons.Horseshoe),
+        ("Icons/Ward", Icons.Shield),
+        ("Icons/OdrinWinter", RecruitModels.Warden.Icon),
+    ];
+
     public static List<CharacterData> All()
     {
         Register();
@@ -38,5 +47,7 @@ public static class CharacterRoster
         foreach (var (_, _, path, model) in Entries)
             Packaged.Sprites[path] = model.Icon;
         Packaged.Sprites[CrownPath] = Icons.Crown;
+        foreach (var (path, sprite) in Goods)
+            Packaged.Sprites[path] = sprite;
     }
 }

@@ -11,14 +11,14 @@ public static class CharacterShopPanel
     public static readonly Template Tile = new("Character Tile", BuildTile);
 
     private const float TileWidth = 400f;
-    private const float TileHeight = 430f;
+    private const float TileHeight = 372f;
 
     private static SceneObject Build()
     {
         CharacterRoster.Register();
         var panel = new ShopCharacter_Panel { shopItemPrefab = Tile };
         var tiles = Grid(3, TileWidth)
-            .Set<GridLayout>(grid => (grid.CellSize, grid.Spacing) = (new(TileWidth, TileHeight), new(24f, 24f)))
+            .Set<GridLayout>(grid => (grid.CellSize, grid.Spacing) = (new(TileWidth, TileHeight), new(24f, 16f)))
             .As(out SceneObject container);
         panel.shopItemContainer = container;
         var balance = Pill(Icon(Icons.Crown, 32f).Tint(Theme.Gold), Number(28f).As(out Label amount));
@@ -34,7 +34,7 @@ public static class CharacterShopPanel
     {
         var buy = Clickable(MenuButton("Characters/Buy").Width(240f), out var button);
         var tile = Column(
-                Disc(152f, Theme.Well, Icon(null, 128f).As(out UIImage icon)),
+                Disc(112f, Theme.Well, Icon(Icons.Star, 96f).As(out UIImage icon)),
                 Subheading().OneLine().As(out Label name),
                 Caption().Width(TileWidth - 48f).Align(Anchor.Centre).As(out Label description),
                 Spring(),
@@ -49,8 +49,8 @@ public static class CharacterShopPanel
             )
             .Named("Character Tile")
             .Align(Anchor.Top)
-            .Gap(12f)
-            .Pad(24f)
+            .Gap(6f)
+            .Pad(18f)
             .Size(TileWidth, TileHeight)
             .Filled(Theme.Raised, Theme.PanelRadius);
         return tile.With(

@@ -9,7 +9,7 @@ public static class CheckoutModal
 
     private static SceneObject Build()
     {
-        var frame = new UIFrame { canNotBeEscaped = true };
+        var frame = new UIFrame { canNotBeEscaped = true, blocksPauseMenu = true };
         var dialog = Dialog(
             "Checkout/Title",
             Icon(Icons.Coin, 96f),

@@ -16,12 +16,20 @@ public static class OverlayView
         var screen = Screen(
                 "Overlay",
                 CanvasOrder.Overlay,
-                Notice("Error", "Overlay/Error", overlay.ClickPopupErrorOkHandler, null, out overlay.Text_ErrorContent)
+                Notice(
+                        "Error",
+                        "Overlay/Error",
+                        overlay.ClickPopupErrorOkHandler,
+                        null,
+                        overlay.HidePopupError,
+                        out overlay.Text_ErrorContent
+                    )
                     .As(out overlay.Popup_Error),
                 Notice(
                         "Tip",
                         "Overlay/Question",
                         overlay.ClickPopupOkHandler,
+                        overlay.HidePopupTip,
                         overlay.HidePopupTip,
                         out overlay.Text_Tip_Information
                     )
@@ -39,19 +47,22 @@ public static class OverlayView
         return screen;
     }
 
-    private static Widget Notice(string name, string heading, Action ok, Action? cancel, out Label text)
+    /// <param name="dismiss">What cancel does: it puts the notice away without its action.</param>
+    private static Widget Notice(string name, string heading, Action ok, Action? cancel, Action dismiss, out Label text)
     {
         Widget[] buttons = cancel is null
             ? [MenuButton("Overlay/OK", ok)]
             : [MenuButton("Overlay/OK", ok), MenuButton("Overlay/Cancel", cancel)];
         var dialog = Dialog(heading, Body().Width(640f).Align(Anchor.Centre).As(out text), Column(buttons));
-        return Frame(name, new UIFrame { canNotBeEscaped = true }, dialog).Hidden();
+        return Frame(name, new UIFrame { canNotBeEscaped = true, blocksPauseMenu = true }, dialog)
+            .With(new ClosesOnCancel { close = dismiss })
+            .Hidden();
     }
 
     private static Widget Busy(out Label text) =>
         Frame(
                 "Connection",
-                new UIFrame { canNotBeEscaped = true },
+                new UIFrame { canNotBeEscaped = true, blocksPauseMenu = true },
                 Panel(Icon(Icons.Gear, 56f).Tint(Theme.Gold).With(new Spins()), Body().OneLine().As(out text))
             )
             .Hidden();

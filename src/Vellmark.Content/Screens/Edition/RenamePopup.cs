@@ -14,7 +14,7 @@ public static class RenamePopup
         doneButton.onClick.AddListener(popup.Done);
         var dialog = Dialog(
             "Rename/Title",
-            TextInput("Rename/Placeholder", out var field),
+            TextInput("Rename/Placeholder", out var field).With(new CheckSensitiveWord()),
             done,
             MenuButton("Characters/Back", popup.Hide)
         );

@@ -15,7 +15,9 @@ public static class UpdatePrompt
             Row(update, later)
         );
         (versions.Button_Cancel, versions.Button_Ok) = (later, update);
-        return Frame("Update", new UIFrame { canNotBeEscaped = true }, dialog).Hidden().As(out versions.Popup_Update);
+        return Frame("Update", new UIFrame { canNotBeEscaped = true, blocksPauseMenu = true }, dialog)
+            .Hidden()
+            .As(out versions.Popup_Update);
     }
 
     /// <summary>A quiet line in a corner, which testers tap.</summary>

@@ -65,16 +65,16 @@ public sealed class ChangeName_Popup : PanelController
     protected override void OnCreate()
     {
         connection = NakamaManager.Instance.GetConnection();
+        // Without an account the session still knows the name.
         if (userNameInput != null)
-        {
-            // Without an account the session still knows the name.
             userNameInput.Text = connection.Account?.User?.Username ?? connection.Session?.Username ?? "";
-            userNameInput.onEndEdit.AddListener(_ => OnInputEnd());
-        }
     }
 
+    /// <summary>The field's own filter listens from its waking, so the cut here comes after its cleaning.</summary>
     protected override void OnStart()
     {
+        if (userNameInput != null)
+            userNameInput.onEndEdit.AddListener(_ => OnInputEnd());
         if (avatarButton != null)
             avatarButton.onClick.AddListener(ChangeAvatar);
     }

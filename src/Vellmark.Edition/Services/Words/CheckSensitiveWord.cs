@@ -11,7 +11,9 @@ public sealed class CheckSensitiveWord : Component
             inputText.Text = SensitiveWordUtil.ReplaceSensitiveWords(txt);
     }
 
-    protected override void OnStart()
+    /// <summary>Listens from its waking, so that what the field's screen does at the end of an edit sees the cleaned
+    /// text.</summary>
+    protected override void OnCreate()
     {
         inputText = Find<TextField>();
         if (inputText != null)

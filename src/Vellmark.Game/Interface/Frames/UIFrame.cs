@@ -9,6 +9,9 @@ public sealed partial class UIFrame : Component
     public bool freezePlayer = true;
     public bool canNotBeEscaped;
 
+    /// <summary>A notice beside the menus that the pause menu must not open over while it is in charge.</summary>
+    public bool blocksPauseMenu;
+
     /// <summary>Raised before the elements are gathered, so listeners may still build some.</summary>
     public readonly Signal onActivate = new();
     public readonly Signal onNewFocus = new();

@@ -183,9 +183,10 @@ public sealed partial class UIFrameManager : Component
     {
         if (SceneIsChanging || TextField.TakesKeys)
             return;
-        // A menu beside the frames that may be left handles its own way back.
+        // A menu beside the frames that may be left handles its own way back, and a notice beside them holds the
+        // pause menu off until it is answered.
         var aside = activeFrame == null ? TopAside : null;
-        if (aside != null && !aside.canNotBeEscaped)
+        if (aside != null && (!aside.canNotBeEscaped || aside.blocksPauseMenu))
             return;
         if (Input.WentDown(Actions.PauseMenu))
             OpenMenu();

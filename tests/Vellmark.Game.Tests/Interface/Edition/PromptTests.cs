@@ -73,6 +73,43 @@ public sealed class PromptTests
         Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
     }
 
+    [Theory]
+    [InlineData(DeviceKind.Keyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void Cancel_over_a_notice_dismisses_it_without_its_action_and_never_pauses(DeviceKind device)
+    {
+        using var game = Booted("{}", []);
+        Assert.True(game.RunUntil(() => Scenes.FindAll<MainMenu_Panel>().Count == 1, seconds: 6));
+        var overlay = TopCanvasManager.Instance;
+        var hands = new Hands(game, device);
+        var acted = 0;
+        foreach (
+            var (notice, show) in new (SceneObject, Action)[]
+            {
+                (overlay.Popup_Error, () => overlay.ShowPopupError("Not enough gems", () => acted++)),
+                (overlay.Popup_Tip, () => overlay.ShowPopupTip("Buy this?", () => acted++)),
+            }
+        )
+        {
+            show();
+            game.Step();
+            Assert.Same(notice.Get<UIFrame>(), game.FrameInCharge);
+            hands.GoBack();
+            game.Step(2);
+            Assert.False(notice.ActiveSelf);
+            Assert.Null(game.OpenFrame);
+            Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
+        }
+
+        overlay.ShowPopupConnection("Processing purchase...", 5f);
+        game.Step();
+        hands.GoBack();
+        game.Step(2);
+        Assert.True(overlay.Popup_Connection.ActiveSelf);
+        Assert.Null(game.OpenFrame);
+        Assert.Equal(0, acted);
+    }
+
     [Fact]
     public void The_offer_of_gold_counts_down_and_pays_through_the_advertisement()
     {
