@@ -47,6 +47,7 @@ public sealed partial class BuildSlot
             return;
         }
         RaiseLevel();
+        Log.Info(level == 1 ? $"The {buildingName} is built." : $"The {buildingName} has risen to level {level}.");
         ApplyLocalUpgradeChanges(RecordBranchOf(choice), isLoadingFromSavedata: false);
         RefreshInteractorsUnderThisRoot();
         AnnounceUpgrade();

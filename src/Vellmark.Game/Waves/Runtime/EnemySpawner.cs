@@ -113,6 +113,7 @@ public sealed partial class EnemySpawner : Component, IDaytimeSensitive
         wavenumber = Maths.Clamp(wavenumber + 1, 0, WaveCount - 1);
         waves[wavenumber].Reset(resetGold: true);
         spawningInProgress = true;
+        Log.Info($"Night {wavenumber + 1} of {WaveCount} has begun.");
         foreach (var spawn in waves[wavenumber].spawns)
             if (spawn.placedEnemy != null)
                 FreeGroundAround(spawn.placedEnemy);
