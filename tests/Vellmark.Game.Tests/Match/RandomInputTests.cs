@@ -4,6 +4,8 @@ public sealed class RandomInputTests
 {
     public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 6)];
 
+    public static TheoryData<int> WanderingSeeds => [.. Enumerable.Range(0, 3)];
+
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Random_input_in_a_rich_match_and_wherever_it_leads_does_no_harm(int seed)
@@ -17,6 +19,19 @@ public sealed class RandomInputTests
         using var match = TestMatch.In(Level.Named("Barleymead"), seed, loadout);
         match.BuildUp(level: 1 + seed % 3);
         PlayerInteraction.instance.AddCoin(200);
-        new Monkey(match, seed).Play(seconds: 150);
+        var monkey = new Monkey(match, seed);
+        monkey.Play(seconds: 150);
+        monkey.Assert();
+    }
+
+    [Theory]
+    [MemberData(nameof(WanderingSeeds))]
+    public void Random_input_from_the_boot_screen_through_the_menus_does_no_harm(int seed)
+    {
+        using var game = new TestGame(seed);
+        Launch.Edition();
+        var monkey = new Monkey(game, seed);
+        monkey.Play(seconds: 180);
+        monkey.Assert();
     }
 }
