@@ -86,11 +86,26 @@ public sealed class Monkey(TestGame game, int seed)
     private float changingSince = float.NaN;
     private float shutSince = float.NaN;
 
-    /// <summary>The scenes that were active and the frames that were in charge, for a report of where it went.</summary>
-    public HashSet<string> Visited { get; } = [];
+    /// <summary>
+    /// The scenes that were active and the frames that were in charge, with the seconds spent in each, for a report of
+    /// where it went.
+    /// </summary>
+    public Dictionary<string, float> Visited { get; } = [];
 
     /// <summary>Everything that went wrong, as it was found.</summary>
     public List<string> Faults { get; } = [];
+
+    /// <summary>
+    /// Starts the game at its boot screen. Odd seeds come to it with every level beaten and every item earned, so that
+    /// every marker of the level select is open to them.
+    /// </summary>
+    public static Monkey FromBoot(TestGame game, int seed)
+    {
+        if (seed % 2 == 1)
+            DebugController.SaveLoadModeToUse = DebugController.SaveLoadMode.LoadMaxedOutSaveFileOnStartup;
+        Launch.Edition();
+        return new Monkey(game, seed);
+    }
 
     /// <summary>Plays for seconds of game time, or until the first fault. A wish to quit is ignored.</summary>
     public void Play(float seconds)
@@ -98,14 +113,8 @@ public sealed class Monkey(TestGame game, int seed)
         for (var end = Time.RealNow + seconds; Time.RealNow < end && Faults.Count == 0; )
         {
             Fidget();
-            for (var frames = random.Next(1, 40); frames > 0 && Faults.Count == 0; frames -= FramesBetweenChecks)
-            {
-                game.Step(Math.Min(frames, FramesBetweenChecks));
-                Look();
-            }
+            Run(random.Next(1, 40));
         }
-        App.HasFocus = true;
-        App.InBackground = false;
     }
 
     /// <summary>Throws with what went wrong, if anything did.</summary>
@@ -144,7 +153,7 @@ public sealed class Monkey(TestGame game, int seed)
             case < 182:
                 TapAction(GameActions[random.Next(GameActions.Length)]);
                 break;
-            case < 188:
+            case < 185:
                 game.Keyboard.Tap(Key.Escape);
                 break;
             case < 191:
@@ -154,14 +163,32 @@ public sealed class Monkey(TestGame game, int seed)
                 Input.Devices.Unplug(game.Pad);
                 break;
             case < 195:
-                App.HasFocus = !App.HasFocus;
+                Away(() => App.HasFocus = false, () => App.HasFocus = true);
                 break;
             case < 197:
-                App.InBackground = !App.InBackground;
+                Away(() => App.InBackground = true, () => App.InBackground = false);
                 break;
             default:
                 Display.Size = Sizes[random.Next(Sizes.Length)];
                 break;
+        }
+    }
+
+    /// <summary>Leaves the window for a while, as a player who looks elsewhere or minimises it, and comes back.</summary>
+    private void Away(Action leave, Action back)
+    {
+        leave();
+        Run(random.Next(1, 600));
+        back();
+    }
+
+    private void Run(int frames)
+    {
+        for (; frames > 0 && Faults.Count == 0; frames -= FramesBetweenChecks)
+        {
+            var step = Math.Min(frames, FramesBetweenChecks);
+            game.Step(step);
+            Look(step * Sandbox.FrameSeconds);
         }
     }
 
@@ -215,16 +242,19 @@ public sealed class Monkey(TestGame game, int seed)
             .. Scenes.FindAll<LevelInteractor>().Select(marker => marker.PlayerTeleportPosition),
             .. Scenes.FindAll<VorerodIvodidInteractor>().Select(marker => marker.banner.Position),
         ];
-        if (markers.Count > 0)
-            hero.TeleportTo(markers[random.Next(markers.Count)]);
+        if (markers.Count == 0)
+            return;
+        hero.TeleportTo(markers[random.Next(markers.Count)]);
+        game.Step(3);
+        TapAction(Actions.Interact);
     }
 
-    private void Look()
+    private void Look(float spent)
     {
-        Visited.Add($"scene {Scenes.Active.Name}");
+        Visited[$"scene {Scenes.Active.Name}"] = Visited.GetValueOrDefault($"scene {Scenes.Active.Name}") + spent;
         var frame = game.FrameInCharge;
-        if (frame != null)
-            Visited.Add($"frame {frame.Object.Name}");
+        var framed = frame != null ? $"frame {frame.Object.Name}" : "no frame";
+        Visited[framed] = Visited.GetValueOrDefault(framed) + spent;
 
         foreach (var error in game.TakeErrors())
             if (!Array.Exists(RefusalsLogged, error.Contains))

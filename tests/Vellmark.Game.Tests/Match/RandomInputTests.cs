@@ -29,8 +29,7 @@ public sealed class RandomInputTests
     public void Random_input_from_the_boot_screen_through_the_menus_does_no_harm(int seed)
     {
         using var game = new TestGame(seed);
-        Launch.Edition();
-        var monkey = new Monkey(game, seed);
+        var monkey = Monkey.FromBoot(game, seed);
         monkey.Play(seconds: 180);
         monkey.Assert();
     }

@@ -38,20 +38,21 @@ public sealed class MonkeyVerb : Verb
         var slice = parsed.GetValue(minutes) * 60;
         var games = Math.Max(1, (int)MathF.Ceiling(parsed.GetValue(hours) * 3600 / slice));
         var watch = Stopwatch.StartNew();
-        HashSet<string> visited = [];
+        Dictionary<string, float> visited = [];
         var (faulty, played) = (0, 0f);
         for (var next = parsed.GetValue(seed); games-- > 0; next++)
         {
             var monkey = PlayFromBoot(next, slice, out var seconds);
             played += seconds;
-            visited.UnionWith(monkey.Visited);
+            foreach (var (place, time) in monkey.Visited)
+                visited[place] = visited.GetValueOrDefault(place) + time;
             foreach (var fault in monkey.Faults)
                 Console.Error.WriteLine($"seed {next} after {seconds / 60:0.#} min: {fault}");
             faulty += monkey.Faults.Count > 0 ? 1 : 0;
             Console.WriteLine($"seed {next}: {(monkey.Faults.Count > 0 ? "fault" : "fine")}, {monkey.Visited.Count} places");
         }
-        foreach (var place in visited.Order())
-            Console.WriteLine($"  reached {place}");
+        foreach (var (place, time) in visited.OrderBy(pair => pair.Key))
+            Console.WriteLine($"  {place}: {time / played:0.0%}");
         return new(
             faulty == 0,
             ("game_hours", played / 3600),
@@ -64,8 +65,7 @@ public sealed class MonkeyVerb : Verb
     private static Monkey PlayFromBoot(int seed, float seconds, out float played)
     {
         using var game = new TestGame(seed);
-        Launch.Edition();
-        var monkey = new Monkey(game, seed);
+        var monkey = Monkey.FromBoot(game, seed);
         var start = Time.RealNow;
         try
         {
