@@ -33,4 +33,20 @@ public sealed class RandomInputTests
         monkey.Play(seconds: 180);
         monkey.Assert();
     }
+
+    /// <summary>
+    /// Seeds that once came to harm, and the minutes they took: the pause menu's night preview and the match's loadout
+    /// over the title with no level beneath, and a match left in the moments before its end screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1001, 14)]
+    [InlineData(1005, 7)]
+    [InlineData(5005, 1)]
+    public void Random_input_that_once_did_harm_does_none(int seed, int minutes)
+    {
+        using var game = new TestGame(seed);
+        var monkey = Monkey.FromBoot(game, seed);
+        monkey.Play(seconds: minutes * 60);
+        monkey.Assert();
+    }
 }
