@@ -286,16 +286,18 @@ public sealed class Monkey(TestGame game, int seed)
         return holds && Time.RealNow - since > longest;
     }
 
+    /// <summary>The hero, then every unit and building, then every other tagged object; each once.</summary>
     private static IEnumerable<(SceneObject Body, string What)> Bodies()
     {
+        HashSet<SceneObject> seen = [];
         var hero = PlayerMovement.instance;
-        if (hero != null)
+        if (hero != null && seen.Add(hero.Object))
             yield return (hero.Object, "the hero");
         foreach (var unit in Scenes.FindAll<Hp>())
-            if (!unit.Object.IsDoomed)
+            if (!unit.Object.IsDoomed && seen.Add(unit.Object))
                 yield return (unit.Object, "the unit");
         foreach (var tagged in Scenes.FindAll<TaggedObject>())
-            if (!tagged.Object.IsDoomed)
+            if (!tagged.Object.IsDoomed && seen.Add(tagged.Object))
                 yield return (tagged.Object, "the object");
     }
 
