@@ -36,11 +36,12 @@ public sealed class RandomInputTests
 
     /// <summary>
     /// Seeds that once came to harm, and the minutes they took: the pause menu's night preview and the match's loadout
-    /// over the title with no level beneath, and a match left in the moments before its end screen.
+    /// over the title with no level beneath, a match left in the moments before its end screen, and the end screen's
+    /// retry of the last day on a map without nights.
     /// </summary>
     [Theory]
+    [InlineData(1005, 11)]
     [InlineData(1001, 14)]
-    [InlineData(1005, 7)]
     [InlineData(5005, 1)]
     public void Random_input_that_once_did_harm_does_none(int seed, int minutes)
     {
