@@ -49,7 +49,9 @@ public sealed class MonkeyVerb : Verb
             foreach (var fault in monkey.Faults)
                 Console.Error.WriteLine($"seed {next} after {seconds / 60:0.#} min: {fault}");
             faulty += monkey.Faults.Count > 0 ? 1 : 0;
-            Console.WriteLine($"seed {next}: {(monkey.Faults.Count > 0 ? "fault" : "fine")}, {monkey.Visited.Count} places");
+            Console.WriteLine(
+                $"seed {next}: {(monkey.Faults.Count > 0 ? "fault" : "fine")}, {monkey.Visited.Count} places"
+            );
         }
         foreach (var (place, time) in visited.OrderBy(pair => pair.Key))
             Console.WriteLine($"  {place}: {time / played:0.0%}");
