@@ -77,8 +77,8 @@ public sealed class Monkey(TestGame game, int seed)
     ];
 
     /// <summary>
-    /// The errors that the game logs on purpose when it refuses what a player asked for. There are none at present:
-    /// every refusal of input is shown to the player or written as a warning.
+    /// The texts of errors that the game logs on purpose when it refuses what a player did, and that are no fault. The
+    /// random search has met none so far, so the list is empty.
     /// </summary>
     private static readonly string[] RefusalsLogged = [];
 
@@ -255,6 +255,8 @@ public sealed class Monkey(TestGame game, int seed)
         var frame = game.FrameInCharge;
         var framed = frame != null ? $"frame {frame.Object.Name}" : "no frame";
         Visited[framed] = Visited.GetValueOrDefault(framed) + spent;
+        if (Scenes.FindAll<KeyRebinder>().Exists(rebinder => rebinder.listeningToRemapPopUp.ActiveInHierarchy))
+            Visited["listening for a new binding"] = Visited.GetValueOrDefault("listening for a new binding") + spent;
 
         foreach (var error in game.TakeErrors())
             if (!Array.Exists(RefusalsLogged, error.Contains))
