@@ -107,6 +107,24 @@ public sealed class Monkey(TestGame game, int seed)
         return new Monkey(game, seed);
     }
 
+    /// <summary>
+    /// A match in a level whose base is built up and whose hero is rich, with a weapon and some perks and mutations
+    /// that the seed picks.
+    /// </summary>
+    public static TestMatch RichMatch(Level level, int seed)
+    {
+        var weapons = Items.All.OfType<EquippableWeapon>().ToList();
+        Equippable[] loadout =
+        [
+            weapons[seed % weapons.Count],
+            .. Items.All.Where((item, i) => item is EquippablePerk or EquippableMutation && (i + seed) % 4 == 0),
+        ];
+        var match = TestMatch.In(level, seed, loadout);
+        match.BuildUp(level: 1 + seed % 3);
+        PlayerInteraction.instance.AddCoin(200);
+        return match;
+    }
+
     /// <summary>Plays for seconds of game time, or until the first fault. A wish to quit is ignored.</summary>
     public void Play(float seconds)
     {

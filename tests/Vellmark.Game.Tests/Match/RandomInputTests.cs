@@ -10,15 +10,7 @@ public sealed class RandomInputTests
     [MemberData(nameof(Seeds))]
     public void Random_input_in_a_rich_match_and_wherever_it_leads_does_no_harm(int seed)
     {
-        var weapons = Items.All.OfType<EquippableWeapon>().ToList();
-        Equippable[] loadout =
-        [
-            weapons[seed % weapons.Count],
-            .. Items.All.Where((item, i) => item is EquippablePerk or EquippableMutation && (i + seed) % 4 == 0),
-        ];
-        using var match = TestMatch.In(Level.Named("Barleymead"), seed, loadout);
-        match.BuildUp(level: 1 + seed % 3);
-        PlayerInteraction.instance.AddCoin(200);
+        using var match = Monkey.RichMatch(Level.Named("Barleymead"), seed);
         var monkey = new Monkey(match, seed);
         monkey.Play(seconds: 150);
         monkey.Assert();

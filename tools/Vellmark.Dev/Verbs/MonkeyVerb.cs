@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Vellmark.Dev.Verbs;
 
 /// <summary>
-/// <c>./dev monkey</c>: games from the boot screen on, each worked by random input for a while, one seed after another,
+/// <c>./dev monkey</c>: games from the boot screen on, or from a level, each worked by random input for a while, one seed after another,
 /// with a report of every fault found and of the scenes and frames that were reached.
 /// </summary>
 public sealed class MonkeyVerb : Verb
@@ -25,12 +25,18 @@ public sealed class MonkeyVerb : Verb
         DefaultValueFactory = _ => 1,
     };
 
+    private readonly Option<string?> level = new("--level")
+    {
+        Description = "Begins each game in this level, with its base built up, rather than at the boot screen.",
+    };
+
     public MonkeyVerb()
         : base("monkey", "Works the whole game by random input, and reports what came to harm.")
     {
         Add(hours);
         Add(minutes);
         Add(seed);
+        Add(level);
     }
 
     protected override Outcome Run(ParseResult parsed)
@@ -42,7 +48,7 @@ public sealed class MonkeyVerb : Verb
         var (faulty, played) = (0, 0f);
         for (var next = parsed.GetValue(seed); games-- > 0; next++)
         {
-            var monkey = PlayFromBoot(next, slice, out var seconds);
+            var monkey = Play(parsed.GetValue(level), next, slice, out var seconds);
             played += seconds;
             foreach (var (place, time) in monkey.Visited)
                 visited[place] = visited.GetValueOrDefault(place) + time;
@@ -64,10 +70,10 @@ public sealed class MonkeyVerb : Verb
         );
     }
 
-    private static Monkey PlayFromBoot(int seed, float seconds, out float played)
+    private static Monkey Play(string? level, int seed, float seconds, out float played)
     {
-        using var game = new TestGame(seed);
-        var monkey = Monkey.FromBoot(game, seed);
+        using var game = level == null ? new TestGame(seed) : Monkey.RichMatch(Level.Named(level), seed);
+        var monkey = level == null ? Monkey.FromBoot(game, seed) : new Monkey(game, seed);
         var start = Time.RealNow;
         try
         {
