@@ -26,6 +26,9 @@ public static class Builds
             match.Step();
             foreach (var branch in branches)
             {
+                // A slot may have risen to its top of its own accord when it woke.
+                if (slot.level >= slot.upgrades.Count)
+                    break;
                 var step = slot.upgrades[slot.level];
                 var (offered, cap) = (step.upgradeBranches, slot.requiredRootLevelDifference);
                 (step.upgradeBranches, slot.requiredRootLevelDifference) = ([offered[branch]], -100);

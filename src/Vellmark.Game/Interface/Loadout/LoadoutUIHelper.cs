@@ -48,7 +48,7 @@ public sealed partial class LoadoutUIHelper : Component
     public bool HasFixedLoadout => IsClassic && levelInfo is { HasFixedLoadout: true };
 
     private bool IsClassic => mode == LocalGamestate.GameMode.Classic;
-    private int PerkLimit => levelInfo!.maxPerkCount;
+    private int PerkLimit => levelInfo?.maxPerkCount ?? LevelInfo.DefaultMaxPerkCount;
 
     public void OnShow()
     {

@@ -44,8 +44,13 @@ public sealed partial class PauseUILoadoutHelper : Component
         ShowNight(currentPreviewWavenumber);
     }
 
-    public void CycleNightPreview(int direction) =>
+    /// <summary>Over the title there are no nights, and the preview stays hidden.</summary>
+    public void CycleNightPreview(int direction)
+    {
+        if (EnemySpawner.instance == null)
+            return;
         ShowNight(Math.Min(Math.Max(currentPreviewWavenumber + direction, 0), EnemySpawner.instance.WaveCount - 1));
+    }
 
     /// <summary>Another night stays on show only while the selection is on it.</summary>
     public void OnFrameSelectionChange()

@@ -20,9 +20,10 @@ public sealed class EndscreenRetryHelper : Component
         UIFrameManager.OpenInMapPerkSelect();
     }
 
+    /// <summary>A map without nights, or before its first, starts afresh.</summary>
     public void RestartLastDay()
     {
-        if (EnemySpawner.instance.wavenumber > 0)
+        if (EnemySpawner.instance != null && EnemySpawner.instance.wavenumber > 0)
         {
             MatchSaveLoadHandler.OverwriteCurrentSave = false;
             MatchSaveLoadHandler.currentSave?.ApplyLoadout();

@@ -23,7 +23,10 @@ public sealed class LevelInfo
     /// <summary>When it holds anything, the level is played with exactly this.</summary>
     public List<Equippable> fixedLoadout = [];
 
-    public int maxPerkCount = 5;
+    /// <summary>The perk slots of a loadout that no level limits, as over the title.</summary>
+    public const int DefaultMaxPerkCount = 5;
+
+    public int maxPerkCount = DefaultMaxPerkCount;
 
     /// <summary>What a level's quests count towards: the campaign's crowns, or the stars of the bonus modes.</summary>
     public enum ProgressionContribution

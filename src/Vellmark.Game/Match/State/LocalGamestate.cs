@@ -117,6 +117,9 @@ public sealed class LocalGamestate : Component
         yield return immediate ? Wait.NextFrame : Wait.Seconds(SecondsUntilEndScreen);
 
         var (scores, transitions) = (ScoreManager.instance, SceneTransitionManager.instance);
+        // The player may have left the match while its end was still to come.
+        if (scores == null)
+            yield break;
         if (won)
             transitions.TransitionFromGameplayToEndScreen(
                 scores.CurrentScore,
