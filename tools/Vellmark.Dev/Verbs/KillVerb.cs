@@ -107,6 +107,8 @@ public sealed class KillVerb : Verb
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        // A killed saver cannot tidy up its own scratch folder, so it makes it inside the one that is deleted after.
+        start.Environment["TMPDIR"] = folder;
         // Run as `dotnet tool.dll`, the tool's own file comes first.
         if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
             start.ArgumentList.Add(typeof(KillVerb).Assembly.Location);

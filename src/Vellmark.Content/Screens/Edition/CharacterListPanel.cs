@@ -39,7 +39,7 @@ public static class CharacterListPanel
             .Holding(details)
             .With(panel)
             .With(list)
-            .With(new HidesOnCancel { panel = panel })
+            .With(new ClosesOnCancel { close = panel.Hide })
             .With(new Relinks { lists = [container], tree = dialog });
     }
 

@@ -26,7 +26,7 @@ public static class CharacterShopPanel
         var dialog = Dialog("Characters/Shop", balance, tiles, MenuButton("Characters/Back", panel.Hide));
         return Frame("Character Shop", new UIFrame(), dialog)
             .With(panel)
-            .With(new HidesOnCancel { panel = panel })
+            .With(new ClosesOnCancel { close = panel.Hide })
             .With(new Relinks { lists = [container] });
     }
 

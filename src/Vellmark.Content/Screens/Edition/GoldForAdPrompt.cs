@@ -27,7 +27,7 @@ public static class GoldForAdPrompt
         popup.countdownText = countdown;
         return Frame("Gold for an Ad", new UIFrame(), dialog)
             .With(popup)
-            .With(new HidesOnCancel { panel = popup })
+            .With(new ClosesOnCancel { close = popup.Hide })
             .With(new AdsRemainingTools { Ads_CostText = remaining });
     }
 }

@@ -40,7 +40,7 @@ public static class LeaderboardPanel
         );
         return Frame("Leaderboard", new UIFrame(), dialog)
             .With(board)
-            .With(new HidesOnCancel { panel = board })
+            .With(new ClosesOnCancel { close = board.Hide })
             .With(new Relinks { lists = [list], tree = dialog });
     }
 

@@ -37,6 +37,6 @@ public static class ProfilePopup
             befriendButton,
             changeButton
         );
-        return Frame("Profile", new UIFrame(), dialog).With(popup).With(new HidesOnCancel { panel = popup });
+        return Frame("Profile", new UIFrame(), dialog).With(popup).With(new ClosesOnCancel { close = popup.Hide });
     }
 }

@@ -24,6 +24,6 @@ public static class RatingPrompt
             Row(stars),
             Column(MenuButton("Rate/Rate", prompt.CLickRateUs), MenuButton("Rate/Not Now", prompt.CLickCancel))
         );
-        return Frame("Rating", new UIFrame(), dialog).With(prompt).With(new HidesOnCancel { panel = prompt });
+        return Frame("Rating", new UIFrame(), dialog).With(prompt).With(new ClosesOnCancel { close = prompt.Hide });
     }
 }

@@ -17,6 +17,6 @@ public static class RedeemCodePopup
             MenuButton("Characters/Back", popup.Hide)
         );
         popup.CodeInput = field;
-        return Frame("Redeem Code", new UIFrame(), dialog).With(popup).With(new HidesOnCancel { panel = popup });
+        return Frame("Redeem Code", new UIFrame(), dialog).With(popup).With(new ClosesOnCancel { close = popup.Hide });
     }
 }

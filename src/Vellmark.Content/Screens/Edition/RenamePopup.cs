@@ -20,6 +20,6 @@ public static class RenamePopup
         );
         field.characterLimit = 32;
         (popup.userNameInput, popup.doneButton) = (field, doneButton);
-        return Frame("Rename", new UIFrame(), dialog).With(popup).With(new HidesOnCancel { panel = popup });
+        return Frame("Rename", new UIFrame(), dialog).With(popup).With(new ClosesOnCancel { close = popup.Hide });
     }
 }

@@ -57,7 +57,7 @@ public static class ShopPopup
         );
         return Frame("Shop", frame, dialog)
             .With(popup)
-            .With(new HidesOnCancel { panel = popup })
+            .With(new ClosesOnCancel { close = popup.Hide })
             .With(new ShownWhile(note, () => !goods.ActiveSelf));
     }
 

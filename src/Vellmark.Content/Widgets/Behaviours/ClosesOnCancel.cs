@@ -5,9 +5,13 @@ public sealed class ClosesOnCancel : Component
 {
     public Action close = () => { };
 
+    private UIFrame? frame;
+
+    protected override void OnStart() => frame = Find<UIFrame>();
+
     protected override void OnUpdate()
     {
-        if (!TextField.TakesKeys && UIFrameManager.FrameInCharge == Find<UIFrame>() && Input.WentDown(Actions.Cancel))
+        if (!TextField.TakesKeys && UIFrameManager.FrameInCharge == frame && Input.WentDown(Actions.Cancel))
             close();
     }
 }
