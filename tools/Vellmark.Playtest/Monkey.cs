@@ -77,10 +77,10 @@ public sealed class Monkey(TestGame game, int seed)
     ];
 
     /// <summary>
-    /// The texts of errors that the game logs on purpose when it refuses what a player did, and that are no fault. The
-    /// random search has met none so far, so the list is empty.
+    /// The texts of errors that the game logs on purpose when it refuses what a player did, and that are no fault: a
+    /// redeem code that the service turns down.
     /// </summary>
-    private static readonly string[] RefusalsLogged = [];
+    private static readonly string[] RefusalsLogged = ["Redeem Failed: "];
 
     private readonly Random random = new(seed);
     private float changingSince = float.NaN;

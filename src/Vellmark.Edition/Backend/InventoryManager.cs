@@ -29,6 +29,8 @@ public sealed class InventoryManager : Component
 
     public async Task FetchInventoryFromServer()
     {
+        // The connection's own client, which a login after Initialize may have brought.
+        var client = NakamaManager.Instance.GetConnection().Client;
         if (session is null || client is null)
         {
             Log.Error("The session or the client of the game backend is not available, so no inventory is loaded.");

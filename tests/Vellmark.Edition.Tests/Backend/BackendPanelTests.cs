@@ -245,7 +245,7 @@ public sealed class RedeemAndInventoryTests : IDisposable
         redeem.ExchangeCode();
         game.Run(0.5f);
         Assert.Equal(gems + 50, GameDataStatic.Gem);
-        Assert.Contains("Redeem Failed: This code has been used already.", game.Messages);
+        Assert.Equal(["Redeem Failed: This code has been used already."], game.TakeErrors());
 
         redeem.CodeInput.Text = "";
         redeem.ExchangeCode();
@@ -306,7 +306,10 @@ public sealed class OfflineScreenTests
         var profile = game.Open<ProfileInfo_Popup>(ProfilePopup.Template);
         var shop = game.Open<ShopCharacter_Panel>(CharacterShopPanel.Template);
         game.Run(0.5f);
-        Assert.Single(game.TakeErrors(), error => error.StartsWith("Could not log in to the game backend"));
+        var errors = game.TakeErrors();
+        Assert.Single(errors, error => error.StartsWith("Could not log in to the game backend"));
+        Assert.Contains("The leaderboards have no session of the game backend yet, so they stay empty.", errors);
+        Assert.Contains("The shop has no session or client of the game backend yet.", errors);
         Assert.Empty(board.userList!.Children);
         Assert.True(overlay.Popup_Error.ActiveSelf);
         foreach (var screen in new PanelController[] { board, profile, shop })

@@ -45,7 +45,7 @@ public sealed class ChangeName_Popup : PanelController
         Hide();
         if (connection.Client is not { } client || connection.Session is not { } session)
         {
-            Log.Warning("There is no session of the game backend, so the name stays as it was there.");
+            Log.Error("There is no session of the game backend, so the name stays as it was there.");
             return;
         }
         SealedValues.Set(GameConstants.AuthTokenKey, session.AuthToken);

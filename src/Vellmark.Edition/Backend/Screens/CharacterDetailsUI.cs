@@ -52,7 +52,7 @@ public sealed class CharacterDetailsUI : Component
         var connection = NakamaManager.Instance.GetConnection();
         if (connection.Client is not { } client || connection.Session is not { } session)
         {
-            Log.Warning("The client or the session of the game backend is not available, so no character is selected.");
+            Log.Error("The client or the session of the game backend is not available, so no character is selected.");
             return;
         }
         var chosen = current.characterName;

@@ -23,7 +23,7 @@ public sealed class Leaderboard_Panel : PanelController
     {
         if (connection.Client is not { } client || connection.Session is not { } session)
         {
-            Log.Warning("The leaderboards have no session of the game backend yet, so they stay empty.");
+            Log.Error("The leaderboards have no session of the game backend yet, so they stay empty.");
             showClanButton.ShowIfPresent(false);
             return;
         }
@@ -137,7 +137,10 @@ public sealed class Leaderboard_Panel : PanelController
     private bool Connected(out IClient client, out ISession session)
     {
         (client, session) = (connection.Client!, connection.Session!);
-        return connection.Client is not null && connection.Session is not null;
+        if (connection.Client is not null && connection.Session is not null)
+            return true;
+        Log.Error("The leaderboards have no session of the game backend yet, so the rows stay as they were.");
+        return false;
     }
 
     private void Choose(Button? chosen)

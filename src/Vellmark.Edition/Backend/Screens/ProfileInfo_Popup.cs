@@ -62,7 +62,7 @@ public sealed class ProfileInfo_Popup : PanelController
         var friends = await client.ListFriendsAsync(session, null, 1, null);
         if (friends is null)
         {
-            Log.Warning("Couldn't retrieve friends list");
+            Log.Error("Couldn't retrieve friends list");
             return false;
         }
         return !(friends.Friends ?? []).Any(friend => friend.User.Id == user.Id);

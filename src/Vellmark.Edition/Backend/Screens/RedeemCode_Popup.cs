@@ -44,7 +44,7 @@ public sealed class RedeemCode_Popup : PanelController
         isExchanging = false;
         if (functionResult is null)
         {
-            Log.Warning("The function RedeemCode returned no result.");
+            Log.Error("The function RedeemCode returned no result.");
             TopCanvasManager.Instance.ShowTip("Server did not return any result.");
             return;
         }
@@ -58,7 +58,7 @@ public sealed class RedeemCode_Popup : PanelController
         else
         {
             var said = response?.message ?? "Server did not return any result.";
-            Log.Warning($"Redeem Failed: {said}");
+            Log.Error($"Redeem Failed: {said}");
             TopCanvasManager.Instance.ShowTip(said);
         }
     }

@@ -52,7 +52,7 @@ public sealed class ShopCharacter_Panel : PanelController
     {
         if (client is null || session is null)
         {
-            Log.Warning("The client or the session is not valid, so nothing can be bought.");
+            Log.Error("The client or the session is not valid, so nothing can be bought.");
             TopCanvasManager.Instance.ShowPopupError("Not connected. Cannot purchase.", null);
             return;
         }
@@ -112,7 +112,7 @@ public sealed class ShopCharacter_Panel : PanelController
         (session, client) = (connection.Session, connection.Client);
         if (session is null || client is null)
         {
-            Log.Warning("The shop has no session or client of the game backend yet.");
+            Log.Error("The shop has no session or client of the game backend yet.");
             TopCanvasManager.Instance.ShowPopupError("Failed to connect to shop service.", null);
             return;
         }
