@@ -80,7 +80,8 @@ public sealed class SmallServiceTests : IDisposable
     [Fact]
     public void An_assembly_sealed_under_the_settings_key_opens_and_a_cut_one_is_refused()
     {
-        const string Key = "kelpmarrowfinch1", Iv = "quillbrandsmoke2";
+        const string Key = "kelpmarrowfinch1",
+            Iv = "quillbrandsmoke2";
         Directory.CreateDirectory(Path.GetDirectoryName(EditionSettings.FilePath)!);
         File.WriteAllText(EditionSettings.FilePath, $$"""{"assembly_key": "{{Key}}", "assembly_iv": "{{Iv}}"}""");
         byte[] plain = [.. Enumerable.Range(0, 40).Select(i => (byte)i)];
