@@ -13,6 +13,11 @@ public static class Providers
         get => field ??= new LocalTitle();
         set;
     }
+    public static IAnalyticsSdk Analytics
+    {
+        get => field ??= new LocalAnalytics();
+        set;
+    }
     public static IAdMediationSdk AdMediation
     {
         get => field ??= LocalAdsInstance;

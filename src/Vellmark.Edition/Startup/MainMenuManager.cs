@@ -159,7 +159,7 @@ public sealed class MainMenuManager : Component
 
     public void StartChannelLogin() => StartRoutine(LogIn());
 
-    public void InitUmeng() => Log.Info($"Analytics have started on the channel {ChannelSDKManager.uChannel}.");
+    public void InitUmeng() => Providers.Analytics.Init(GameStaticKey.UMENG_CLIENT_ID, ChannelSDKManager.uChannel);
 
     public void LinkAppInfoClick() => WebPages.Open(EditionSettings.Get("registry_url"));
 

@@ -77,6 +77,24 @@ public sealed class SmallServiceTests : IDisposable
             bytes => Assert.Equal(bytes, CompressionHelper.Decompress(CompressionHelper.Compress(bytes)))
         );
 
+    [Fact]
+    public void An_assembly_sealed_under_the_settings_key_opens_and_a_cut_one_is_refused()
+    {
+        const string Key = "kelpmarrowfinch1",
+            Iv = "quillbrandsmoke2";
+        Directory.CreateDirectory(Path.GetDirectoryName(EditionSettings.FilePath)!);
+        File.WriteAllText(EditionSettings.FilePath, $$"""{"assembly_key": "{{Key}}", "assembly_iv": "{{Iv}}"}""");
+        byte[] plain = [.. Enumerable.Range(0, 40).Select(i => (byte)i)];
+        using var aes = System.Security.Cryptography.Aes.Create();
+        aes.Key = System.Text.Encoding.UTF8.GetBytes(Key);
+        var sealedBytes = aes.EncryptCbc(plain, System.Text.Encoding.UTF8.GetBytes(Iv));
+
+        Assert.Equal(plain, DllDecryptor.DecryptDllToBytes(sealedBytes));
+        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() =>
+            DllDecryptor.DecryptDllToBytes(sealedBytes[..^1])
+        );
+    }
+
     /// <summary>Its templates arrive when the test says.</summary>
     private sealed class SlowCatalogue(Task<Template?> template) : IContentCatalogue
     {

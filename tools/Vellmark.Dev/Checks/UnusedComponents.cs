@@ -23,6 +23,8 @@ public static class UnusedComponents
             "It makes itself the first time a screen asks for the tables, and is never placed by hand.",
         [typeof(EventCountDownManager)] =
             "The menus have none of the timed events it counts down to, and nothing starts one again.",
+        [typeof(MetaAdPluginManager)] =
+            "The advertisement manager adds it on the store channel \"233\" alone, and the start-up always sets another.",
     };
 
     /// <summary>Those on the list that the game uses after all, so that the list stays true.</summary>

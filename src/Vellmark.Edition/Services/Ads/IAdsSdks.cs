@@ -31,7 +31,6 @@ public interface IAdMediationInitListener
 public sealed class AdEvents
 {
     public Action<string>? Load,
-        Click,
         Close,
         Show,
         ShowFail,
@@ -40,6 +39,9 @@ public sealed class AdEvents
         VideoFail,
         Reward;
     public Action<string, int, string>? LoadFail;
+
+    /// <summary>The placement, and the callback's information as JSON.</summary>
+    public Action<string, string>? Click;
 }
 
 /// <summary>The store channel's own advertisement service.</summary>

@@ -60,7 +60,7 @@ public sealed class PindoAdRewardAds : Component, AdsInterface, IAdMediationInit
             Load = placement => Log.Info($"Interstitial callback onAdLoad :{placement}"),
             LoadFail = (placement, code, message) =>
                 Log.Info($"Interstitial callback onAdLoadFail : : {placement}--erg.errorCode:{code}--msg:{message}"),
-            Click = info => Log.Info($"Interstitial callback onAdClick :{info}"),
+            Click = (placement, info) => Log.Info($"Interstitial callback onAdClick :{placement}->{info}"),
             Close = placement => Log.Info($"Interstitial callback onAdClose :{placement}"),
             Show = placement =>
             {
@@ -79,7 +79,7 @@ public sealed class PindoAdRewardAds : Component, AdsInterface, IAdMediationInit
             Load = placement => Log.Info($"Rewarded callback onAdLoad :{placement}"),
             LoadFail = (placement, code, message) =>
                 Log.Info($"Rewarded callback onAdLoadFail : : {placement}--erg.errorCode:{code}--msg:{message}"),
-            Click = info => Log.Info($"Rewarded callback onAdClick :{info}"),
+            Click = (placement, info) => Log.Info($"Rewarded callback onAdClick :{placement}->{info}"),
             VideoStart = info => Log.Info($"Rewarded onAdVideoStart------->{info}"),
             VideoEnd = info => Log.Info($"Rewarded onAdVideoEnd------->{info}"),
             Close = info => Log.Info($"Rewarded onAdVideoClosed------->{info}"),

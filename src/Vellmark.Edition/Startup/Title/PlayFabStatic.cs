@@ -123,9 +123,15 @@ public static partial class PlayFabStatic
         {
             var data = await Providers.Title.GetUserData(playFabId);
             Log.Info("Got user data:");
-            userDataDic = data ?? userDataDic;
-            completeFunc?.Invoke(data is not null);
-            Log.Info(data is null ? "No Ancestor" : $"result.Data.Count: {data.Count}");
+            if (data is null)
+            {
+                Log.Info("No Ancestor");
+                completeFunc?.Invoke(false);
+                return;
+            }
+            userDataDic = data;
+            completeFunc?.Invoke(true);
+            Log.Info($"result.Data.Count: {data.Count}");
         }
         catch (TitleServiceException error)
         {
