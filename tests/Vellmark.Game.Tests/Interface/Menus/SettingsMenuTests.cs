@@ -81,7 +81,7 @@ public sealed class SettingsMenuTests : IDisposable
     [Fact]
     public void A_selectors_arrows_grow_into_view_in_the_pause()
     {
-        Open("Menu/Gameplay");
+        Open("Menu/Gameplay").Choose("Menu/Language");
         var arrows = Row("Menu/Language").FindInChildren<EnumSelectorButtonAnimation>()!;
         game.Run(0.5f);
         Assert.Equal((Vector3.One, Vector3.One), (arrows.decreaseB.LocalScale, arrows.increaseB.LocalScale));
