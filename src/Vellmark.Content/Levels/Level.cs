@@ -75,6 +75,9 @@ public sealed class Level
         rules.Add<RoyalForgeUpgrades>();
         rules.Add<ScoreManager>();
         rules.Add<ScreenMarkerManager>();
+        // Its action has no key, and the controls menu does not offer it; a key bound to it in the controls file ends
+        // the match.
+        rules.Add<CancelOrOpenPauseMenu>();
         rules.Add(new LocalMatchSaveLoad { disableAutomaticSaveLoading = Plan.Tutorial is not null });
         rules.Add(new LimitDeltaTime { maxDeltaTimeInMs = 50 });
         rules.Add(new TieBreaker { mustHaveBuildings = [ETag.PlayerOwned, ETag.Building, ETag.AUTO_Alive] });

@@ -39,7 +39,7 @@ public static partial class Ui
     public static Widget SelectorRow(string term, out EnumSelector selector)
     {
         var (back, onwards) = (Arrow(Icons.ChevronLeft).Pin(Anchor.Left), Arrow(Icons.ChevronRight).Pin(Anchor.Right));
-        var arrows = Layer(back, onwards).Named("Arrows");
+        var arrows = Layer(back, onwards).Named("Arrows").Hidden();
         arrows.With(
             new EnumSelectorButtonAnimation
             {
@@ -53,7 +53,8 @@ public static partial class Ui
             }
         );
         var entry = Body().Bold().OneLine().Stretch(new Insets(48f, 0f));
-        var row = SettingRow(term, Box(ControlWidth, 48f, entry, arrows).Filled(Theme.Well, 12f));
+        var control = Box(ControlWidth, 48f, entry, arrows).Filled(Theme.Well, 12f);
+        var row = SettingRow(term, control);
         var element = row.Part<VellmarkUIElement>();
 
         selector = new EnumSelector
@@ -66,6 +67,16 @@ public static partial class Ui
         onwards.Part<VellmarkUIElement>().onApply.AddListener(selector.Increase);
         selector.onIncrease.AddListener(Tick);
         selector.onDecrease.AddListener(Tick);
+
+        // The arrows come while the row is at work, and while the pointer rests on its control or on them.
+        element.onSelectionStateChange.AddListener(selector.OnVMUIStateChange);
+        var catcher = new VMUIEnumMouseCatcher
+        {
+            buttons = arrows,
+            focusWhitelist = [element, back.Part<VellmarkUIElement>(), onwards.Part<VellmarkUIElement>()],
+            cannotBeSelected = true,
+        };
+        Selectable(control, catcher);
         return Adjustable(row, selector.Navigate).With(selector);
     }
 

@@ -34,6 +34,29 @@ public class MatchInterfaceTests
         Assert.False(UIFrameManager.AnyFrameIsOpen || DayNightCycle.instance.IsNight);
     }
 
+    [Fact]
+    public void A_key_given_to_pause_and_cancel_first_drops_a_choice_and_then_ends_the_match()
+    {
+        using var match = TestMatch.In("Barleymead");
+        var action = Input.Scheme.Action(Actions.PauseMenuAndCancel).Id;
+        Input.Maps.Of(Input.Keyboard)!.Bindings.Add(new Binding(action, (int)Key.Q));
+        var castle = match.Slots[0];
+        match.BuildUp(level: 1);
+        PlayerInteraction.instance.AddCoin(20);
+        match.StandAt(castle);
+
+        PayUntilAsked(match, DeviceKind.Keyboard);
+        match.Tap(Key.Q);
+        match.Run(2);
+        Assert.Equal((1, LocalGamestate.State.InMatch), (castle.Level, match.State));
+        Assert.False(ChoiceManager.instance.ChoiceCoroutineRunning);
+
+        match.Tap(Actions.Cancel);
+        match.Run(0.5f);
+        match.Tap(Key.Q);
+        Assert.True(match.RunUntil(() => match.OpenFrame == Frames.endOfMatchFrame, seconds: 3));
+    }
+
     [Theory, MemberData(nameof(Devices))]
     public void A_match_is_paused_given_up_tallied_and_retried_with_one_device_alone(DeviceKind device)
     {

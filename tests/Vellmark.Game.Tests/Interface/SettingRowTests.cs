@@ -24,6 +24,32 @@ public sealed class SettingRowTests : IDisposable
     }
 
     [Fact]
+    public void A_selectors_arrows_come_with_the_row_or_the_pointer_and_go_when_both_have_left()
+    {
+        var row = Ui.SelectorRow("Size", out var selector).Width(800);
+        selector.options = ["Small", "Large"];
+        var other = Ui.MenuButton("Back");
+        world.Open(row, other);
+        Assert.True(selector.buttons.ActiveSelf);
+
+        world.Tap(Key.Down);
+        Assert.False(selector.buttons.ActiveSelf);
+        var control = row.Part<VMUIEnumMouseCatcher>().Get<UIRect>();
+        Point(control);
+        Assert.True(selector.buttons.ActiveSelf);
+        Point(selector.buttons.FindAllInChildren<VMUIEnumSelectorButton>()[1].Get<UIRect>());
+        Assert.True(selector.buttons.ActiveSelf);
+        Point(other.Rect);
+        Assert.False(selector.buttons.ActiveSelf);
+
+        void Point(UIRect rect)
+        {
+            Input.Mouse.MoveTo(rect.ToScreen(rect.Bounds.Centre));
+            world.Step(3);
+        }
+    }
+
+    [Fact]
     public void A_slider_is_stepped_by_keys_and_dragged_in_steps_even_off_its_track()
     {
         world.Open(Ui.SliderRow("Volume", out var slider), Ui.Box(800, 1));

@@ -10,7 +10,6 @@ public static class UnusedComponents
         [typeof(DebugBuildingDestroyer)] = "A cheat: it knocks out the building next to the hero.",
         [typeof(DebugCoinDisplay)] = "A bare number for development; players read their gold off the treasure chest.",
         [typeof(ChoiceUI)] = "A plain tile with a branch's untranslated texts; the choice frame uses its own tiles.",
-        [typeof(CancelOrOpenPauseMenu)] = "Its action ends the match on the spot, so no playable level has it.",
         [typeof(VorerodIvodidLoadoutScreenHelper)] = "A run's loadout comes with its stage, whose card starts it.",
         [typeof(AfterMatchUIManager)] = "An older end screen, which the end-of-match frame replaced.",
         [typeof(GraphDrawer)] = "The older end screen's graphs, which it keeps hidden.",
@@ -21,6 +20,21 @@ public static class UnusedComponents
         [typeof(PlayLevelButton)] = "Nothing opens a level in its manager, so it could start none.",
         [typeof(GameConfigManager)] =
             "It makes itself the first time a screen asks for the tables, and is never placed by hand.",
+        [typeof(MetaAdPluginManager)] =
+            "The advertisements of a store channel that this edition never runs on; the manager adds it itself there.",
+        [typeof(LvlSelectTabButton)] = "The level select has no pages for it to head.",
+        [typeof(PerkSelectionGroup)] =
+            "A chooser for the mouse alone; the loadout frame, which keys and pads work too, does its job.",
+        [typeof(PerkSelectionItem)] = "An icon that only the mouse-only chooser makes.",
+        [typeof(PushPlayer2D)] =
+            "Whatever the hero must keep clear of is solid, and he rides round it; nothing puts him back out of a ring.",
+        [typeof(SizeRectangleToMeshBounds)] =
+            "The game's rectangles lie level on the ground, where a mesh's height is no measure of them.",
+        [typeof(TextBackgroundFitter)] =
+            "Each background behind a text is a layout that fits it whenever the text changes, not only when shown.",
+        [typeof(TextMirror)] = "No text in the game repeats another; each display is filled from the rules.",
+        [typeof(AdjustSizeAndPositionBasedOnUIScale)] =
+            "Every screen is laid out to fit at each interface size, so no panel needs a size or place per size.",
         [typeof(EventCountDownManager)] =
             "The menus have none of the timed events it counts down to, and nothing starts one again.",
         [typeof(MetaAdPluginManager)] =

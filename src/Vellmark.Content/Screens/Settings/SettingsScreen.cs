@@ -30,13 +30,18 @@ public static class SettingsScreen
         frame.onActivate.AddListener(helper.OnShow);
         frame.onNewSelection.AddListener(helper.OnSelect);
 
-        var panel = Dialog("Menu/Settings", tabs, Divider(), pages, WayBack.Cross(manager));
+        var cross = WayBack.Cross(manager);
+        var panel = Dialog("Menu/Settings", tabs, Divider(), pages, cross);
+        // The pointer beside the panel lights the cross, and a press there closes the settings as the cross does.
+        var beside = new Widget(helper.dimBG).With(
+            new VMUIBlockoutElement { target = cross.Part<VellmarkUIElement>(), cannotBeSelected = true }
+        );
 
         // A canvas that the interface's size leaves alone, or its slider would move away under the pointer.
         return new Widget("Settings Canvas")
             .With(new ScreenCanvas { Order = CanvasOrder.Settings })
             .Holding(
-                BareFrame("Settings", frame, new Widget(helper.dimBG), WayBack.Under(panel), prompt).With(helper),
+                BareFrame("Settings", frame, beside, WayBack.Under(panel), prompt).With(helper),
                 Question(manager, "Menu/Reset Controls", rebinder.TriggerControlsReset, out manager.resetControlsFrame),
                 progressQuestion.With(eraser)
             );

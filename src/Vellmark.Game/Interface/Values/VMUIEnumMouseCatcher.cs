@@ -10,7 +10,7 @@ public sealed class VMUIEnumMouseCatcher : PassiveElement
 
     private UIFrame targetFrame = null!;
 
-    protected override void OnCreate() => targetFrame = Object.FindInParents<UIFrame>()!;
+    protected override void OnStart() => targetFrame = Object.FindInParents<UIFrame>()!;
 
     protected override void OnFocus()
     {

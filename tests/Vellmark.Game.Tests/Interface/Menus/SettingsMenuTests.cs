@@ -79,9 +79,24 @@ public sealed class SettingsMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_pointer_beside_the_panel_lights_the_cross_and_a_press_there_closes_the_settings()
+    {
+        Open("Menu/Audio", DeviceKind.Mouse);
+        var settings = game.OpenFrame!;
+        var cross = Row("Close").Get<VellmarkUIElement>();
+        Input.Mouse.MoveTo(new(8, 8));
+        game.Run(0.2f);
+        Assert.Equal(VellmarkUIElement.SelectionState.Focussed, cross.CurrentState);
+
+        Input.Mouse.Click(new(8, 8));
+        game.Run(0.5f);
+        Assert.NotEqual(settings, game.OpenFrame);
+    }
+
+    [Fact]
     public void A_selectors_arrows_grow_into_view_in_the_pause()
     {
-        Open("Menu/Gameplay");
+        Open("Menu/Gameplay").Choose("Menu/Language");
         var arrows = Row("Menu/Language").FindInChildren<EnumSelectorButtonAnimation>()!;
         game.Run(0.5f);
         Assert.Equal((Vector3.One, Vector3.One), (arrows.decreaseB.LocalScale, arrows.increaseB.LocalScale));
