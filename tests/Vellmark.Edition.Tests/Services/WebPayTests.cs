@@ -77,6 +77,21 @@ public sealed class WebPayTests : IDisposable
         Assert.Single(game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("""{"orders":[null,{"orderId":"1","retryCount":0,"rewardtype":"gems","rewardamount":60}]}""", 1)]
+    [InlineData("""{"orders":[{"retryCount":2},{"orderId":"1","retryCount":0,"rewardtype":"gems"}]}""", 1)]
+    [InlineData("""{"orders":[{"orderId":"1","retryCount":"two"}]}""", 0)]
+    [InlineData("""{"orders":null}""", 0)]
+    [InlineData("[1,2]", 0)]
+    public void A_damaged_list_of_orders_keeps_its_sound_entries_and_takes_new_ones(string stored, int sound)
+    {
+        Preferences.SetString(WebPayManager.WEBPAY_ORDER_KEY, stored);
+        var order = BuyGems();
+        Assert.Equal(sound + 1, Pending.Count);
+        Assert.Equal(order, Pending[^1].orderId);
+        Assert.True(WebPayManager.Instance.CheckApplicationPause());
+    }
+
     [Fact]
     public void A_closed_server_keeps_the_order()
     {
