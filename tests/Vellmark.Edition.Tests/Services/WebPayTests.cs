@@ -133,6 +133,18 @@ public sealed class WebPayTests : IDisposable
         Assert.Equal(300, GameDataStatic.Gem);
     }
 
+    [Fact]
+    public void A_gap_in_the_listed_orders_passes_over_to_the_paid_one()
+    {
+        var order = BuyGems();
+        server.Answer = _ => (200, CheckoutServer.PaidReply(order).Replace("\"orders\":[", "\"orders\":[null,"));
+        WebPayManager.Instance.webView!.RequestClose();
+        Pump(seconds: 4);
+        Assert.Empty(Pending);
+        Assert.Equal(360, GameDataStatic.Gem);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private string BuyGemsLater()
     {
         WebPayManager.Instance.CloseWebView();

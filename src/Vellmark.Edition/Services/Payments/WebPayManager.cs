@@ -180,6 +180,8 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
         {
             foreach (var listed in answer.orders ?? [])
             {
+                if (listed is null)
+                    continue;
                 var index = orders.FindIndex(order => order.orderId == listed.out_trade_no);
                 if (index < 0)
                     continue;
