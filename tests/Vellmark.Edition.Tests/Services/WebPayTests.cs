@@ -93,6 +93,22 @@ public sealed class WebPayTests : IDisposable
     }
 
     [Fact]
+    public void A_second_payment_waits_a_minute_unless_the_checkout_was_closed_and_an_order_is_stored_once()
+    {
+        var first = BuyGems();
+        game.Run(seconds: 50);
+        Assert.Equal(first, BuyGems());
+        Assert.Single(opened);
+
+        var second = BuyGemsLater();
+        Assert.NotEqual(first, second);
+        WebPayManager.Instance.SaveOrder(first, "other", "1", "coins", 1);
+        Assert.Equal([first, second], Pending.ConvertAll(order => order.orderId));
+        Assert.Equal(("gems", 60), (Pending[0].rewardtype, Pending[0].rewardamount));
+        Assert.Equal(2, opened.Count);
+    }
+
+    [Fact]
     public void A_closed_server_keeps_the_order()
     {
         BuyGems();
