@@ -22,11 +22,11 @@ public sealed class ConfigTableTests
         using var game = new Sandbox(null, typeof(EventManager).Assembly);
         Packaged.Texts["config/AnnouncementConfig"] = () =>
             """
-            [{},
-             {"ID":"old","Priority":1,"StartTime":"2026-01-01T00:00:00","EndTime":"2026-02-01T00:00:00"},
-             {"ID":7,"Priority":1,"StartTime":"2026-01-10T00:00:00","EndTime":"2026-01-20T00:00:00"},
-             {"ID":"top","Priority":5,"StartTime":"2026-01-25T00:00:00","EndTime":"2026-03-01T00:00:00"}]
-            """;
+                [{},
+                 {"ID":"old","Priority":1,"StartTime":"2026-01-01T00:00:00","EndTime":"2026-02-01T00:00:00"},
+                 {"ID":7,"Priority":1,"StartTime":"2026-01-10T00:00:00","EndTime":"2026-01-20T00:00:00"},
+                 {"ID":"top","Priority":5,"StartTime":"2026-01-25T00:00:00","EndTime":"2026-03-01T00:00:00"}]
+                """;
         var tables = GameConfigManager.Instance;
         Assert.Equal(11, game.TakeErrors().Count);
         Assert.Equal(["top", "7", "old"], tables.Announcements.ConvertAll(row => row.ID!.ToString()));

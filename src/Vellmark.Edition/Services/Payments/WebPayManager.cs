@@ -106,8 +106,9 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
         {
             return Preferences.GetString(WEBPAY_ORDER_KEY) is { Length: > 0 } text
                 ? JsonSerializer
-                        .Deserialize<OrderData>(text, OrderData.Options)
-                        ?.orders?.FindAll(order => order is { orderId: not null }) ?? []
+                    .Deserialize<OrderData>(text, OrderData.Options)
+                    ?.orders?.FindAll(order => order is { orderId: not null })
+                    ?? []
                 : [];
         }
         catch (JsonException)

@@ -97,7 +97,10 @@ public sealed class ShopScreenTests
             opened.ConvertAll(link => link.OriginalString)
         );
         Assert.Single(Scenes.FindAll<WebView>(), view => view.IsShown);
-        Assert.Equal(portrait ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft, WebPayManager.Orientation);
+        Assert.Equal(
+            portrait ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft,
+            WebPayManager.Orientation
+        );
 
         hands.Choose("WebPage/Close");
         game.Run(3);
