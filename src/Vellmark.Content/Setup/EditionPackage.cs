@@ -6,6 +6,7 @@ public static class EditionPackage
     public static void Install()
     {
         Packaged.Templates[WebView.LookPath] = CheckoutModal.Template;
+        Packaged.Templates[WebView.PageLookPath] = CheckoutModal.PageTemplate;
         Packaged.Templates[LocalAds.PlaceholderPath] = AdvertisementPlaceholder.Template;
         Packaged.Templates[GameShieldManager.MonitorPath] = TesterConsole.Template;
         foreach (var table in DataFiles.NamesIn("config", ".json"))

@@ -17,6 +17,7 @@ public static class StartMenu
         scene.Add("Game Backend").Add<NakamaManager>();
         scene.Add("Inventory").Add<InventoryManager>();
         scene.Add("Relay").Add<NakamaRelayManager>();
+        scene.Add("Web Pages").Add<WebViewManager>();
         var outlook = scene.Add("Outlook", Kingdom.SiteOf(Catalogue.Campaign[0]) + Outlook);
         // There is no hero here for the usual listener to follow.
         outlook.Add<SoundListener>();

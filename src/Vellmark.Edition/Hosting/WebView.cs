@@ -7,8 +7,11 @@ namespace Vellmark.Edition.Hosting;
 /// </summary>
 public sealed class WebView : Component
 {
-    /// <summary>The packaged modal, whose root holds the view.</summary>
+    /// <summary>The packaged modal of the checkout, whose root holds the view.</summary>
     public const string LookPath = "Prefabs/Web View";
+
+    /// <summary>The packaged modal of any other page.</summary>
+    public const string PageLookPath = "Prefabs/Web Page";
 
     public Action<WebView, Uri>? OnMessageReceived;
 
@@ -25,9 +28,9 @@ public sealed class WebView : Component
     private bool hidden = true;
 
     /// <summary>A hidden view under the parent: the packaged modal, or a bare one when the content has none.</summary>
-    public static WebView Make(SceneObject parent)
+    public static WebView Make(SceneObject parent, string lookPath = LookPath)
     {
-        var look = Packaged.Instantiate(LookPath, parent);
+        var look = Packaged.Instantiate(lookPath, parent);
         var view = look != null ? look.Get<WebView>() : parent.AddChild("Web View").Add<WebView>();
         view.Object.SetActive(false);
         return view;

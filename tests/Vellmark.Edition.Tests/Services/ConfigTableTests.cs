@@ -17,6 +17,24 @@ public sealed class ConfigTableTests
     }
 
     [Fact]
+    public void Announcements_go_by_priority_then_latest_start_and_stay_active_to_their_last_moment()
+    {
+        using var game = new Sandbox(null, typeof(EventManager).Assembly);
+        Packaged.Texts["config/AnnouncementConfig"] = () =>
+            """
+                [{},
+                 {"ID":"old","Priority":1,"StartTime":"2026-01-01T00:00:00","EndTime":"2026-02-01T00:00:00"},
+                 {"ID":7,"Priority":1,"StartTime":"2026-01-10T00:00:00","EndTime":"2026-01-20T00:00:00"},
+                 {"ID":"top","Priority":5,"StartTime":"2026-01-25T00:00:00","EndTime":"2026-03-01T00:00:00"}]
+                """;
+        var tables = GameConfigManager.Instance;
+        Assert.Equal(11, game.TakeErrors().Count);
+        Assert.Equal(["top", "7", "old"], tables.Announcements.ConvertAll(row => row.ID!.ToString()));
+        var active = tables.GetActiveAnnouncements(new DateTime(2026, 1, 20));
+        Assert.Equal(["7", "old"], active.ConvertAll(row => row.ID!.ToString()));
+    }
+
+    [Fact]
     public void The_packaged_tables_all_load_with_their_headers_left_out()
     {
         using var game = new EditionGame();

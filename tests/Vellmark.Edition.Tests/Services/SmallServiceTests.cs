@@ -68,6 +68,51 @@ public sealed class SmallServiceTests : IDisposable
     }
 
     [Fact]
+    public void Countdowns_go_on_across_a_restart_and_show_their_dot_once_they_end()
+    {
+        var (wheel, claw) = Countdowns();
+        game.Step();
+        Assert.Equal(("01:30", "01:01:40"), (wheel.countdownText!.Text, claw.countdownText!.Text));
+        Assert.False(wheel.redPoint!.ActiveSelf);
+
+        game.Run(30);
+        game.Restart();
+        (wheel, claw) = Countdowns();
+        game.Step();
+        Assert.Equal("01:00", wheel.countdownText!.Text);
+        Assert.False(EventCountDownManager.Instance.CanExecute(EventCountDownManager.EventType.LuckyWheel));
+
+        game.Run(61);
+        Assert.Equal(("", true), (wheel.countdownText!.Text, wheel.redPoint!.ActiveSelf));
+        Assert.Equal("0", Preferences.GetString(EventCountDownManager.GetEventKey("LuckyWheel")));
+        Assert.True(EventCountDownManager.Instance.CanExecute(EventCountDownManager.EventType.LuckyWheel));
+        Assert.StartsWith("01:00:", claw.countdownText!.Text);
+
+        EventCountDownManager.Instance.StartCountDown(EventCountDownManager.EventType.LuckyWheel);
+        game.Step();
+        Assert.Equal(("01:30", false), (wheel.countdownText!.Text, wheel.redPoint!.ActiveSelf));
+    }
+
+    private static (EventCountDownManager.CountDownEvent Wheel, EventCountDownManager.CountDownEvent Claw) Countdowns()
+    {
+        var root = Scenes.Active.Add("Events");
+        EventCountDownManager.CountDownEvent Timed(EventCountDownManager.EventType type, int seconds) =>
+            new()
+            {
+                eventType = type,
+                countdownDuration = seconds,
+                countdownText = root.AddChild($"{type} Time").Add<Label>(),
+                redPoint = root.AddChild($"{type} Dot"),
+            };
+        var (wheel, claw) = (
+            Timed(EventCountDownManager.EventType.LuckyWheel, 90),
+            Timed(EventCountDownManager.EventType.ClawMachine, 3700)
+        );
+        root.Add(new EventCountDownManager { events = [wheel, claw] });
+        return (wheel, claw);
+    }
+
+    [Fact]
     public void Packed_bytes_come_back_unchanged() =>
         Assert.All<byte[]>(
             [

@@ -77,6 +77,37 @@ public sealed class WebPayTests : IDisposable
         Assert.Single(game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("""{"orders":[null,{"orderId":"1","retryCount":0,"rewardtype":"gems","rewardamount":60}]}""", 1)]
+    [InlineData("""{"orders":[{"retryCount":2},{"orderId":"1","retryCount":0,"rewardtype":"gems"}]}""", 1)]
+    [InlineData("""{"orders":[{"orderId":"1","retryCount":"two"}]}""", 0)]
+    [InlineData("""{"orders":null}""", 0)]
+    [InlineData("[1,2]", 0)]
+    public void A_damaged_list_of_orders_keeps_its_sound_entries_and_takes_new_ones(string stored, int sound)
+    {
+        Preferences.SetString(WebPayManager.WEBPAY_ORDER_KEY, stored);
+        var order = BuyGems();
+        Assert.Equal(sound + 1, Pending.Count);
+        Assert.Equal(order, Pending[^1].orderId);
+        Assert.True(WebPayManager.Instance.CheckApplicationPause());
+    }
+
+    [Fact]
+    public void A_second_payment_waits_a_minute_unless_the_checkout_was_closed_and_an_order_is_stored_once()
+    {
+        var first = BuyGems();
+        game.Run(seconds: 50);
+        Assert.Equal(first, BuyGems());
+        Assert.Single(opened);
+
+        var second = BuyGemsLater();
+        Assert.NotEqual(first, second);
+        WebPayManager.Instance.SaveOrder(first, "other", "1", "coins", 1);
+        Assert.Equal([first, second], Pending.ConvertAll(order => order.orderId));
+        Assert.Equal(("gems", 60), (Pending[0].rewardtype, Pending[0].rewardamount));
+        Assert.Equal(2, opened.Count);
+    }
+
     [Fact]
     public void A_closed_server_keeps_the_order()
     {
@@ -116,6 +147,18 @@ public sealed class WebPayTests : IDisposable
 
         Assert.Equal(other, Assert.Single(Pending).orderId);
         Assert.Equal(300, GameDataStatic.Gem);
+    }
+
+    [Fact]
+    public void A_gap_in_the_listed_orders_passes_over_to_the_paid_one()
+    {
+        var order = BuyGems();
+        server.Answer = _ => (200, CheckoutServer.PaidReply(order).Replace("\"orders\":[", "\"orders\":[null,"));
+        WebPayManager.Instance.webView!.RequestClose();
+        Pump(seconds: 4);
+        Assert.Empty(Pending);
+        Assert.Equal(360, GameDataStatic.Gem);
+        Assert.Empty(game.TakeErrors());
     }
 
     private string BuyGemsLater()

@@ -11,6 +11,7 @@ public static class ShopShots
         ("shop-short", Short),
         ("shop-advertisement", game => Press(game, "com.wrenlo.pay1", seconds: 1.2f)),
         ("shop-checkout", Checkout),
+        ("shop-web-page", WebPage),
         ("shop-console", Console),
     ];
 
@@ -70,6 +71,12 @@ public static class ShopShots
     {
         OpenTheGate(game);
         Press(game, "com.wrenlo.pay301");
+    }
+
+    private static void WebPage(TestGame game)
+    {
+        WebViewManager.Instance!.OpenView("https://page.invalid", isPortrait: false);
+        game.Run(0.8f);
     }
 
     private static void Console(TestGame game)

@@ -2,22 +2,28 @@ using static Vellmark.Content.Widgets.Ui;
 
 namespace Vellmark.Content.Screens;
 
-/// <summary>What stands over the game while the checkout's page is open in the browser, with its one way out.</summary>
+/// <summary>
+/// What stands over the game while the checkout's page, or another page of the edition, is open in the browser, with
+/// its one way out.
+/// </summary>
 public static class CheckoutModal
 {
-    public static readonly Template Template = new("Checkout", Build);
+    public static readonly Template Template = new("Checkout", () => Build("Checkout", Icons.Coin));
 
-    private static SceneObject Build()
+    /// <summary>The same for any other page.</summary>
+    public static readonly Template PageTemplate = new("Web Page", () => Build("WebPage", Icons.ArrowRight));
+
+    private static SceneObject Build(string texts, Sprite icon)
     {
         var frame = new UIFrame { canNotBeEscaped = true, blocksPauseMenu = true };
         var dialog = Dialog(
-            "Checkout/Title",
-            Icon(Icons.Coin, 96f),
-            Body("Checkout/Notice").Width(720f).Align(Anchor.Centre),
+            $"{texts}/Title",
+            Icon(icon, 96f),
+            Body($"{texts}/Notice").Width(720f).Align(Anchor.Centre),
             Space(8f),
-            MenuButton("Checkout/Close").As(out SceneObject close)
+            MenuButton($"{texts}/Close").As(out SceneObject close)
         );
-        var canvas = Screen("Checkout", CanvasOrder.Overlay - 1, Frame("Checkout", frame, dialog))
+        var canvas = Screen(texts, CanvasOrder.Overlay - 1, Frame(texts, frame, dialog))
             .With(new OpensAside { frame = frame });
         var view = new WebView();
         close.Get<VellmarkUIElement>().onApply.AddListener(view.RequestClose);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Vellmark.Edition.Services;
@@ -11,7 +12,7 @@ public static class DailyTaskManager
 
     public static TaskData LoadTaskData()
     {
-        var today = Time.LocalDate.ToString("yyyy-MM-dd");
+        var today = Time.LocalDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         return Stored() is { } data && data.date == today ? data : new TaskData { date = today };
     }
 

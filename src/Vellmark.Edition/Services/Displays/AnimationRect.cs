@@ -36,7 +36,7 @@ public sealed class AnimationRect : Component
             if (rect == null)
                 continue;
             rect.Object.LocalScale = scaleStart;
-            Tween.Scale(rect.Object, 1f, timeAnimScale, Curve.Overshoot).After(timeDelayScale * (i + 1));
+            Tween.Scale(rect.Object, 1f, timeAnimScale, Ease.OutBack).After(timeDelayScale * (i + 1));
         }
     }
 
@@ -58,7 +58,7 @@ public sealed class AnimationRect : Component
             var rect = rectAnimRight[i];
             if (rect != null)
                 Tween
-                    .Move(rect, rect.Offset - new Vector2(1500f, 0f), timeAnimRight, Curve.EaseOut)
+                    .Move(rect, rect.Offset - new Vector2(1500f, 0f), timeAnimRight, Ease.OutCubic)
                     .After(timeDelayRight + timeDelayRightNext * i * 2);
         }
     }
@@ -81,7 +81,7 @@ public sealed class AnimationRect : Component
                 continue;
             var home = rect.Offset;
             rect.Offset = home + away;
-            Tween.Move(rect, home, seconds, Curve.EaseOut).After(delay + step * i);
+            Tween.Move(rect, home, seconds, Ease.OutCubic).After(delay + step * i);
         }
     }
 }

@@ -49,10 +49,11 @@ public sealed class CurrencyTools : Component
         };
         if (currencyType == CurrencyType.Energy)
             UpdateEnergyTimerText();
-        if (lastCurrencyValue != -1)
+        if (lastCurrencyValue == value)
+            return;
+        if (lastCurrencyValue != -1 && isAnimate)
         {
-            if (lastCurrencyValue != value && isAnimate)
-                AnimateCurrencyChange(lastCurrencyValue, value, suffix);
+            AnimateCurrencyChange(lastCurrencyValue, value, suffix);
             lastCurrencyValue = value;
             return;
         }
@@ -70,13 +71,13 @@ public sealed class CurrencyTools : Component
         numberTween = Tween.Run(
             Object,
             0.8f,
-            Curve.EaseOut,
+            Ease.OutCubic,
             share => label.Text = Say((int)MathF.Round(from + (to - from) * share)) + suffix
         );
         label.Object.LocalScale = Vector3.One;
         scaleTween = Tween
-            .Scale(label.Object, 1.2f, 0.4f, Curve.Overshoot)
-            .Then(() => scaleTween = Tween.Scale(label.Object, 1f, 0.4f, Curve.EaseInOut));
+            .Scale(label.Object, 1.2f, 0.4f, Ease.OutBack)
+            .Then(() => scaleTween = Tween.Scale(label.Object, 1f, 0.4f, Ease.InOutCubic));
     }
 
     public void UpdateEnergyTimerText()

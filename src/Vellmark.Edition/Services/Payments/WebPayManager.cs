@@ -89,22 +89,26 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
             Log.Error($"查询订单失败: {reply.Error}");
             yield break;
         }
+        Log.Info($"订单查询结果: {reply.Text}");
         if (QueryReply.Read(reply.Text) is not { } answer)
         {
             // A reply that is no answer says as little as no reply: the orders stay as they were.
             Log.Error("查询订单失败: the reply could not be read");
             yield break;
         }
-        Log.Info($"订单查询结果: {reply.Text}");
         Apply(answer, orderIds);
     }
 
+    /// <summary>The stored orders; an entry without its id is no order, and is left out.</summary>
     public List<OrderEntry> GetPendingOrders()
     {
         try
         {
             return Preferences.GetString(WEBPAY_ORDER_KEY) is { Length: > 0 } text
-                ? JsonSerializer.Deserialize<OrderData>(text, OrderData.Options)?.orders ?? []
+                ? JsonSerializer
+                    .Deserialize<OrderData>(text, OrderData.Options)
+                    ?.orders?.FindAll(order => order is { orderId: not null })
+                    ?? []
                 : [];
         }
         catch (JsonException)
@@ -177,6 +181,8 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
         {
             foreach (var listed in answer.orders ?? [])
             {
+                if (listed is null)
+                    continue;
                 var index = orders.FindIndex(order => order.orderId == listed.out_trade_no);
                 if (index < 0)
                     continue;

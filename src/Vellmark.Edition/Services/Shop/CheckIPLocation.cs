@@ -29,7 +29,9 @@ public sealed class CheckIPLocation : Component
             || address.Scheme is not ("http" or "https")
         )
         {
-            Log.Info("No geolocation service is set up, so the shop stays gated as in the city.");
+            Log.Info(
+                "No geolocation service is set up, so the shop opens its gated goods at twice the usual map level."
+            );
             IsLocalShield = true;
             CompleteFunc?.Invoke();
             yield break;

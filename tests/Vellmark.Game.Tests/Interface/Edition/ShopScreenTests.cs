@@ -72,4 +72,42 @@ public sealed class ShopScreenTests
         Assert.NotNull(game.FrameInCharge!.Object.Find<ShopUI_Popup>());
         Assert.Equal(["查询订单失败: offline"], game.TakeErrors());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Another_page_stands_over_the_menu_until_it_is_closed_and_asks_about_no_order(bool portrait)
+    {
+        var opened = new List<Uri>();
+        using var game = new TestGame(adjust: outside => outside with { OpenLink = opened.Add });
+        var hands = new Hands(game, DeviceKind.Keyboard);
+        Launch.Edition();
+        Assert.True(
+            game.RunUntil(
+                () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                seconds: 20
+            )
+        );
+        var pages = WebViewManager.Instance!;
+        pages.OpenView("https://first.invalid/news", portrait);
+        pages.OpenView("https://second.invalid/news", portrait);
+        game.Step(2);
+        Assert.Equal(
+            ["https://first.invalid/news", "https://second.invalid/news"],
+            opened.ConvertAll(link => link.OriginalString)
+        );
+        Assert.Single(Scenes.FindAll<WebView>(), view => view.IsShown);
+        Assert.Equal(
+            portrait ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft,
+            WebPayManager.Orientation
+        );
+
+        hands.Choose("WebPage/Close");
+        game.Run(3);
+        Assert.False(pages.CheckApplicationPause());
+        Assert.Equal(ScreenOrientation.LandscapeLeft, WebPayManager.Orientation);
+        Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
+        Assert.Empty(WebPayManager.Instance.GetPendingOrders());
+        Assert.Empty(game.TakeErrors());
+    }
 }

@@ -1,0 +1,76 @@
+namespace Vellmark.Edition.Services;
+
+/// <summary>
+/// Opens any web page of the edition in a view, as the checkout does, but without an order: the page's own close link
+/// and the done button only close it.
+/// </summary>
+public sealed class WebViewManager : Component
+{
+    public static WebViewManager? Instance;
+
+    public WebView? webView;
+
+    /// <summary>Whether the open view turned the screen upright, which closing it undoes.</summary>
+    public bool isPortrait;
+
+    /// <summary>A page that is open already gives way to the new one.</summary>
+    public void OpenView(string url, bool isPortrait)
+    {
+        if (webView != null)
+            CloseWebView();
+        this.isPortrait = isPortrait;
+        webView = WebView.Make(Object, WebView.PageLookPath);
+        webView.AddUrlScheme("alipayqr");
+        webView.AddUrlScheme("weixin");
+        webView.OnMessageReceived = OnMessageReceived;
+        webView.OnShouldClose = OnShouldClose;
+        webView.Load(url);
+        webView.navigationButtons = true;
+        webView.doneButtonText = "Close";
+        webView.toolbarShown = true;
+        webView.Show();
+        if (isPortrait)
+            SetScreenOrientation(ScreenOrientation.Portrait);
+    }
+
+    public void CloseWebView()
+    {
+        if (webView != null)
+            webView.Hide(0.4f);
+        webView = null;
+        if (isPortrait)
+            SetScreenOrientation(ScreenOrientation.LandscapeLeft);
+    }
+
+    /// <summary>True while its view is open.</summary>
+    public bool CheckApplicationPause() => webView != null;
+
+    public static void SetScreenOrientation(ScreenOrientation orientation) =>
+        WebPayManager.SetScreenOrientation(orientation);
+
+    /// <summary>The first one stays for good; one made later, with the menu's scene again, goes at once.</summary>
+    protected override void OnCreate()
+    {
+        if (Instance != null && Instance != this)
+        {
+            Object.Destroy();
+            return;
+        }
+        Instance = this;
+        Object.KeepAcrossScenes();
+    }
+
+    private void OnMessageReceived(WebView view, Uri message)
+    {
+        if (message.Scheme is "alipayqr" or "weixin")
+            Outside.Current.OpenLink(message);
+        else if (message.Scheme == "uniwebview" && message.Host == "exit")
+            CloseWebView();
+    }
+
+    private bool OnShouldClose(WebView view)
+    {
+        CloseWebView();
+        return true;
+    }
+}
