@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Vellmark.Dev.Yard;
 
 namespace Vellmark.Dev.Benches;
 

@@ -1,24 +1,5 @@
 namespace Vellmark.Playtest;
 
-public enum PlayStyle
-{
-    /// <summary>Builds, commands and fights.</summary>
-    Good,
-
-    /// <summary>Builds the castle and whatever pays, and never fights.</summary>
-    Economy,
-
-    /// <summary>Builds the castle, calls each night, and never fights.</summary>
-    Idle,
-}
-
-public enum Ending
-{
-    Victory,
-    Defeat,
-    Stuck,
-}
-
 /// <summary>Plays the level that is open. It may look at anything, but acts only through a gamepad.</summary>
 public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
 {

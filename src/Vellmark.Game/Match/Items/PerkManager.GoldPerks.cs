@@ -1,5 +1,3 @@
-using static Vellmark.Game.Match.BalancingParameter.EType;
-
 namespace Vellmark.Game.Match;
 
 // The perks that bring gold.

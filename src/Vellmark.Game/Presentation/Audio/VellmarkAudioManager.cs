@@ -104,13 +104,8 @@ public sealed partial class VellmarkAudioManager : Component
 
     protected override void OnCreate()
     {
-        if (instance != null)
-        {
-            Object.Destroy();
+        if (!this.BecomeLasting(ref instance))
             return;
-        }
-        instance = this;
-        Object.KeepAcrossScenes();
         for (var i = 0; i < oneshotAudioPoolSize; i++)
         {
             var source = Object

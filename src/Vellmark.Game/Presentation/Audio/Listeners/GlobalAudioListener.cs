@@ -7,16 +7,7 @@ public sealed class GlobalAudioListener : Component
 
     public Vector3 offset = new(0, 2, 0);
 
-    protected override void OnCreate()
-    {
-        if (instance != null)
-        {
-            Object.Destroy();
-            return;
-        }
-        instance = this;
-        Object.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => this.BecomeLasting(ref instance);
 
     protected override void OnUpdate()
     {

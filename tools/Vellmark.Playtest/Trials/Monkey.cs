@@ -4,19 +4,10 @@ namespace Vellmark.Playtest;
 /// Works every device at random, wanders through whatever scenes and menus that leads to, and complains if the game
 /// comes to harm: an error in the log, a position that is not a number, somebody off the map, or a frame with no way out.
 /// </summary>
-public sealed class Monkey(TestGame game, int seed)
+public sealed partial class Monkey(TestGame game, int seed)
 {
     /// <summary>How many frames pass between two looks at the game.</summary>
     private const int FramesBetweenChecks = 10;
-
-    /// <summary>How far below the ground a body may sink before it counts as fallen through.</summary>
-    private const float Sinking = 3f;
-
-    /// <summary>
-    /// How long the clouds of a scene change, or a frame that waits on the game with nothing to press, may stay before
-    /// the game counts as stuck.
-    /// </summary>
-    private const float LongestWait = 30f;
 
     private static readonly Key[] Keys =
     [
@@ -76,15 +67,7 @@ public sealed class Monkey(TestGame game, int seed)
         new(3840, 2160),
     ];
 
-    /// <summary>
-    /// The texts of errors that the game logs on purpose when it refuses what a player did, and that are no fault: a
-    /// redeem code that the service turns down.
-    /// </summary>
-    private static readonly string[] RefusalsLogged = ["Redeem Failed: "];
-
     private readonly Random random = new(seed);
-    private float changingSince = float.NaN;
-    private float shutSince = float.NaN;
 
     /// <summary>
     /// The scenes that were active and the frames that were in charge, with the seconds spent in each, for a report of
@@ -266,75 +249,4 @@ public sealed class Monkey(TestGame game, int seed)
         game.Step(3);
         TapAction(Actions.Interact);
     }
-
-    private void Look(float spent)
-    {
-        Visited[$"scene {Scenes.Active.Name}"] = Visited.GetValueOrDefault($"scene {Scenes.Active.Name}") + spent;
-        var frame = game.FrameInCharge;
-        var framed = frame != null ? $"frame {frame.Object.Name}" : "no frame";
-        Visited[framed] = Visited.GetValueOrDefault(framed) + spent;
-        if (Scenes.FindAll<KeyRebinder>().Exists(rebinder => rebinder.listeningToRemapPopUp.ActiveInHierarchy))
-            Visited["listening for a new binding"] = Visited.GetValueOrDefault("listening for a new binding") + spent;
-
-        foreach (var error in game.TakeErrors())
-            if (!Array.Exists(RefusalsLogged, error.Contains))
-                Faults.Add($"logged: {error}");
-
-        var ground = Scenes.Active.Find<GroundCollider>();
-        foreach (var (body, what) in Bodies())
-        {
-            var at = body.Position;
-            if (!float.IsFinite(at.X) || !float.IsFinite(at.Y) || !float.IsFinite(at.Z))
-                Faults.Add($"{what} {body.Name} is at {at}");
-            else if (ground != null && !OnTheMap(ground, at))
-                Faults.Add($"{what} {body.Name} is off the map at {at}");
-        }
-
-        if (Lasts(ref shutSince, frame != null && !HasWayOut(frame), LongestWait))
-            Faults.Add($"the frame {frame!.Object.Name} offers no way out");
-        if (Lasts(ref changingSince, UIFrameManager.SceneIsChanging, LongestWait))
-            Faults.Add($"the change from {Scenes.Active.Name} never ends");
-    }
-
-    /// <summary>Whether something has held for longer than a while, by game time.</summary>
-    private static bool Lasts(ref float since, bool holds, float longest)
-    {
-        if (!holds)
-            since = float.NaN;
-        else if (float.IsNaN(since))
-            since = Time.RealNow;
-        return holds && Time.RealNow - since > longest;
-    }
-
-    /// <summary>The hero, then every unit and building, then every other tagged object; each once.</summary>
-    private static IEnumerable<(SceneObject Body, string What)> Bodies()
-    {
-        HashSet<SceneObject> seen = [];
-        var hero = PlayerMovement.instance;
-        if (hero != null && seen.Add(hero.Object))
-            yield return (hero.Object, "the hero");
-        foreach (var unit in Scenes.FindAll<Hp>())
-            if (!unit.Object.IsDoomed && seen.Add(unit.Object))
-                yield return (unit.Object, "the unit");
-        foreach (var tagged in Scenes.FindAll<TaggedObject>())
-            if (!tagged.Object.IsDoomed && seen.Add(tagged.Object))
-                yield return (tagged.Object, "the object");
-    }
-
-    private static bool OnTheMap(GroundCollider ground, Vector3 at)
-    {
-        var land = ground.Bounds;
-        return at.X >= land.Min.X
-            && at.X <= land.Max.X
-            && at.Z >= land.Min.Z
-            && at.Z <= land.Max.Z
-            && at.Y >= ground.HeightAt(at) - Sinking;
-    }
-
-    /// <summary>The pause key or the cancel key leaves it, or it offers something to press.</summary>
-    private static bool HasWayOut(UIFrame frame) =>
-        !frame.canNotBeEscaped
-        || frame
-            .Object.FindAllInChildren<VellmarkUIElement>()
-            .Exists(element => element.Object.ActiveInHierarchy && !element.Object.IsDoomed);
 }

@@ -1,4 +1,4 @@
-namespace Vellmark.Game.Combat;
+namespace Vellmark.Game.Match;
 
 /// <summary>From a collider that a query found to the fighter it belongs to.</summary>
 public static class TaggedColliders
