@@ -26,13 +26,8 @@ public static class UnusedComponents
         [typeof(PerkSelectionGroup)] =
             "A chooser for the mouse alone; the loadout frame, which keys and pads work too, does its job.",
         [typeof(PerkSelectionItem)] = "An icon that only the mouse-only chooser makes.",
-        [typeof(PushPlayer2D)] =
-            "Whatever the hero must keep clear of is solid, and he rides round it; nothing puts him back out of a ring.",
         [typeof(SizeRectangleToMeshBounds)] =
             "The game's rectangles lie level on the ground, where a mesh's height is no measure of them.",
-        [typeof(TextBackgroundFitter)] =
-            "Each background behind a text is a layout that fits it whenever the text changes, not only when shown.",
-        [typeof(TextMirror)] = "No text in the game repeats another; each display is filled from the rules.",
         [typeof(AdjustSizeAndPositionBasedOnUIScale)] =
             "Every screen is laid out to fit at each interface size, so no panel needs a size or place per size.",
         [typeof(EventCountDownManager)] =
