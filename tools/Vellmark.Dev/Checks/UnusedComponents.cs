@@ -28,8 +28,6 @@ public static class UnusedComponents
         [typeof(PerkSelectionItem)] = "An icon that only the mouse-only chooser makes.",
         [typeof(SizeRectangleToMeshBounds)] =
             "The game's rectangles lie level on the ground, where a mesh's height is no measure of them.",
-        [typeof(AdjustSizeAndPositionBasedOnUIScale)] =
-            "Every screen is laid out to fit at each interface size, so no panel needs a size or place per size.",
         [typeof(EventCountDownManager)] =
             "The menus have none of the timed events it counts down to, and nothing starts one again.",
         [typeof(MetaAdPluginManager)] =
