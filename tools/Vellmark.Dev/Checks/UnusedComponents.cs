@@ -27,7 +27,9 @@ public static class UnusedComponents
             "A chooser for the mouse alone; the loadout frame, which keys and pads work too, does its job.",
         [typeof(PerkSelectionItem)] = "An icon that only the mouse-only chooser makes.",
         [typeof(SizeRectangleToMeshBounds)] =
-            "The game's rectangles lie level on the ground, where a mesh's height is no measure of them.",
+            "It frames a mesh's width and height, and nothing stands upright to be framed: menus and cards show "
+            + "models as pictures, the one filmed live (the treasure chest) is seen from above, and every rectangle "
+            + "in the world lies level round a plot, whose depth is not a mesh's height.",
         [typeof(EventCountDownManager)] =
             "The menus have none of the timed events it counts down to, and nothing starts one again.",
         [typeof(MetaAdPluginManager)] =
