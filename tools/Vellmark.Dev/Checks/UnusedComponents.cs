@@ -28,8 +28,9 @@ public static class UnusedComponents
         [typeof(PerkSelectionItem)] = "An icon that only the mouse-only chooser makes.",
         [typeof(SizeRectangleToMeshBounds)] =
             "It frames a mesh's width and height, and nothing stands upright to be framed: menus and cards show "
-            + "models as pictures, the one filmed live (the treasure chest) is seen from above, and every rectangle "
-            + "in the world lies level round a plot, whose depth is not a mesh's height.",
+            + "models as pictures, the one filmed live (the treasure chest) is seen from above, and every "
+            + "rectangle in the world lies level on the ground, round a plot or as a chevron, where a mesh's "
+            + "height measures nothing.",
         [typeof(EventCountDownManager)] =
             "The menus have none of the timed events it counts down to, and nothing starts one again.",
         [typeof(MetaAdPluginManager)] =
