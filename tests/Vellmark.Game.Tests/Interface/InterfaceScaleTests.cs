@@ -55,6 +55,8 @@ public sealed class InterfaceScaleTests
         match.Run(0.5f);
         match.Tap(Actions.PauseMenu);
         Assert.Equal(0.9f, menu.LocalScale.X, 3);
+        match.Click("Menu/Resume");
+        Assert.Null(match.OpenFrame);
         SettingsManager.instance.SetUIReferenceResolutionScaleFactor(1f);
     }
 }
