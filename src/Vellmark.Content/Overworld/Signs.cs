@@ -34,13 +34,26 @@ public static class Signs
         return invitation;
     }
 
-    public static SceneObject Refusal(SceneObject owner, Vector3 doorstep, out Label reason) =>
-        Hang(
-                owner,
-                doorstep + Below,
-                Pill(Icon(Icons.Lock, 28).Tint(Theme.Muted), Body().OneLine().As(out reason)).PopsIn()
-            )
-            .Hidden();
+    /// <summary>Why a level cannot be played yet. The reason is written just before it is shown, and it fits it then.</summary>
+    public static SceneObject Refusal(SceneObject owner, Vector3 doorstep, out Label reason)
+    {
+        var words = Row(Icon(Icons.Lock, 28).Tint(Theme.Muted), Body().OneLine().As(out reason)).Gap(8);
+        var board = Box(0, 0, words)
+            .Named("Refusal")
+            .Filled(Theme.PanelFill, UIImage.Round)
+            .Outlined(Theme.Hairline)
+            .Shadowed(12)
+            .With(
+                new TextBackgroundFitter
+                {
+                    target = words,
+                    csf = words.Part<SizeFitter>(),
+                    horizontalPaddingPerSide = 24,
+                    verticalPaddingPerSide = 10,
+                }
+            );
+        return Hang(owner, doorstep + Below, board.PopsIn()).Hidden();
+    }
 
     public static SceneObject Hang(SceneObject owner, Vector3 place, Widget sign)
     {

@@ -40,4 +40,23 @@ public sealed class InterfaceScaleTests
         column.SetActive(true);
         Assert.Equal(5f, layout.Spacing, 3);
     }
+
+    [Fact]
+    public void The_pause_menu_gives_a_little_at_the_largest_size_from_the_next_time_it_opens()
+    {
+        using var match = TestMatch.OnField();
+        var menu = Scenes.FindAll<AdjustSizeAndPositionBasedOnUIScale>(includeInactive: true).Single().Object;
+        match.Tap(Actions.PauseMenu);
+        Assert.Equal(1f, menu.LocalScale.X, 3);
+
+        SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
+        Assert.Equal(1f, menu.LocalScale.X, 3);
+        UIFrameManager.instance.CloseActiveFrame();
+        match.Run(0.5f);
+        match.Tap(Actions.PauseMenu);
+        Assert.Equal(0.9f, menu.LocalScale.X, 3);
+        match.Click("Menu/Resume");
+        Assert.Null(match.OpenFrame);
+        SettingsManager.instance.SetUIReferenceResolutionScaleFactor(1f);
+    }
 }

@@ -26,15 +26,11 @@ public static class UnusedComponents
         [typeof(PerkSelectionGroup)] =
             "A chooser for the mouse alone; the loadout frame, which keys and pads work too, does its job.",
         [typeof(PerkSelectionItem)] = "An icon that only the mouse-only chooser makes.",
-        [typeof(PushPlayer2D)] =
-            "Whatever the hero must keep clear of is solid, and he rides round it; nothing puts him back out of a ring.",
         [typeof(SizeRectangleToMeshBounds)] =
-            "The game's rectangles lie level on the ground, where a mesh's height is no measure of them.",
-        [typeof(TextBackgroundFitter)] =
-            "Each background behind a text is a layout that fits it whenever the text changes, not only when shown.",
-        [typeof(TextMirror)] = "No text in the game repeats another; each display is filled from the rules.",
-        [typeof(AdjustSizeAndPositionBasedOnUIScale)] =
-            "Every screen is laid out to fit at each interface size, so no panel needs a size or place per size.",
+            "It frames a mesh's width and height, and nothing stands upright to be framed: menus and cards show "
+            + "models as pictures, the one filmed live (the treasure chest) is seen from above, and every "
+            + "rectangle in the world lies level on the ground, round a plot or as a chevron, where a mesh's "
+            + "height measures nothing.",
         [typeof(EventCountDownManager)] =
             "The menus have none of the timed events it counts down to, and nothing starts one again.",
         [typeof(MetaAdPluginManager)] =

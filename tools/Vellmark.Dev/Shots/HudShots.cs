@@ -77,6 +77,14 @@ public static class HudShots
                 match.Tap(key);
             match.Run(1);
         },
+        ["pause-large"] = match =>
+        {
+            SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
+            match.BuildUp(level: 1);
+            PerkManager.EquipOnly([WeaponItems.Sword, Perks.Dowry, Perks.Marshal, Perks.Spyglass, Mutators.Fangs]);
+            match.Tap(Actions.PauseMenu);
+            match.Run(1);
+        },
         ["give-up"] = match =>
         {
             match.SkipNight();

@@ -35,11 +35,7 @@ public static class NightDisplays
 
     public static Widget BuildAnnouncement()
     {
-        var popUp = Ui.Panel(
-                Ui.Subheading("Menu/Night").FontSize(28f),
-                Ui.Number(80f).As(out Label count),
-                Ui.Ornament()
-            )
+        var popUp = Ui.Panel(Ui.Subheading("Menu/Night").FontSize(28f), Raised(out var count), Ui.Ornament())
             .Gap(0f)
             .Pad(40f, 24f)
             .Pin(Anchor.Top, y: -128f)
@@ -47,6 +43,14 @@ public static class NightDisplays
             .Hidden();
         var announcement = new WaveCountPopUp { popup = popUp, targetText = count };
         return Ui.Layer(popUp.With(new ClosingSound(announcement))).Named("Night Count").With(announcement);
+    }
+
+    /// <summary>The night's number, standing on a ledge that is a copy of it a little lower down.</summary>
+    private static Widget Raised(out Label count)
+    {
+        var number = Ui.Number(80f).As(out count);
+        var ledge = Ui.Number(80f).Tint(Theme.Lit).Pin(Anchor.Centre, y: -5f);
+        return Ui.Row(ledge.With(new TextMirror { toMirror = count }), number);
     }
 
     /// <summary>Heard as the announcement begins to shrink.</summary>

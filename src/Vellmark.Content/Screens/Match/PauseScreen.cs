@@ -19,6 +19,17 @@ public static class PauseScreen
             Ui.DangerButton("Menu/Quit", manager.QuitToDesktop),
         ];
         var menu = Ui.Row(Ui.Dialog("Menu/Paused", buttons), Overview(frame, buttons)).Gap(24f);
+        // At the largest interface sizes the two panels would all but touch the window's edges, so they give a
+        // little. It is read each time the menu opens, and so also on coming back from the settings.
+        menu.With(
+            new AdjustSizeAndPositionBasedOnUIScale
+            {
+                minSize = 1f,
+                maxSize = 0.9f,
+                minScale = 100f,
+                maxScale = 150f,
+            }
+        );
         return Ui.Layer(Ui.Frame("Pause", frame, menu), LeavingScreens.Build(manager, leaving)).With(leaving);
     }
 

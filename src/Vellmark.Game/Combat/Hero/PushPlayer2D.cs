@@ -8,6 +8,9 @@ public sealed class PushPlayer2D : Component
     protected override void OnUpdate()
     {
         var hero = PlayerMovement.instance;
+        // Scenes without a rider, such as the title's backdrop, have nobody to keep out.
+        if (hero == null)
+            return;
         var away = (hero.Position - Position).Flat;
         // Right on the centre there is no way out to push along, and a teleport would only stall the ride.
         if (away.Normalized != Vector3.Zero && away.Length() < ensureDistance)

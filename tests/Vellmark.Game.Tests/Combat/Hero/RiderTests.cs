@@ -93,4 +93,20 @@ public class RiderTests
         Assert.InRange(match.Hero.Position.X, 30, 55);
         Assert.Equal(0, match.Hero.Position.Y, 0.3f);
     }
+
+    [Fact]
+    public void The_bonfire_eases_a_rider_out_of_its_ring_but_leaves_one_put_down_in_its_middle()
+    {
+        using var match = TestMatch.OnField("horn: [10, 0]");
+        var fire = Scenes.Find<PushPlayer2D>()!;
+        float FromFire() => (match.Hero.Position - fire.Position).Flat.Length();
+
+        match.Hero.TeleportTo(fire.Position + new Vector3(0.6f, 0, -0.8f));
+        match.Run(0.2f);
+        Assert.Equal(fire.ensureDistance, FromFire(), 0.05f);
+
+        match.Hero.TeleportTo(fire.Position);
+        match.Run(0.2f);
+        Assert.Equal(0, FromFire(), 0.05f);
+    }
 }

@@ -79,6 +79,19 @@ public sealed class KingdomTests
         Assert.Equal("Win in Barleymead to unlock this.", RichText.Plain(cue.Text));
     }
 
+    [Fact]
+    public void A_locked_markers_sign_is_fitted_round_the_reason_written_as_it_is_shown()
+    {
+        using var game = new TestCampaign();
+        foreach (var level in (string[])["Gullhaven", "Thornwold"])
+        {
+            game.StandAt(game.MarkerOf(level).PlayerTeleportPosition);
+            var board = game.MarkerOf(level).cantBePlayedPanel.FindInChildren<TextBackgroundFitter>()!;
+            Assert.InRange(board.target.Width, 200, 1000);
+            Assert.Equal(board.target.Size + new Vector2(48, 20), board.Get<UIRect>().Size);
+        }
+    }
+
     [Theory]
     [InlineData(0, "Menu/Run Mode Notice")]
     [InlineData(900, "Menu/New Season Notice")]
