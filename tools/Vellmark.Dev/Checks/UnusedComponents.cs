@@ -20,8 +20,6 @@ public static class UnusedComponents
         [typeof(PlayLevelButton)] = "Nothing opens a level in its manager, so it could start none.",
         [typeof(GameConfigManager)] =
             "It makes itself the first time a screen asks for the tables, and is never placed by hand.",
-        [typeof(MetaAdPluginManager)] =
-            "The advertisements of a store channel that this edition never runs on; the manager adds it itself there.",
         [typeof(LvlSelectTabButton)] = "The level select has no pages for it to head.",
         [typeof(PerkSelectionGroup)] =
             "A chooser for the mouse alone; the loadout frame, which keys and pads work too, does its job.",
