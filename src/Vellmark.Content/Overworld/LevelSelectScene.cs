@@ -34,7 +34,7 @@ public static class LevelSelectScene
                 Caption().Width(320).As(out Label text)
             )
             .Pivot(Anchor.BottomLeft);
-        scene.Add(Hud("Progress", CanvasOrder.Displays, Progress().Dock(Anchor.TopLeft), tooltip));
+        scene.Add(Hud("Progress", CanvasOrder.Displays, Progress().Dock(Anchor.BottomLeft), tooltip));
         markers.Add<MapAchievements>();
         markers.Add(
             new LevelSelectManager

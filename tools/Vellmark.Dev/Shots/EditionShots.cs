@@ -13,7 +13,7 @@ public static class EditionShots
         ("map-level", game => FromHome(game, "Home/Map Level")),
         ("rating", Rating),
         ("notice", Notice),
-        ("busy", game => Overlay(game, overlay => overlay.ShowPopupConnection("Connecting to the server...", 20))),
+        ("busy", game => Overlay(game, overlay => overlay.ShowPopupConnection("Processing purchase...", 20))),
     ];
 
     public static IEnumerable<Shot> All =>

@@ -10,7 +10,7 @@ public static class CharacterListPanel
     /// <summary>One owned character.</summary>
     public static readonly Template Entry = new("Character Entry", BuildEntry);
 
-    private const float EntryWidth = 272f;
+    private const float EntryWidth = 320f;
     private const float EntryHeight = 248f;
 
     private static SceneObject Build()
@@ -56,7 +56,8 @@ public static class CharacterListPanel
                     .Filled(Theme.Raised, Theme.PanelRadius),
                 new VMUIFocusCatcher { autoSelectOnFocus = true }
             )
-            .With(new Plate { style = PlateStyle.Button });
+            // The name takes the plate's ink, so that it stays readable on a lit plate.
+            .With(new Plate { style = PlateStyle.Button, emblem = name });
         Clickable(face, out var button);
         return face.Named("Character Entry")
             .With(

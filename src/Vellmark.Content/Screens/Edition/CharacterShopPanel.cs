@@ -11,7 +11,8 @@ public static class CharacterShopPanel
     public static readonly Template Tile = new("Character Tile", BuildTile);
 
     private const float TileWidth = 400f;
-    private const float TileHeight = 372f;
+    private const float TileHeight = 324f;
+    private const float ButtonWidth = 200f;
 
     private static SceneObject Build()
     {
@@ -32,20 +33,27 @@ public static class CharacterShopPanel
 
     private static SceneObject BuildTile()
     {
-        var buy = Clickable(MenuButton("Characters/Buy").Width(240f), out var button);
+        var buy = Clickable(MenuButton("Characters/Buy").Width(ButtonWidth), out var button);
         var tile = Column(
                 Disc(112f, Theme.Well, Icon(Icons.Star, 96f).As(out UIImage icon)),
                 Subheading().OneLine().As(out Label name),
                 Caption().Width(TileWidth - 48f).Align(Anchor.Centre).As(out Label description),
                 Spring(),
-                Row(Icon(Icons.Coin, 32f).As(out UIImage currency), Number(30f).Tint(Theme.Gold).As(out Label price))
-                    .Gap(8f),
-                Box(
-                    240f,
-                    Theme.ControlHeight,
-                    buy,
-                    Subheading("Characters/Owned").Tint(Theme.Gold).Hidden().As(out Label owned)
-                )
+                // The price beside the button, so that two rows of tiles fit under the heading.
+                Row(
+                        Row(
+                                Icon(Icons.Coin, 32f).As(out UIImage currency),
+                                Number(30f).Tint(Theme.Gold).As(out Label price)
+                            )
+                            .Gap(8f),
+                        Box(
+                            ButtonWidth,
+                            Theme.ControlHeight,
+                            buy,
+                            Subheading("Characters/Owned").Tint(Theme.Gold).Hidden().As(out Label owned)
+                        )
+                    )
+                    .Gap(24f)
             )
             .Named("Character Tile")
             .Align(Anchor.Top)

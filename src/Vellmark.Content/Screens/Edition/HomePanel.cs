@@ -25,8 +25,12 @@ public static class HomePanel
             Space(16f),
             start,
             Caption("Home/Tutorial Hint").Tint(Theme.Gold).As(out home.TrialGuildGo),
+            Space(8f),
             Grid(Columns, DestinationWidth, destinations)
-                .Set<GridLayout>(grid => grid.CellSize = new(DestinationWidth, Theme.ControlHeight)),
+                .Set<GridLayout>(grid =>
+                    (grid.CellSize, grid.Spacing) = (new(DestinationWidth, Theme.ControlHeight), new(16f, 20f))
+                ),
+            Space(8f),
             DangerButton("Menu/Quit", App.Quit)
         );
         (home.UserNameText, home.UserLevelText) = (name, level);
@@ -34,7 +38,7 @@ public static class HomePanel
         (banner.Rect.AnchorMax, banner.Rect.Pivot, banner.Rect.ExtraSize) = (
             Anchor.TopLeft,
             Anchor.Left,
-            new(Columns == 3 ? 1016f : 832f, 0f)
+            new(Columns == 3 ? 1080f : 832f, 0f)
         );
         var purse = Purse();
         var arrival = new AnimationRect
@@ -49,7 +53,7 @@ public static class HomePanel
     /// <summary>Three narrower columns once two would make the banner taller than the screen.</summary>
     private static int Columns => HomeDestinations.All.Count > 6 ? 3 : 2;
 
-    private static float DestinationWidth => Columns == 3 ? 296f : 320f;
+    private const float DestinationWidth = 320f;
 
     /// <summary>The wallet's three balances; energy with the time to its next point.</summary>
     private static Widget[] Purse()

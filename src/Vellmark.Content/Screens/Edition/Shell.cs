@@ -52,7 +52,9 @@ public static class Shell
         // The check of the version outlasts this scene, so it stands on the lasting canvas.
         var versions = new VersionManager();
         var backdrop = TitleBackdropView.Build().Holding(UpdatePrompt.VersionLabel(versions));
-        var canvas = Screen("Shell", CanvasOrder.Shell, backdrop)
+        // Back at the title, the canvas of the first visit still holds the panels, so this one's backdrop goes beneath.
+        var order = Scenes.Find<GameCanvasManager>() != null ? CanvasOrder.Shell - 1 : CanvasOrder.Shell;
+        var canvas = Screen("Shell", order, backdrop)
             .With(versions)
             .With(new ShowFxWhenClicked())
             .With(new ContentObjectManager())

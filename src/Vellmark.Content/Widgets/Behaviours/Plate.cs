@@ -26,12 +26,15 @@ public sealed class Plate : Component
     private bool IsUsable => button == null || button.Interactable;
     private bool IsPressed => IsUsable && area != null && area.IsPressed;
 
+    /// <summary>A tab that cannot be pressed is the open one, so it is marked rather than faded.</summary>
+    private bool IsOpenTab => style == PlateStyle.Tab && !IsUsable;
+
     private PlateLook Look
     {
         get
         {
             var selected = element != null ? element.IsSelected : IsPressed;
-            if (element is VMUITextButton tab && tab.applyOverrideStyle)
+            if (IsOpenTab || (element is VMUITextButton tab && tab.applyOverrideStyle))
                 return selected ? style.Marked with { Outline = style.Selected.Outline } : style.Marked;
             if (selected)
                 return style.Selected;
@@ -63,7 +66,7 @@ public sealed class Plate : Component
     {
         Approach(IsPressed ? Look with { Scale = PressedScale } : Look, 1f - MathF.Exp(-3f * Time.RealDelta / Seconds));
         if (dimmer != null)
-            dimmer.Alpha = IsUsable ? 1f : UnusableAlpha;
+            dimmer.Alpha = IsUsable || IsOpenTab ? 1f : UnusableAlpha;
     }
 
     private void Dip() => Object.LocalScale = new Vector3(Look.Scale > 1f ? PressedScale : 0.985f);

@@ -43,6 +43,43 @@ public sealed class HomePanelTests
     }
 
     [Fact]
+    public void Back_at_the_title_the_home_panel_stands_over_the_backdrop_and_answers_the_mouse()
+    {
+        using var game = new TestGame();
+        var hands = new Hands(game, DeviceKind.Mouse);
+        Launch.Edition();
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            Assert.True(
+                game.RunUntil(
+                    () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                    seconds: 20
+                ),
+                $"visit {visit}"
+            );
+            var panel = Scenes.Find<MainMenu_Panel>()!.Object.FindInParents<ScreenCanvas>()!;
+            // Canvases of one order are drawn in the order they came, so another backdrop must lie lower.
+            foreach (var backdrop in Scenes.FindAll<TitleBackdrop>())
+            {
+                var beneath = backdrop.Object.FindInParents<ScreenCanvas>()!;
+                Assert.True(beneath == panel || beneath.Order < panel.Order, $"visit {visit}");
+            }
+            hands.Choose("Home/Start");
+            game.Step(3);
+            Assert.Empty(Scenes.FindAll<MainMenu_Panel>());
+            // The way a player goes back: over the level select, out of its pause menu.
+            game.Run(1);
+            hands.Pause();
+            hands.Choose("Menu/Back to Map");
+            Assert.True(game.RunUntil(() => Scenes.Active.Name == "Level Select", seconds: 20), Scenes.Active.Name);
+            game.Run(1);
+            hands.Pause();
+            hands.Choose("Menu/Back to Title");
+        }
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void The_privacy_dialog_comes_first_once_and_a_refused_login_waits_for_its_button()
     {
         using var game = new TestGame(adjust: outside =>
