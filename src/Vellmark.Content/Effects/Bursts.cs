@@ -48,9 +48,9 @@ public static class Bursts
         }
     );
 
-    /// <summary>A template of emitters that play at once. It goes when the first has finished.</summary>
+    /// <summary>A template of emitters that play at once. It goes when the first has finished, and plays again.</summary>
     public static Template Of(string name, params Func<Particles>[] emitters) =>
-        new(name, root => Ignite(root, emitters));
+        new Template(name, root => Ignite(root, emitters)).Recycled();
 
     /// <summary>A figure bursting into chips of its own colour, in a puff of dust.</summary>
     public static Template Shatter(string name, Material material, float scale = 1) =>

@@ -14,6 +14,9 @@ public sealed class Template(string name, Func<SceneObject> make)
 
     public string Name { get; } = name;
 
+    /// <summary>Whether <see cref="Play"/> hands out destroyed trees again.</summary>
+    public bool Recycles { get; private set; }
+
     /// <summary>A dormant tree to read the template's values from. It is never part of a scene.</summary>
     public SceneObject Sample => Samples.TryGetValue(this, out var sample) ? sample : Samples[this] = Build();
 
@@ -37,6 +40,40 @@ public sealed class Template(string name, Func<SceneObject> make)
         if (rotation is { } turn)
             root.LocalRotation = parent != null ? Quaternion.Conjugate(parent.Rotation) * turn : turn;
         return parent != null ? parent.AddChild(root) : Scenes.Active.Add(root);
+    }
+
+    /// <summary>
+    /// Has <see cref="Play"/> bring back destroyed trees, for the hits and deaths that come by the dozen a second.
+    /// Every component of the tree must be <see cref="IRecyclable"/>; the first play checks it.
+    /// </summary>
+    public Template Recycled()
+    {
+        Recycles = true;
+        return this;
+    }
+
+    /// <summary>
+    /// An instance at a place in the world that nobody keeps: it clears itself away, and scene searches pass it by. A
+    /// recycled template may bring back one that has gone.
+    /// </summary>
+    public void Play(Vector3 position, Quaternion? rotation = null)
+    {
+        if (!Recycles)
+        {
+            Instantiate(position, rotation);
+            return;
+        }
+        var root = Recycling.Take(this);
+        if (root == null)
+        {
+            root = Build();
+            Recycling.Enrol(this, root);
+            root.Played = true;
+        }
+        root.LocalPosition = position;
+        if (rotation is { } turn)
+            root.LocalRotation = turn;
+        Scenes.Active.Add(root);
     }
 
     public override string ToString() => Name;

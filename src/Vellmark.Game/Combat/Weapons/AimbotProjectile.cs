@@ -94,7 +94,7 @@ public sealed class AimbotProjectile : Component
         var leftover = targetIsFlying ? Weapon.spawnInAirWhenTargetingAir : Weapon.spawnOnGroundWhenTargetingGround;
         if (leftover is not null)
             Leave(leftover, targetTransform != null ? targetTransform.Position : Position);
-        spawnOnHit?.Instantiate(Position, Quaternion.Identity);
+        spawnOnHit?.Play(Position, Quaternion.Identity);
         onHit.Raise();
         Object.Destroy();
     }

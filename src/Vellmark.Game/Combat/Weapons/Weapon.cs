@@ -128,8 +128,11 @@ public sealed class Weapon
             target.PathfindMovement.Slow(slowsFastEnemiesFor);
     }
 
-    /// <summary>Creates an effect that faces along the attack, and deals the damage of its splash areas.</summary>
-    public SceneObject SpawnAttackFx(
+    /// <summary>
+    /// Creates an effect that faces along the attack, and deals the damage of its splash areas. A recycled effect is
+    /// only played, and none comes back.
+    /// </summary>
+    public SceneObject? SpawnAttackFx(
         Template effect,
         Vector3 spawnPosition,
         Vector3 attackOrigin,
@@ -140,6 +143,12 @@ public sealed class Weapon
     )
     {
         var facing = Quaternion.Looking((attackPosition - attackOrigin).Flat);
+        // A recycled effect holds nothing that splashes or follows, and is nobody's to keep.
+        if (effect.Recycles && !(parentToAttacker && attacker != null))
+        {
+            effect.Play(spawnPosition, facing);
+            return null;
+        }
         var lastSpawnedFX = effect.Instantiate(
             spawnPosition,
             facing,
@@ -188,8 +197,8 @@ public sealed class Weapon
             SpawnAttackFx(fxSpawnOnAttacker, origin, origin, aim, attacker, multiplyer, parentFxToAttacker);
         if (fxSpawnOnVictim is not null && target != null)
         {
-            var follower = SpawnAttackFx(fxSpawnOnVictim, aim, origin, aim, attacker, multiplyer)
-                .Find<CustomPositionConstraint>();
+            var shown = SpawnAttackFx(fxSpawnOnVictim, aim, origin, aim, attacker, multiplyer);
+            var follower = shown != null ? shown.Find<CustomPositionConstraint>() : null;
             if (followFxVictim && follower != null)
                 follower.followTransform = target.Object;
         }
