@@ -16,6 +16,7 @@ internal static class Recycling
         public readonly List<SceneObject> Objects = Gather(root);
         public readonly List<Component> Components = [];
         public (Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active)[] Poses = [];
+        public int[] Parents = [];
         public bool[] Switches = [];
         public int DestroyedIn;
 
@@ -26,6 +27,9 @@ internal static class Recycling
             {
                 if (Time.Frame <= DestroyedIn)
                     return false;
+                foreach (var member in Objects)
+                    if (!member.IsDestroyed)
+                        return false;
                 foreach (var component in Components)
                     if (component.Enlisted != 0)
                         return false;
@@ -41,35 +45,41 @@ internal static class Recycling
             Poses = new (Vector3, Quaternion, Vector3, bool)[Objects.Count];
             for (var i = 0; i < Objects.Count; i++)
                 Poses[i] = (Objects[i].LocalPosition, Objects[i].LocalRotation, Objects[i].LocalScale, Objects[i].ActiveSelf);
+            Parents = new int[Objects.Count];
+            for (var i = 0; i < Objects.Count; i++)
+                Parents[i] = Objects[i].Parent == null ? -1 : Objects.IndexOf(Objects[i].Parent!);
             Switches = new bool[Components.Count];
             for (var i = 0; i < Components.Count; i++)
                 Switches[i] = Components[i].Enabled;
         }
 
-        /// <summary>Whether the tree still has the shape it was made with: nothing added, taken away or moved out.</summary>
+        /// <summary>
+        /// Whether the tree still has the parts it was made with, nothing added or taken away. A part may have left it
+        /// to go on alone for a while, as a missile's wake does, as long as it is nobody else's.
+        /// </summary>
         public bool IsWhole()
         {
-            var (objects, components) = (0, 0);
-            return IsWhole(Root, ref objects, ref components) && objects == Objects.Count && components == Components.Count;
-        }
-
-        private bool IsWhole(SceneObject member, ref int objects, ref int components)
-        {
-            if (objects >= Objects.Count || !ReferenceEquals(Objects[objects++], member))
-                return false;
-            foreach (var component in member.Components)
-                if (components >= Components.Count || !ReferenceEquals(Components[components++], component))
+            var components = 0;
+            for (var i = 0; i < Objects.Count; i++)
+            {
+                var member = Objects[i];
+                var parent = Parents[i] < 0 ? null : Objects[Parents[i]];
+                if (!ReferenceEquals(member.Parent, parent) && member.Parent != null)
                     return false;
-            foreach (var child in member.Children)
-                if (!IsWhole(child, ref objects, ref components))
-                    return false;
-            return true;
+                foreach (var component in member.Components)
+                    if (components >= Components.Count || !ReferenceEquals(Components[components++], component))
+                        return false;
+                foreach (var child in member.Children)
+                    if (!ReferenceEquals(child.Parent, member) || Objects.IndexOf(child) < 0)
+                        return false;
+            }
+            return components == Components.Count;
         }
 
         public void Revive()
         {
             for (var i = 0; i < Objects.Count; i++)
-                Objects[i].Revive(Poses[i]);
+                Objects[i].Revive(Poses[i], Parents[i] < 0 ? null : Objects[Parents[i]]);
             for (var i = 0; i < Components.Count; i++)
                 Components[i].Revive(Switches[i]);
             foreach (var component in Components)
@@ -94,9 +104,17 @@ internal static class Recycling
     /// <summary>A destroyed tree of the template's that can serve again, or none.</summary>
     public static SceneObject? Take(Template template)
     {
-        if (!Spares.TryGetValue(template, out var spares) || !spares.TryPeek(out var spare) || !spare.IsFree)
+        if (!Spares.TryGetValue(template, out var spares) || !spares.TryPeek(out var spare))
+            return null;
+        // One whose part still goes on alone goes to the back, so that it holds up no others.
+        if (!spare.IsFree && spares.Count > 1)
+            spares.Enqueue(spares.Dequeue());
+        if (!spares.TryPeek(out spare) || !spare.IsFree)
             return null;
         spares.Dequeue();
+        // Only now that all of it has gone is it known where its parts ended.
+        if (!spare.IsWhole())
+            return null;
         spare.Revive();
         Playing[spare.Root] = spare;
         return spare.Root;
@@ -105,20 +123,36 @@ internal static class Recycling
     /// <summary>A tree about to be played for the first time. Every component of it must be recyclable.</summary>
     public static void Enrol(Template template, SceneObject root)
     {
+        var refused = FirstUnrecyclable(root);
+        if (refused != null)
+            throw new InvalidOperationException(
+                $"{template} cannot be recycled: {refused.GetType().Name} does not restore itself."
+            );
         var spare = new Spare(root);
         spare.Note();
-        foreach (var component in spare.Components)
-            if (component is not IRecyclable)
-                throw new InvalidOperationException(
-                    $"{template} cannot be recycled: {component.GetType().Name} does not restore itself."
-                );
+        foreach (var member in spare.Objects)
+            member.Played = true;
         Playing[root] = spare;
     }
 
-    /// <summary>The tree of a played instance has been destroyed; it is kept if it came through whole.</summary>
+    public static Component? FirstUnrecyclable(SceneObject tree)
+    {
+        foreach (var component in tree.Components)
+            if (component is not IRecyclable)
+                return component;
+        foreach (var child in tree.Children)
+        {
+            var refused = FirstUnrecyclable(child);
+            if (refused != null)
+                return refused;
+        }
+        return null;
+    }
+
+    /// <summary>The root of a played instance has been destroyed; the tree serves again once all of it has gone.</summary>
     public static void TakeBack(SceneObject root)
     {
-        if (!Playing.Remove(root, out var spare) || !spare.IsWhole())
+        if (!Playing.Remove(root, out var spare))
             return;
         spare.DestroyedIn = Time.Frame;
         if (!Spares.TryGetValue(root.Template!, out var spares))

@@ -182,9 +182,14 @@ public sealed partial class SceneObject : EngineObject
     }
 
     /// <summary>Makes a destroyed object of a recycled tree dormant again, where it was when new.</summary>
-    internal void Revive((Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active) pose)
+    /// <param name="parent">Its parent as made; the parent is revived first, so children come back in order.</param>
+    internal void Revive((Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active) pose, SceneObject? parent)
     {
         (IsDestroyed, IsDoomed, leaving, Scene, ActiveSelf) = (false, false, false, null, pose.Active);
+        children.Clear();
+        Parent = parent;
+        if (parent != null)
+            parent.children.Add(this);
         (LocalPosition, LocalRotation, LocalScale) = (pose.Position, pose.Rotation, pose.Scale);
     }
 

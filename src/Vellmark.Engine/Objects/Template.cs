@@ -14,8 +14,14 @@ public sealed class Template(string name, Func<SceneObject> make)
 
     public string Name { get; } = name;
 
+    /// <summary>Off, a recycled template builds a fresh tree for every play, as for a comparison.</summary>
+    public static bool ReusesSpentTrees { get; set; } = true;
+
     /// <summary>Whether <see cref="Play"/> hands out destroyed trees again.</summary>
     public bool Recycles { get; private set; }
+
+    /// <summary>The first component of its tree that could not serve again, or none.</summary>
+    public Component? Unrecyclable => Recycling.FirstUnrecyclable(Sample);
 
     /// <summary>A dormant tree to read the template's values from. It is never part of a scene.</summary>
     public SceneObject Sample => Samples.TryGetValue(this, out var sample) ? sample : Samples[this] = Build();
@@ -56,24 +62,29 @@ public sealed class Template(string name, Func<SceneObject> make)
     /// An instance at a place in the world that nobody keeps: it clears itself away, and scene searches pass it by. A
     /// recycled template may bring back one that has gone.
     /// </summary>
-    public void Play(Vector3 position, Quaternion? rotation = null)
+    public void Play(Vector3 position, Quaternion? rotation = null) => Place(position, rotation);
+
+    /// <summary>
+    /// Plays an instance and has <paramref name="setUp"/> send it on its way, as a weapon looses a missile. The tree is
+    /// lent for the call alone: nothing may keep it, or any part of it.
+    /// </summary>
+    public void Play<TState>(Vector3 position, Quaternion? rotation, TState state, Action<SceneObject, TState> setUp) =>
+        setUp(Place(position, rotation), state);
+
+    private SceneObject Place(Vector3 position, Quaternion? rotation)
     {
-        if (!Recycles)
-        {
-            Instantiate(position, rotation);
-            return;
-        }
+        if (!Recycles || !ReusesSpentTrees)
+            return Instantiate(position, rotation);
         var root = Recycling.Take(this);
         if (root == null)
         {
             root = Build();
             Recycling.Enrol(this, root);
-            root.Played = true;
         }
         root.LocalPosition = position;
         if (rotation is { } turn)
             root.LocalRotation = turn;
-        Scenes.Active.Add(root);
+        return Scenes.Active.Add(root);
     }
 
     public override string ToString() => Name;

@@ -12,21 +12,27 @@ public sealed class RecyclingTests : Sandbox
         flash.Play(new(1, 0, 0));
         var first = made[0];
         first.Object.LocalScale = new(3);
-        first.Object.Children[0].SetActive(false);
+        var glow = first.Object.Children[0];
+        glow.SetActive(false);
+        glow.SetParent(null);
         Step(2);
         first.DestroyComponentLater();
         Step(2);
+        flash.Play(Vector3.Zero);
+        Assert.Equal(2, made.Count);
+        glow.Destroy();
+        made[1].Object.Destroy();
+        Step();
         Told();
 
         flash.Play(new(5, 0, 0), Quaternion.Euler(0, 90, 0));
         Assert.Equal("recycle spark, create spark, enable spark", Told());
         Step();
         Assert.Equal("start spark, update spark, late spark", Told());
-        var again = made.Single();
-        Assert.Same(first, again);
+        Assert.Equal((2, 1), (made.Count, first.recycled));
         Assert.Equal(
-            (new Vector3(5, 0, 0), Vector3.One, true, 0),
-            (again.Position, again.Object.LocalScale, again.Object.Children[0].ActiveSelf, again.updates - 1)
+            (new Vector3(5, 0, 0), Vector3.One, glow, true, 0),
+            (first.Position, first.Object.LocalScale, first.Object.Children.Single(), glow.ActiveSelf, first.updates - 1)
         );
     }
 
@@ -51,15 +57,20 @@ public sealed class RecyclingTests : Sandbox
     {
         var flash = Flash();
         flash.Play(Vector3.Zero);
-        made[0].Object.Children[0].Destroy();
+        flash.Play(Vector3.Zero);
+        flash.Play(Vector3.Zero);
+        made[0].DestroyComponent();
+        made[1].Object.Add(new Spark(diary));
+        made[2].Object.Children[0].SetParent(made[1].Object);
         flash.Instantiate(Vector3.Zero).Destroy();
         Step(2);
-        made[0].Object.Destroy();
+        foreach (var spark in made.Take(3))
+            spark.Object.Destroy();
         Step(2);
 
         flash.Play(Vector3.Zero);
         flash.Play(Vector3.Zero);
-        Assert.Equal(4, made.Count);
+        Assert.Equal(6, made.Count);
         Assert.Equal(0, made.Count(spark => spark.recycled > 0));
     }
 

@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Combat;
 
 /// <summary>A shot in flight. It follows its target along an arc, and falls harmlessly if it loses it.</summary>
-public sealed class AimbotProjectile : Component
+public sealed class AimbotProjectile : Component, IRecyclable
 {
     /// <summary>Something that follows the projectile and lingers for some seconds after it.</summary>
     public readonly record struct Trailing(SceneObject target, float lifetime);
@@ -60,6 +60,15 @@ public sealed class AimbotProjectile : Component
             trail.target.SetParent(null);
         speed = weapon.projectileSpeed * projectileSpeedMultiplyer;
         OnUpdate();
+    }
+
+    /// <summary>Forgets the last flight, and whoever listened for its hit.</summary>
+    public void Recycle()
+    {
+        (targetTransform, targetHp, targetTaggedObject, firedBy, Weapon) = (null, null, null, null, null!);
+        (targetIsFlying, finalDamageMultiplyer, remainingRange, speed) = (false, 1, 0, 0);
+        rememberTarget = spawnPosition = previousPosition = myLinearPosition = default;
+        onHit.RemoveAllListeners();
     }
 
     protected override void OnUpdate()

@@ -88,19 +88,41 @@ public sealed class Weapon
             Strike(origin, target, aim, attacker, finalDamageMultiplyer);
             return;
         }
-        var shot = projectileVisuals.Instantiate(origin, Quaternion.Identity);
+        var flight = new Flight(
+            this,
+            target,
+            target == null ? aim : Vector3.Zero,
+            attacker,
+            finalDamageMultiplyer,
+            projectileSpeedMultiplyer
+        );
+        projectileVisuals.Play(origin, Quaternion.Identity, flight, Loose);
+    }
+
+    /// <summary>What a missile needs to know to be sent on its way.</summary>
+    private readonly record struct Flight(
+        Weapon Weapon,
+        Hp? Target,
+        Vector3 BackupTarget,
+        TaggedObject? Attacker,
+        float DamageMultiplyer,
+        float SpeedMultiplyer
+    );
+
+    private static void Loose(SceneObject shot, Flight flight)
+    {
         var projectile = shot.Find<AimbotProjectile>();
         if (projectile == null)
             shot.Destroy();
         else
             projectile.Fire(
-                this,
-                target,
-                maximumChaseRange,
-                target == null ? aim : Vector3.Zero,
-                attacker,
-                finalDamageMultiplyer,
-                projectileSpeedMultiplyer
+                flight.Weapon,
+                flight.Target,
+                flight.Weapon.maximumChaseRange,
+                flight.BackupTarget,
+                flight.Attacker,
+                flight.DamageMultiplyer,
+                flight.SpeedMultiplyer
             );
     }
 
