@@ -20,12 +20,15 @@ internal static class Recycling
         public bool[] Switches = [];
         public int DestroyedIn;
 
-        /// <summary>The lists of the frame hold none of it any more, and the start of its last life has passed.</summary>
+        /// <summary>
+        /// The lists of the frame hold none of it any more: no pass lists it, and a whole frame's starts have gone by
+        /// since it went, which forget whatever was still waiting to start.
+        /// </summary>
         public bool IsFree
         {
             get
             {
-                if (Time.Frame <= DestroyedIn)
+                if (Time.Frame <= DestroyedIn + 1)
                     return false;
                 foreach (var member in Objects)
                     if (!member.IsDestroyed)

@@ -16,7 +16,7 @@ public sealed class RecyclingTests : Sandbox
         glow.SetActive(false);
         glow.SetParent(null);
         Step(2);
-        first.DestroyComponentLater();
+        first.Spend();
         Step(2);
         flash.Play(Vector3.Zero);
         Assert.Equal(2, made.Count);
@@ -46,7 +46,7 @@ public sealed class RecyclingTests : Sandbox
 
         made[0].Object.Destroy(delay: 1);
         made[0].Object.Destroy();
-        Step(2);
+        Step(3);
         flash.Play(Vector3.Zero);
         Step(90);
         Assert.Equal((1, false), (made.Count, made[0].IsDestroyed));
@@ -66,7 +66,7 @@ public sealed class RecyclingTests : Sandbox
         Step(2);
         foreach (var spark in made.Take(3))
             spark.Object.Destroy();
-        Step(2);
+        Step(3);
 
         flash.Play(Vector3.Zero);
         flash.Play(Vector3.Zero);
@@ -100,14 +100,14 @@ public sealed class RecyclingTests : Sandbox
         return told;
     }
 
-    /// <summary>Counts its updates, and is done when told.</summary>
+    /// <summary>Counts its updates, and clears its tree away once told it is spent.</summary>
     private sealed class Spark(List<string> diary) : Witness("spark", diary), IRecyclable
     {
         public int updates;
         public int recycled;
         private bool spent;
 
-        public void DestroyComponentLater() => spent = true;
+        public void Spend() => spent = true;
 
         public void Recycle()
         {
