@@ -20,6 +20,9 @@ internal static class Recycling
         public bool[] Switches = [];
         public int DestroyedIn;
 
+        /// <summary>Where it was played last. Until it is recycled, its parts may hold on to what lived there.</summary>
+        public Scene? PlayedIn;
+
         /// <summary>
         /// The lists of the frame hold none of it any more: no pass lists it, and a whole frame's starts have gone by
         /// since it went, which forget whatever was still waiting to start.
@@ -157,10 +160,22 @@ internal static class Recycling
     {
         if (!Playing.Remove(root, out var spare))
             return;
-        spare.DestroyedIn = Time.Frame;
+        (spare.DestroyedIn, spare.PlayedIn) = (Time.Frame, root.Scene);
         if (!Spares.TryGetValue(root.Template!, out var spares))
             Spares[root.Template!] = spares = [];
         spares.Enqueue(spare);
+    }
+
+    /// <summary>Lets go of the trees last played in a scene that is being unloaded, and so of all they held there.</summary>
+    public static void Forget(Scene scene)
+    {
+        foreach (var spares in Spares.Values)
+            for (var i = spares.Count; i > 0; i--)
+            {
+                var spare = spares.Dequeue();
+                if (spare.PlayedIn != scene)
+                    spares.Enqueue(spare);
+            }
     }
 
     private static readonly Dictionary<SceneObject, Spare> Playing = [];

@@ -54,6 +54,7 @@ public sealed class Scene(string name)
         // A dying object may leave something new behind.
         while (RootList.Count > 0)
             Destruction.Destroy([.. RootList]);
+        Recycling.Forget(this);
         IsLoaded = false;
     }
 }

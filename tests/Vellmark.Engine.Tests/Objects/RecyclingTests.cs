@@ -75,6 +75,19 @@ public sealed class RecyclingTests : Sandbox
     }
 
     [Fact]
+    public void The_trees_of_a_scene_that_is_unloaded_serve_no_more()
+    {
+        var flash = Flash();
+        Scenes.LoadNow(new("Field", _ => { }));
+        flash.Play(Vector3.Zero);
+        made[0].Object.Destroy();
+        Step(3);
+        Scenes.LoadNow(new("Next", _ => { }));
+        flash.Play(Vector3.Zero);
+        Assert.Equal((2, 0), (made.Count, made[0].recycled));
+    }
+
+    [Fact]
     public void A_template_with_a_part_that_cannot_restore_itself_cannot_be_played_again()
     {
         var held = new Template("Held", root => root.Add(new Witness("held", diary))).Recycled();
