@@ -9,6 +9,9 @@ internal static class Recycling
 {
     private static readonly Dictionary<Template, Queue<Spare>> Spares = [];
 
+    /// <summary>The trees out in the world, by their roots.</summary>
+    private static readonly Dictionary<SceneObject, Spare> Playing = [];
+
     /// <summary>A tree that has served once, where it was when it was new.</summary>
     private sealed class Spare(SceneObject root)
     {
@@ -48,12 +51,13 @@ internal static class Recycling
             Components.Clear();
             foreach (var member in Objects)
                 Components.AddRange(member.Components);
-            Poses = new (Vector3, Quaternion, Vector3, bool)[Objects.Count];
+            (Poses, Parents) = (new (Vector3, Quaternion, Vector3, bool)[Objects.Count], new int[Objects.Count]);
             for (var i = 0; i < Objects.Count; i++)
-                Poses[i] = (Objects[i].LocalPosition, Objects[i].LocalRotation, Objects[i].LocalScale, Objects[i].ActiveSelf);
-            Parents = new int[Objects.Count];
-            for (var i = 0; i < Objects.Count; i++)
-                Parents[i] = Objects[i].Parent == null ? -1 : Objects.IndexOf(Objects[i].Parent!);
+            {
+                var member = Objects[i];
+                Poses[i] = (member.LocalPosition, member.LocalRotation, member.LocalScale, member.ActiveSelf);
+                Parents[i] = member.Parent == null ? -1 : Objects.IndexOf(member.Parent);
+            }
             Switches = new bool[Components.Count];
             for (var i = 0; i < Components.Count; i++)
                 Switches[i] = Components[i].Enabled;
@@ -177,6 +181,4 @@ internal static class Recycling
                     spares.Enqueue(spare);
             }
     }
-
-    private static readonly Dictionary<SceneObject, Spare> Playing = [];
 }

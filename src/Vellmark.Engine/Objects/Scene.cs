@@ -25,7 +25,11 @@ public sealed class Scene(string name)
         where T : class
     {
         foreach (var root in RootList)
-            if ((includeInactive || root.ActiveSelf) && !root.Played && root.FindInChildren<T>(includeInactive) is { } match)
+            if (
+                (includeInactive || root.ActiveSelf)
+                && !root.Played
+                && root.FindInChildren<T>(includeInactive) is { } match
+            )
                 return match;
         return null;
     }

@@ -32,7 +32,13 @@ public sealed class RecyclingTests : Sandbox
         Assert.Equal((2, 1), (made.Count, first.recycled));
         Assert.Equal(
             (new Vector3(5, 0, 0), Vector3.One, glow, true, 0),
-            (first.Position, first.Object.LocalScale, first.Object.Children.Single(), glow.ActiveSelf, first.updates - 1)
+            (
+                first.Position,
+                first.Object.LocalScale,
+                first.Object.Children.Single(),
+                glow.ActiveSelf,
+                first.updates - 1
+            )
         );
     }
 
