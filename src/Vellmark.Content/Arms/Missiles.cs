@@ -43,7 +43,7 @@ public static class Missiles
     /// <param name="blockable">Whether wind spirits can pluck it out of the air.</param>
     /// <param name="finish">Adds whatever else this missile has.</param>
     /// <param name="recycled">
-    /// Whether spent missiles fly again. One that can be blocked cannot: its tags let others find and keep it.
+    /// Whether spent missiles fly again. Those that can be blocked never do: their tags let others find and keep them.
     /// </param>
     public static Template Of(
         string name,

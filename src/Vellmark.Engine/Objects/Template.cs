@@ -59,8 +59,8 @@ public sealed class Template(string name, Func<SceneObject> make)
     }
 
     /// <summary>
-    /// An instance at a place in the world that nobody keeps: it clears itself away, and scene searches pass it by. A
-    /// recycled template may bring back one that has gone.
+    /// An instance at a place in the world that nobody keeps, for it clears itself away. A recycled template may bring
+    /// back one that has gone, and scene searches pass its trees by.
     /// </summary>
     public void Play(Vector3 position, Quaternion? rotation = null) => Place(position, rotation);
 

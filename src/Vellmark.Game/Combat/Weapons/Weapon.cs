@@ -152,7 +152,7 @@ public sealed class Weapon
 
     /// <summary>
     /// Creates an effect that faces along the attack, and deals the damage of its splash areas. A recycled effect is
-    /// only played, and none comes back.
+    /// only played, and then there is nothing to return.
     /// </summary>
     public SceneObject? SpawnAttackFx(
         Template effect,
