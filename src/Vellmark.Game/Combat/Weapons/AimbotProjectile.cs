@@ -62,7 +62,10 @@ public sealed class AimbotProjectile : Component, IRecyclable
         OnUpdate();
     }
 
-    /// <summary>Forgets the last flight, and whoever listened for its hit.</summary>
+    /// <summary>
+    /// Forgets the last flight, and whoever listened for its hit: a part of its own tree that listens must begin to as
+    /// it starts.
+    /// </summary>
     public void Recycle()
     {
         (targetTransform, targetHp, targetTaggedObject, firedBy, Weapon) = (null, null, null, null, null!);
