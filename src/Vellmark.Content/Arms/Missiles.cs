@@ -42,15 +42,20 @@ public static class Missiles
 
     /// <param name="blockable">Whether wind spirits can pluck it out of the air.</param>
     /// <param name="finish">Adds whatever else this missile has.</param>
+    /// <param name="recycled">
+    /// Whether spent missiles fly again. Those that can be blocked never do: their tags let others find and keep them.
+    /// </param>
     public static Template Of(
         string name,
         Model model,
         Material material,
         Color trail,
         bool blockable = false,
-        Action<AimbotProjectile>? finish = null
-    ) =>
-        new(
+        Action<AimbotProjectile>? finish = null,
+        bool recycled = true
+    )
+    {
+        var missile = new Template(
             name,
             root =>
             {
@@ -78,4 +83,6 @@ public static class Missiles
                 finish?.Invoke(projectile);
             }
         );
+        return recycled && !blockable ? missile.Recycled() : missile;
+    }
 }

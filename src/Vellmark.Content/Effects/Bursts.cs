@@ -39,18 +39,18 @@ public static class Bursts
     public static readonly Template CoinGlint = Of("Coin Glint", () => Sparks(Gold, count: 5));
 
     /// <summary>The dust and the sound of an enemy coming on to the land.</summary>
-    public static readonly Template Arrival = new(
+    public static readonly Template Arrival = new Template(
         "Arrival",
         root =>
         {
             Ignite(root, [() => Puff(count: 4)]);
             root.Add(new ProjectileSpawnAudio { oneShotType = VellmarkAudioManager.AudioOneShot.EnemySpawn });
         }
-    );
+    ).Recycled();
 
-    /// <summary>A template of emitters that play at once. It goes when the first has finished.</summary>
+    /// <summary>A template of emitters that play at once. It goes when the first has finished, and plays again.</summary>
     public static Template Of(string name, params Func<Particles>[] emitters) =>
-        new(name, root => Ignite(root, emitters));
+        new Template(name, root => Ignite(root, emitters)).Recycled();
 
     /// <summary>A figure bursting into chips of its own colour, in a puff of dust.</summary>
     public static Template Shatter(string name, Material material, float scale = 1) =>

@@ -46,7 +46,7 @@ public abstract class Component : EngineObject
     }
 
     internal ComponentKind Kind { get; }
-    internal long Serial { get; } = made++;
+    internal long Serial { get; private set; } = made++;
 
     /// <summary>The passes on whose lists this component stands at present.</summary>
     internal Callback Enlisted { get; set; }
@@ -155,6 +155,13 @@ public abstract class Component : EngineObject
             Call(Callback.Destroy);
         StopAllRoutines();
         IsDestroyed = true;
+    }
+
+    /// <summary>Makes it dormant again in a recycled tree, as if it had just been made.</summary>
+    internal void Revive(bool enabledAsMade)
+    {
+        (created, started, enabled, IsDoomed, IsDestroyed) = (false, false, enabledAsMade, false, false);
+        Serial = made++;
     }
 
     internal void Call(Callback callback)

@@ -4,7 +4,7 @@ namespace Vellmark.Engine.Objects;
 internal static class Destruction
 {
     private static readonly Queue<EngineObject> Doomed = [];
-    private static readonly PriorityQueue<SceneObject, (double Due, long Serial)> Delayed = new();
+    private static readonly PriorityQueue<(SceneObject Tree, int Life), (double Due, long Serial)> Delayed = new();
     private static long delays;
 
     public static void Doom(Component component)
@@ -21,7 +21,7 @@ internal static class Destruction
             return;
         if (delay > 0)
         {
-            Delayed.Enqueue(tree, (Time.Precise + delay, delays++));
+            Delayed.Enqueue((tree, tree.Lives), (Time.Precise + delay, delays++));
             return;
         }
         tree.MarkDoomed();
@@ -31,7 +31,12 @@ internal static class Destruction
     public static void Run()
     {
         while (Delayed.TryPeek(out _, out var when) && when.Due <= Time.Precise)
-            Doom(Delayed.Dequeue(), delay: 0);
+        {
+            // A recycled tree may be in another life by now.
+            var (tree, life) = Delayed.Dequeue();
+            if (tree.Lives == life)
+                Doom(tree, delay: 0);
+        }
 
         while (Doomed.TryDequeue(out var next))
         {

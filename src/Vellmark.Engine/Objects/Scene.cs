@@ -25,7 +25,11 @@ public sealed class Scene(string name)
         where T : class
     {
         foreach (var root in RootList)
-            if ((includeInactive || root.ActiveSelf) && root.FindInChildren<T>(includeInactive) is { } match)
+            if (
+                (includeInactive || root.ActiveSelf)
+                && !root.Played
+                && root.FindInChildren<T>(includeInactive) is { } match
+            )
                 return match;
         return null;
     }
@@ -35,7 +39,7 @@ public sealed class Scene(string name)
     {
         List<T> found = [];
         foreach (var root in RootList)
-            if (includeInactive || root.ActiveSelf)
+            if ((includeInactive || root.ActiveSelf) && !root.Played)
                 root.FindAllInChildren(found, includeInactive);
         return found;
     }
@@ -54,6 +58,7 @@ public sealed class Scene(string name)
         // A dying object may leave something new behind.
         while (RootList.Count > 0)
             Destruction.Destroy([.. RootList]);
+        Recycling.Forget(this);
         IsLoaded = false;
     }
 }

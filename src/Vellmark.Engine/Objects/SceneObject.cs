@@ -10,6 +10,12 @@ public sealed partial class SceneObject : EngineObject
     private readonly List<SceneObject> children;
     private bool leaving;
 
+    /// <summary>Played by a recycled template: it is nobody's, and serves again once destroyed.</summary>
+    internal bool Played { get; set; }
+
+    /// <summary>How many times it has been destroyed; a delayed destruction counts only for the life it was asked in.</summary>
+    internal int Lives { get; private set; }
+
     public SceneObject(string name)
     {
         Name = name;
@@ -171,6 +177,20 @@ public sealed partial class SceneObject : EngineObject
         PerishComponents();
         Siblings?.Remove(this);
         MarkDestroyed();
+        if (Played && Parent == null)
+            Recycling.TakeBack(this);
+    }
+
+    /// <summary>Makes a destroyed object of a recycled tree dormant again, where it was when new.</summary>
+    /// <param name="parent">Its parent as made; the parent is revived first, so children come back in order.</param>
+    internal void Revive((Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active) pose, SceneObject? parent)
+    {
+        (IsDestroyed, IsDoomed, leaving, Scene, ActiveSelf) = (false, false, false, null, pose.Active);
+        children.Clear();
+        Parent = parent;
+        if (parent != null)
+            parent.children.Add(this);
+        (LocalPosition, LocalRotation, LocalScale) = (pose.Position, pose.Rotation, pose.Scale);
     }
 
     private void AnnounceReparenting(SceneObject? formerParent)
@@ -190,6 +210,7 @@ public sealed partial class SceneObject : EngineObject
     private void MarkDestroyed()
     {
         IsDestroyed = IsDoomed = true;
+        Lives++;
         foreach (var child in children)
             child.MarkDestroyed();
     }

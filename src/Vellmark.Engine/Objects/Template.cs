@@ -14,6 +14,15 @@ public sealed class Template(string name, Func<SceneObject> make)
 
     public string Name { get; } = name;
 
+    /// <summary>Off, a recycled template builds a fresh tree for every play, as for a comparison.</summary>
+    public static bool ReusesSpentTrees { get; set; } = true;
+
+    /// <summary>Whether <see cref="Play"/> hands out destroyed trees again.</summary>
+    public bool Recycles { get; private set; }
+
+    /// <summary>The first component of its tree that could not serve again, or none.</summary>
+    public Component? Unrecyclable => Recycling.FirstUnrecyclable(Sample);
+
     /// <summary>A dormant tree to read the template's values from. It is never part of a scene.</summary>
     public SceneObject Sample => Samples.TryGetValue(this, out var sample) ? sample : Samples[this] = Build();
 
@@ -37,6 +46,45 @@ public sealed class Template(string name, Func<SceneObject> make)
         if (rotation is { } turn)
             root.LocalRotation = parent != null ? Quaternion.Conjugate(parent.Rotation) * turn : turn;
         return parent != null ? parent.AddChild(root) : Scenes.Active.Add(root);
+    }
+
+    /// <summary>
+    /// Has <see cref="Play"/> bring back destroyed trees, for the hits and deaths that come by the dozen a second.
+    /// Every component of the tree must be <see cref="IRecyclable"/>; the first play checks it.
+    /// </summary>
+    public Template Recycled()
+    {
+        Recycles = true;
+        return this;
+    }
+
+    /// <summary>
+    /// An instance at a place in the world that nobody keeps, for it clears itself away. A recycled template may bring
+    /// back one that has gone, and scene searches pass its trees by.
+    /// </summary>
+    public void Play(Vector3 position, Quaternion? rotation = null) => Place(position, rotation);
+
+    /// <summary>
+    /// Plays an instance and has <paramref name="setUp"/> send it on its way, as a weapon looses a missile. The tree is
+    /// lent for the call alone: nothing may keep it, or any part of it.
+    /// </summary>
+    public void Play<TState>(Vector3 position, Quaternion? rotation, TState state, Action<SceneObject, TState> setUp) =>
+        setUp(Place(position, rotation), state);
+
+    private SceneObject Place(Vector3 position, Quaternion? rotation)
+    {
+        if (!Recycles || !ReusesSpentTrees)
+            return Instantiate(position, rotation);
+        var root = Recycling.Take(this);
+        if (root == null)
+        {
+            root = Build();
+            Recycling.Enrol(this, root);
+        }
+        root.LocalPosition = position;
+        if (rotation is { } turn)
+            root.LocalRotation = turn;
+        return Scenes.Active.Add(root);
     }
 
     public override string ToString() => Name;

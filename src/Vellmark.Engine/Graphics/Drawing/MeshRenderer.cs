@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Vellmark.Engine.Graphics;
 
 /// <summary>Shows a mesh at its object. All renderers of one mesh share a draw call, whatever they wear.</summary>
-public sealed class MeshRenderer : Drawable
+public sealed class MeshRenderer : Drawable, IRecyclable
 {
     public Mesh? mesh;
 
@@ -29,6 +29,9 @@ public sealed class MeshRenderer : Drawable
         get => frozenPlacement != null;
         set => frozenPlacement = value ? new(Object.Matrix) : null;
     }
+
+    /// <summary>What it wears and shows is set by others, who put back what they change.</summary>
+    public void Recycle() => frozenPlacement = null;
 
     protected internal override void OnMoved() => Frozen = false;
 

@@ -6,7 +6,7 @@ namespace Vellmark.Engine.Graphics;
 /// Emits particles: a burst when played, then a steady rate. They fly along the object's up axis, and the object's
 /// scale scales the whole effect. Pairs of values are the least and the most.
 /// </summary>
-public sealed class Particles : Drawable
+public sealed class Particles : Drawable, IRecyclable
 {
     public ParticleLook look = ParticleLook.Plain;
 
@@ -102,6 +102,12 @@ public sealed class Particles : Drawable
     }
 
     public void Clear() => live.Clear();
+
+    public void Recycle()
+    {
+        (running, paused, played, clock, owed) = (false, false, false, 0, 0);
+        live.Clear();
+    }
 
     public void Emit(int count)
     {

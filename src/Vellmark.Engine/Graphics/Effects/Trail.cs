@@ -1,7 +1,7 @@
 namespace Vellmark.Engine.Graphics;
 
 /// <summary>A ribbon that its object leaves behind, narrowing and fading with age.</summary>
-public sealed class Trail : Drawable
+public sealed class Trail : Drawable, IRecyclable
 {
     /// <summary>Seconds that a piece of it lasts.</summary>
     public float lifetime = 0.3f;
@@ -18,6 +18,8 @@ public sealed class Trail : Drawable
     private List<(Vector3 Position, float Time)> points = [];
 
     public void Clear() => points.Clear();
+
+    public void Recycle() => points.Clear();
 
     protected override void OnEnable()
     {

@@ -11,7 +11,11 @@ public abstract class GroundBurner : WeaponDamageDealer
     public List<ETag> mustHaveTags = [];
     public List<ETag> mayNotHaveTags = [];
 
-    private readonly List<TaggedObject> foundTaggedObjects = [];
+    /// <summary>
+    /// Lists that have grown to hold every fighter on the map, lent to each tick in turn: a list of the burner's own
+    /// would grow again with every patch of fire. A victim's fall may set another tick going inside this one.
+    /// </summary>
+    private static readonly Stack<List<TaggedObject>> SpareLists = [];
     private float timeTillTickEnds;
     private int ticksRemaining;
 
@@ -41,6 +45,20 @@ public abstract class GroundBurner : WeaponDamageDealer
     }
 
     private bool DamageTick()
+    {
+        var found = SpareLists.TryPop(out var spare) ? spare : [];
+        try
+        {
+            return DamageTick(found);
+        }
+        finally
+        {
+            found.Clear();
+            SpareLists.Push(found);
+        }
+    }
+
+    private bool DamageTick(List<TaggedObject> foundTaggedObjects)
     {
         TagManager.instance.FindAllTaggedObjectsWithTags(foundTaggedObjects, mustHaveTags, mayNotHaveTags);
         var hitAnybody = false;

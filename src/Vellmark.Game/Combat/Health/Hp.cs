@@ -227,7 +227,7 @@ public sealed partial class Hp : Component, ISaveLoad
         taggedObject!.RemoveTag(ETag.AUTO_KnockedOutAndHealOnDawn);
         taggedObject.AddTag(ETag.AUTO_Alive);
         if (announce)
-            fxToSpawnOnRevive?.Instantiate(Position + deathFxSpawnOffset);
+            fxToSpawnOnRevive?.Play(Position + deathFxSpawnOffset);
         ActivateAndDeactivateChildrenAndCompements(alive: true);
     }
 
@@ -249,12 +249,12 @@ public sealed partial class Hp : Component, ISaveLoad
     private void ShowDeath()
     {
         if (deathFxSpawnWithPosAndRotOf != null)
-            fxToSpawnOnDeath?.Instantiate(
+            fxToSpawnOnDeath?.Play(
                 deathFxSpawnWithPosAndRotOf.Position + deathFxSpawnOffset,
                 deathFxSpawnWithPosAndRotOf.Rotation
             );
         else
-            fxToSpawnOnDeath?.Instantiate(Position + deathFxSpawnOffset);
+            fxToSpawnOnDeath?.Play(Position + deathFxSpawnOffset);
     }
 
     private void BeKnockedOut()

@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Combat;
 
 /// <summary>A shot in flight. It follows its target along an arc, and falls harmlessly if it loses it.</summary>
-public sealed class AimbotProjectile : Component
+public sealed class AimbotProjectile : Component, IRecyclable
 {
     /// <summary>Something that follows the projectile and lingers for some seconds after it.</summary>
     public readonly record struct Trailing(SceneObject target, float lifetime);
@@ -62,6 +62,18 @@ public sealed class AimbotProjectile : Component
         OnUpdate();
     }
 
+    /// <summary>
+    /// Forgets the last flight, and whoever listened for its hit: a part of its own tree that listens must begin to as
+    /// it starts.
+    /// </summary>
+    public void Recycle()
+    {
+        (targetTransform, targetHp, targetTaggedObject, firedBy, Weapon) = (null, null, null, null, null!);
+        (targetIsFlying, finalDamageMultiplyer, remainingRange, speed) = (false, 1, 0, 0);
+        rememberTarget = spawnPosition = previousPosition = myLinearPosition = default;
+        onHit.RemoveAllListeners();
+    }
+
     protected override void OnUpdate()
     {
         if (targetTransform != null)
@@ -94,7 +106,7 @@ public sealed class AimbotProjectile : Component
         var leftover = targetIsFlying ? Weapon.spawnInAirWhenTargetingAir : Weapon.spawnOnGroundWhenTargetingGround;
         if (leftover is not null)
             Leave(leftover, targetTransform != null ? targetTransform.Position : Position);
-        spawnOnHit?.Instantiate(Position, Quaternion.Identity);
+        spawnOnHit?.Play(Position, Quaternion.Identity);
         onHit.Raise();
         Object.Destroy();
     }

@@ -88,19 +88,41 @@ public sealed class Weapon
             Strike(origin, target, aim, attacker, finalDamageMultiplyer);
             return;
         }
-        var shot = projectileVisuals.Instantiate(origin, Quaternion.Identity);
+        var flight = new Flight(
+            this,
+            target,
+            target == null ? aim : Vector3.Zero,
+            attacker,
+            finalDamageMultiplyer,
+            projectileSpeedMultiplyer
+        );
+        projectileVisuals.Play(origin, Quaternion.Identity, flight, Loose);
+    }
+
+    /// <summary>What a missile needs to know to be sent on its way.</summary>
+    private readonly record struct Flight(
+        Weapon Weapon,
+        Hp? Target,
+        Vector3 BackupTarget,
+        TaggedObject? Attacker,
+        float DamageMultiplyer,
+        float SpeedMultiplyer
+    );
+
+    private static void Loose(SceneObject shot, Flight flight)
+    {
         var projectile = shot.Find<AimbotProjectile>();
         if (projectile == null)
             shot.Destroy();
         else
             projectile.Fire(
-                this,
-                target,
-                maximumChaseRange,
-                target == null ? aim : Vector3.Zero,
-                attacker,
-                finalDamageMultiplyer,
-                projectileSpeedMultiplyer
+                flight.Weapon,
+                flight.Target,
+                flight.Weapon.maximumChaseRange,
+                flight.BackupTarget,
+                flight.Attacker,
+                flight.DamageMultiplyer,
+                flight.SpeedMultiplyer
             );
     }
 
@@ -128,8 +150,11 @@ public sealed class Weapon
             target.PathfindMovement.Slow(slowsFastEnemiesFor);
     }
 
-    /// <summary>Creates an effect that faces along the attack, and deals the damage of its splash areas.</summary>
-    public SceneObject SpawnAttackFx(
+    /// <summary>
+    /// Creates an effect that faces along the attack, and deals the damage of its splash areas. A recycled effect is
+    /// only played, and then there is nothing to return.
+    /// </summary>
+    public SceneObject? SpawnAttackFx(
         Template effect,
         Vector3 spawnPosition,
         Vector3 attackOrigin,
@@ -140,6 +165,12 @@ public sealed class Weapon
     )
     {
         var facing = Quaternion.Looking((attackPosition - attackOrigin).Flat);
+        // A recycled effect holds nothing that splashes or follows, and is nobody's to keep.
+        if (effect.Recycles && !(parentToAttacker && attacker != null))
+        {
+            effect.Play(spawnPosition, facing);
+            return null;
+        }
         var lastSpawnedFX = effect.Instantiate(
             spawnPosition,
             facing,
@@ -188,8 +219,8 @@ public sealed class Weapon
             SpawnAttackFx(fxSpawnOnAttacker, origin, origin, aim, attacker, multiplyer, parentFxToAttacker);
         if (fxSpawnOnVictim is not null && target != null)
         {
-            var follower = SpawnAttackFx(fxSpawnOnVictim, aim, origin, aim, attacker, multiplyer)
-                .Find<CustomPositionConstraint>();
+            var shown = SpawnAttackFx(fxSpawnOnVictim, aim, origin, aim, attacker, multiplyer);
+            var follower = shown != null ? shown.Find<CustomPositionConstraint>() : null;
             if (followFxVictim && follower != null)
                 follower.followTransform = target.Object;
         }

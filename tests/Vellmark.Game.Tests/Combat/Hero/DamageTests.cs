@@ -47,6 +47,8 @@ public sealed class DamageTests : IDisposable
     [InlineData(0, 0)]
     public void A_shot_arcs_and_follows_its_target_only_for_its_chase_range(float chase, float damage)
     {
+        // A missile that flies again is nobody's to find; this one is watched to the end.
+        Template.ReusesSpentTrees = false;
         var dummy = match.Dummy(10);
         var bow = Weapons
             .Bow(Damage.ToEnemies(10), Missiles.Arrow, speed: 20, arc: 0.5f)

@@ -1,0 +1,42 @@
+namespace Vellmark.Game.Tests.Combat;
+
+public sealed class RecyclingTests
+{
+    [Fact]
+    public void Spent_missiles_and_bursts_serve_again_and_the_fight_comes_out_the_same()
+    {
+        Fight(reuse: true); // so that neither pays for the first compiling
+        var (fresh, freshBytes) = Fight(reuse: false);
+        var (reused, reusedBytes) = Fight(reuse: true);
+        Assert.Equal(fresh, reused);
+        Assert.True(reusedBytes < freshBytes / 2, $"{reusedBytes} bytes with reuse, {freshBytes} without");
+    }
+
+    [Fact]
+    public void Every_recycled_template_is_made_only_of_parts_that_restore_themselves()
+    {
+        using var game = new TestGame();
+        var recycled = Declared.All<Template>().Concat(Declared.All<Weapon>().SelectMany(Shown)).Where(t => t.Recycles);
+        Assert.All(recycled.Distinct(), template => Assert.True(template.Unrecyclable == null, template.Name));
+    }
+
+    private static IEnumerable<Template> Shown(Weapon weapon) =>
+        new[] { weapon.projectileVisuals, weapon.fxSpawnOnAttacker, weapon.fxSpawnOnVictim }.OfType<Template>();
+
+    /// <summary>Archers, a frost mage and a herbalist against a band of raiders.</summary>
+    private static (string Outcome, long Bytes) Fight(bool reuse)
+    {
+        using var match = TestMatch.OnField("hero: [-35, 0]");
+        Template.ReusesSpentTrees = reuse;
+        Template[] defence = [Recruits.Longbowman, Recruits.Longbowman, Recruits.FrostMage, Recruits.Herbalist];
+        for (var i = 0; i < defence.Length; i++)
+            match.Place(defence[i], -4 + 2 * i, 0);
+        for (var i = 0; i < 8; i++)
+            match.Place(Enemies.Raider, 16 + i, i % 4 * 2 - 3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        match.Run(seconds: 25);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var standing = Scenes.FindAll<Hp>().Select(hp => $"{hp.Name} {hp.HpValue} {hp.Position}");
+        return (string.Join("; ", standing), bytes);
+    }
+}
