@@ -41,6 +41,7 @@ public sealed class WalletTests : IDisposable
     [Theory]
     [InlineData("damaged")]
     [InlineData("other password")]
+    [InlineData("no numbers")]
     public void An_unreadable_wallet_is_set_aside_and_replaced_by_the_defaults(string fault)
     {
         game.Start();
@@ -53,8 +54,17 @@ public sealed class WalletTests : IDisposable
             bytes[^1] ^= 0x55;
             File.WriteAllBytes(path, bytes);
         }
-        else
+        else if (fault == "other password")
             new SealedSaveFile(path, "someoneelse").Save([]);
+        else
+            new SealedSaveFile(path, "quartobelim").Save(
+                new()
+                {
+                    [GameDataStatic.PlayerStatsKey] = System.Text.Json.JsonSerializer.SerializeToElement(
+                        new { gem = "many" }
+                    ),
+                }
+            );
 
         game.Start();
         Assert.Single(game.TakeErrors());
