@@ -109,6 +109,7 @@ public sealed class CatalogueTests : IDisposable
     [InlineData("<html>maintenance</html>")]
     [InlineData("""{"version": "v2", "labels": {"maps": [{"size": 5}]}}""")]
     [InlineData("""{"version": "v2", "labels": {"maps": [null]}}""")]
+    [InlineData("""{"version": "v2", "labels": {"maps": [{"path": "a.bin", "size": -5, "sha256": "00"}]}}""")]
     public void A_garbled_index_offers_nothing_and_breaks_nothing(string index)
     {
         files["catalog.json"] = Encoding.UTF8.GetBytes(index);
