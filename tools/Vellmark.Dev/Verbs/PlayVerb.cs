@@ -168,7 +168,8 @@ public sealed class PlayVerb : Verb
 
         public bool Enough()
         {
-            if (Time.Now >= lastLook + 1)
+            // A new world, as the run mode makes after its first stage, starts its clock again.
+            if (Time.Now >= lastLook + 1 || Time.Now < lastLook)
                 Look();
             return nights > 0 && EnemySpawner.instance.wavenumber + 1 >= nights && !DayNightCycle.instance.IsNight;
         }
