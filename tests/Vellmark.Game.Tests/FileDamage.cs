@@ -23,6 +23,7 @@ public static partial class FileDamage
         "99999999999999999999",
         "1e39",
         "NaN",
+        "Infinity",
         "-Infinity",
         "0.5",
         "true",

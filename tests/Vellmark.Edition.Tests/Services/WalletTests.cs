@@ -129,6 +129,22 @@ public sealed class WalletTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Infinity")]
+    [InlineData("NaN")]
+    [InlineData("soon")]
+    public void A_stored_pause_that_is_no_moment_refills_energy_from_now(string stored)
+    {
+        game.Start();
+        Preferences.SetString(IAPMoneyManager.LastEnergyRecoverTimeKey, stored);
+        GameDataStatic.Energy = 100;
+        game.Step();
+        Assert.Equal((100, 300), (GameDataStatic.Energy, IAPMoneyManager.Instance.GetEnergyRemainSeconds()));
+
+        game.Run(seconds: 300.1f);
+        Assert.Equal(101, GameDataStatic.Energy);
+    }
+
+    [Theory]
     [InlineData(1, 5)]
     [InlineData(5, 10)]
     [InlineData(6, 12)]
