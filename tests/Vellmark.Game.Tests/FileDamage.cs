@@ -23,6 +23,7 @@ public static partial class FileDamage
         "99999999999999999999",
         "1e39",
         "NaN",
+        "Infinity",
         "-Infinity",
         "0.5",
         "true",
@@ -72,7 +73,8 @@ public static partial class FileDamage
     /// <summary>Puts a value of another kind in the place of one number, word, flag or list.</summary>
     private static string Retype(string text, Random random)
     {
-        var values = Value().Matches(text);
+        // Single values and whole lines apart, since a line, once matched, would hide the values in it.
+        var values = Value().Matches(text).Concat(Line().Matches(text)).ToList();
         if (values.Count == 0)
             return text;
         var value = values[random.Next(values.Count)];
@@ -87,6 +89,9 @@ public static partial class FileDamage
 
     private static string Pick(string[] choices, Random random) => choices[random.Next(choices.Length)];
 
-    [GeneratedRegex(@"-?\d+(\.\d+)?|""[^""\n]*""|true|false|null|\[[^\[\]]*\]|(?m)^[^\n]+$")]
+    [GeneratedRegex(@"-?\d+(\.\d+)?|""[^""\n]*""|true|false|null|\[[^\[\]]*\]")]
     private static partial Regex Value();
+
+    [GeneratedRegex(@"(?m)^[^\n]+$")]
+    private static partial Regex Line();
 }

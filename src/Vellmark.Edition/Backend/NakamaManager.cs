@@ -159,6 +159,11 @@ public sealed class NakamaManager : YSingleton<NakamaManager>
         catch (ApiResponseException error)
         {
             Log.Error($"Error getting user account: {error.Message}");
+            // A backend that no longer knows the session, as after it lost its accounts, would refuse it until it
+            // expires: without the tokens, the next start logs the device in anew.
+            if (error.StatusCode == 401)
+                foreach (var key in (string[])[GameConstants.AuthTokenKey, GameConstants.RefreshTokenKey])
+                    Preferences.Delete(key);
             return null;
         }
     }

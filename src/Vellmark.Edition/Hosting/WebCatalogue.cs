@@ -148,7 +148,16 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
     {
         try
         {
-            return Json.Read<Index>(text);
+            var index = Json.Read<Index>(text);
+            // A file listed without its name, its hash or a size of at least nothing, or a hole in a list, spoils the
+            // whole index.
+            if (
+                index.Labels.Values.Any(files =>
+                    files is null || files.Exists(file => file?.Path is null || file.Sha256 is null || file.Size < 0)
+                )
+            )
+                throw new System.Text.Json.JsonException("A listed file lacks its name, its hash or its size.");
+            return index;
         }
         catch (System.Text.Json.JsonException)
         {

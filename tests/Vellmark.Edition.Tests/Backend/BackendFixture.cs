@@ -26,13 +26,18 @@ public sealed class BackendGame : Sandbox
     /// before the account is made and the tables are read.</remarks>
     public GameConnection LogIn()
     {
+        StartManagers();
+        Assert.True(RunUntil(() => Connection.Account is not null, seconds: 2));
+        Step(3);
+        return Connection;
+    }
+
+    public void StartManagers()
+    {
         Table();
         var managers = Scenes.Active.Add("Backend");
         managers.Add<NakamaManager>();
         managers.Add<InventoryManager>();
-        Assert.True(RunUntil(() => Connection.Account is not null, seconds: 2));
-        Step(3);
-        return Connection;
     }
 
     /// <summary>The overlay of notices, which the screens speak through.</summary>

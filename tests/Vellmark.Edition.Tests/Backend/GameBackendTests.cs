@@ -20,6 +20,22 @@ public sealed class GameBackendTests
     }
 
     [Fact]
+    public void A_session_that_the_backend_no_longer_knows_costs_one_start_without_an_account()
+    {
+        using var game = new BackendGame();
+        game.LogIn();
+        game.Restart();
+        File.Delete(LocalBackend.FilePath);
+        game.StartManagers();
+        game.Run(seconds: 2);
+        Assert.Null(game.Connection.Account);
+        Assert.StartsWith("Error getting user account", Assert.Single(game.TakeErrors()));
+
+        game.Restart();
+        Assert.NotNull(game.LogIn().Account);
+    }
+
+    [Fact]
     public void The_tokens_are_sealed_in_the_settings_and_a_spoilt_one_counts_as_absent()
     {
         using var game = new BackendGame();

@@ -41,6 +41,7 @@ public sealed class WalletTests : IDisposable
     [Theory]
     [InlineData("damaged")]
     [InlineData("other password")]
+    [InlineData("no numbers")]
     public void An_unreadable_wallet_is_set_aside_and_replaced_by_the_defaults(string fault)
     {
         game.Start();
@@ -53,8 +54,17 @@ public sealed class WalletTests : IDisposable
             bytes[^1] ^= 0x55;
             File.WriteAllBytes(path, bytes);
         }
-        else
+        else if (fault == "other password")
             new SealedSaveFile(path, "someoneelse").Save([]);
+        else
+            new SealedSaveFile(path, "quartobelim").Save(
+                new()
+                {
+                    [GameDataStatic.PlayerStatsKey] = System.Text.Json.JsonSerializer.SerializeToElement(
+                        new { gem = "many" }
+                    ),
+                }
+            );
 
         game.Start();
         Assert.Single(game.TakeErrors());
@@ -116,6 +126,22 @@ public sealed class WalletTests : IDisposable
 
         game.Run(seconds: 200.1f);
         Assert.Equal(104, GameDataStatic.Energy);
+    }
+
+    [Theory]
+    [InlineData("Infinity")]
+    [InlineData("NaN")]
+    [InlineData("soon")]
+    public void A_stored_pause_that_is_no_moment_refills_energy_from_now(string stored)
+    {
+        game.Start();
+        Preferences.SetString(IAPMoneyManager.LastEnergyRecoverTimeKey, stored);
+        GameDataStatic.Energy = 100;
+        game.Step();
+        Assert.Equal((100, 300), (GameDataStatic.Energy, IAPMoneyManager.Instance.GetEnergyRemainSeconds()));
+
+        game.Run(seconds: 300.1f);
+        Assert.Equal(101, GameDataStatic.Energy);
     }
 
     [Theory]

@@ -105,15 +105,56 @@ public sealed class CatalogueTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
-    [Fact]
-    public void A_garbled_index_offers_nothing_and_breaks_nothing()
+    [Theory]
+    [InlineData("<html>maintenance</html>")]
+    [InlineData("""{"version": "v2", "labels": {"maps": [{"size": 5}]}}""")]
+    [InlineData("""{"version": "v2", "labels": {"maps": [null]}}""")]
+    [InlineData("""{"version": "v2", "labels": {"maps": [{"path": "a.bin", "size": -5, "sha256": "00"}]}}""")]
+    public void A_garbled_index_offers_nothing_and_breaks_nothing(string index)
     {
-        files["catalog.json"] = Encoding.UTF8.GetBytes("<html>maintenance</html>");
+        files["catalog.json"] = Encoding.UTF8.GetBytes(index);
         var catalogue = new WebCatalogue(address);
         Await(catalogue.Initialize());
         Assert.Empty(Await(catalogue.CheckForCatalogUpdates()));
         Assert.Null(Await(catalogue.LoadText("labelconfig")));
+        Assert.Throws<ContentException>(() =>
+        {
+            _ = catalogue.GetDownloadSize("maps");
+        });
         Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>Offline, the catalogue is what was kept of the last index; damaged, it offers less and breaks nothing.</summary>
+    [Fact]
+    public void A_damaged_kept_index_offers_what_it_can_and_breaks_nothing()
+    {
+        var map = Encoding.UTF8.GetBytes("a map");
+        files["catalog.json"] = Encoding.UTF8.GetBytes(
+            $$$"""
+            {"version": "v3", "texts": {"labelconfig": "maps"}, "labels": {"maps": [
+              {"path": "maps/one.bin", "size": {{{map.Length}}}, "sha256": "{{{Hash(map)}}}"}]}}
+            """
+        );
+        var online = new WebCatalogue(address);
+        Await(online.Initialize());
+        Await(online.UpdateCatalogs(Await(online.CheckForCatalogUpdates())));
+        files.Clear();
+        var kept = DataFolder.PathOf("catalogue/catalog.json");
+        var sound = File.ReadAllText(kept);
+
+        foreach (var damaged in Vellmark.Game.Tests.FileDamage.Of(sound, seed: 15))
+        {
+            File.WriteAllText(kept, damaged);
+            var offline = new WebCatalogue(address);
+            Await(offline.Initialize());
+            Await(offline.LoadText("labelconfig"));
+            try
+            {
+                Assert.InRange(Await(offline.GetDownloadSize("maps")), 0, long.MaxValue);
+            }
+            catch (ContentException) { }
+            Assert.Empty(game.TakeErrors());
+        }
     }
 
     private T Await<T>(Task<T> task)

@@ -16,6 +16,13 @@ public sealed class Pupil(TestGame game)
 
     public Action<string> Narrate { get; init; } = _ => { };
 
+    /// <summary>Play stops early, as if stranded, once this holds.</summary>
+    public Func<bool> StopWhen
+    {
+        get => rider.Interrupted;
+        init => rider.Interrupted = value;
+    }
+
     /// <summary>Which of the branches on offer it takes.</summary>
     public int Branch { get; init; }
 
@@ -35,10 +42,10 @@ public sealed class Pupil(TestGame game)
     /// <summary>Stops as soon as the screen shows a lesson, and answers whether it did.</summary>
     public bool PlayUntil(string lesson)
     {
-        var reached = false;
-        rider.Interrupted = () => reached |= Lesson == lesson;
+        var (reached, stopWhen) = (false, rider.Interrupted);
+        rider.Interrupted = () => (reached |= Lesson == lesson) || stopWhen();
         Play();
-        rider.Interrupted = () => false;
+        rider.Interrupted = stopWhen;
         return reached;
     }
 

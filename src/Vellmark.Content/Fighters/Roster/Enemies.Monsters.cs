@@ -16,8 +16,7 @@ public static partial class Enemies
         .Tags(ETag.Monster, ETag.MeeleFighter, ETag.NaturallyVulnerableToSplash)
         .Health(8)
         .Walks(speed: 5.5f, radius: 0.5f)
-        .Plunders()
-        .Attacks(Melee(Harm(1.5f)), range: 2.3f, cooldown: 0.8f, Footmen, Prey.Buildings)
+        .Brawls(harm: 1.5f, range: 2.3f, cooldown: 0.8f)
         .Looks(MonsterModels.Skitter)
         .Sounds(new(Attack: AttackType.Spider, Hurt: DmgType.SmallOrganic));
 
@@ -47,8 +46,7 @@ public static partial class Enemies
         .Tags(ETag.Monster, ETag.MeeleFighter, ETag.VulnerableVsRanged)
         .Health(60)
         .Walks(speed: 2.8f, radius: 1)
-        .Plunders()
-        .Attacks(Melee(Harm(5)), range: 2.8f, cooldown: 1.3f, Footmen, Prey.Buildings)
+        .Brawls(harm: 5, range: 2.8f, cooldown: 1.3f)
         .Looks(MonsterModels.Thornback)
         .Sounds(new(StepType.SquishyBounce, AttackType.RacerBite, DmgType.SmallOrganic))
         .With(Quirks.Pricks(damage: 6, range: 2.6f));
@@ -58,8 +56,7 @@ public static partial class Enemies
         .Tags(ETag.Monster, ETag.MeeleFighter)
         .Health(65)
         .Walks(speed: 3.2f, radius: 1)
-        .Plunders()
-        .Attacks(Melee(Harm(6)), range: 2.9f, cooldown: 1.4f, Footmen, Prey.Buildings)
+        .Brawls(harm: 6, range: 2.9f, cooldown: 1.4f)
         .Looks(MonsterModels.BogToad)
         .Sounds(new(StepType.SquishyBounce, AttackType.Slime, DmgType.BigOrganic))
         .With(Quirks.Pounces(Harm(10), radius: 3, Footmen.That(ETag.RangedFighter), Footmen));
@@ -98,8 +95,7 @@ public static partial class Enemies
         .Tags(ETag.Monster, ETag.MeeleFighter, ETag.NaturallyVulnerableToSplash)
         .Health(12)
         .Walks(speed: 4.6f, radius: 0.55f)
-        .Plunders()
-        .Attacks(Melee(Harm(2)), range: 2.3f, cooldown: 1, Footmen, Prey.Buildings)
+        .Brawls(harm: 2, range: 2.3f, cooldown: 1)
         .Looks(MonsterModels.Oozeling)
         .Sounds(new(StepType.Slime, AttackType.Slime, DmgType.SmallOrganic))
         .With(Quirks.Wobbles);

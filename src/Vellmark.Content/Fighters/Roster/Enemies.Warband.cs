@@ -11,8 +11,7 @@ public static partial class Enemies
         .Tags(ETag.Humanoid, ETag.MeeleFighter, ETag.NaturallyVulnerableToSplash)
         .Health(30)
         .Walks(speed: 4)
-        .Plunders()
-        .Attacks(Melee(Harm(4)), range: 2.4f, cooldown: 1.1f, Footmen, Prey.Buildings)
+        .Brawls(harm: 4, range: 2.4f, cooldown: 1.1f)
         .Looks(WarbandModels.Raider);
 
     public static readonly Template Poacher = Fighter
@@ -36,8 +35,7 @@ public static partial class Enemies
         .Tags(ETag.Humanoid, ETag.MeeleFighter, ETag.ArmoredAgainstRanged)
         .Health(55)
         .Walks(speed: 3, radius: 0.75f)
-        .Plunders()
-        .Attacks(Melee(Harm(5)), range: 2.6f, cooldown: 1.5f, Footmen, Prey.Buildings)
+        .Brawls(harm: 5, range: 2.6f, cooldown: 1.5f)
         .Looks(WarbandModels.Shieldbearer)
         .Sounds(new(Attack: AttackType.Flail));
 
@@ -79,8 +77,7 @@ public static partial class Enemies
         .Tags(ETag.Humanoid, ETag.MeeleFighter, ETag.VulnerableVsRanged)
         .Health(70)
         .Walks(speed: 4.2f, radius: 0.8f)
-        .Plunders()
-        .Attacks(Melee(Harm(5)), range: 2.8f, cooldown: 1.3f, Footmen, Prey.Buildings)
+        .Brawls(harm: 5, range: 2.8f, cooldown: 1.3f)
         .Looks(WarbandModels.Thresher)
         .Sounds(new(Attack: AttackType.Flail))
         .With(parts =>
@@ -109,8 +106,7 @@ public static partial class Enemies
         .Tags(ETag.Humanoid, ETag.MeeleFighter, ETag.NaturallyHighHealthTarget)
         .Health(120)
         .Walks(speed: 3.6f, radius: 0.85f)
-        .Plunders()
-        .Attacks(Melee(Harm(14)), range: 3, cooldown: 1.5f, Footmen, Prey.Buildings)
+        .Brawls(harm: 14, range: 3, cooldown: 1.5f)
         .Looks(WarbandModels.Oathbreaker)
         .With(Quirks.Warded(seconds: 5));
 
@@ -120,8 +116,7 @@ public static partial class Enemies
         .Tags(ETag.Humanoid, ETag.MeeleFighter, ETag.NaturallyHighHealthTarget)
         .Health(160)
         .Walks(speed: 2.8f, radius: 0.9f)
-        .Plunders()
-        .Attacks(Melee(Harm(8)), range: 2.8f, cooldown: 1.6f, Footmen, Prey.Buildings)
+        .Brawls(harm: 8, range: 2.8f, cooldown: 1.6f)
         .Looks(WarbandModels.Warbearer)
         .With(parts => parts.Hp.Object.Add<OnDeathStartNextDay>());
 
@@ -167,8 +162,7 @@ public static partial class Enemies
         .Tags(ETag.Monster, ETag.MeeleFighter, ETag.ArmoredAgainstRanged, ETag.NaturallyVulnerableToSplash)
         .Health(24)
         .Walks(speed: 5.5f)
-        .Plunders()
-        .Attacks(Melee(Harm(4)), range: 2.4f, cooldown: 1, Footmen, Prey.Buildings)
+        .Brawls(harm: 4, range: 2.4f, cooldown: 1)
         .Looks(WarbandModels.Wraith)
         .Sounds(new(StepType.FlyWizzard, AttackType.Wizard, DmgType.SmallOrganic))
         .With(Quirks.Fades(perSecond: 0.8f));

@@ -20,6 +20,10 @@ public static partial class Enemies
         /// <summary>Turns aside for whoever and whatever stands near its way to the castle.</summary>
         private Fighter Plunders() => fighter.Seeks(Footmen, range: 7).Seeks(Prey.Buildings, range: 9);
 
+        /// <summary>The plain foot soldier of the night: plunders, and hits footmen and buildings within reach.</summary>
+        private Fighter Brawls(float harm, float range, float cooldown) =>
+            fighter.Plunders().Attacks(EnemyArms.Melee(Harm(harm)), range, cooldown, Footmen, Prey.Buildings);
+
         /// <summary>Stops for the first thing that it can shoot at.</summary>
         private Fighter Skirmishes(float range) => fighter.Seeks(Prey.Defenders, range).Seeks(Prey.Buildings, range);
 

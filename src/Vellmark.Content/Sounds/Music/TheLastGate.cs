@@ -30,23 +30,16 @@ internal static class TheLastGate
     private static readonly Phrase Crashes = Cymbal.Plays("X:8 | -:8 | -:8 | -:8");
     private static readonly Phrase Chords = Strings.Plays("1+5+8+10:8");
 
+    /// <summary>All that stands behind the tune when the whole band plays.</summary>
+    private static readonly Phrase[] WholeBand = [Chords, Sawing, Drive, Thunder, Rolls, Crashes];
+
     public static readonly Score Score = new(
         "The Last Gate",
         quaversPerMinute: 264,
         quaversInBar: 8,
         new("Cm Cm Ab G", Horns.Plays("1+5:3 1+5:5 | -:8"), Sawing, Drive, Thunder, Crashes),
         new(DefianceChords, Horns.Plays(Defiance), Sawing, Drive, Thunder, Rolls),
-        new(
-            DefianceChords,
-            Horns.Plays(Defiance),
-            Flute.Plays(Defiance, octaves: 1),
-            Chords,
-            Sawing,
-            Drive,
-            Thunder,
-            Rolls,
-            Crashes
-        ),
+        new(DefianceChords, [Horns.Plays(Defiance), Flute.Plays(Defiance, octaves: 1), .. WholeBand]),
         new(
             HopeChords,
             Flute.Plays(Hope),
@@ -67,28 +60,7 @@ internal static class TheLastGate
             WarDrum.Plays("X x:7"),
             HandDrum.Plays("x x x X x x X x")
         ),
-        new(
-            DefianceChords,
-            Horns.Plays(Defiance),
-            Chimes.Plays(Defiance, octaves: 1),
-            Chords,
-            Sawing,
-            Drive,
-            Thunder,
-            Rolls,
-            Crashes
-        ),
-        new(
-            HopeChords,
-            Flute.Plays(Hope),
-            Horns.Plays(Hope, octaves: -1),
-            Chimes.Plays("8:4 5:4"),
-            Chords,
-            Sawing,
-            Drive,
-            Thunder,
-            Rolls,
-            Crashes
-        )
+        new(DefianceChords, [Horns.Plays(Defiance), Chimes.Plays(Defiance, octaves: 1), .. WholeBand]),
+        new(HopeChords, [Flute.Plays(Hope), Horns.Plays(Hope, octaves: -1), Chimes.Plays("8:4 5:4"), .. WholeBand])
     );
 }

@@ -59,13 +59,19 @@ public static class GameDataStatic
             entries = [];
         }
 
-        if (entries.TryGetValue(PlayerStatsKey, out var stored) && ReadStats(stored) is { } stats)
-            PlayerStats = stats;
-        else
+        if (entries.TryGetValue(PlayerStatsKey, out var stored))
         {
-            PlayerStatsInit();
-            SaveData();
+            if (ReadStats(stored) is { } stats)
+            {
+                PlayerStats = stats;
+                return;
+            }
+            // The file opened but its wallet did not: the file is kept aside, and the rest of it written anew.
+            DataFolder.SetAside(saveSettings.Path);
+            entries.Remove(PlayerStatsKey);
         }
+        PlayerStatsInit();
+        Store(entries);
     }
 
     public static void PlayerStatsInit()
@@ -86,6 +92,11 @@ public static class GameDataStatic
         {
             entries = [];
         }
+        Store(entries);
+    }
+
+    private static void Store(Dictionary<string, JsonElement> entries)
+    {
         if (!entries.ContainsKey(PlayerStatsKey))
             foreach (var (type, value) in Defaults)
                 PlayerStats.TryAdd(type.ToString(), value);
@@ -176,12 +187,11 @@ public static class GameDataStatic
     {
         try
         {
-            return stored.Deserialize<Dictionary<string, int>>();
+            if (stored.Deserialize<Dictionary<string, int>>() is { } stats)
+                return stats;
         }
-        catch (JsonException)
-        {
-            Log.Error("The wallet's entry is no map of numbers, so it starts again from the defaults.");
-            return null;
-        }
+        catch (JsonException) { }
+        Log.Error("The wallet's entry is no map of numbers, so it starts again from the defaults.");
+        return null;
     }
 }

@@ -133,14 +133,14 @@ public sealed class IAPMoneyManager : YSingleton<IAPMoneyManager>
     /// <summary>Grants the points earned while the program was away, from the moment it last paused or quit.</summary>
     private void CatchUp()
     {
-        var last = double.TryParse(
+        var read = double.TryParse(
             Preferences.GetString(LastEnergyRecoverTimeKey),
             NumberStyles.Float,
             CultureInfo.InvariantCulture,
             out var stored
-        )
-            ? stored
-            : 0;
+        );
+        // A time that is no moment, as in a damaged settings file, counts as none.
+        var last = read && double.IsFinite(stored) ? stored : 0;
         var now = SecondsSince1970();
         if (last > 0 && GameDataStatic.Energy < GameDataStatic.EnergyMax)
         {

@@ -25,8 +25,9 @@ public static class SafeFileWriter
     /// <exception cref="FileNotFoundException">Neither the file nor any backup can be read.</exception>
     public static string[] FileReadAllLinesSafe(string path)
     {
+        // A first start has no file yet, which is no fault: the log notes it and the console stays quiet.
         if (!File.Exists(path))
-            Console.WriteLine("Main save file not found.");
+            Log.Info("Main save file not found.");
         else if (TryRead(path, "Error loading main save file") is { } lines)
             return lines;
         return TryLoadFromBackups(path);
