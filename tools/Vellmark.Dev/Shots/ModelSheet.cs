@@ -49,8 +49,11 @@ public static class ModelSheet
                 ) * cell;
             var stand = scene.Add(model.Name, place);
             stand.Rotation = Quaternion.Euler(0, 185, 0);
-            // Flowers, tufts and pads lie in the ground's own mesh in play, with no outline to swamp them.
-            model.AddTo(stand, Undergrowth.Contains(model) ? Materials.Ground : null);
+            // Flowers, tufts and pads lie in the ground's own mesh in play, with no outline to swamp them and no shadow.
+            var lowly = Undergrowth.Contains(model);
+            model.AddTo(stand, lowly ? Materials.Ground : null);
+            if (lowly)
+                stand.FindAllInChildren<MeshRenderer>().ForEach(renderer => renderer.castsShadows = false);
             AddCaption(
                 scene,
                 $"{model.Name} · {model.Mesh.TriangleCount}",
