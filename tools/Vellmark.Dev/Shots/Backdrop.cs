@@ -13,11 +13,17 @@ public static class Backdrop
         return eye.Add(new Camera { orthographicSize = size, fullScreenPass = Materials.PostProcess });
     }
 
+    /// <summary>
+    /// The sun, with the shared materials painted in the first scheme: they keep the colours of the last level
+    /// otherwise, so that a sheet taken after an autumn map came out autumnal.
+    /// </summary>
     public static Light AddSun(Scene scene)
     {
-        var sun = scene.Add("Sun");
-        sun.Rotation = Quaternion.Euler(38, 112, 0);
-        return sun.Add(new Light { kind = LightKind.Sun });
+        var colours = Daylight.AddTo(scene, Schemes.ByName["Spring"]);
+        colours.ApplyColorScheme(colours.colorscheme);
+        // Before it starts, for it would follow a day and night that a backdrop does not have.
+        colours.Object.Destroy();
+        return colours.Sunlight;
     }
 
     public static void AddLawn(Scene scene) =>

@@ -17,6 +17,11 @@ public static class ModelSheet
             () => models.Select(found => (Model)found.GetValue(null)!)
         );
 
+    private static readonly HashSet<Model> Undergrowth =
+    [
+        .. Props.ByName.Values.Where(prop => !prop.IsLarge).SelectMany(prop => prop.Models),
+    ];
+
     public static Shot Of(string name, Func<IEnumerable<Model>> models) =>
         new(name, _ => Scenes.LoadNow(new(name, scene => LayOut(scene, [.. models()]))));
 
@@ -44,7 +49,11 @@ public static class ModelSheet
                 ) * cell;
             var stand = scene.Add(model.Name, place);
             stand.Rotation = Quaternion.Euler(0, 185, 0);
-            model.AddTo(stand);
+            // Flowers, tufts and pads lie in the ground's own mesh in play, with no outline to swamp them and no shadow.
+            var lowly = Undergrowth.Contains(model);
+            model.AddTo(stand, lowly ? Materials.Ground : null);
+            if (lowly)
+                stand.FindAllInChildren<MeshRenderer>().ForEach(renderer => renderer.castsShadows = false);
             AddCaption(
                 scene,
                 $"{model.Name} · {model.Mesh.TriangleCount}",

@@ -8,6 +8,9 @@ internal static class Cues
     public static readonly Color Parchment = Color.Hex(0xF6EBD5);
     public static readonly Color Danger = Color.Hex(0xEE6352);
 
+    /// <summary>The fill of a bar of research, experience or training.</summary>
+    private const int Progress = 0x9CCBFF;
+
     public static readonly VectorSprite Coin = new VectorSprite("Gold Piece")
         .Fill(Circle(50), Color.Hex(0xE09F3E))
         .Fill(Circle(40), Color.Hex(0xFFD35C))
@@ -80,8 +83,17 @@ internal static class Cues
     {
         var holder = roof.AddChild("Production Bar", Vector3.Down * 1.5f);
         var bar = Overhead.Canvas(holder, "Bar", new(64, 11)).Hidden();
-        bar.Add(new UIImage { Color = Ink, CornerRadius = 4 });
-        var fill = Overhead.Cover(bar, "Fill", new() { Color = Color.Hex(0x9CCBFF), CornerRadius = 2 }, margin: 2);
+        // Rimmed in the colour of its fill, so that an empty one reads as a gauge to fill and not as a spent life.
+        bar.Add(
+            new UIImage
+            {
+                Color = Ink,
+                CornerRadius = 4,
+                OutlineWidth = 2,
+                OutlineColor = Color.Hex(Progress, 0.75f),
+            }
+        );
+        var fill = Overhead.Cover(bar, "Fill", new() { Color = Color.Hex(Progress), CornerRadius = 2 }, margin: 2);
         return holder.Add(new ProductionBar { canvasParent = bar, fill = fill });
     }
 

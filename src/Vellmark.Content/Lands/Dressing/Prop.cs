@@ -15,5 +15,8 @@ public sealed class Prop(float spread, params Model[] models)
 
     public bool IsSolid => Foot > 0f;
 
+    /// <summary>Large enough to have an outline and a shadow; smaller ones are laid into the ground's undergrowth.</summary>
+    public bool IsLarge => Spread >= 0.7f;
+
     public static Prop Read(DataNode name) => name.OneOf(Props.ByName);
 }

@@ -12,7 +12,7 @@ internal static class Scenery
     public static void AddTo(SceneObject land, Relief relief, Scatter scatter)
     {
         var scenery = land.AddChild("Scenery");
-        foreach (var kind in scatter.Placed.Where(IsLarge).GroupBy(placed => placed.Model))
+        foreach (var kind in scatter.Placed.Where(placed => placed.Prop.IsLarge).GroupBy(placed => placed.Model))
         foreach (var (index, placed) in kind.Index())
             Stand(
                 scenery,
@@ -25,7 +25,7 @@ internal static class Scenery
 
         foreach (
             var chunk in scatter
-                .Placed.Where(placed => !IsLarge(placed))
+                .Placed.Where(placed => !placed.Prop.IsLarge)
                 .GroupBy(placed => Vector2.Round(placed.At / ChunkSize))
         )
             AddUndergrowth(scenery, chunk);
@@ -36,9 +36,6 @@ internal static class Scenery
         foreach (var mooring in relief.Plan.Boats)
             AddBoat(scenery, mooring, relief);
     }
-
-    /// <summary>Large enough to have an outline and a shadow.</summary>
-    private static bool IsLarge(Placement placed) => placed.Prop.Spread >= 0.7f;
 
     private static void AddUndergrowth(SceneObject scenery, IEnumerable<Placement> props)
     {
