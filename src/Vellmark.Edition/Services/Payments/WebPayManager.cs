@@ -263,9 +263,3 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
 
     private sealed record ListedOrder(string? out_trade_no, string? trade_status, string? get);
 }
-
-public enum ScreenOrientation
-{
-    Portrait,
-    LandscapeLeft,
-}
