@@ -19,16 +19,7 @@ public sealed class WebViewManager : Component
         if (webView != null)
             CloseWebView();
         this.isPortrait = isPortrait;
-        webView = WebView.Make(Object, WebView.PageLookPath);
-        webView.AddUrlScheme("alipayqr");
-        webView.AddUrlScheme("weixin");
-        webView.OnMessageReceived = OnMessageReceived;
-        webView.OnShouldClose = OnShouldClose;
-        webView.Load(url);
-        webView.navigationButtons = true;
-        webView.doneButtonText = "Close";
-        webView.toolbarShown = true;
-        webView.Show();
+        webView = WebPayManager.ShowPage(Object, WebView.PageLookPath, url, navigationButtons: true, CloseWebView);
         if (isPortrait)
             SetScreenOrientation(ScreenOrientation.Portrait);
     }
@@ -58,19 +49,5 @@ public sealed class WebViewManager : Component
         }
         Instance = this;
         Object.KeepAcrossScenes();
-    }
-
-    private void OnMessageReceived(WebView view, Uri message)
-    {
-        if (message.Scheme is "alipayqr" or "weixin")
-            Outside.Current.OpenLink(message);
-        else if (message.Scheme == "uniwebview" && message.Host == "exit")
-            CloseWebView();
-    }
-
-    private bool OnShouldClose(WebView view)
-    {
-        CloseWebView();
-        return true;
     }
 }
