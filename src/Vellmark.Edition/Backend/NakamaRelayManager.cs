@@ -15,7 +15,9 @@ public sealed class NakamaRelayManager : Component
     private IApiAccount? account;
     private bool initialised;
 
-    public static NakamaRelayManager? Instance { get; private set; }
+    private static NakamaRelayManager instance = null!;
+
+    public static NakamaRelayManager? Instance => instance;
 
     public IMatch? currentMatch;
     public string PlayerId { get; private set; } = "";
@@ -220,13 +222,8 @@ public sealed class NakamaRelayManager : Component
     /// <summary>The title brings one on every visit; the first keeps its subscriptions and the later go.</summary>
     protected override void OnCreate()
     {
-        if (Instance != null && Instance != this)
-        {
-            Object.Destroy();
+        if (!this.BecomeLasting(ref instance))
             return;
-        }
-        Instance = this;
-        Object.KeepAcrossScenes();
         StartRoutine(AwaitConnection());
     }
 

@@ -6,7 +6,9 @@ namespace Vellmark.Edition.Services;
 /// </summary>
 public sealed class WebViewManager : Component
 {
-    public static WebViewManager? Instance;
+    private static WebViewManager instance = null!;
+
+    public static WebViewManager? Instance => instance;
 
     public WebView? webView;
 
@@ -40,14 +42,5 @@ public sealed class WebViewManager : Component
         WebPayManager.SetScreenOrientation(orientation);
 
     /// <summary>The first one stays for good; one made later, with the menu's scene again, goes at once.</summary>
-    protected override void OnCreate()
-    {
-        if (Instance != null && Instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
-        Instance = this;
-        Object.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => this.BecomeLasting(ref instance);
 }
