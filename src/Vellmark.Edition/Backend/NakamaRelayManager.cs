@@ -138,10 +138,10 @@ public sealed class NakamaRelayManager : Component
     }
 
     public void SendMatchState(long opCode, string data) =>
-        Send(opCode, socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
+        Send(socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
 
     public void SendMatchState(long opCode, byte[] data) =>
-        Send(opCode, socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
+        Send(socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
 
     public async void FindMatch(
         int minCount,
@@ -317,7 +317,7 @@ public sealed class NakamaRelayManager : Component
         };
     }
 
-    private async void Send(long opCode, Func<ISocket, Task> send)
+    private async void Send(Func<ISocket, Task> send)
     {
         if (currentMatch is null || socket is not { IsConnected: true } open)
         {
