@@ -12,7 +12,9 @@ public sealed class InventoryManager : Component
     private ISession? session;
     private IClient? client;
 
-    public static InventoryManager? Instance { get; private set; }
+    private static InventoryManager instance = null!;
+
+    public static InventoryManager? Instance => instance;
 
     public PlayerInventoryData CurrentInventory { get; private set; } = new();
 
@@ -107,13 +109,8 @@ public sealed class InventoryManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance != null && Instance != this)
-        {
-            Object.Destroy();
+        if (!this.BecomeLasting(ref instance))
             return;
-        }
-        Instance = this;
-        Object.KeepAcrossScenes();
         // Without this the list of characters would stay empty after a restart.
         var backend = NakamaManager.Instance;
         backend.OnAccountUpdated.AddListener(OnAccountUpdated);

@@ -15,7 +15,9 @@ public sealed class NakamaRelayManager : Component
     private IApiAccount? account;
     private bool initialised;
 
-    public static NakamaRelayManager? Instance { get; private set; }
+    private static NakamaRelayManager instance = null!;
+
+    public static NakamaRelayManager? Instance => instance;
 
     public IMatch? currentMatch;
     public string PlayerId { get; private set; } = "";
@@ -136,10 +138,10 @@ public sealed class NakamaRelayManager : Component
     }
 
     public void SendMatchState(long opCode, string data) =>
-        Send(opCode, socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
+        Send(socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
 
     public void SendMatchState(long opCode, byte[] data) =>
-        Send(opCode, socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
+        Send(socket => socket.SendMatchStateAsync(currentMatch!.Id, opCode, data));
 
     public async void FindMatch(
         int minCount,
@@ -220,13 +222,8 @@ public sealed class NakamaRelayManager : Component
     /// <summary>The title brings one on every visit; the first keeps its subscriptions and the later go.</summary>
     protected override void OnCreate()
     {
-        if (Instance != null && Instance != this)
-        {
-            Object.Destroy();
+        if (!this.BecomeLasting(ref instance))
             return;
-        }
-        Instance = this;
-        Object.KeepAcrossScenes();
         StartRoutine(AwaitConnection());
     }
 
@@ -320,7 +317,7 @@ public sealed class NakamaRelayManager : Component
         };
     }
 
-    private async void Send(long opCode, Func<ISocket, Task> send)
+    private async void Send(Func<ISocket, Task> send)
     {
         if (currentMatch is null || socket is not { IsConnected: true } open)
         {

@@ -7,11 +7,3 @@ public sealed class PlayerInventoryData
     public List<string> characters = [];
     public List<string> skins = [];
 }
-
-/// <summary>The purchase procedure's answer; the inventory is the whole of it after the purchase, when present.</summary>
-public sealed class PurchaseResponse
-{
-    public bool success;
-    public string? message;
-    public PlayerInventoryData? updatedInventory;
-}

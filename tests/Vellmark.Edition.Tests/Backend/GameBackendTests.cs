@@ -1,5 +1,3 @@
-using Nakama;
-
 namespace Vellmark.Edition.Tests.Backend;
 
 public sealed class GameBackendTests

@@ -126,7 +126,7 @@ public sealed class GeneratorExampleTests : IDisposable
     {
         var kind = new VorerodIvodidEnemy { enemyPrefab = BareMatch.Dummy };
 
-        Assert.Equal(((float)units, units), SuperWaveGen.AdjustSpawnDifficulty(kind, target, currentDiff: 50));
+        Assert.Equal((units, units), SuperWaveGen.AdjustSpawnDifficulty(kind, target, currentDiff: 50));
     }
 
     /// <summary>On a single line, against a defence that never grows, the stage alone sets the night apart.</summary>

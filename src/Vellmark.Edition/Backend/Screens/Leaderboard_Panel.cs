@@ -24,7 +24,7 @@ public sealed class Leaderboard_Panel : PanelController
         if (connection.Client is not { } client || connection.Session is not { } session)
         {
             Log.Error("The leaderboards have no session of the game backend yet, so they stay empty.");
-            showClanButton.ShowIfPresent(false);
+            ShowIfPresent(showClanButton, false);
             return;
         }
         try
@@ -32,12 +32,12 @@ public sealed class Leaderboard_Panel : PanelController
             var groups = await client.ListUserGroupsAsync(session, null, 1, null);
             userClan = groups.UserGroups?.FirstOrDefault();
             if (userClan is not null)
-                showClanButton.ShowIfPresent(true);
+                ShowIfPresent(showClanButton, true);
             else
             {
                 if (showClanButton == null || showClanButton.Interactable)
                     ShowGlobalLeaderboards(null);
-                showClanButton.ShowIfPresent(false);
+                ShowIfPresent(showClanButton, false);
             }
             Object.SetActive(true);
         }
@@ -150,6 +150,12 @@ public sealed class Leaderboard_Panel : PanelController
                 view.Interactable = view != chosen;
     }
 
+    private static void ShowIfPresent(Button? button, bool shown)
+    {
+        if (button != null)
+            button.Object.SetActive(shown);
+    }
+
     private static void Page(Button? button, string? cursor, Action<string?> view)
     {
         if (button == null)
@@ -159,14 +165,5 @@ public sealed class Leaderboard_Panel : PanelController
             return;
         button.onClick.RemoveAllListeners();
         button.onClick.AddListener(() => view(cursor));
-    }
-}
-
-internal static class ButtonVisibility
-{
-    public static void ShowIfPresent(this Button? button, bool shown)
-    {
-        if (button != null)
-            button.Object.SetActive(shown);
     }
 }

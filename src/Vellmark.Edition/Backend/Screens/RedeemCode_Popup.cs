@@ -92,17 +92,3 @@ public sealed class RedeemCode_Popup : PanelController
     [KeptBetweenWorlds]
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 }
-
-/// <summary>The answer of the cloud function RedeemCode.</summary>
-public sealed class RedeemCodeResponse
-{
-    public bool success;
-    public string? message;
-    public CodeDataReward? codeData;
-}
-
-public sealed class CodeDataReward
-{
-    public string rewardType = "";
-    public int amount;
-}

@@ -142,36 +142,50 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
 
     private void OpenCheckout(string page)
     {
-        webView = WebView.Make(Object);
-        webView.AddUrlScheme("alipayqr");
-        webView.AddUrlScheme("weixin");
-        webView.OnMessageReceived = OnMessageReceived;
-        webView.OnShouldClose = OnShouldClose;
-        webView.Load(page);
-        webView.navigationButtons = false;
-        webView.doneButtonText = "Close";
-        webView.toolbarShown = true;
-        webView.Show();
+        webView = ShowPage(Object, WebView.LookPath, page, navigationButtons: false, OnClosed);
         SetScreenOrientation(ScreenOrientation.Portrait);
     }
 
-    private void OnMessageReceived(WebView view, Uri message)
-    {
-        // Only these two registered schemes come this far: they start the payment apps.
-        if (message.Scheme is "alipayqr" or "weixin")
-            Outside.Current.OpenLink(message);
-        else if (message.Scheme == "uniwebview" && message.Host == "exit")
-        {
-            CloseWebView();
-            CheckOrder();
-        }
-    }
-
-    private bool OnShouldClose(WebView view)
+    private void OnClosed()
     {
         CloseWebView();
         CheckOrder();
-        return true;
+    }
+
+    /// <summary>
+    /// Shows a page with its toolbar. Links to the two payment apps leave for them; the page's "exit" link and the
+    /// close request both end in <paramref name="closed"/>.
+    /// </summary>
+    internal static WebView ShowPage(
+        SceneObject parent,
+        string lookPath,
+        string page,
+        bool navigationButtons,
+        Action closed
+    )
+    {
+        var view = WebView.Make(parent, lookPath);
+        view.AddUrlScheme("alipayqr");
+        view.AddUrlScheme("weixin");
+        view.OnMessageReceived = (_, message) =>
+        {
+            // Only these two registered schemes come this far: they start the payment apps.
+            if (message.Scheme is "alipayqr" or "weixin")
+                Outside.Current.OpenLink(message);
+            else if (message.Scheme == "uniwebview" && message.Host == "exit")
+                closed();
+        };
+        view.OnShouldClose = _ =>
+        {
+            closed();
+            return true;
+        };
+        view.Load(page);
+        view.navigationButtons = navigationButtons;
+        view.doneButtonText = "Close";
+        view.toolbarShown = true;
+        view.Show();
+        return view;
     }
 
     private static void Apply(QueryReply answer, List<string> queried)
@@ -262,10 +276,4 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
     }
 
     private sealed record ListedOrder(string? out_trade_no, string? trade_status, string? get);
-}
-
-public enum ScreenOrientation
-{
-    Portrait,
-    LandscapeLeft,
 }

@@ -6,7 +6,9 @@ namespace Vellmark.Edition.Services;
 /// </summary>
 public sealed class WebViewManager : Component
 {
-    public static WebViewManager? Instance;
+    private static WebViewManager instance = null!;
+
+    public static WebViewManager? Instance => instance;
 
     public WebView? webView;
 
@@ -19,16 +21,7 @@ public sealed class WebViewManager : Component
         if (webView != null)
             CloseWebView();
         this.isPortrait = isPortrait;
-        webView = WebView.Make(Object, WebView.PageLookPath);
-        webView.AddUrlScheme("alipayqr");
-        webView.AddUrlScheme("weixin");
-        webView.OnMessageReceived = OnMessageReceived;
-        webView.OnShouldClose = OnShouldClose;
-        webView.Load(url);
-        webView.navigationButtons = true;
-        webView.doneButtonText = "Close";
-        webView.toolbarShown = true;
-        webView.Show();
+        webView = WebPayManager.ShowPage(Object, WebView.PageLookPath, url, navigationButtons: true, CloseWebView);
         if (isPortrait)
             SetScreenOrientation(ScreenOrientation.Portrait);
     }
@@ -49,28 +42,5 @@ public sealed class WebViewManager : Component
         WebPayManager.SetScreenOrientation(orientation);
 
     /// <summary>The first one stays for good; one made later, with the menu's scene again, goes at once.</summary>
-    protected override void OnCreate()
-    {
-        if (Instance != null && Instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
-        Instance = this;
-        Object.KeepAcrossScenes();
-    }
-
-    private void OnMessageReceived(WebView view, Uri message)
-    {
-        if (message.Scheme is "alipayqr" or "weixin")
-            Outside.Current.OpenLink(message);
-        else if (message.Scheme == "uniwebview" && message.Host == "exit")
-            CloseWebView();
-    }
-
-    private bool OnShouldClose(WebView view)
-    {
-        CloseWebView();
-        return true;
-    }
+    protected override void OnCreate() => this.BecomeLasting(ref instance);
 }

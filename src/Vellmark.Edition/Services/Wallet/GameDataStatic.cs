@@ -118,41 +118,31 @@ public static class GameDataStatic
     public static int Gold
     {
         get => GetPlayerStates(StatesType.gold);
-        set
-        {
-            SetPlayerStates(StatesType.gold, value);
-            EventManager.TriggerEvent(GameEvent.UpdateGolds, value);
-        }
+        set => SetAndAnnounce(StatesType.gold, value, GameEvent.UpdateGolds);
     }
 
     public static int Energy
     {
         get => GetPlayerStates(StatesType.energy);
-        set
-        {
-            SetPlayerStates(StatesType.energy, Math.Min(value, EnergyMax));
-            EventManager.TriggerEvent(GameEvent.UpdateEnergy, Energy);
-        }
+        set => SetAndAnnounce(StatesType.energy, Math.Min(value, EnergyMax), GameEvent.UpdateEnergy);
     }
 
     public static int EnergyMax
     {
         get => GetPlayerStates(StatesType.energy_max);
-        set
-        {
-            SetPlayerStates(StatesType.energy_max, value);
-            EventManager.TriggerEvent(GameEvent.UpdateEnergyMax, value);
-        }
+        set => SetAndAnnounce(StatesType.energy_max, value, GameEvent.UpdateEnergyMax);
     }
 
     public static int Gem
     {
         get => GetPlayerStates(StatesType.gem);
-        set
-        {
-            SetPlayerStates(StatesType.gem, value);
-            EventManager.TriggerEvent(GameEvent.UpdateGems, value);
-        }
+        set => SetAndAnnounce(StatesType.gem, value, GameEvent.UpdateGems);
+    }
+
+    private static void SetAndAnnounce(StatesType type, int value, GameEvent changed)
+    {
+        SetPlayerStates(type, value);
+        EventManager.TriggerEvent(changed, value);
     }
 
     /// <summary>Only ever rises.</summary>

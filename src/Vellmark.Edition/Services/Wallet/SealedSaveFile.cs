@@ -62,18 +62,6 @@ public sealed class SealedSaveFile(string path, string password)
         DataFolder.Write(path, [.. Magic, .. fileSalt, .. nonce, .. tag, .. sealedText], ownerOnly: true);
     }
 
-    public bool HasKey(string name)
-    {
-        try
-        {
-            return Load().ContainsKey(name);
-        }
-        catch (UnreadableSaveException)
-        {
-            return false;
-        }
-    }
-
     /// <summary>The key is worked out once per salt: it is slow on purpose.</summary>
     private byte[] KeyFor(byte[] fileSalt)
     {
