@@ -25,7 +25,11 @@ public sealed class Scene(string name)
         where T : class
     {
         foreach (var root in RootList)
-            if ((includeInactive || root.ActiveSelf) && root.FindInChildren<T>(includeInactive) is { } match)
+            if (
+                (includeInactive || root.ActiveSelf)
+                && !root.IsDestroyed
+                && root.FindInChildren<T>(includeInactive) is { } match
+            )
                 return match;
         return null;
     }
@@ -35,7 +39,7 @@ public sealed class Scene(string name)
     {
         List<T> found = [];
         foreach (var root in RootList)
-            if (includeInactive || root.ActiveSelf)
+            if ((includeInactive || root.ActiveSelf) && !root.IsDestroyed)
                 root.FindAllInChildren(found, includeInactive);
         return found;
     }
@@ -52,8 +56,18 @@ public sealed class Scene(string name)
     internal void Clear()
     {
         // A dying object may leave something new behind.
+        Tidy();
         while (RootList.Count > 0)
+        {
             Destruction.Destroy([.. RootList]);
+            Tidy();
+        }
         IsLoaded = false;
     }
+
+    /// <summary>
+    /// Takes the destroyed roots out. They stay until the end of the frame, when all that went leave in one pass: one
+    /// by one, a crowded scene's roots would be searched and shifted for each.
+    /// </summary>
+    internal void Tidy() => RootList.RemoveAll(static root => root.IsDestroyed);
 }

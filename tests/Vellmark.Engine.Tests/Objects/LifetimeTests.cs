@@ -97,6 +97,20 @@ public sealed class LifetimeTests : Sandbox
     }
 
     [Fact]
+    public void Roots_that_die_together_leave_the_rest_in_order_and_are_not_found_while_the_others_die()
+    {
+        var witnesses = "abcde".Select(label => Spawn($"{label}")).ToList();
+        List<string> seen = [];
+        witnesses[3].whenDestroyed = () => seen.AddRange(Scenes.FindAll<Witness>().Select(witness => witness.Name));
+        Step();
+        foreach (var doomed in (int[])[0, 2, 3])
+            witnesses[doomed].Object.Destroy();
+        Step();
+        Assert.Equal(["b", "d", "e"], seen);
+        Assert.Equal(["b", "e"], Scenes.Active.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
     public void A_delayed_destruction_runs_on_game_time_and_a_component_can_go_alone()
     {
         var (slow, alone) = (Spawn("slow"), Spawn("alone"));
