@@ -38,7 +38,8 @@ public sealed class TargetPriority
     public TaggedObject? FindClosestTaggedObjectWithoutMaxDistanceCheck(Vector3 position) =>
         TagManager.instance.FindClosestTaggedObjectWithTags(position, mustHaveTags, mayNotHaveTags);
 
-    public TaggedObject? FindClosestTaggedObject(Vector3 position) => FindTaggedObject(position, out _);
+    public TaggedObject? FindClosestTaggedObject(Vector3 position) =>
+        TagManager.instance.FindClosestTaggedObjectWithTags(position, mustHaveTags, mayNotHaveTags, within: range);
 
     /// <summary>Also gives the point of the closest candidate that was measured to, even if that is out of range.</summary>
     public TaggedObject? FindTaggedObject(Vector3 position, out Vector3 point)
