@@ -49,6 +49,17 @@ public sealed class TargetPriority
         return Vector3.Distance(position, point) <= range ? closest : null;
     }
 
+    /// <summary>
+    /// As <see cref="FindTaggedObject"/> for those who want the point only with a match: it is the match's, and no
+    /// search need look beyond the range.
+    /// </summary>
+    public TaggedObject? FindTaggedObjectInRange(Vector3 position, out Vector3 point)
+    {
+        var match = FindClosestTaggedObject(position);
+        point = match == null ? Vector3.Zero : TagManager.MeasuringPoint(match, position);
+        return match;
+    }
+
     /// <summary>In spite of its name, home does not narrow this search.</summary>
     public TaggedObject? FindTaggedObjectCloseToHome(
         Vector3 position,

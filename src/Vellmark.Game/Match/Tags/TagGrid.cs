@@ -14,7 +14,7 @@ internal sealed class TagGrid
     private const float CellSize = 4f;
 
     /// <summary>Beyond this many rings of cells round the searcher's own, everyone is measured instead.</summary>
-    private const int FarthestRing = 5;
+    private const int FarthestRing = 10;
 
     /// <summary>Covers the rounding of the distances that the rings are compared with.</summary>
     private const float Slack = 0.01f;
