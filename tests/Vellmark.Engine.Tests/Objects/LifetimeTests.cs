@@ -192,6 +192,27 @@ public sealed class LifetimeTests : Sandbox
     }
 
     [Fact]
+    public void A_pose_deep_in_a_tree_follows_every_move_whichever_parts_were_looked_at_between()
+    {
+        var root = Scenes.Active.Add("Root");
+        var child = root.AddChild("Child", new(1, 0, 0));
+        var grandchild = child.AddChild("Grandchild", new(1, 0, 0));
+        Assert.Equal(new(2, 0, 0), grandchild.Position);
+
+        root.Position = new(10, 0, 0);
+        Assert.Equal(new(11, 0, 0), child.Position);
+        root.Position = new(20, 0, 0);
+        Assert.Equal(new(22, 0, 0), grandchild.Position);
+
+        child.LocalPosition = new(2, 0, 0);
+        root.Position = new(30, 0, 0);
+        Assert.Equal((new(33, 0, 0), new(32, 0, 0)), (grandchild.Position, child.Position));
+        grandchild.SetParent(root);
+        root.Position = new(40, 0, 0);
+        Assert.Equal(new(43, 0, 0), grandchild.Position);
+    }
+
+    [Fact]
     public void A_restart_keeps_the_stored_settings_and_no_static()
     {
         Spawn("old");
