@@ -24,12 +24,10 @@ internal static class ColliderIndex
         moved.Add(collider);
     }
 
+    /// <summary>It may stay among the moved, where it is passed over.</summary>
     public static void Remove(Collider collider)
     {
-        collider.Bucket?.Remove(collider);
-        collider.Bucket = null;
-        if (collider.AwaitsFiling)
-            moved.Remove(collider);
+        Unfile(collider);
         collider.AwaitsFiling = false;
     }
 
@@ -61,14 +59,28 @@ internal static class ColliderIndex
             cells = new List<Collider>?[Side * Side];
         foreach (var collider in moved)
         {
+            if (!collider.AwaitsFiling)
+                continue;
             collider.AwaitsFiling = false;
             var bucket = BucketFor(collider.FiledBounds = collider.Bounds);
             if (bucket == collider.Bucket)
                 continue;
-            collider.Bucket?.Remove(collider);
-            (collider.Bucket = bucket).Add(collider);
+            Unfile(collider);
+            (collider.Bucket, collider.BucketSlot) = (bucket, bucket.Count);
+            bucket.Add(collider);
         }
         moved.Clear();
+    }
+
+    /// <summary>The last of the bucket takes its place: queries sort what they find, so a bucket's order is free.</summary>
+    private static void Unfile(Collider collider)
+    {
+        if (collider.Bucket is not { } bucket)
+            return;
+        var last = bucket[^1];
+        (bucket[collider.BucketSlot], last.BucketSlot) = (last, collider.BucketSlot);
+        bucket.RemoveAt(bucket.Count - 1);
+        collider.Bucket = null;
     }
 
     private static List<Collider> BucketFor(Bounds bounds) =>

@@ -5,6 +5,7 @@ internal static class Destruction
 {
     private static readonly Queue<EngineObject> Doomed = [];
     private static readonly PriorityQueue<(SceneObject Tree, int Life), (double Due, long Serial)> Delayed = new();
+    private static readonly List<Scene> Untidy = [];
     private static long delays;
 
     public static void Doom(Component component)
@@ -45,6 +46,17 @@ internal static class Destruction
             else if (next is Component component && component != null)
                 component.Object.Discard(component);
         }
+
+        foreach (var scene in Untidy)
+            scene.Tidy();
+        Untidy.Clear();
+    }
+
+    /// <summary>Takes a scene's destroyed roots out of its list at the end of the frame.</summary>
+    public static void Tidy(Scene scene)
+    {
+        if (!Untidy.Contains(scene))
+            Untidy.Add(scene);
     }
 
     /// <summary>All the trees are disabled before any part of them is destroyed.</summary>

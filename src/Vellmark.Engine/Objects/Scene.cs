@@ -28,6 +28,7 @@ public sealed class Scene(string name)
             if (
                 (includeInactive || root.ActiveSelf)
                 && !root.Played
+                && !root.IsDestroyed
                 && root.FindInChildren<T>(includeInactive) is { } match
             )
                 return match;
@@ -39,7 +40,7 @@ public sealed class Scene(string name)
     {
         List<T> found = [];
         foreach (var root in RootList)
-            if ((includeInactive || root.ActiveSelf) && !root.Played)
+            if ((includeInactive || root.ActiveSelf) && !root.Played && !root.IsDestroyed)
                 root.FindAllInChildren(found, includeInactive);
         return found;
     }
@@ -56,9 +57,19 @@ public sealed class Scene(string name)
     internal void Clear()
     {
         // A dying object may leave something new behind.
+        Tidy();
         while (RootList.Count > 0)
+        {
             Destruction.Destroy([.. RootList]);
+            Tidy();
+        }
         Recycling.Forget(this);
         IsLoaded = false;
     }
+
+    /// <summary>
+    /// Takes the destroyed roots out. They stay until the end of the frame, when all that went leave in one pass: one
+    /// by one, a crowded scene's roots would be searched and shifted for each.
+    /// </summary>
+    internal void Tidy() => RootList.RemoveAll(static root => root.IsDestroyed);
 }

@@ -11,6 +11,9 @@ public sealed partial class SceneObject
     private Quaternion worldRotation;
     private Vector3 worldScale;
     private bool stale = true;
+
+    /// <summary>Some child has worked out its pose since this object last moved.</summary>
+    private bool childSettled;
     private bool watchesMoves;
 
     public Vector3 LocalPosition
@@ -119,6 +122,7 @@ public sealed partial class SceneObject
             (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
             return this;
         }
+        Parent.childSettled = true;
         worldPosition = Parent.ToWorld(localPosition);
         worldRotation = Parent.worldRotation * localRotation;
         worldScale = Parent.worldScale * localScale;
@@ -131,8 +135,13 @@ public sealed partial class SceneObject
         if (stale)
             return;
         stale = true;
-        foreach (var child in children)
-            child.MarkMoved();
+        // Only a child that has settled since can be anything but stale.
+        if (childSettled)
+        {
+            childSettled = false;
+            foreach (var child in children)
+                child.MarkMoved();
+        }
         if (!watchesMoves)
             return;
         foreach (var component in components)

@@ -175,7 +175,10 @@ public sealed partial class SceneObject : EngineObject
         if (IsDestroyed)
             return;
         PerishComponents();
-        Siblings?.Remove(this);
+        if (Parent != null)
+            Parent.children.Remove(this);
+        else if (Scene != null)
+            Destruction.Tidy(Scene);
         MarkDestroyed();
         if (Played && Parent == null)
             Recycling.TakeBack(this);

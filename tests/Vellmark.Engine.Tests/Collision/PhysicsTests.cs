@@ -25,6 +25,28 @@ public sealed class PhysicsTests : IDisposable
         Collider[] Around(Vector3 point) => Physics.OverlapSphere(point, 8, LayerMask.Of(0), buffer).ToArray();
     }
 
+    [Fact]
+    public void A_crowd_on_one_spot_is_found_whole_however_its_members_come_and_go()
+    {
+        var balls = Enumerable.Range(0, 12).Select(i => Place(new SphereCollider(), new(i * 0.1f, 0, 0))).ToList();
+        Assert.Equal(balls, Around());
+
+        balls[0].Enabled = false;
+        balls[11].Position = new(50, 0, 0);
+        balls[4].Enabled = false;
+        balls[4].Enabled = true;
+        balls[7].Object.Destroy();
+        Assert.Equal([.. balls[1..11]], Around());
+
+        balls[0].Enabled = true;
+        balls[11].Position = Vector3.Zero;
+        balls[2].Position = new(0, 0, 50);
+        sandbox.Step();
+        Assert.Equal([.. balls.Where((_, i) => i is not (2 or 7))], Around());
+
+        Collider[] Around() => Physics.OverlapSphere(Vector3.Zero, 3, LayerMask.Of(0), new Collider[16]).ToArray();
+    }
+
     [Theory]
     [InlineData(3f, -3f, true)]
     [InlineData(3f, 3f, false)]

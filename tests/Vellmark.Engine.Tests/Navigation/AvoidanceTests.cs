@@ -22,6 +22,26 @@ public sealed class AvoidanceTests : IDisposable
         Assert.InRange(Vector3.Distance(one.Position, one.goal), 0, 0.05f);
     }
 
+    [Fact]
+    public void A_walker_gives_way_to_giants_that_stand_in_the_next_cell_of_their_grid()
+    {
+        List<SceneObject> giants = [];
+        foreach (var z in (float[])[-3, 3])
+        {
+            giants.Add(Scenes.Active.Add("Giant", new(8.4f, 0, z)));
+            giants[^1].Add(new AvoidanceAgent { radius = 1.5f });
+        }
+        var walker = field.Walk(new(7.6f, -12), new(7.6f, 12));
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 480; frame++)
+        {
+            field.Step();
+            closest = MathF.Min(closest, giants.Min(giant => Vector3.Distance(giant.Position, walker.Position)));
+        }
+        Assert.InRange(closest, 1.6f, 2.5f);
+        Assert.InRange(walker.Position.Z, 10, 12.5f);
+    }
+
     [Theory]
     [InlineData(false, 28)]
     [InlineData(true, 35)]

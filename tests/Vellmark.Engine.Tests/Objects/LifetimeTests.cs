@@ -97,6 +97,20 @@ public sealed class LifetimeTests : Sandbox
     }
 
     [Fact]
+    public void Roots_that_die_together_leave_the_rest_in_order_and_are_not_found_while_the_others_die()
+    {
+        var witnesses = "abcde".Select(label => Spawn($"{label}")).ToList();
+        List<string> seen = [];
+        witnesses[3].whenDestroyed = () => seen.AddRange(Scenes.FindAll<Witness>().Select(witness => witness.Name));
+        Step();
+        foreach (var doomed in (int[])[0, 2, 3])
+            witnesses[doomed].Object.Destroy();
+        Step();
+        Assert.Equal(["b", "d", "e"], seen);
+        Assert.Equal(["b", "e"], Scenes.Active.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
     public void A_delayed_destruction_runs_on_game_time_and_a_component_can_go_alone()
     {
         var (slow, alone) = (Spawn("slow"), Spawn("alone"));
@@ -175,6 +189,27 @@ public sealed class LifetimeTests : Sandbox
         Assert.Equal(0, Vector3.Distance(tower.LocalPosition, new(0, 0, 2)), 0.001f);
         parent.Position += Vector3.Up;
         Assert.Equal(0, Vector3.Distance(tower.Position, new(14, 1, 0)), 0.001f);
+    }
+
+    [Fact]
+    public void A_pose_deep_in_a_tree_follows_every_move_whichever_parts_were_looked_at_between()
+    {
+        var root = Scenes.Active.Add("Root");
+        var child = root.AddChild("Child", new(1, 0, 0));
+        var grandchild = child.AddChild("Grandchild", new(1, 0, 0));
+        Assert.Equal(new(2, 0, 0), grandchild.Position);
+
+        root.Position = new(10, 0, 0);
+        Assert.Equal(new(11, 0, 0), child.Position);
+        root.Position = new(20, 0, 0);
+        Assert.Equal(new(22, 0, 0), grandchild.Position);
+
+        child.LocalPosition = new(2, 0, 0);
+        root.Position = new(30, 0, 0);
+        Assert.Equal((new(33, 0, 0), new(32, 0, 0)), (grandchild.Position, child.Position));
+        grandchild.SetParent(root);
+        root.Position = new(40, 0, 0);
+        Assert.Equal(new(43, 0, 0), grandchild.Position);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Vellmark.Engine.Tests.Objects;
 internal class Witness(string label, List<string> diary) : Component
 {
     public Action? whenUpdated;
+    public Action? whenDestroyed;
 
     public void Note(string what) => diary.Add($"{what} {label}");
 
@@ -23,7 +24,11 @@ internal class Witness(string label, List<string> diary) : Component
 
     protected override void OnDisable() => Note("disable");
 
-    protected override void OnDestroy() => Note("destroy");
+    protected override void OnDestroy()
+    {
+        Note("destroy");
+        whenDestroyed?.Invoke();
+    }
 }
 
 [RunOrder(Order.Managers)]

@@ -44,6 +44,56 @@ public sealed class TagManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_search_among_many_by_their_places_finds_what_a_plain_search_does()
+    {
+        ETag[] pool = [ETag.Wall, ETag.Flying, ETag.Boss];
+        var random = new Random(11);
+        var things = Enumerable.Range(0, 150).Select(_ => match.Place(Spot(), [ETag.Bridge, .. SomeTags(50)])).ToList();
+        foreach (var big in things.Take(3))
+            big.colliderForBigOjectsToMeasureDistance = big.Object.Add(new BoxCollider { Size = new(9, 2, 1) });
+        List<TaggedObject> found = [];
+        for (var round = 0; round < 400; round++)
+        {
+            var thing = things[random.Next(things.Count)];
+            switch (random.Next(5))
+            {
+                case 0:
+                    thing.Position = Spot();
+                    break;
+                case 1:
+                    thing.Object.SetActive(!thing.Object.ActiveSelf);
+                    break;
+                case 2:
+                    thing.Tags.Add(pool[random.Next(pool.Length)]);
+                    break;
+            }
+            if (round % 20 == 0)
+                match.Step();
+            List<ETag> must = [ETag.Bridge, .. SomeTags(30)];
+            var (mayNot, within, from) = (
+                SomeTags(20),
+                random.Next(3) == 0 ? float.PositiveInfinity : random.Next(30),
+                Spot()
+            );
+
+            match.Tags.FindAllTaggedObjectsWithTags(found, must, mayNot);
+            var nearest = found.MinBy(candidate => match.Tags.MeasureDistanceToTaggedObject(candidate, from));
+            if (nearest != null && match.Tags.MeasureDistanceToTaggedObject(nearest, from) > within)
+                nearest = null;
+
+            Assert.Same(nearest, match.Tags.FindClosestTaggedObjectWithTags(from, must, mayNot, within));
+        }
+
+        List<ETag> SomeTags(int percent) => [.. pool.Where(_ => random.Next(100) < percent)];
+
+        // Whole coordinates, so that ties are common; a few far beyond the nearest rings, or a whole grid away.
+        Vector3 Spot() =>
+            random.Next(8) == 0
+                ? new(random.Next(-300, 300), 0, random.Next(-300, 300))
+                : new(random.Next(-12, 13), 0, random.Next(-12, 13));
+    }
+
+    [Fact]
     public void A_big_object_is_measured_to_its_collider()
     {
         match.Place(new Vector3(5, 0, 0), ETag.Wall);

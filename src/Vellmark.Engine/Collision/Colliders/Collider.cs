@@ -11,6 +11,7 @@ public abstract class Collider : Component
 
     // The collider's entry in the index.
     internal List<Collider>? Bucket;
+    internal int BucketSlot;
     internal Bounds FiledBounds;
     internal bool AwaitsFiling;
 

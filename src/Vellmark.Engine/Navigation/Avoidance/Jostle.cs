@@ -47,18 +47,54 @@ internal struct Jostle(Neighbour self, Vector2 wish)
             if (west > east)
                 Mind(Crowd.Cells(first, first + east));
         }
-        Mind(Crowd.Giants);
+        MindGiantsNear();
+    }
+
+    /// <summary>In the order of their list, as if all of them were looked at.</summary>
+    private void MindGiantsNear()
+    {
+        const int MostNearby = 64;
+        var giants = Crowd.Giants;
+        var reach = self.Radius + Crowd.LargestGiant + Wariness + 0.01f;
+        var (west, east) = (Crowd.GiantCellOf(self.Position.X - reach), Crowd.GiantCellOf(self.Position.X + reach));
+        var (south, north) = (Crowd.GiantCellOf(self.Position.Y - reach), Crowd.GiantCellOf(self.Position.Y + reach));
+        if (east - west >= Crowd.GiantSide || north - south >= Crowd.GiantSide)
+        {
+            Mind(giants);
+            return;
+        }
+        Span<int> nearby = stackalloc int[MostNearby];
+        var count = 0;
+        for (var row = south; row <= north; row++)
+        for (var column = west; column <= east; column++)
+        {
+            var inCell = Crowd.GiantsIn(column, row);
+            if (count + inCell.Length > MostNearby)
+            {
+                Mind(giants);
+                return;
+            }
+            inCell.CopyTo(nearby[count..]);
+            count += inCell.Length;
+        }
+        nearby = nearby[..count];
+        nearby.Sort();
+        foreach (var index in nearby)
+            MindIfNear(giants[index]);
     }
 
     private void Mind(ReadOnlySpan<Neighbour> others)
     {
         foreach (ref readonly var other in others)
-        {
-            var range = self.Radius + other.Radius + Wariness;
-            var offset = other.Position - self.Position;
-            if (offset.LengthSquared() < range * range && other.Flying == self.Flying && other.Id != self.Id)
-                Mind(other, offset);
-        }
+            MindIfNear(other);
+    }
+
+    private void MindIfNear(in Neighbour other)
+    {
+        var range = self.Radius + other.Radius + Wariness;
+        var offset = other.Position - self.Position;
+        if (offset.LengthSquared() < range * range && other.Flying == self.Flying && other.Id != self.Id)
+            Mind(other, offset);
     }
 
     private void Mind(in Neighbour other, Vector2 offset)

@@ -38,7 +38,8 @@ public sealed class TargetPriority
     public TaggedObject? FindClosestTaggedObjectWithoutMaxDistanceCheck(Vector3 position) =>
         TagManager.instance.FindClosestTaggedObjectWithTags(position, mustHaveTags, mayNotHaveTags);
 
-    public TaggedObject? FindClosestTaggedObject(Vector3 position) => FindTaggedObject(position, out _);
+    public TaggedObject? FindClosestTaggedObject(Vector3 position) =>
+        TagManager.instance.FindClosestTaggedObjectWithTags(position, mustHaveTags, mayNotHaveTags, within: range);
 
     /// <summary>Also gives the point of the closest candidate that was measured to, even if that is out of range.</summary>
     public TaggedObject? FindTaggedObject(Vector3 position, out Vector3 point)
@@ -46,6 +47,17 @@ public sealed class TargetPriority
         var closest = FindClosestTaggedObjectWithoutMaxDistanceCheck(position);
         point = closest == null ? Vector3.Zero : TagManager.MeasuringPoint(closest, position);
         return Vector3.Distance(position, point) <= range ? closest : null;
+    }
+
+    /// <summary>
+    /// As <see cref="FindTaggedObject"/> for those who want the point only with a match: it is the match's, and no
+    /// search need look beyond the range.
+    /// </summary>
+    public TaggedObject? FindTaggedObjectInRange(Vector3 position, out Vector3 point)
+    {
+        var match = FindClosestTaggedObject(position);
+        point = match == null ? Vector3.Zero : TagManager.MeasuringPoint(match, position);
+        return match;
     }
 
     /// <summary>In spite of its name, home does not narrow this search.</summary>

@@ -103,14 +103,10 @@ public sealed class PathfindMovementEnemy : PathfindMovement
     {
         if (remainingPlayerAgroTime > 0 && agroPlayerTarget != null && !agroPlayerTarget.Hp.KnockedOut)
             return (agroPlayerTarget, agroPlayerTarget.Position);
+        // Home does not narrow the search, and the point counts only with a match.
         foreach (var priority in targetPriorities)
         {
-            var match = priority.FindTaggedObjectCloseToHome(
-                Position,
-                homePosition,
-                maximumDistanceFromHome,
-                out var point
-            );
+            var match = priority.FindTaggedObjectInRange(Position, out var point);
             if (match != null)
                 return (match, point);
         }

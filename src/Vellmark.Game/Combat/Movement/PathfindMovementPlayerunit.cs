@@ -115,7 +115,7 @@ public sealed class PathfindMovementPlayerunit : PathfindMovement, IDaytimeSensi
                     TINY_AGRO_RANGE_ON_HOLD_POSITION,
                     out var place
                 )
-                : priority.FindTaggedObjectCloseToHome(Position, homePosition, maximumDistanceFromHome, out place);
+                : priority.FindTaggedObjectInRange(Position, out place);
             if (match == null)
                 continue;
             point = place;

@@ -8,6 +8,9 @@ public sealed partial class TagManager
     private readonly List<TaggedObject> tempTaggedObjectList = [];
     private readonly List<float> tempDistances = [];
 
+    /// <summary>Shorter lists are quicker gone through than the grid.</summary>
+    private const int SearchedByPlaceFrom = 48;
+
     public int CountObjectsWithTag(ETag tag) => ListOf(tag).Count;
 
     /// <summary><see cref="ETag.NONE"/> switches a further condition off.</summary>
@@ -58,24 +61,25 @@ public sealed partial class TagManager
     public float MeasureDistanceToTaggedObject(TaggedObject taggedObject, Vector3 position) =>
         Vector3.Distance(position, MeasuringPoint(taggedObject, position));
 
+    /// <summary>The closest, unless it is farther off than <paramref name="within"/>.</summary>
     public TaggedObject? FindClosestTaggedObjectWithTags(
         Vector3 position,
         List<ETag> mustHaveTags,
-        List<ETag>? mayNotHaveTags
+        List<ETag>? mayNotHaveTags,
+        float within = float.PositiveInfinity
     )
     {
         var (mustHave, mayNotHave) = (TagMask.Of(mustHaveTags), TagMask.Of(mayNotHaveTags));
-        TaggedObject? closest = null;
-        var closestDistance = float.MaxValue;
-        foreach (var candidate in ShortestListAmong(mustHaveTags))
-        {
-            if (!candidate.Mask.Matches(mustHave, mayNotHave))
-                continue;
-            var distance = MeasureDistanceToTaggedObject(candidate, position);
-            if (distance < closestDistance)
-                (closest, closestDistance) = (candidate, distance);
-        }
-        return closest;
+        var (list, listed) = ShortestAmong(mustHaveTags);
+        if (list == null)
+            return null;
+        var (closest, distance, settled) =
+            list.Count >= SearchedByPlaceFrom
+                ? grid.Closest(position, list, listed, mustHave, mayNotHave, within)
+                : default;
+        if (!settled)
+            (closest, distance) = Closest(position, list, mustHave, mayNotHave);
+        return distance <= within ? closest : null;
     }
 
     /// <summary>Fills the slots with the nearest objects in range, nearest first, and empties the rest.</summary>
@@ -149,12 +153,35 @@ public sealed partial class TagManager
         return weakest;
     }
 
-    private ReadOnlySpan<TaggedObject> ShortestListAmong(List<ETag> tags)
+    private (TaggedObject? Closest, float Distance) Closest(
+        Vector3 position,
+        List<TaggedObject> list,
+        TagMask mustHave,
+        TagMask mayNotHave
+    )
     {
-        List<TaggedObject>? shortest = null;
+        TaggedObject? closest = null;
+        var closestDistance = float.MaxValue;
+        foreach (var candidate in CollectionsMarshal.AsSpan(list))
+        {
+            if (!candidate.Mask.Matches(mustHave, mayNotHave))
+                continue;
+            var distance = MeasureDistanceToTaggedObject(candidate, position);
+            if (distance < closestDistance)
+                (closest, closestDistance) = (candidate, distance);
+        }
+        return (closest, closestDistance);
+    }
+
+    private ReadOnlySpan<TaggedObject> ShortestListAmong(List<ETag> tags) =>
+        CollectionsMarshal.AsSpan(ShortestAmong(tags).List);
+
+    private (List<TaggedObject>? List, ETag Tag) ShortestAmong(List<ETag> tags)
+    {
+        (List<TaggedObject>? List, ETag Tag) shortest = (null, default);
         foreach (var tag in tags)
-            if (shortest is null || ListOf(tag).Count < shortest.Count)
-                shortest = ListOf(tag);
-        return CollectionsMarshal.AsSpan(shortest);
+            if (shortest.List is null || ListOf(tag).Count < shortest.List.Count)
+                shortest = (ListOf(tag), tag);
+        return shortest;
     }
 }

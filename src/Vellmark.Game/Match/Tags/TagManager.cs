@@ -20,6 +20,8 @@ public sealed partial class TagManager : Component
     /// <summary>Indexed by the tag's number.</summary>
     private List<TaggedObject>[] dictonaryOfListsOfTaggedObjects = [];
 
+    private TagGrid grid = new();
+
     public IReadOnlyList<TaggedObject> PlayerUnits => bufferedPlayerUnits;
     public IReadOnlyList<TaggedObject> EnemyUnits => bufferedEnemyUnits;
 
@@ -38,6 +40,7 @@ public sealed partial class TagManager : Component
             else if (tag == ETag.PlayerUnit)
                 bufferedPlayerUnits.Add(taggedObject);
         }
+        grid.Follow(taggedObject);
     }
 
     public void RemoveTaggedObject(TaggedObject taggedObject)
@@ -46,15 +49,26 @@ public sealed partial class TagManager : Component
         bufferedPlayerUnits.Remove(taggedObject);
         foreach (var tag in taggedObject.tags)
             RemoveTag(taggedObject, tag);
+        // Switched off but still listed, it is no longer followed as it moves, so the grid looks at it in every search.
+        grid.Follow(taggedObject);
     }
 
     public void AddTag(TaggedObject taggedObject, ETag tag)
     {
         if (!ListOf(tag).Contains(taggedObject))
             ListOf(tag).Add(taggedObject);
+        taggedObject.Listed = taggedObject.Listed.With(tag);
+        grid.Follow(taggedObject);
     }
 
-    public void RemoveTag(TaggedObject taggedObject, ETag tag) => ListOf(tag).Remove(taggedObject);
+    public void RemoveTag(TaggedObject taggedObject, ETag tag)
+    {
+        ListOf(tag).Remove(taggedObject);
+        taggedObject.Listed = taggedObject.Listed.Without(tag);
+        grid.Follow(taggedObject);
+    }
+
+    internal void Moved(TaggedObject taggedObject) => grid.Refile(taggedObject);
 
     /// <summary>Sends every coin that still lies about flying to the hero.</summary>
     public void SendFreeCoinsTo(PlayerInteraction hero)
@@ -67,7 +81,11 @@ public sealed partial class TagManager : Component
     protected override void OnEnable()
     {
         instance = this;
+        foreach (var list in dictonaryOfListsOfTaggedObjects)
+        foreach (var taggedObject in list)
+            (taggedObject.Listed, taggedObject.Bucket, taggedObject.AwaitsFiling) = (default, null, false);
         dictonaryOfListsOfTaggedObjects = [.. Enum.GetValues<ETag>().Select(_ => new List<TaggedObject>())];
+        grid = new();
     }
 
     private List<TaggedObject> ListOf(ETag tag) => dictonaryOfListsOfTaggedObjects[(int)tag];

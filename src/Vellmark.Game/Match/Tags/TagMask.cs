@@ -20,6 +20,10 @@ public readonly record struct TagMask(ulong Bits)
 
     public bool Has(ETag tag) => (Bits & Bit(tag)) != 0;
 
+    public TagMask With(ETag tag) => new(Bits | Bit(tag));
+
+    public TagMask Without(ETag tag) => new(Bits & ~Bit(tag));
+
     public bool HasAll(TagMask others) => (Bits & others.Bits) == others.Bits;
 
     public bool HasAny(TagMask others) => (Bits & others.Bits) != 0;

@@ -11,6 +11,12 @@ public sealed class TaggedObject : Component, ISaveLoad
 
     public Shrine? shrineCache;
 
+    // The registry's bookkeeping: the tags whose lists hold the object, and its place among those it searches by place.
+    internal TagMask Listed;
+    internal List<TaggedObject>? Bucket;
+    internal int BucketSlot;
+    internal bool AwaitsFiling;
+
     private TagManager? tagManager;
     private Hp? hp;
     private TagMask mask;
@@ -76,6 +82,12 @@ public sealed class TaggedObject : Component, ISaveLoad
     {
         if (Registry != null)
             Registry.RemoveTaggedObject(this);
+    }
+
+    protected override void OnMoved()
+    {
+        if (Registry != null)
+            Registry.Moved(this);
     }
 
     private TagMask RefreshMask()

@@ -1,0 +1,142 @@
+using System.Runtime.InteropServices;
+
+namespace Vellmark.Game.Match;
+
+/// <summary>
+/// Where the listed objects stand, so that a search for the closest need not measure to every one of them. Those that
+/// move are filed by their place in a grid that wraps round. The big ones, which are measured to their outline, and
+/// any that stay listed while switched off, whose moves nobody follows, are looked at in every search. Whatever moved
+/// is filed anew at the next search, so a search never sees an old place.
+/// </summary>
+internal sealed class TagGrid
+{
+    private const int Side = 64;
+    private const float CellSize = 4f;
+
+    /// <summary>Beyond this many rings of cells round the searcher's own, everyone is measured instead.</summary>
+    private const int FarthestRing = 10;
+
+    /// <summary>Covers the rounding of the distances that the rings are compared with.</summary>
+    private const float Slack = 0.01f;
+
+    private readonly List<TaggedObject>?[] cells = new List<TaggedObject>?[Side * Side];
+    private readonly List<TaggedObject> everywhere = [];
+    private readonly List<TaggedObject> moved = [];
+
+    /// <summary>Files an object while it is on any list, and forgets it once it is on none.</summary>
+    public void Follow(TaggedObject tagged)
+    {
+        if (tagged.Listed.Bits == 0)
+            Unfile(tagged);
+        else
+            Refile(tagged);
+    }
+
+    public void Refile(TaggedObject tagged)
+    {
+        if (tagged.AwaitsFiling || tagged.Listed.Bits == 0)
+            return;
+        tagged.AwaitsFiling = true;
+        moved.Add(tagged);
+    }
+
+    /// <summary>
+    /// The same as measuring to each object of the list in turn: the closest that matches, and of equals the first on
+    /// the list; or none, once it is sure that none is within reach. Unsettled if the rings could not tell, and the list
+    /// must be gone through after all.
+    /// </summary>
+    public (TaggedObject? Closest, float Distance, bool Settled) Closest(
+        Vector3 position,
+        List<TaggedObject> list,
+        ETag listed,
+        TagMask mustHave,
+        TagMask mayNotHave,
+        float within
+    )
+    {
+        FileMoved();
+        var search = new Search(position, list, listed, mustHave, mayNotHave);
+        search.Consider(everywhere);
+        var (column, row) = (CellOf(position.X), CellOf(position.Z));
+        for (var ring = 0; ring <= FarthestRing; ring++)
+        {
+            for (var across = -ring; across <= ring; across++)
+            {
+                search.Consider(cells[CellAt(column + across, row - ring)]);
+                if (ring > 0)
+                    search.Consider(cells[CellAt(column + across, row + ring)]);
+            }
+            for (var along = 1 - ring; along < ring; along++)
+            {
+                search.Consider(cells[CellAt(column - ring, row + along)]);
+                search.Consider(cells[CellAt(column + ring, row + along)]);
+            }
+            // Whoever is still unseen stands at least this far off.
+            var unseen = ring * CellSize - Slack;
+            if (search.Best != null && search.BestDistance < unseen)
+                return (search.Best, search.BestDistance, true);
+            if (unseen > within)
+                return (null, float.MaxValue, true);
+        }
+        return (null, float.MaxValue, false);
+    }
+
+    private void FileMoved()
+    {
+        foreach (var tagged in moved)
+        {
+            if (!tagged.AwaitsFiling)
+                continue;
+            tagged.AwaitsFiling = false;
+            var bucket =
+                tagged.colliderForBigOjectsToMeasureDistance != null || !tagged.IsLive
+                    ? everywhere
+                    : cells[CellAt(CellOf(tagged.Position.X), CellOf(tagged.Position.Z))] ??= [];
+            if (bucket == tagged.Bucket)
+                continue;
+            Unfile(tagged);
+            (tagged.Bucket, tagged.BucketSlot) = (bucket, bucket.Count);
+            bucket.Add(tagged);
+        }
+        moved.Clear();
+    }
+
+    /// <summary>The last of the bucket takes its place: a search puts what it finds in the list's order itself.</summary>
+    private static void Unfile(TaggedObject tagged)
+    {
+        tagged.AwaitsFiling = false;
+        if (tagged.Bucket is not { } bucket)
+            return;
+        var last = bucket[^1];
+        (bucket[tagged.BucketSlot], last.BucketSlot) = (last, tagged.BucketSlot);
+        bucket.RemoveAt(bucket.Count - 1);
+        tagged.Bucket = null;
+    }
+
+    private static int CellOf(float coordinate) => Maths.FloorToInt(Maths.Clamp(coordinate / CellSize, -1e6f, 1e6f));
+
+    private static int CellAt(int column, int row) => (row & (Side - 1)) * Side + (column & (Side - 1));
+
+    private struct Search(Vector3 position, List<TaggedObject> list, ETag listed, TagMask mustHave, TagMask mayNotHave)
+    {
+        public TaggedObject? Best;
+        public float BestDistance = float.MaxValue;
+
+        public void Consider(List<TaggedObject>? bucket)
+        {
+            if (bucket == null)
+                return;
+            foreach (var candidate in CollectionsMarshal.AsSpan(bucket))
+            {
+                if (!candidate.Listed.Has(listed) || !candidate.Mask.Matches(mustHave, mayNotHave))
+                    continue;
+                var distance = Vector3.Distance(position, TagManager.MeasuringPoint(candidate, position));
+                if (distance < BestDistance || (distance == BestDistance && ComesFirst(candidate)))
+                    (Best, BestDistance) = (candidate, distance);
+            }
+        }
+
+        private readonly bool ComesFirst(TaggedObject candidate) =>
+            Best == null || list.IndexOf(candidate) < list.IndexOf(Best);
+    }
+}
