@@ -17,17 +17,17 @@ public static class NightBenches
             return
             [
                 new("night_enemies", night.Enemies),
-                new("night_step_mean_ms", night.Costs.Min(run => run.MeanMs), AtMost: 2),
-                new("night_step_p99_ms", night.Costs.Min(run => run.P99Ms), AtMost: 4),
-                new("night_alloc_bytes_per_frame", night.Costs.Average(run => run.BytesPerFrame)),
-                new("night_full_collections", night.Costs.Sum(run => run.FullCollections)),
+                new("night_step_mean_ms", night.Costs.Min(run => run.MeanMs), AtMost: 1.5),
+                new("night_step_p99_ms", night.Costs.Min(run => run.P99Ms), AtMost: 3),
+                new("night_alloc_bytes_per_frame", night.Costs.Average(run => run.BytesPerFrame), AtMost: 2000),
+                new("night_full_collections", night.Costs.Sum(run => run.FullCollections), AtMost: 0),
             ];
         }
     );
 
     public static readonly Bench Scaling = new(
         "scale",
-        () => [new("scale_4x_ratio", MeanMs(scale: 4) / MeanMs(scale: 1))]
+        () => [new("scale_4x_ratio", MeanMs(scale: 4) / MeanMs(scale: 1), AtMost: 6)]
     );
 
     public static readonly Bench Drawing = new("drawing", () => DrawingCost.Of(Picture, mostFrameMs: 80));
@@ -35,7 +35,14 @@ public static class NightBenches
     /// <summary>The slowest level of all, once the code is compiled.</summary>
     public static readonly Bench Loading = new(
         "load",
-        () => [new("level_load_ms", Level.All.Max(level => Enumerable.Range(0, Runs).Min(_ => LoadMs(level))))]
+        () =>
+            [
+                new(
+                    "level_load_ms",
+                    Level.All.Max(level => Enumerable.Range(0, Runs).Min(_ => LoadMs(level))),
+                    AtMost: 700
+                ),
+            ]
     );
 
     private static TestMatch Begin() => TestMatch.In(BenchmarkNight.LevelName);
