@@ -15,7 +15,7 @@ public static class Strays
             var at = body.Position;
             if (!float.IsFinite(at.X) || !float.IsFinite(at.Y) || !float.IsFinite(at.Z))
                 yield return $"{what} {body.Name} is at {at}";
-            else if (ground != null && !OnTheMap(ground, at, mayBurrow: body.Find<KeyframedBoss>() != null))
+            else if (ground != null && !OnTheMap(ground, at, mayBurrow: MayBurrow(body)))
                 yield return $"{what} {body.Name} is off the map at {at}";
         }
     }
@@ -35,7 +35,16 @@ public static class Strays
                 yield return (tagged.Object, "the object");
     }
 
-    /// <summary>A boss that moves by keyframes sleeps and tunnels under the ground on purpose.</summary>
+    /// <summary>
+    /// A boss that moves by keyframes sleeps and tunnels under the ground on purpose, and a digger's tunnel runs straight,
+    /// under hills and all.
+    /// </summary>
+    private static bool MayBurrow(SceneObject body)
+    {
+        var digger = body.Find<Moleman>();
+        return body.Find<KeyframedBoss>() != null || (digger != null && digger.IsTunnelling);
+    }
+
     private static bool OnTheMap(GroundCollider ground, Vector3 at, bool mayBurrow)
     {
         var land = ground.Bounds;

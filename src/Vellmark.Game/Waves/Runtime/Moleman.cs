@@ -36,6 +36,9 @@ public sealed class Moleman : Component
     private PathfindMovementEnemy enemyMovement = null!;
     private bool teleportAnimRunning;
 
+    /// <summary>Whether it is under the ground now, where a tunnel may pass below a hill.</summary>
+    public bool IsTunnelling => teleportAnimRunning;
+
     protected override void OnStart() => enemyMovement = Get<PathfindMovementEnemy>();
 
     protected override void OnUpdate()
