@@ -40,13 +40,13 @@ public sealed class LandTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-34.6f, -12, 0, 1)]
-    [InlineData(-34.6f, 12, 0, -1)]
-    [InlineData(-25.4f, 12, 0, -1)]
-    public void A_hero_riding_along_a_bank_passes_a_bridges_end(float x, float z, float drift, float along)
+    [InlineData(-34.6f, -12, 1)]
+    [InlineData(-34.6f, 12, -1)]
+    [InlineData(-25.4f, 12, -1)]
+    public void A_hero_riding_along_a_bank_passes_a_bridges_end(float x, float z, float along)
     {
         Build(Highlands);
-        var hero = Ride(new(x, 0, z), new(drift, 0, along), 24f / 0.25f);
+        var hero = Ride(new(x, 0, z), new(0, 0, along), 24f / 0.25f);
         Assert.InRange(hero.Position.Z * along, 11, 13);
     }
 
