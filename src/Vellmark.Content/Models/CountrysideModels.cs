@@ -119,20 +119,37 @@ public static class CountrysideModels
     );
 
     /// <summary>Planks between stone parapets, running along z, its deck just above the origin.</summary>
-    public static Form Bridge(float length, float width) =>
+    public static Form Bridge(float length, float width) => Bridge(length, width, (0, length), (0, length));
+
+    /// <summary>
+    /// With parapets that run only so far, each measured from the near end, at the least z. The left one, at the
+    /// least x, first.
+    /// </summary>
+    public static Form Bridge(float length, float width, (float From, float To) left, (float From, float To) right) =>
         [
             Deck(length, width),
             Box(width + 0.9f, 4f, 1.1f).Row(Math.Max(1, (int)(length / 6f)), z: 5f).Paint(Stone).Up(-4.1f),
-            Group(
-                    Box(0.55f, 1.2f, length).Paint(Stone).Up(-0.4f),
-                    Box(0.7f, 0.18f, length).Paint(Stone).Lighter(0.35f).Up(0.8f),
-                    Group(Box(1f, 1.4f, 1f, bevel: 0.08f), Pyramid(1.15f, 0.5f, 1.15f).Lighter(0.35f).Up(1.4f))
-                        .Row(3, z: length / 2f - 0.4f)
-                        .Paint(Stone)
-                )
-                .At(width / 2f - 0.2f, 0, 0)
-                .MirrorX(),
+            Parapet(left.To - left.From, Long(left, right))
+                .At(0.2f - width / 2f, 0, (left.From + left.To - length) / 2f),
+            Parapet(right.To - right.From, Long(left, right))
+                .At(width / 2f - 0.2f, 0, (right.From + right.To - length) / 2f),
         ];
+
+    /// <summary>Long parapets get a post in the middle, on both sides alike.</summary>
+    private static bool Long((float From, float To) left, (float From, float To) right) =>
+        MathF.Max(left.To - left.From, right.To - right.From) > 8f;
+
+    /// <summary>A stone wall along z with a post at each end, and one between them if it is long.</summary>
+    private static Form Parapet(float length, bool isLong) =>
+        length <= 0f
+            ? []
+            : Group(
+                Box(0.55f, 1.2f, length).Paint(Stone).Up(-0.4f),
+                Box(0.7f, 0.18f, length).Paint(Stone).Lighter(0.35f).Up(0.8f),
+                Group(Box(1f, 1.4f, 1f, bevel: 0.08f), Pyramid(1.15f, 0.5f, 1.15f).Lighter(0.35f).Up(1.4f))
+                    .Row(isLong ? 3 : 2, z: isLong ? length / 2f - 0.4f : length - 0.8f)
+                    .Paint(Stone)
+            );
 
     private static Form Deck(float length, float width)
     {

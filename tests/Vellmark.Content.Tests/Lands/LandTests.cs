@@ -40,6 +40,29 @@ public sealed class LandTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-34.6f, -12, 1)]
+    [InlineData(-34.6f, 12, -1)]
+    [InlineData(-25.4f, 12, -1)]
+    public void A_hero_riding_along_a_bank_passes_a_bridges_end(float x, float z, float along)
+    {
+        Build(Highlands);
+        var hero = Ride(new(x, 0, z), new(0, 0, along), 24f / 0.25f);
+        Assert.InRange(hero.Position.Z * along, 11, 13);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Nobody_rides_off_a_bridges_side(float side)
+    {
+        Build(Highlands);
+        Assert.InRange(Ride(new(-30, 0, 0), new(0, 0, side), 40).Position.Z * side, 2, 3.5f);
+        var overGorge = Ride(new(30, 3, -24), new(side, 0, 0), 40).Position;
+        Assert.InRange((overGorge.X - 30) * side, 2, 3.5f);
+        Assert.Equal(3, overGorge.Y, 0.1f);
+    }
+
+    [Theory]
     [InlineData(-30, 25, false, 5)]
     [InlineData(-48, 30, false, 5)]
     [InlineData(-8, -35, false, 13)]
@@ -81,6 +104,16 @@ public sealed class LandTests : IDisposable
             wall.SetActive(false);
             Assert.True(Pathfinder.CanReach(spawn, Vector3.Zero, Graphs.Large));
         }
+    }
+
+    /// <summary>A hero on the given spot, steered the same way for so many steps of a quarter unit.</summary>
+    private static CapsuleMover Ride(Vector3 from, Vector3 steering, float steps)
+    {
+        var hero = Scenes.Active.Add("Hero", from).Add(new CapsuleMover { Center = Vector3.Up });
+        hero.Move(Vector3.Zero);
+        for (var step = 0; step < steps; step++)
+            hero.Move(steering.Normalized * 0.25f);
+        return hero;
     }
 
     private static void Build(string land) =>

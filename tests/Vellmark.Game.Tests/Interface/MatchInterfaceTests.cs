@@ -206,6 +206,9 @@ public class MatchInterfaceTests
             match.Step();
             Assert.Equal("78", board.overallScore.Text);
             Assert.Contains(" 12% ", board.protectionPercentage.Text);
+            Localisation.CurrentLanguage = "Deutsch";
+            Assert.Equal("Reich zu 12% geschützt", board.protectionPercentage.Text);
+            Localisation.CurrentLanguage = "English";
 
             Assert.True(match.RunUntil(() => board.overallScore.Text == "100", seconds: 10));
             Assert.True(board.nightScorePanel.ActiveSelf);

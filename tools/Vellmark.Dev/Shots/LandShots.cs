@@ -20,7 +20,17 @@ public static class LandShots
             new($"land-{level}", _ => FrameAll(Stage(level))),
             new($"land-{level}-map", _ => DrawMap(Stage(level))),
             .. Views.Select(view => new Shot($"land-{level}-{view.Name}", _ => FramePart(Stage(level), view.Towards))),
+            .. Land.Of(level)
+                .Plan.Bridges.Where(bridge => bridge.Built)
+                .Select(
+                    (bridge, index) =>
+                        new Shot($"land-{level}-bridge-{index + 1}", _ => FrameBridge(Stage(level), bridge))
+                ),
         ];
+
+    /// <summary>Close enough to see where its parapets meet the banks.</summary>
+    private static void FrameBridge(Bounds land, BridgePlan bridge) =>
+        Backdrop.AddCamera(Scenes.Active, bridge.Middle.AtHeight(land.Min.Y), bridge.Length * 0.6f + 4f);
 
     private static Bounds Stage(string level)
     {

@@ -32,7 +32,7 @@ internal static class Scenery
         foreach (var fence in relief.Plan.Fences)
             AddFence(scenery, fence, relief.Heights);
         foreach (var bridge in relief.Plan.Bridges.Where(bridge => bridge.Built))
-            AddBridge(scenery, bridge, relief.Heights);
+            AddBridge(scenery, bridge, relief);
         foreach (var mooring in relief.Plan.Boats)
             AddBoat(scenery, mooring, relief);
     }
@@ -78,12 +78,16 @@ internal static class Scenery
         Vector3 OnGround(Vector2 point) => point.AtHeight(heights.At(point));
     }
 
-    private static void AddBridge(SceneObject scenery, BridgePlan plan, ScalarField heights)
+    private static void AddBridge(SceneObject scenery, BridgePlan plan, Relief relief)
     {
+        var (left, right) = relief.ParapetsOf(plan);
         var bridge = scenery.Show(
-            new Model(plan.Name, Materials.Rock, () => CountrysideModels.Bridge(plan.Length, plan.Width))
+            new Model(plan.Name, Materials.Rock, () => CountrysideModels.Bridge(plan.Length, plan.Width, left, right))
         );
-        (bridge.Position, bridge.Forward) = (plan.Middle.AtHeight(heights.At(plan.Middle)), plan.Direction.AtHeight());
+        (bridge.Position, bridge.Forward) = (
+            plan.Middle.AtHeight(relief.Heights.At(plan.Middle)),
+            plan.Direction.AtHeight()
+        );
     }
 
     private static void AddBoat(SceneObject scenery, Vector2 mooring, Relief relief)

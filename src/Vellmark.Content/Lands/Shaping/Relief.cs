@@ -12,6 +12,12 @@ internal sealed class Relief
     /// <summary>How far a cliff's foot spreads beyond its rim.</summary>
     public const float CliffFoot = 0.7f;
 
+    /// <summary>From a bridge's edge to the middle of its parapet.</summary>
+    public const float ParapetInset = 0.2f;
+
+    /// <summary>Less than the hero's girth, so that he slides round a parapet's end as he rides along the bank.</summary>
+    private const float OntoTheBank = 0.5f;
+
     public Relief(LandPlan plan)
     {
         Plan = plan;
@@ -67,6 +73,33 @@ internal sealed class Relief
         foreach (var plateau in Terraces.Skip(1))
             level = level - plateau.Top.Grown(CliffFoot) + plateau.Top.Grown(-0.3f);
         return level - Region.Union(Ramps.Select(ramp => ramp.Footprint(CliffFoot)));
+    }
+
+    /// <summary>
+    /// How far each parapet of a bridge runs, measured from its near end, the left one first: over the gap that it
+    /// spans and a little onto each bank, so that the banks beside its ends stay open to ride along.
+    /// </summary>
+    public ((float From, float To) Left, (float From, float To) Right) ParapetsOf(BridgePlan bridge)
+    {
+        var height = TerraceHeightAt(bridge.From);
+        var aside = bridge.Direction.ToTheRight * (bridge.Width / 2f - ParapetInset);
+        return (Span(bridge.From - aside), Span(bridge.From + aside));
+
+        (float, float) Span(Vector2 start)
+        {
+            var (first, last) = (float.NaN, 0f);
+            for (var along = 0f; along <= bridge.Length; along += 0.25f)
+            {
+                var point = start + bridge.Direction * along;
+                if (Dry.DepthOf(point) > 0f && TerraceHeightAt(point) == height)
+                    continue;
+                first = float.IsNaN(first) ? along : first;
+                last = along;
+            }
+            return float.IsNaN(first)
+                ? (0f, 0f)
+                : (MathF.Max(0f, first - OntoTheBank), MathF.Min(bridge.Length, last + OntoTheBank));
+        }
     }
 
     /// <summary>The height of the terrace at a point, ramps aside.</summary>

@@ -8,6 +8,9 @@ internal static class Walkways
 
     private const float FenceRadius = 0.5f;
 
+    /// <summary>How far past a bridge's edge its parapets keep walkers off.</summary>
+    private const float ParapetReach = 0.3f;
+
     /// <summary>The clearance of the open ground.</summary>
     public static ScalarField OnGround(Relief relief, Scatter scatter)
     {
@@ -15,7 +18,7 @@ internal static class Walkways
             .Ramps.Select(ramp => ramp.Lane)
             .Concat(relief.Plan.Bridges.Select(bridge => Lane(bridge)));
         var fences = relief.Plan.Fences.Select(fence => Region.Along(fence, FenceRadius));
-        var parapets = relief.Plan.Bridges.Select(bridge => Region.Strip(bridge.From, bridge.To, bridge.Width + 0.6f));
+        var parapets = relief.Plan.Bridges.SelectMany(bridge => Parapets(relief, bridge));
         var thickets = Region.Union(scatter.Thickets) - relief.Roads.Grown(1f);
         var open = relief.Level - Region.Union([thickets, .. fences, .. parapets]);
         open += Region.Union(crossings);
@@ -60,6 +63,27 @@ internal static class Walkways
         open
             .Pieces.OrderByDescending(piece => piece.Area)
             .Where((piece, rank) => rank == 0 || (piece.Area >= SmallestArea && !(piece & roads).IsEmpty));
+
+    /// <summary>
+    /// A built bridge walls only the gap that it spans, as its parapets do. One still to be built keeps its whole
+    /// length walled, where its building's parapets will stand.
+    /// </summary>
+    private static IEnumerable<Region> Parapets(Relief relief, BridgePlan bridge)
+    {
+        if (!bridge.Built)
+            return [Region.Strip(bridge.From, bridge.To, bridge.Width + 2f * ParapetReach)];
+        var (left, right) = relief.ParapetsOf(bridge);
+        var aside = bridge.Direction.ToTheRight * (bridge.Width / 2f - Relief.ParapetInset);
+        return new[] { (Start: bridge.From - aside, Span: left), (Start: bridge.From + aside, Span: right) }
+            .Where(parapet => parapet.Span.To > parapet.Span.From)
+            .Select(parapet =>
+                Region.Strip(
+                    parapet.Start + bridge.Direction * parapet.Span.From,
+                    parapet.Start + bridge.Direction * parapet.Span.To,
+                    2f * (Relief.ParapetInset + ParapetReach)
+                )
+            );
+    }
 
     private static Region Lane(BridgePlan bridge) =>
         Region.Strip(bridge.From - bridge.Direction, bridge.To + bridge.Direction, bridge.Width - 1.2f);

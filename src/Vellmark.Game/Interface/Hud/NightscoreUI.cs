@@ -52,6 +52,8 @@ public sealed class NightscoreUI : Component
 
     public bool shown { get; private set; }
 
+    private int protectedPercentage;
+
     private static AudioSet Sounds => VellmarkAudioManager.instance.audioContent;
 
     private Row Total => new(overallScoreBG, overallScoreNumber, 0f);
@@ -70,12 +72,11 @@ public sealed class NightscoreUI : Component
         shown = true;
         StopAllRoutines();
 
-        var percentage = Maths.RoundToInt(protectedShare * 100f);
+        protectedPercentage = Maths.RoundToInt(protectedShare * 100f);
         baseScore.Text = $"+{basePoints}";
         timeBonus.Text = $"+{timePoints}";
         protectionScore.Text = $"+{protectionPoints}";
-        protectionPercentage.Text =
-            $"{TextTranslator.Translate("Menu/Realm")} {percentage}% {TextTranslator.Translate("Menu/Protected")}";
+        ShowProtection();
         var total = ScoreManager.instance.CurrentScore;
         StartRoutine(PopUp(total - basePoints - timePoints - protectionPoints, total));
     }
@@ -92,12 +93,21 @@ public sealed class NightscoreUI : Component
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnEnable() => Localisation.LanguageChanged.AddListener(ShowProtection);
+
+    protected override void OnDisable() => Localisation.LanguageChanged.RemoveListener(ShowProtection);
+
     protected override void OnStart()
     {
         nightScorePanel.SetActive(false);
         ScoreManager.instance.OnNightScoreAdd.AddListener(ShowNightScore);
         UIFrameManager.instance.onFrameOpen.AddListener(StopPointFillSoundOnPause);
     }
+
+    /// <summary>Put together here, so it is put together again when the language changes.</summary>
+    private void ShowProtection() =>
+        protectionPercentage.Text =
+            $"{TextTranslator.Translate("Menu/Realm")} {protectedPercentage}% {TextTranslator.Translate("Menu/Protected")}";
 
     private IEnumerator<Wait> PopUp(int totalBefore, int totalAfter)
     {
