@@ -58,14 +58,9 @@ internal static class Hearth
         return speaker;
     }
 
-    /// <summary>From the fire's middle to the hero's, for a rider of radius 0.8 who must not trample the ring of stones.</summary>
-    private const float BonfireClearance = 2.4f;
-
     private static void AddBonfire(SceneObject bonfire)
     {
         PropModels.Bonfire.AddTo(bonfire);
-        // Not solid, so that a hero who comes to the horn from the fire's side is eased round it rather than stopped.
-        bonfire.Add(new PushPlayer2D { ensureDistance = BonfireClearance });
         var flames = bonfire.AddChild("Flames", Vector3.Up * 0.5f).Add(Bursts.Flames(radius: 0.55f, rate: 36));
         flames.Object.LocalScale = new(1.45f);
         var glow = bonfire.AddChild("Glow", Vector3.Up * 2.5f);

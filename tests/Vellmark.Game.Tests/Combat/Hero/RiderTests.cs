@@ -95,10 +95,10 @@ public class RiderTests
     }
 
     [Fact]
-    public void The_bonfire_eases_a_rider_out_of_its_ring_but_leaves_one_put_down_in_its_middle()
+    public void A_ring_puts_a_rider_back_out_of_it_but_leaves_one_put_down_in_its_middle()
     {
         using var match = TestMatch.OnField("horn: [10, 0]");
-        var fire = Scenes.Find<PushPlayer2D>()!;
+        var fire = Scenes.Active.Add("Ring", new Vector3(4, 0, 4)).Add(new PushPlayer2D { ensureDistance = 2.4f });
         float FromFire() => (match.Hero.Position - fire.Position).Flat.Length();
 
         match.Hero.TeleportTo(fire.Position + new Vector3(0.6f, 0, -0.8f));
