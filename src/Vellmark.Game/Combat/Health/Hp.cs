@@ -28,13 +28,12 @@ public sealed partial class Hp : Component, ISaveLoad
     public float healingMultiplyer = 1;
     public bool invulnerable;
 
-    public readonly Signal OnHpChange = new();
-    public readonly Signal OnRevive = new();
-    public readonly Signal OnHeal = new();
-    public readonly Signal OnKillOrKnockout = new();
-
-    /// <summary>Tells whether the player caused it. Raised before the knock-out test, so a listener can undo the blow.</summary>
-    public readonly Signal<bool> OnReceiveDamage = new();
+    // Made when first listened to: most enemies fall without anyone having listened for more than a few.
+    private Signal? onHpChange;
+    private Signal? onRevive;
+    private Signal? onHeal;
+    private Signal? onKillOrKnockout;
+    private Signal<bool>? onReceiveDamage;
 
     private float hp;
     private float hpOritinal;
@@ -50,6 +49,14 @@ public sealed partial class Hp : Component, ISaveLoad
     private PlayerMovement? playerMovement;
     private NavCut[] navmeshCut = [];
     private PlayerInteraction? playerInteraction;
+
+    public Signal OnHpChange => onHpChange ??= new();
+    public Signal OnRevive => onRevive ??= new();
+    public Signal OnHeal => onHeal ??= new();
+    public Signal OnKillOrKnockout => onKillOrKnockout ??= new();
+
+    /// <summary>Tells whether the player caused it. Raised before the knock-out test, so a listener can undo the blow.</summary>
+    public Signal<bool> OnReceiveDamage => onReceiveDamage ??= new();
 
     public float HpValue => hp;
     public bool Alive => hp > 0;
@@ -121,8 +128,8 @@ public sealed partial class Hp : Component, ISaveLoad
             pathfindMovement.GetAgroFromObject(damageComingFrom);
         hp -= amount;
         if (invokeFeedbackEvents)
-            OnReceiveDamage.Raise(causedByPlayer);
-        OnHpChange.Raise();
+            onReceiveDamage?.Raise(causedByPlayer);
+        onHpChange?.Raise();
         if (Alive)
             return false;
 
@@ -154,7 +161,7 @@ public sealed partial class Hp : Component, ISaveLoad
         if (wasKnockedOut)
             GetUp(callReviveEvent);
         else if (hp < maxHp)
-            OnHeal.Raise();
+            onHeal?.Raise();
         SetHpTo(MathF.Min(maxHp, (wasKnockedOut ? 0 : hp) + maxHp * healthPercentage));
     }
 
@@ -169,7 +176,7 @@ public sealed partial class Hp : Component, ISaveLoad
     public void SetHpTo(float value)
     {
         hp = value;
-        OnHpChange.Raise();
+        onHpChange?.Raise();
     }
 
     public void MakeInvulerable(bool value) => invulnerable = value;
@@ -223,7 +230,7 @@ public sealed partial class Hp : Component, ISaveLoad
     private void GetUp(bool announce)
     {
         if (announce)
-            OnRevive.Raise();
+            onRevive?.Raise();
         taggedObject!.RemoveTag(ETag.AUTO_KnockedOutAndHealOnDawn);
         taggedObject.AddTag(ETag.AUTO_Alive);
         if (announce)
@@ -234,7 +241,7 @@ public sealed partial class Hp : Component, ISaveLoad
     private void Fall()
     {
         Initialize();
-        OnKillOrKnockout.Raise();
+        onKillOrKnockout?.Raise();
         ShowDeath();
         if (enemyToSpawnOnDeath is not null)
             Spawn.AdjustEnemyParametersAfterSpawn(enemyToSpawnOnDeath.Instantiate(Position, Rotation), Elite);
