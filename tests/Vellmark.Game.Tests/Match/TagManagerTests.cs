@@ -82,6 +82,13 @@ public sealed class TagManagerTests : IDisposable
                 nearest = null;
 
             Assert.Same(nearest, match.Tags.FindClosestTaggedObjectWithTags(from, must, mayNot, within));
+
+            List<TaggedObject> near = [];
+            match.Tags.FindAllTaggedObjectsWithTagsWithin(near, must, mayNot, from, within);
+            Assert.Equal(
+                found.Where(candidate => match.Tags.MeasureDistanceToTaggedObject(candidate, from) <= within),
+                near
+            );
         }
 
         List<ETag> SomeTags(int percent) => [.. pool.Where(_ => random.Next(100) < percent)];
@@ -169,6 +176,7 @@ public sealed class TagManagerTests : IDisposable
             match.Tags.FindClosestTaggedObjectWithTags(Vector3.Zero, must, null);
             match.Tags.FindClosestTaggedObjectsWithTags(Vector3.Zero, must, null, slots, 99);
             match.Tags.FindLowestHealthTaggedObjectsWithTags(Vector3.Zero, must, null, slots, 99, false);
+            match.Tags.FindLowestHealthTaggedObjectsWithTags(Vector3.Zero, must, null, slots, 5, false);
         }
     }
 }

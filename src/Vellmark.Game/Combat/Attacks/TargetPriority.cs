@@ -151,12 +151,18 @@ public sealed class TargetPriority
 
     private List<TaggedObject> InRange(Vector3 position, bool onlyHurt = false)
     {
-        TagManager.instance.FindAllTaggedObjectsWithTags(allTaggedObjects, mustHaveTags, mayNotHaveTags);
+        TagManager.instance.FindAllTaggedObjectsWithTagsWithin(
+            allTaggedObjects,
+            mustHaveTags,
+            mayNotHaveTags,
+            position,
+            range
+        );
         var kept = 0;
         for (var i = 0; i < allTaggedObjects.Count; i++)
         {
             var candidate = allTaggedObjects[i];
-            if (Reaches(candidate, position) && !(onlyHurt && candidate.Hp.HpPercentage >= 1))
+            if (!(onlyHurt && candidate.Hp.HpPercentage >= 1))
                 allTaggedObjects[kept++] = candidate;
         }
         allTaggedObjects.RemoveRange(kept, allTaggedObjects.Count - kept);

@@ -60,7 +60,13 @@ public abstract class GroundBurner : WeaponDamageDealer
 
     private bool DamageTick(List<TaggedObject> foundTaggedObjects)
     {
-        TagManager.instance.FindAllTaggedObjectsWithTags(foundTaggedObjects, mustHaveTags, mayNotHaveTags);
+        TagManager.instance.FindAllTaggedObjectsWithTagsWithin(
+            foundTaggedObjects,
+            mustHaveTags,
+            mayNotHaveTags,
+            Position,
+            range
+        );
         var hitAnybody = false;
         foreach (var victim in foundTaggedObjects)
         {

@@ -81,6 +81,79 @@ internal sealed class TagGrid
         return (null, float.MaxValue, false);
     }
 
+    /// <summary>
+    /// The same as going through the list and keeping those that match and are no farther than
+    /// <paramref name="within"/>, in the list's order. False, with nothing found, if the rings would reach too far or
+    /// too many are near for putting them in order to pay, and the list must be gone through after all.
+    /// </summary>
+    public bool AllWithin(
+        List<TaggedObject> found,
+        Vector3 position,
+        List<TaggedObject> list,
+        ETag listed,
+        TagMask mustHave,
+        TagMask mayNotHave,
+        float within
+    )
+    {
+        found.Clear();
+        if (!(within + Slack <= FarthestRing * CellSize))
+            return false;
+        var rings = (int)MathF.Ceiling((within + Slack) / CellSize);
+        FileMoved();
+        Gather(found, everywhere, position, listed, mustHave, mayNotHave, within);
+        var (column, row) = (CellOf(position.X), CellOf(position.Z));
+        for (var across = -rings; across <= rings; across++)
+        for (var along = -rings; along <= rings; along++)
+            Gather(found, cells[CellAt(column + across, row + along)], position, listed, mustHave, mayNotHave, within);
+        if (found.Count > MostPutInOrder)
+        {
+            found.Clear();
+            return false;
+        }
+        PutInOrderOf(found, list);
+        return true;
+    }
+
+    /// <summary>Each one found is looked for in the list, so only a few are worth it.</summary>
+    private const int MostPutInOrder = 24;
+
+    private readonly List<int> places = [];
+
+    private static void Gather(
+        List<TaggedObject> found,
+        List<TaggedObject>? bucket,
+        Vector3 position,
+        ETag listed,
+        TagMask mustHave,
+        TagMask mayNotHave,
+        float within
+    )
+    {
+        if (bucket == null)
+            return;
+        foreach (var candidate in CollectionsMarshal.AsSpan(bucket))
+            if (
+                candidate.Listed.Has(listed)
+                && candidate.Mask.Matches(mustHave, mayNotHave)
+                && Vector3.Distance(position, TagManager.MeasuringPoint(candidate, position)) <= within
+            )
+                found.Add(candidate);
+    }
+
+    private void PutInOrderOf(List<TaggedObject> found, List<TaggedObject> list)
+    {
+        places.Clear();
+        foreach (var candidate in found)
+            places.Add(list.IndexOf(candidate));
+        for (var i = 1; i < found.Count; i++)
+        for (var j = i; j > 0 && places[j - 1] > places[j]; j--)
+        {
+            (places[j - 1], places[j]) = (places[j], places[j - 1]);
+            (found[j - 1], found[j]) = (found[j], found[j - 1]);
+        }
+    }
+
     private void FileMoved()
     {
         foreach (var tagged in moved)

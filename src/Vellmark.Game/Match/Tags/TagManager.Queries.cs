@@ -42,6 +42,36 @@ public sealed partial class TagManager
                 found.Add(candidate);
     }
 
+    /// <summary>
+    /// Refills the caller's list with those that <see cref="FindAllTaggedObjectsWithTags"/> finds no farther than
+    /// <paramref name="within"/> from <paramref name="position"/>, in the same order.
+    /// </summary>
+    public void FindAllTaggedObjectsWithTagsWithin(
+        List<TaggedObject> found,
+        List<ETag> mustHaveTags,
+        List<ETag>? mayNotHaveTags,
+        Vector3 position,
+        float within
+    )
+    {
+        var (mustHave, mayNotHave) = (TagMask.Of(mustHaveTags), TagMask.Of(mayNotHaveTags));
+        var (list, listed) = ShortestAmong(mustHaveTags);
+        found.Clear();
+        if (list == null)
+            return;
+        if (
+            list.Count >= SearchedByPlaceFrom
+            && grid.AllWithin(found, position, list, listed, mustHave, mayNotHave, within)
+        )
+            return;
+        foreach (var candidate in CollectionsMarshal.AsSpan(list))
+            if (
+                candidate.Mask.Matches(mustHave, mayNotHave)
+                && MeasureDistanceToTaggedObject(candidate, position) <= within
+            )
+                found.Add(candidate);
+    }
+
     public void FindAllTaggedObjectsWithTag(List<TaggedObject> found, ETag tag)
     {
         found.Clear();
@@ -93,7 +123,7 @@ public sealed partial class TagManager
     {
         Array.Clear(slots);
         tempDistances.Clear();
-        FindAllTaggedObjectsWithTags(tempTaggedObjectList, mustHaveTags, mayNotHaveTags);
+        FindAllTaggedObjectsWithTagsWithin(tempTaggedObjectList, mustHaveTags, mayNotHaveTags, position, maxDistance);
         foreach (var candidate in tempTaggedObjectList)
         {
             var distance = MeasureDistanceToTaggedObject(candidate, position);
@@ -126,7 +156,7 @@ public sealed partial class TagManager
         Array.Clear(slots);
         if (slots.Length == 0)
             return;
-        FindAllTaggedObjectsWithTags(tempTaggedObjectList, mustHaveTags, mayNotHaveTags);
+        FindAllTaggedObjectsWithTagsWithin(tempTaggedObjectList, mustHaveTags, mayNotHaveTags, position, maxDistance);
         foreach (var candidate in tempTaggedObjectList)
         {
             if (MeasureDistanceToTaggedObject(candidate, position) > maxDistance)
