@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Match;
 
 /// <summary>Makes its object part of the fight: while enabled, it can be found by its tags.</summary>
-public sealed class TaggedObject : Component, ISaveLoad
+public sealed class TaggedObject : Component, ISaveLoad, IRecyclable
 {
     [BalancingParameter]
     public List<ETag> tags = [];
@@ -18,6 +18,7 @@ public sealed class TaggedObject : Component, ISaveLoad
     internal bool AwaitsFiling;
 
     private TagManager? tagManager;
+    private ETag[]? madeWith;
     private Hp? hp;
     private TagMask mask;
     private int tagsInMask;
@@ -70,6 +71,17 @@ public sealed class TaggedObject : Component, ISaveLoad
         tags = saved;
         RefreshMask();
     }
+
+    /// <summary>It takes itself out of the registry when disabled; what others added to its tags goes.</summary>
+    public void Recycle()
+    {
+        tags.Clear();
+        tags.AddRange(madeWith!);
+        RefreshMask();
+        (Listed, Bucket, BucketSlot, AwaitsFiling) = (default, null, 0, false);
+    }
+
+    protected override void OnCreate() => madeWith ??= [.. tags];
 
     protected override void OnEnable()
     {
