@@ -22,11 +22,35 @@ public sealed partial class LocalTitle
         var reward = Codes()?[code];
         if (reward is not JsonObject { } given || Redeemed().Contains(code))
             return Verdict(false, reward is null ? "This code is not valid." : "This code has been used already.");
-        var (type, amount) = ((string?)given["rewardType"] ?? "", (int?)given["amount"] ?? 0);
+        if (!TryReward(given, out var type, out var amount))
+        {
+            Log.Warning(
+                "A code of the setting redeem_codes has a reward that is not a text rewardType and a whole amount."
+            );
+            return Verdict(false, "This code is not valid.");
+        }
         Preferences.SetString(RedeemedKey, Json.Write(Redeemed().Append(code).ToList()));
         var verdict = Verdict(true, "The code is redeemed.");
         verdict["codeData"] = new JsonObject { ["rewardType"] = type, ["amount"] = amount };
         return verdict;
+    }
+
+    /// <summary>Either may be left out, for no type and no amount, but neither may be of another kind.</summary>
+    private static bool TryReward(JsonObject reward, out string type, out int amount)
+    {
+        (type, amount) = ("", 0);
+        return reward["rewardType"] switch
+            {
+                null => true,
+                JsonValue text => text.TryGetValue(out type!),
+                _ => false,
+            }
+            && reward["amount"] switch
+            {
+                null => true,
+                JsonValue number => number.TryGetValue(out amount),
+                _ => false,
+            };
     }
 
     /// <summary>An object of code to reward, such as {"SPRING": {"rewardType": "gems", "amount": 50}}.</summary>

@@ -211,7 +211,10 @@ public sealed class BackendPanelTests : IDisposable
 
 public sealed class RedeemAndInventoryTests : IDisposable
 {
-    private const string Codes = """{"SPRING": {"rewardType": "gems", "amount": 50}}""";
+    private const string Codes = """
+        {"SPRING": {"rewardType": "gems", "amount": 50}, "ODD": {"rewardType": "gems", "amount": "lots"},
+         "BENT": {"rewardType": 7, "amount": 5}, "HALF": {"rewardType": "gems", "amount": 2.5}}
+        """;
 
     private readonly BackendGame game = new(outside =>
         outside with
@@ -250,6 +253,23 @@ public sealed class RedeemAndInventoryTests : IDisposable
         redeem.CodeInput.Text = "";
         redeem.ExchangeCode();
         Assert.False(redeem.isExchanging);
+    }
+
+    [Theory]
+    [InlineData("odd")]
+    [InlineData("bent")]
+    [InlineData("half")]
+    public void A_code_whose_reward_is_of_the_wrong_kind_is_refused_with_a_line_in_the_log(string code)
+    {
+        var redeem = game.Open<RedeemCode_Popup>(RedeemCodePopup.Template);
+        var gems = GameDataStatic.Gem;
+        redeem.CodeInput!.Text = code;
+        redeem.ExchangeCode();
+        game.Run(0.5f);
+        Assert.Equal(gems, GameDataStatic.Gem);
+        Assert.False(redeem.isExchanging);
+        Assert.Equal(["Redeem Failed: This code is not valid."], game.TakeErrors());
+        Assert.Contains(game.Messages, line => line.Contains("redeem_codes has a reward that is not"));
     }
 
     [Fact]
