@@ -17,6 +17,23 @@ public sealed class GeneratorExampleTests : IDisposable
     private static VorerodIvodidEnemySet OneKind(float worth = 1) =>
         new() { enemies = [new() { enemyPrefab = BareMatch.Dummy, difficultyValue = worth }] };
 
+    /// <summary>A level whose one building is beyond reach, so that the defence never grows and no night is cut.</summary>
+    private static LevelInfo Plain() =>
+        new()
+        {
+            sceneName = "Plain",
+            displayName = "Plain",
+            virtualBuildings =
+            [
+                new()
+                {
+                    name = "Keep",
+                    costReset = 1_000_000,
+                    priorityReset = 1,
+                },
+            ],
+        };
+
     [Fact]
     public void The_endless_watch_hardens_by_its_second_table_once_the_first_runs_out()
     {
@@ -165,14 +182,8 @@ public sealed class GeneratorExampleTests : IDisposable
     public void A_kind_of_the_stage_table_comes_back_on_one_more_line_each_night()
     {
         var generator = new SeasonTwoWaveGen { enemySet = OneKind(worth: 0.1f) };
-        var level = new LevelInfo
-        {
-            sceneName = "Plain",
-            displayName = "Plain",
-            virtualBuildings = [new() { name = "Keep", costReset = 1_000_000, priorityReset = 1 }],
-        };
 
-        var nights = generator.GenerateWaves([lines[0], lines[0], lines[0]], level, 1, out _, 4);
+        var nights = generator.GenerateWaves([lines[0], lines[0], lines[0]], Plain(), 1, out _, 4);
 
         Assert.Equal([1, 2, 3, 3], nights.Select(night => night.spawns.Count));
         // Eleven points a night at a tenth of a point each, and the last night harder by 15 %.
@@ -187,22 +198,8 @@ public sealed class GeneratorExampleTests : IDisposable
     public void A_night_explains_its_target_factor_by_factor(int stage, float stageFactor)
     {
         var generator = new SuperWaveGen { enemySet = OneKind() };
-        var level = new LevelInfo
-        {
-            sceneName = "Plain",
-            displayName = "Plain",
-            virtualBuildings =
-            [
-                new()
-                {
-                    name = "Keep",
-                    costReset = 1_000_000,
-                    priorityReset = 1,
-                },
-            ],
-        };
 
-        var nights = generator.GenerateWaves(lines, level, stage, out _, seed: 3);
+        var nights = generator.GenerateWaves(lines, Plain(), stage, out _, seed: 3);
         var reasons = generator.ReturnDebugInfoAboutWave(0).Split('\n');
 
         Assert.InRange(nights.Count, stage < 3 ? 3 : stage + 6, stage < 3 ? 4 : stage + 6);

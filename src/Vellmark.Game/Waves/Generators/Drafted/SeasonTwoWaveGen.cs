@@ -36,11 +36,7 @@ public sealed class SeasonTwoWaveGen : EternalWaveGenerator
         }
         var linesOf = drafter.DealLines(_spawns, random);
         nights.ForEach(night =>
-            NightDrafter.ShareOut(
-                night,
-                flyingCap: _stage <= 3 ? 0.65f : 0.5f,
-                flavourCap: _stage <= 3 ? 0.65f : 0.4f
-            )
+            NightDrafter.ShareOut(night, flyingCap: _stage <= 3 ? 0.65f : 0.5f, flavourCap: _stage <= 3 ? 0.65f : 0.4f)
         );
         nights.ForEach(CountWithinCap);
         SendReturningKindsWider(nights, linesOf);
