@@ -17,6 +17,23 @@ public sealed class GeneratorExampleTests : IDisposable
     private static VorerodIvodidEnemySet OneKind(float worth = 1) =>
         new() { enemies = [new() { enemyPrefab = BareMatch.Dummy, difficultyValue = worth }] };
 
+    /// <summary>A level whose one building is beyond reach, so that the defence never grows and no night is cut.</summary>
+    private static LevelInfo Plain() =>
+        new()
+        {
+            sceneName = "Plain",
+            displayName = "Plain",
+            virtualBuildings =
+            [
+                new()
+                {
+                    name = "Keep",
+                    costReset = 1_000_000,
+                    priorityReset = 1,
+                },
+            ],
+        };
+
     [Fact]
     public void The_endless_watch_hardens_by_its_second_table_once_the_first_runs_out()
     {
@@ -129,6 +146,50 @@ public sealed class GeneratorExampleTests : IDisposable
         Assert.Equal((units, units), SuperWaveGen.AdjustSpawnDifficulty(kind, target, currentDiff: 50));
     }
 
+    [Theory]
+    // Empty lines hand their coins to the kind's first line with units.
+    [InlineData(new[] { 0, 3, 2 }, new[] { 2, 1, 4 }, new[] { 5 }, new[] { 1 }, new[] { 0, 3, 4 }, new[] { 1 })]
+    // A kind left with no units at all hands them to the first other kind that has some, on its first such line.
+    [InlineData(new[] { 0, 0 }, new[] { 2, 3 }, new[] { 0, 5 }, new[] { 1, 1 }, new[] { 0, 0 }, new[] { 1, 6 })]
+    // With nobody left to carry them, the coins are lost to the night, which the gold check then reports.
+    [InlineData(new[] { 0 }, new[] { 4 }, new[] { 0 }, new[] { 1 }, new[] { 0 }, new[] { 1 })]
+    public void Coins_follow_the_units_of_a_night(
+        int[] units,
+        int[] coins,
+        int[] otherUnits,
+        int[] otherCoins,
+        int[] expected,
+        int[] otherExpected
+    )
+    {
+        var (kind, other) = (Planned(units, coins), Planned(otherUnits, otherCoins));
+
+        SuperWaveGen.AdjustGoldAllocation(kind, [other, kind]);
+
+        Assert.Equal(expected, kind.TempDropGold);
+        Assert.Equal(otherExpected, other.TempDropGold);
+
+        static VorerodIvodidEnemy Planned(int[] units, int[] coins)
+        {
+            var kind = new VorerodIvodidEnemy { enemyPrefab = BareMatch.Dummy };
+            kind.TempSpawnAmount.AddRange(units);
+            kind.TempDropGold.AddRange(coins);
+            return kind;
+        }
+    }
+
+    [Fact]
+    public void A_kind_of_the_stage_table_comes_back_on_one_more_line_each_night()
+    {
+        var generator = new SeasonTwoWaveGen { enemySet = OneKind(worth: 0.1f) };
+
+        var nights = generator.GenerateWaves([lines[0], lines[0], lines[0]], Plain(), 1, out _, 4);
+
+        Assert.Equal([1, 2, 3, 3], nights.Select(night => night.spawns.Count));
+        // Eleven points a night at a tenth of a point each, and the last night harder by 15 %.
+        Assert.Equal([110, 110, 110, 126], nights.Select(night => night.spawns.Sum(group => group.count)));
+    }
+
     /// <summary>On a single line, against a defence that never grows, the stage alone sets the night apart.</summary>
     [Theory]
     [InlineData(0, 1 / 1.44f)]
@@ -137,22 +198,8 @@ public sealed class GeneratorExampleTests : IDisposable
     public void A_night_explains_its_target_factor_by_factor(int stage, float stageFactor)
     {
         var generator = new SuperWaveGen { enemySet = OneKind() };
-        var level = new LevelInfo
-        {
-            sceneName = "Plain",
-            displayName = "Plain",
-            virtualBuildings =
-            [
-                new()
-                {
-                    name = "Keep",
-                    costReset = 1_000_000,
-                    priorityReset = 1,
-                },
-            ],
-        };
 
-        var nights = generator.GenerateWaves(lines, level, stage, out _, seed: 3);
+        var nights = generator.GenerateWaves(lines, Plain(), stage, out _, seed: 3);
         var reasons = generator.ReturnDebugInfoAboutWave(0).Split('\n');
 
         Assert.InRange(nights.Count, stage < 3 ? 3 : stage + 6, stage < 3 ? 4 : stage + 6);

@@ -11,6 +11,19 @@ public sealed class VorerodIvodidEnemy
     /// <summary>The kind stays away until the player's simulated defence has reached this.</summary>
     public float minDefenseInvestment;
 
+    private float difficultyValueTemp = 1;
+
+    /// <summary>The lines chosen for the kind tonight; the lists after it have an entry for each.</summary>
+    private readonly List<EnemySpawnLine> tempSpawnLineList = [];
+
+    private readonly List<float> tempSpawnLineSpawnDuration = [];
+    private readonly List<float> tempSpawnLineTargetDifficulty = [];
+    private readonly List<float> tempSpawnLineActualDifficulty = [];
+    private float tempTargetDifficulty;
+    private float tempActualDifficulty;
+    private readonly List<int> tempSpawnAmount = [];
+    private readonly List<int> tempDropGold = [];
+
     public EGroup group;
 
     public enum EGroup
@@ -20,18 +33,30 @@ public sealed class VorerodIvodidEnemy
         Flying,
     }
 
-    public float DifficultyValueTemp { get; set; } = 1;
-    public float TempTargetDifficulty { get; set; }
-    public float TempActualDifficulty { get; set; }
+    public float DifficultyValueTemp
+    {
+        get => difficultyValueTemp;
+        set => difficultyValueTemp = value;
+    }
 
-    /// <summary>The lines chosen for the kind tonight; the lists below have an entry for each.</summary>
-    public List<EnemySpawnLine> TempSpawnLineList { get; } = [];
+    public float TempTargetDifficulty
+    {
+        get => tempTargetDifficulty;
+        set => tempTargetDifficulty = value;
+    }
 
-    public List<float> TempSpawnLineSpawnDuration { get; } = [];
-    public List<float> TempSpawnLineTargetDifficulty { get; } = [];
-    public List<float> TempSpawnLineActualDifficulty { get; } = [];
-    public List<int> TempSpawnAmount { get; } = [];
-    public List<int> TempDropGold { get; } = [];
+    public float TempActualDifficulty
+    {
+        get => tempActualDifficulty;
+        set => tempActualDifficulty = value;
+    }
+
+    public List<EnemySpawnLine> TempSpawnLineList => tempSpawnLineList;
+    public List<float> TempSpawnLineSpawnDuration => tempSpawnLineSpawnDuration;
+    public List<float> TempSpawnLineTargetDifficulty => tempSpawnLineTargetDifficulty;
+    public List<float> TempSpawnLineActualDifficulty => tempSpawnLineActualDifficulty;
+    public List<int> TempSpawnAmount => tempSpawnAmount;
+    public List<int> TempDropGold => tempDropGold;
 
     public int desiredGroupSize => 5;
     public bool flying => TagMask.OfFirstIn(enemyPrefab.Sample).Has(ETag.Flying);

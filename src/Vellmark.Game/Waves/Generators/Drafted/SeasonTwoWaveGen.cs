@@ -11,31 +11,32 @@ public sealed class SeasonTwoWaveGen : EternalWaveGenerator
     /// <summary>Of the last stage that was generated.</summary>
     public EconomyForecast Economy { get; private set; } = new();
 
+    /// <param name="_waveCountOverride">Not used: the stage's table and its economy decide how many nights it has.</param>
     public override List<Wave> GenerateWaves(
-        EnemySpawnLine[] spawnLines,
-        LevelInfo? level,
-        int stage,
-        out int goldAtStart,
-        int seed,
-        int waveCountOverride = -1
+        EnemySpawnLine[] _spawns,
+        LevelInfo? _levelInfo,
+        int _stage,
+        out int _startingGold,
+        int _seed,
+        int _waveCountOverride = -1
     )
     {
-        var random = SeedBoth(seed);
-        var row = StageRow.Of(stage);
-        goldAtStart = DrawStartingGold(stage, random);
+        var random = SeedBoth(_seed);
+        var row = StageRow.Of(_stage);
+        _startingGold = DrawStartingGold(_stage, random);
         var kinds = DrawKinds(row.Kinds, random);
-        Economy = FitEconomy(level!.virtualBuildings, row.Nights, ref goldAtStart);
+        Economy = FitEconomy(_levelInfo!.virtualBuildings, row.Nights, ref _startingGold);
         var drafter = new NightDrafter(kinds);
 
         List<WaveDraft> nights = [];
         for (var i = 0; i < Economy.Nights; i++)
         {
-            nights.Add(Plan(i, stage, row));
-            drafter.ChooseKinds(nights[i], DrawKindCount(i, stage, kinds.Count, random));
+            nights.Add(Plan(i, _stage, row));
+            drafter.ChooseKinds(nights[i], DrawKindCount(i, _stage, kinds.Count, random));
         }
-        var linesOf = drafter.DealLines(spawnLines, random);
+        var linesOf = drafter.DealLines(_spawns, random);
         nights.ForEach(night =>
-            NightDrafter.ShareOut(night, flyingCap: stage <= 3 ? 0.65f : 0.5f, flavourCap: stage <= 3 ? 0.65f : 0.4f)
+            NightDrafter.ShareOut(night, flyingCap: _stage <= 3 ? 0.65f : 0.5f, flavourCap: _stage <= 3 ? 0.65f : 0.4f)
         );
         nights.ForEach(CountWithinCap);
         SendReturningKindsWider(nights, linesOf);

@@ -3,9 +3,6 @@ namespace Vellmark.Game.Waves;
 /// <summary>One level of one building, as the economy simulation buys it. The "reset" values are the authored ones.</summary>
 public sealed class VirtualBuilding
 {
-    /// <summary>Raised after each night's income while the building stands; an income modifier is bound to it.</summary>
-    public readonly Signal callAfterIncome = new();
-
     /// <summary>The same on every level of one building.</summary>
     public string name = "";
 
@@ -20,6 +17,9 @@ public sealed class VirtualBuilding
     public int income;
     public int incomeReset;
 
+    /// <summary>Raised after each night's income while the building stands; an income modifier is bound to it.</summary>
+    public readonly Signal callAfterIncome = new();
+
     /// <summary>The highest is bought first, and 0 never.</summary>
     public float priority;
 
@@ -28,10 +28,20 @@ public sealed class VirtualBuilding
     public int defensePower;
     public int representingLevel;
 
-    public Action ActionMillLowerIncome => MillLowerIncome;
-    public Action ActionSetIncomToZero => SetIncomToZero;
-    public Action ActionShrineActivate => ShrineActivate;
-    public Action ActionHarborIncreaseIncomeLvl1 => HarborIncreaseIncomeLvl1;
+    public readonly Action ActionMillLowerIncome;
+    public readonly Action ActionSetIncomToZero;
+    public readonly Action ActionShrineActivate;
+    public readonly Action ActionHarborIncreaseIncomeLvl1;
+
+    /// <summary>The modifiers are bound once, so that a listener added with one can be taken off with it.</summary>
+    public VirtualBuilding()
+    {
+        ActionMillLowerIncome = MillLowerIncome;
+        ActionSetIncomToZero = SetIncomToZero;
+        ActionShrineActivate = ShrineActivate;
+        ActionHarborIncreaseIncomeLvl1 = HarborIncreaseIncomeLvl1;
+    }
+
     public BuildSlot? RepresentingBuildSlot { get; set; }
 
     public void Reset() => (built, cost, income, priority) = (builtReset, costReset, incomeReset, priorityReset);

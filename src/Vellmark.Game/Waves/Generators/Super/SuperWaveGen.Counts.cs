@@ -132,7 +132,7 @@ public sealed partial class SuperWaveGen
     /// <summary>Takes the day's new defence to have been built against this night's kinds, which count for less from now on.</summary>
     private void BuildCounters(Night night)
     {
-        List<ETag> present = [.. night.Kinds.SelectMany(TagsOf).Intersect(counterableTags)];
+        List<ETag> present = [.. night.Kinds.SelectMany(TagsInTreeOf).Intersect(counterableTags)];
         float growth =
             Economy._OUTDefensePower[night.Index] - (night.Index > 0 ? Economy._OUTDefensePower[night.Index - 1] : 0);
         foreach (var tag in present)
@@ -141,7 +141,7 @@ public sealed partial class SuperWaveGen
         night.Reasons.Add("---------------");
         foreach (var kind in enemySet.enemies)
         {
-            var power = TagsOf(kind)
+            var power = TagsInTreeOf(kind)
                 .Where(counterableTags.Contains)
                 .Sum(tag => (int)tagsCountered[counterableTags.IndexOf(tag)]);
             kind.DifficultyValueTemp = kind.difficultyValue * Maths.Clamp(MathF.Pow(0.996f, power), 0.4f, 1);

@@ -158,7 +158,7 @@ public sealed partial class SuperWaveGen
                 ),
         ]);
 
-    public void RandomizeAllMetaParameters(int stage)
+    public void RandomizeAllMetaParameters(int _stage)
     {
         settingEStartingGold = GetRandomEnumValue<EStartingGold>();
         settingEEnemyGoldDropRate = GetRandomEnumValue<EEnemyGoldDropRate>();
@@ -173,13 +173,13 @@ public sealed partial class SuperWaveGen
         settingEFinalWaveBonus = GetRandomEnumValue<EFinalWaveBonus>();
         settingEDistributeDifficulty = GetRandomEnumValueWithDistribution<EDistributeDifficulty>();
 
-        if (stage <= 1)
+        if (_stage <= 1)
             KeepShort();
-        if (stage <= 2)
+        if (_stage <= 2)
             settingEliteMode = EElitMode.OnlyToPreventOverpopulation_7;
-        if (stage >= 4)
+        if (_stage >= 4)
             Swap(ref settingEStartingGold, EStartingGold.LowEcoStart, EStartingGold.MediumEcoStart);
-        if (stage >= 6)
+        if (_stage >= 6)
             KeepVaried();
     }
 

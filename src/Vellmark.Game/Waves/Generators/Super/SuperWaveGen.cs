@@ -26,7 +26,8 @@ public sealed partial class SuperWaveGen : EternalWaveGenerator
     public EconomyForecast Economy { get; private set; } = new();
     public float[] targetDifficultyInNight { get; private set; } = [];
 
-    public static bool IsPossibleSpawnLineFor(VorerodIvodidEnemy enemy, EnemySpawnLine line) => enemy.CanEnterOn(line);
+    public static bool IsPossibleSpawnLineFor(VorerodIvodidEnemy _enemy, EnemySpawnLine _line) =>
+        _enemy.CanEnterOn(_line);
 
     /// <summary>Never the last entry.</summary>
     public static void RemoveRandomInstances<T>(List<T> list, Random rng)
@@ -36,10 +37,10 @@ public sealed partial class SuperWaveGen : EternalWaveGenerator
     }
 
     public override List<Wave> GenerateWaves(
-        EnemySpawnLine[] spawnLines,
-        LevelInfo? level,
+        EnemySpawnLine[] _spawns,
+        LevelInfo? _levelInfo,
         int stage,
-        out int goldAtStart,
+        out int startingGold,
         int seed,
         int waveCountOverride = -1
     )
@@ -48,37 +49,45 @@ public sealed partial class SuperWaveGen : EternalWaveGenerator
         RandomizeAllMetaParameters(stage);
         ForgetCounters();
         var nightsAsked = DrawNightCount(stage);
-        goldAtStart = 8 + 5 * (int)settingEStartingGold + GlobalRandom.Range(-2, 3);
-        Forecast(level!.virtualBuildings, goldAtStart, waveCountOverride > 0 ? waveCountOverride : nightsAsked);
+        startingGold = 8 + 5 * (int)settingEStartingGold + GlobalRandom.Range(-2, 3);
+        Forecast(_levelInfo!.virtualBuildings, startingGold, waveCountOverride > 0 ? waveCountOverride : nightsAsked);
         shuffledEnemies = [.. enemySet.enemies];
         RemoveInvalidEnemiesFromShuffeledEnemeisAndShuffle(random);
-        shuffledSpawns = [.. spawnLines];
+        shuffledSpawns = [.. _spawns];
         shuffledSpawns.ETShuffle(random);
 
         List<Wave> nights = [];
         for (var i = 0; i < Economy.Nights; i++)
         {
-            nights.Add(GenerateWave(i, stage, out var success, finalWave: i == Economy.Nights - 1, random));
+            nights.Add(GenerateWave(i, nights, stage, out var success, _finalWave: i == Economy.Nights - 1, random));
             // A night that cannot be kept under the cap starts the stage over, to end two nights before it.
             if (!success && i >= 2)
-                return GenerateWaves(spawnLines, level, stage, out goldAtStart, seed, waveCountOverride: i - 1);
+                return GenerateWaves(_spawns, _levelInfo, stage, out startingGold, seed, waveCountOverride: i - 1);
         }
         return nights;
     }
 
-    /// <param name="success">False if the night stays above the unit cap.</param>
-    public Wave GenerateWave(int waveNr, int stage, out bool success, bool finalWave, Random randomGenerator)
+    /// <param name="_outPutWavesLookup">The stage's nights so far; a night is made without looking back at them.</param>
+    /// <param name="_success">False if the night stays above the unit cap.</param>
+    public Wave GenerateWave(
+        int _waveNr,
+        List<Wave> _outPutWavesLookup,
+        int _stage,
+        out bool _success,
+        bool _finalWave,
+        Random randomGenerator
+    )
     {
         var night = new Night(
-            waveNr,
-            stage,
-            finalWave,
-            finalWave ? settingEFinalWaveBonus : EFinalWaveBonus.None,
+            _waveNr,
+            _stage,
+            _finalWave,
+            _finalWave ? settingEFinalWaveBonus : EFinalWaveBonus.None,
             randomGenerator
         )
         {
-            Gold = Economy._OUTgoldDroppedInNight[waveNr],
-            Reasons = difficultyContributionsInNight[waveNr],
+            Gold = Economy._OUTgoldDroppedInNight[_waveNr],
+            Reasons = difficultyContributionsInNight[_waveNr],
         };
         ChooseKinds(night);
         ChooseLines(night);
@@ -89,14 +98,14 @@ public sealed partial class SuperWaveGen : EternalWaveGenerator
         var wave = FormGroups(night);
         var units = wave.spawns.Sum(group => group.count);
         PromoteByMode(wave.spawns);
-        success = PromoteToFitCap(wave.spawns, units);
+        _success = PromoteToFitCap(wave.spawns, units);
         SetRhythm(wave.spawns, night);
         CheckGold(night);
         return wave;
     }
 
-    public override string ReturnDebugInfoAboutWave(int night) =>
-        string.Concat(difficultyContributionsInNight.ElementAtOrDefault(night)?.Select(line => $"{line}\n") ?? []);
+    public override string ReturnDebugInfoAboutWave(int _wave) =>
+        string.Concat(difficultyContributionsInNight.ElementAtOrDefault(_wave)?.Select(line => $"{line}\n") ?? []);
 
     /// <summary>Narrows the stage's kinds by its preselection. If that leaves only flyers, one walker comes back.</summary>
     public void RemoveInvalidEnemiesFromShuffeledEnemeisAndShuffle(Random randomGenerator)
@@ -113,18 +122,25 @@ public sealed partial class SuperWaveGen : EternalWaveGenerator
         shuffledEnemies.ETShuffle(randomGenerator);
     }
 
-    public VorerodIvodidEnemy FirstPossibleEnemyForWave(int waveNr, int startIndex, out int foundIndex) =>
+    public VorerodIvodidEnemy FirstPossibleEnemyForWave(int _waveNr, int _startIndex, out int _foundIndex) =>
         FirstFrom(
             shuffledEnemies,
-            startIndex,
-            kind => kind.minDefenseInvestment <= Economy._OUTDefensePower[waveNr],
-            out foundIndex
+            _startIndex,
+            kind => kind.minDefenseInvestment <= Economy._OUTDefensePower[_waveNr],
+            out _foundIndex
         );
 
-    public EnemySpawnLine FirstPossibleSpawnFor(VorerodIvodidEnemy enemy, int startIndex, out int foundIndex) =>
-        FirstFrom(shuffledSpawns, startIndex, enemy.CanEnterOn, out foundIndex);
+    public EnemySpawnLine FirstPossibleSpawnFor(VorerodIvodidEnemy _enemy, int _startIndex, out int _foundIndex) =>
+        FirstFrom(shuffledSpawns, _startIndex, _enemy.CanEnterOn, out _foundIndex);
 
     private static List<ETag> TagsOf(VorerodIvodidEnemy kind) => kind.enemyPrefab.Sample.Get<TaggedObject>().Tags;
+
+    /// <summary>Counters look for the tags anywhere in the template, where the preselection reads its root alone.</summary>
+    private static List<ETag> TagsInTreeOf(VorerodIvodidEnemy kind)
+    {
+        var tagged = kind.enemyPrefab.Sample.FindInChildren<TaggedObject>();
+        return tagged != null ? tagged.Tags : [];
+    }
 
     private static bool Walks(VorerodIvodidEnemy kind) => !TagsOf(kind).Contains(ETag.Flying);
 
