@@ -2,6 +2,8 @@ namespace Vellmark.Game.Tests.Waves;
 
 public class BossTests
 {
+    private const string WithCastle = "slots: { castle: { kind: Castle, at: [0, 0], built: [0] } }";
+
     private static int Others => TagManager.instance.EnemyUnits.Count(enemy => !enemy.Has(ETag.Boss));
 
     [Fact]
@@ -114,6 +116,59 @@ public class BossTests
         Assert.Equal(12, Others);
         hp.TakeDamage(1e6f);
         AssertVictory(match);
+    }
+
+    [Fact]
+    public void A_risen_king_stands_hidden_and_still_then_walks_and_at_last_leaps()
+    {
+        using var match = TestMatch.OnField(WithCastle);
+        var king = match.Place(HollowKing.Template, 30, 0).Object;
+        var helper = king.Get<CorruptedKingSpawnHelper>();
+        var (body, legs, leap) = (helper.meshParent, king.Get<PathfindMovementEnemy>(), king.Get<UnitDashJumpEnemy>());
+        var stride = HollowKing.Template.Sample.Get<PathfindMovementEnemy>().movementSpeed;
+
+        match.Run(2.9f);
+        Assert.Equal((false, 0f, false), (body.ActiveSelf, legs.movementSpeed, leap.Enabled));
+        match.Run(0.2f);
+        Assert.Equal((true, stride, false), (body.ActiveSelf, legs.movementSpeed, leap.Enabled));
+        match.Run(3);
+        Assert.True(leap.Enabled);
+        Assert.True(helper == null);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.6f, true)]
+    [InlineData(0.4f, 0.6f, false)]
+    [InlineData(0.9f, 0.2f, true)]
+    public void The_king_hunts_the_rider_unless_he_is_clearly_the_worse_for_wear(float own, float castle, bool proud)
+    {
+        using var match = TestMatch.OnField(WithCastle);
+        var king = match.Place(HollowKing.Template, 30, 0);
+        var ground = king.Get<CorruptKingGround>();
+
+        (king.HpPercentage, CastleCenter.instance.Hp.HpPercentage) = (own, castle);
+        match.Step();
+
+        Assert.Same(
+            proud ? ground.attackIfOwnHealthHigherThanCastleCenter : ground.attackIfOwnHealthLowerThanCastleCenter,
+            ground.pathfindMovement.targetPriorities
+        );
+        Assert.Same(
+            proud ? ground.jumpIfOwnHealthHigherThanCastleCenter : ground.jumpIfOwnHealthLowerThanCastleCenter,
+            ground.dashJump.targetPriorities
+        );
+    }
+
+    [Fact]
+    public void A_landing_mark_closes_its_ring_as_the_leap_comes_down_and_then_goes()
+    {
+        using var match = TestMatch.OnField();
+        var mark = Blasts.LandingMark(radius: 6, seconds: 1.5f).Instantiate(Vector3.Zero).Get<CorruptKingJumpMarker>();
+
+        match.Run(0.75f);
+        Assert.Equal(3, mark.innerDisc.radius, tolerance: 0.05f);
+        match.Run(0.8f);
+        Assert.True(mark == null);
     }
 
     [Theory]

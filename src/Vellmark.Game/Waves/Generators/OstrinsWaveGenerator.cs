@@ -28,8 +28,8 @@ public sealed class OstrinsWaveGenerator : EternalWaveGenerator
 
     public required VorerodIvodidEnemySet enemySet;
 
-    private EnemySpawnLine[] flyingSpawns = [];
-    private EnemySpawnLine[] groundedSpawns = [];
+    private List<SceneObject> flyingSpawns = [];
+    private List<SceneObject> groundedSpawns = [];
     private float[] strengthPerWave = [];
     private int[] goldPerWave = [];
     private int[] enemyTypeLimitPerWave = [];
@@ -60,8 +60,8 @@ public sealed class OstrinsWaveGenerator : EternalWaveGenerator
     {
         var random = new Random(seed);
         goldAtStart = startGold;
-        flyingSpawns = Array.FindAll(spawnLines, line => line.canSpawnFlying);
-        groundedSpawns = Array.FindAll(spawnLines, line => line.canSpawnSmallGround);
+        flyingSpawns = [.. spawnLines.Where(line => line.canSpawnFlying).Select(line => line.SpawnLine)];
+        groundedSpawns = [.. spawnLines.Where(line => line.canSpawnSmallGround).Select(line => line.SpawnLine)];
         RecalculateWaveParameters();
 
         List<VorerodIvodidEnemy> candidates = [.. enemySet.enemies];
@@ -120,7 +120,7 @@ public sealed class OstrinsWaveGenerator : EternalWaveGenerator
             var coins = gold > 0 ? GlobalRandom.Range(1, gold + 1) : 0;
             gold -= coins;
             var line = GlobalRandom.Pick(kind.flying ? flyingSpawns : groundedSpawns);
-            wave.spawns.Add(new Spawn(kind.enemyPrefab, line.SpawnLine, count, SecondsBetweenUnits, coins, delay));
+            wave.spawns.Add(new Spawn(kind.enemyPrefab, line, count, SecondsBetweenUnits, coins, delay));
         }
         if (gold > 0)
             wave.spawns[0].goldCoins += gold;

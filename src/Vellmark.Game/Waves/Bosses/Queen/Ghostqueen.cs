@@ -37,6 +37,7 @@ public sealed class Ghostqueen : Component
     public float fireBoltAfterDelay = 2;
     public float fireSprayDuration = 10;
 
+    private PathRequester seeker = null!;
     private GraphMask nearestConstraint;
     private Light nightLightCache = null!;
     private float nightLightIntensity;
@@ -45,7 +46,8 @@ public sealed class Ghostqueen : Component
     protected override void OnStart()
     {
         waveToSpawn.Reset(resetGold: true);
-        nearestConstraint = Get<PathRequester>().graphMask;
+        seeker = Get<PathRequester>();
+        nearestConstraint = seeker.graphMask;
         nightLightCache = nightLight.Get<Light>();
         aaFireStorm.Enabled = aaFireSpray.Enabled = false;
         fireTargetVolume = fireStormAudio.Volume;
