@@ -44,6 +44,9 @@ public sealed class Land(LandPlan plan)
         Scenery.AddTo(land, Relief, scatter);
         foreach (var border in Plan.Borders)
             Borders.Add(land, Array.ConvertAll(border, OnGround), hasHero);
+        if (hasHero)
+            foreach (var hallow in Plan.Hallows)
+                land.AddChild("Hallow", OnGround(hallow.At)).Add(new PushPlayer2D { ensureDistance = hallow.Radius });
         return land;
     }
 

@@ -24,14 +24,6 @@ public static class UnusedComponents
         [typeof(PerkSelectionGroup)] =
             "A chooser for the mouse alone; the loadout frame, which keys and pads work too, does its job.",
         [typeof(PerkSelectionItem)] = "An icon that only the mouse-only chooser makes.",
-        [typeof(PushPlayer2D)] =
-            "Its push is a teleport, which halts a rider for a frame and a rolling hoop dead at every touch; what the "
-            + "hero must keep clear of is solid instead, and he slides round it.",
-        [typeof(SizeRectangleToMeshBounds)] =
-            "It frames a mesh's width and height, and nothing stands upright to be framed: menus and cards show "
-            + "models as pictures, the one filmed live (the treasure chest) is seen from above, and every "
-            + "rectangle in the world lies level on the ground, round a plot or as a chevron, where a mesh's "
-            + "height measures nothing.",
         [typeof(EventCountDownManager)] =
             "The menus have none of the timed events it counts down to, and nothing starts one again.",
         [typeof(MetaAdPluginManager)] =

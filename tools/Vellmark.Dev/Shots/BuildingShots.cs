@@ -34,6 +34,12 @@ public static class BuildingShots
 
     public static readonly Shot Day = InBarleymead("buildings-day", match => BuildUp(match, level: 3, new(-8, -6)));
 
+    /// <summary>Every building one level up, each framed on the ground as one that can grow.</summary>
+    public static readonly Shot Growing = InBarleymead(
+        "buildings-growing",
+        match => BuildUp(match, level: 1, new(-8, -6))
+    );
+
     public static readonly Shot Gate = InBarleymead("buildings-gate", match => BuildUp(match, level: 2, new(7, 33)));
 
     public static readonly Shot Night = InBarleymead(

@@ -41,6 +41,18 @@ public static class HeroShots
         }
     );
 
+    /// <summary>Riding at Thornwold's stone ring, and held at the edge of its bare earth.</summary>
+    public static readonly Shot Hallowed = Shot.In(
+        "hero-hallowed",
+        () => TestMatch.In("Thornwold"),
+        match =>
+        {
+            match.PutHeroAt(0, 52);
+            match.Steer(new(1, 0, 1));
+            match.Run(2.5f);
+        }
+    );
+
     public static IEnumerable<Shot> Attacks =>
         Arms.Select(weapon =>
             Of(

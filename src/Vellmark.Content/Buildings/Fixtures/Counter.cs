@@ -25,7 +25,7 @@ internal static class Counter
                     .Add(new CoinSpawner { coinPrefab = Coins.Paid, interval = 0.2f }),
                 harvestCue = Cues.Harvest(parts.Roof),
                 harvestDeniedCue = Cues.HarvestDenied(parts.Root),
-                upgradeCue = isPart ? counter.AddChild("No Cue") : Cues.Upgrade(counter, parts.Size),
+                upgradeCue = isPart ? counter.AddChild("No Cue") : Cues.Upgrade(counter, parts.Mesh),
                 costDisplay = PriceTag.AddTo(parts.Roof),
                 previewMaterial = Materials.BuildingPreview,
             }

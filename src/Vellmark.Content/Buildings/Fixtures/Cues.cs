@@ -37,17 +37,28 @@ internal static class Cues
         return cue;
     }
 
-    /// <summary>A frame on the ground round a building that can grow.</summary>
-    public static SceneObject Upgrade(SceneObject parent, Vector2 ground)
+    /// <summary>
+    /// A frame on the ground round a building that can grow, fitted to the building as it stands each time it shows.
+    /// It is centred where the first level stands, which is as good as where the later ones do.
+    /// </summary>
+    public static SceneObject Upgrade(SceneObject parent, MeshRenderer building)
     {
-        var cue = parent.AddChild("Upgrade Cue", Vector3.Up * 0.06f).Hidden();
+        var middle = building.mesh!.Bounds.Center;
+        var cue = parent.AddChild("Upgrade Cue", new(middle.X, 0.06f, middle.Z)).Hidden();
         cue.Add(
             new Rectangle
             {
-                size = ground + new Vector2(1.3f),
                 cornerRadius = 0.9f,
                 thickness = 0.12f,
                 depthLift = 0.1f,
+            }
+        );
+        cue.Add(
+            new SizeRectangleToMeshBounds
+            {
+                meshFilter = building,
+                xMargin = 0.65f,
+                yMargin = 0.65f,
             }
         );
         cue.Add<ApplyUpgradeIndicatorColor>();

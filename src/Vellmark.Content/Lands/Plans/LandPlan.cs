@@ -39,6 +39,9 @@ public sealed class LandPlan : DataEntry
     /// <summary>Lines that the hero cannot cross, shown when near. Units ignore them.</summary>
     public Vector2[][] Borders { get; init; } = [];
 
+    /// <summary>Where the hero may not set foot, though nothing there stops him.</summary>
+    public HallowPlan[] Hallows { get; init; } = [];
+
     /// <summary>Where boats lie at anchor, on the sea or a lake.</summary>
     public Vector2[] Boats { get; init; } = [];
 

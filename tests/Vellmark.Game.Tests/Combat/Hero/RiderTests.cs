@@ -95,18 +95,24 @@ public class RiderTests
     }
 
     [Fact]
-    public void A_ring_puts_a_rider_back_out_of_it_but_leaves_one_put_down_in_its_middle()
+    public void Hallowed_ground_holds_a_rider_at_its_edge_but_leaves_one_put_down_in_its_middle()
     {
-        using var match = TestMatch.OnField("horn: [10, 0]");
-        var fire = Scenes.Active.Add("Ring", new Vector3(4, 0, 4)).Add(new PushPlayer2D { ensureDistance = 2.4f });
-        float FromFire() => (match.Hero.Position - fire.Position).Flat.Length();
+        using var match = TestMatch.OnField(
+            """
+            land: { seed: 1, ground: [{ at: [0, 0], radius: 45 }], hallows: [{ at: [4, 4], radius: 2.4 }] }
+            horn: [10, 0]
+            """
+        );
+        var ring = Scenes.Active.Find<PushPlayer2D>()!;
+        float FromRing() => (match.Hero.Position - ring.Position).Flat.Length();
 
-        match.Hero.TeleportTo(fire.Position + new Vector3(0.6f, 0, -0.8f));
-        match.Run(0.2f);
-        Assert.Equal(fire.ensureDistance, FromFire(), 0.05f);
+        match.Steer(new(1, 0, 1));
+        match.Run(1);
+        Assert.Equal(ring.ensureDistance, FromRing(), 0.05f);
 
-        match.Hero.TeleportTo(fire.Position);
+        match.Steer(Vector3.Zero);
+        match.Hero.TeleportTo(ring.Position);
         match.Run(0.2f);
-        Assert.Equal(0, FromFire(), 0.05f);
+        Assert.Equal(0, FromRing(), 0.05f);
     }
 }
