@@ -141,6 +141,50 @@ public sealed class RunWalkTests
         static float Right(SceneObject tile) => tile.Get<UIRect>().ToScreen(tile.Get<UIRect>().Bounds.Max).X;
     }
 
+    /// <summary>From the middle card's button leftwards to its weapon, then down to the run's perks and rightwards.</summary>
+    [Fact]
+    public void The_arrows_step_to_the_tile_that_stands_on_their_side()
+    {
+        using var game = new TestCampaign(() =>
+        {
+            Run.stage = 3;
+            Run.acquiredPerks.AddRange([
+                .. ((Equippable[])[Perks.Dowry, Perks.Spyglass, Perks.Whetstones]).Cast<EquippablePerk>(),
+            ]);
+            VorerodIvodidRunManager.SaveRun(Run);
+        });
+        var runner = new Runner(game);
+        runner.OpenMenu();
+        runner.Press("Menu/Continue");
+        var frame = game.OpenFrame!;
+
+        var places = new List<float> { Place() };
+        foreach (var key in (Key[])[Key.Left, Key.Left])
+            places.Add(Step(key));
+        Assert.IsType<EquippableWeapon>(((VMUIEquippable)frame.CurrentSelection!).Data);
+        Assert.Equal(places.OrderDescending(), places);
+
+        Step(Key.Down);
+        places = [Step(Key.Down)];
+        foreach (var key in (Key[])[Key.Right, Key.Right])
+            places.Add(Step(key));
+        Assert.Equal(places.Order(), places);
+        Assert.Equal(3, places.Distinct().Count());
+
+        float Step(Key key)
+        {
+            game.Tap(key);
+            game.Run(0.3f);
+            return Place();
+        }
+
+        float Place()
+        {
+            var rect = frame.CurrentSelection!.Get<UIRect>();
+            return rect.ToScreen(rect.Bounds.Centre).X;
+        }
+    }
+
     [Fact]
     public void Once_warned_a_night_is_left_for_the_map()
     {
