@@ -185,6 +185,40 @@ public sealed class RunWalkTests
         }
     }
 
+    /// <summary>By keys the way there passes through a card's hidden button, which steps onto the run's perks.</summary>
+    [Theory]
+    [InlineData(DeviceKind.Keyboard)]
+    [InlineData(DeviceKind.Mouse)]
+    public void A_perk_of_the_run_switches_off_and_on_at_once_and_is_saved_with_the_stage_taken(DeviceKind device)
+    {
+        var dowry = (EquippablePerk)Perks.Dowry;
+        using var game = new TestCampaign(() =>
+        {
+            Run.stage = 3;
+            Run.acquiredPerks.AddRange([dowry, (EquippablePerk)Perks.Spyglass]);
+            VorerodIvodidRunManager.SaveRun(Run);
+        });
+        new Runner(game).OpenMenu();
+        var hands = new Hands(game, device);
+        hands.Choose("Menu/Continue");
+        var screen = game.OpenFrame!.Get<ETChoicePickScreen>();
+        var tile = screen.currentLoadoutParent.Children[0].Get<VMUIEquippable>();
+        var lit = tile.iconImg.Color;
+
+        hands.Choose(tile);
+        Assert.Equal([dowry], Run.disabledPerks);
+        Assert.NotEqual(lit, tile.iconImg.Color);
+        hands.Choose(tile);
+        Assert.Equal(lit, tile.iconImg.Color);
+        hands.Choose(tile);
+        Assert.Empty(VorerodIvodidRunManager.TryLoadRun()!.disabledPerks);
+
+        hands.Choose(screen.selectedChoice!.confirmButton);
+        game.AwaitScene();
+        Assert.Equal([dowry], VorerodIvodidRunManager.TryLoadRun()!.disabledPerks);
+        Assert.DoesNotContain(dowry, PerkManager.instance.CurrentlyEquipped);
+    }
+
     [Fact]
     public void Once_warned_a_night_is_left_for_the_map()
     {
