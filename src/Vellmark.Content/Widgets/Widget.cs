@@ -132,6 +132,9 @@ public sealed class Widget(SceneObject root)
                 root.Get<StackLayout>().Spacing = gap;
         });
 
+    /// <summary>Lays its children out from the last to the first.</summary>
+    public Widget Backwards() => Do(() => root.Get<ChildLayout>().Reversed = true);
+
     public Widget Pad(Insets padding) => Do(() => root.Get<ChildLayout>().Padding = padding);
 
     public Widget Pad(float horizontal, float vertical) => Pad(new Insets(horizontal, vertical));

@@ -71,6 +71,26 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_backward_grid_puts_its_first_child_last()
+    {
+        var grid = Box(
+            world.Root,
+            0,
+            0,
+            new GridLayout
+            {
+                Columns = 2,
+                Spacing = new(20),
+                Reversed = true,
+            },
+            new SizeFitter()
+        );
+        UIRect[] cells = [Box(grid, 1, 1), Box(grid, 1, 1), Box(grid, 1, 1)];
+        world.Step();
+        Assert.Equal([new(0, -60), new(60, 60), new Vector2(-60, 60)], cells.Select(cell => cell.Offset));
+    }
+
+    [Fact]
     public void A_layout_is_left_alone_until_something_in_it_changes()
     {
         var label = new Label { Text = "Gold" };

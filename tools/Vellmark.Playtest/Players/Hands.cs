@@ -87,11 +87,17 @@ public sealed class Hands(TestGame game, DeviceKind device)
             throw new InvalidOperationException($"The hero is stuck at {PlayerMovement.instance.Position}.");
     }
 
+    /// <summary>As the frame walks: over inactive elements, unless the one it stands on may step onto them.</summary>
     private static VellmarkUIElement? Next(VellmarkUIElement from, Way way)
     {
-        var next = way.Link(from);
-        while (next != null && next != from && !next.Object.ActiveInHierarchy)
-            next = way.Link(next);
+        var (standingOn, next) = (from, way.Link(from));
+        while (
+            next != null
+            && next != from
+            && !next.Object.ActiveInHierarchy
+            && !standingOn.forceNavigateToDisabledElements
+        )
+            (standingOn, next) = (next, way.Link(next));
         return next;
     }
 

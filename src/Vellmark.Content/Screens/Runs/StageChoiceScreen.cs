@@ -26,7 +26,8 @@ public static class StageChoiceScreen
                 Column().Gap(24f).Pad(0f, 12f).As(out SceneObject cards),
                 Subheading("Menu/Perks of the Run"),
                 Caption("Menu/No Perks Yet").As(out SceneObject noPerks),
-                Grid(PerkColumns, 56f).Gap(6f).As(out SceneObject perks),
+                // Left goes on to the next perk of the run, so the first stands on the right.
+                Grid(PerkColumns, 56f).Gap(6f).Backwards().As(out SceneObject perks),
                 TileDescription.Build(frame, ChoicesWidth, 144f)
             )
             .Gap(12f)
@@ -101,7 +102,8 @@ public static class StageChoiceScreen
                 Box(120f, 120f, picture),
                 Column(
                         Body().Bold().OneLine().As(out Label title),
-                        Row(weapon, Row().Gap(8f).As(out SceneObject perks))
+                        // Right of the weapon comes the card's last perk, and left of the button its first.
+                        Row(weapon, Row().Gap(8f).Backwards().As(out SceneObject perks))
                     )
                     .Gap(4f)
                     .Align(Anchor.Left)

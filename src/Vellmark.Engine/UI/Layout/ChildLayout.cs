@@ -18,6 +18,13 @@ public abstract class ChildLayout : UIComponent, IContent
         set => ChangeLayout(ref field, value);
     } = Anchor.Centre;
 
+    /// <summary>Places the last child first, as in a list that is read from right to left.</summary>
+    public bool Reversed
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
+
     float IContent.Measure(int axis) => Measure(Members(), axis) + Padding.Total[axis];
 
     internal void Arrange(int axis) => Arrange(Members(), Rect.Bounds.Inset(Padding), axis);
@@ -34,6 +41,8 @@ public abstract class ChildLayout : UIComponent, IContent
         for (var i = 0; i < Object.Children.Count; i++)
             if (LayoutPass.IsShown(Object.Children[i], out var child) && !child.IgnoresLayout)
                 members.Add(child);
+        if (Reversed)
+            members.Reverse();
         return members;
     }
 }

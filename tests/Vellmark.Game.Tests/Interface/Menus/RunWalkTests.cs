@@ -141,6 +141,84 @@ public sealed class RunWalkTests
         static float Right(SceneObject tile) => tile.Get<UIRect>().ToScreen(tile.Get<UIRect>().Bounds.Max).X;
     }
 
+    /// <summary>From the middle card's button leftwards to its weapon, then down to the run's perks and rightwards.</summary>
+    [Fact]
+    public void The_arrows_step_to_the_tile_that_stands_on_their_side()
+    {
+        using var game = new TestCampaign(() =>
+        {
+            Run.stage = 3;
+            Run.acquiredPerks.AddRange([
+                .. ((Equippable[])[Perks.Dowry, Perks.Spyglass, Perks.Whetstones]).Cast<EquippablePerk>(),
+            ]);
+            VorerodIvodidRunManager.SaveRun(Run);
+        });
+        var runner = new Runner(game);
+        runner.OpenMenu();
+        runner.Press("Menu/Continue");
+        var frame = game.OpenFrame!;
+
+        var places = new List<float> { Place() };
+        foreach (var key in (Key[])[Key.Left, Key.Left])
+            places.Add(Step(key));
+        Assert.IsType<EquippableWeapon>(((VMUIEquippable)frame.CurrentSelection!).Data);
+        Assert.Equal(places.OrderDescending(), places);
+
+        Step(Key.Down);
+        places = [Step(Key.Down)];
+        foreach (var key in (Key[])[Key.Right, Key.Right])
+            places.Add(Step(key));
+        Assert.Equal(places.Order(), places);
+        Assert.Equal(3, places.Distinct().Count());
+
+        float Step(Key key)
+        {
+            game.Tap(key);
+            game.Run(0.3f);
+            return Place();
+        }
+
+        float Place()
+        {
+            var rect = frame.CurrentSelection!.Get<UIRect>();
+            return rect.ToScreen(rect.Bounds.Centre).X;
+        }
+    }
+
+    /// <summary>By keys the way there passes through a card's hidden button, which steps onto the run's perks.</summary>
+    [Theory]
+    [InlineData(DeviceKind.Keyboard)]
+    [InlineData(DeviceKind.Mouse)]
+    public void A_perk_of_the_run_switches_off_and_on_at_once_and_is_saved_with_the_stage_taken(DeviceKind device)
+    {
+        var dowry = (EquippablePerk)Perks.Dowry;
+        using var game = new TestCampaign(() =>
+        {
+            Run.stage = 3;
+            Run.acquiredPerks.AddRange([dowry, (EquippablePerk)Perks.Spyglass]);
+            VorerodIvodidRunManager.SaveRun(Run);
+        });
+        new Runner(game).OpenMenu();
+        var hands = new Hands(game, device);
+        hands.Choose("Menu/Continue");
+        var screen = game.OpenFrame!.Get<ETChoicePickScreen>();
+        var tile = screen.currentLoadoutParent.Children[0].Get<VMUIEquippable>();
+        var lit = tile.iconImg.Color;
+
+        hands.Choose(tile);
+        Assert.Equal([dowry], Run.disabledPerks);
+        Assert.NotEqual(lit, tile.iconImg.Color);
+        hands.Choose(tile);
+        Assert.Equal(lit, tile.iconImg.Color);
+        hands.Choose(tile);
+        Assert.Empty(VorerodIvodidRunManager.TryLoadRun()!.disabledPerks);
+
+        hands.Choose(screen.selectedChoice!.confirmButton);
+        game.AwaitScene();
+        Assert.Equal([dowry], VorerodIvodidRunManager.TryLoadRun()!.disabledPerks);
+        Assert.DoesNotContain(dowry, PerkManager.instance.CurrentlyEquipped);
+    }
+
     [Fact]
     public void Once_warned_a_night_is_left_for_the_map()
     {
