@@ -23,16 +23,36 @@ public sealed class RecyclingTests
     private static IEnumerable<Template> Shown(Weapon weapon) =>
         new[] { weapon.projectileVisuals, weapon.fxSpawnOnAttacker, weapon.fxSpawnOnVictim }.OfType<Template>();
 
-    /// <summary>Archers, a frost mage and a herbalist against a band of raiders.</summary>
+    /// <summary>
+    /// Archers, a frost mage, a herbalist and a tower against a band of raiders, poachers, a hedge witch and a
+    /// mangonel; two wards pluck some of the arrows, stones and spells out of the air.
+    /// </summary>
     private static (string Outcome, long Bytes) Fight(bool reuse)
     {
-        using var match = TestMatch.OnField("hero: [-35, 0]");
+        using var match = TestMatch.OnField(
+            "hero: [-35, 0]\nslots: { tower: { kind: Defense Tower, at: [-2, 6], built: [0] } }"
+        );
         Template.ReusesSpentTrees = reuse;
         Template[] defence = [Recruits.Longbowman, Recruits.Longbowman, Recruits.FrostMage, Recruits.Herbalist];
         for (var i = 0; i < defence.Length; i++)
             match.Place(defence[i], -4 + 2 * i, 0);
+        foreach (var (kind, every) in new[] { (ETag.BlockableEnemyProjectile, 0.4f), (ETag.MagicProjectile, 1.5f) })
+            Scenes
+                .Active.Add("Ward", new Vector3(3, 0, 4))
+                .Add(
+                    new BlockProjectiles
+                    {
+                        blockInterval = every,
+                        range = 12,
+                        fxBlockProjectile = Bursts.Gust,
+                        mustHaveTags = [kind],
+                    }
+                );
         for (var i = 0; i < 8; i++)
             match.Place(Enemies.Raider, 16 + i, i % 4 * 2 - 3);
+        Template[] shooters = [Enemies.Poacher, Enemies.Poacher, Enemies.HedgeWitch, Enemies.Mangonel];
+        for (var i = 0; i < shooters.Length; i++)
+            match.Place(shooters[i], i < 3 ? 9 : 22, i * 3 - 4.5f);
         var before = GC.GetAllocatedBytesForCurrentThread();
         match.Run(seconds: 25);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
