@@ -58,8 +58,7 @@ public static class EnemyArms
         GemModel,
         Hexed,
         Color.Hex(0xC99BFF, 0.8f),
-        finish: spell => spell.Object.Add(new TaggedObject { tags = [ETag.MagicProjectile] }),
-        recycled: false
+        finish: spell => spell.Object.Add(new TaggedObject { tags = [ETag.MagicProjectile] })
     );
 
     private static readonly Template Mended = Bursts.Of("Mended", () => Bursts.Motes(Color.Hex(0xE4F58C), count: 6));

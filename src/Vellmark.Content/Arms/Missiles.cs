@@ -41,21 +41,17 @@ public static class Missiles
     );
 
     /// <param name="blockable">Whether wind spirits can pluck it out of the air.</param>
-    /// <param name="finish">Adds whatever else this missile has.</param>
-    /// <param name="recycled">
-    /// Whether spent missiles fly again. Those that can be blocked never do: their tags let others find and keep them.
-    /// </param>
+    /// <param name="finish">Adds whatever else this missile has. Spent missiles fly again, so it must be recyclable.</param>
     public static Template Of(
         string name,
         Model model,
         Material material,
         Color trail,
         bool blockable = false,
-        Action<AimbotProjectile>? finish = null,
-        bool recycled = true
+        Action<AimbotProjectile>? finish = null
     )
     {
-        var missile = new Template(
+        return new Template(
             name,
             root =>
             {
@@ -82,7 +78,6 @@ public static class Missiles
                     root.Add(new TaggedObject { tags = [ETag.BlockableEnemyProjectile] });
                 finish?.Invoke(projectile);
             }
-        );
-        return recycled && !blockable ? missile.Recycled() : missile;
+        ).Recycled();
     }
 }

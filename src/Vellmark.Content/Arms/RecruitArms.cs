@@ -24,7 +24,7 @@ public static class RecruitArms
         () => Blob(0.3f, sides: 5).Paint(Leaf.Lighter(0.4f))
     );
 
-    private static readonly Template BurningGround = new(
+    private static readonly Template BurningGround = new Template(
         "Burning Ground",
         root =>
         {
@@ -42,7 +42,7 @@ public static class RecruitArms
                 }
             );
         }
-    );
+    ).Recycled();
 
     private static readonly Template Thud = new(
         "Thud",

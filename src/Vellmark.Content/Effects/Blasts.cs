@@ -59,7 +59,7 @@ public static class Blasts
         Color color,
         Func<Particles>[] emitters
     ) =>
-        new(
+        new Template(
             name,
             root =>
             {
@@ -89,7 +89,7 @@ public static class Blasts
                 foreach (var emitter in emitters)
                     root.Add(emitter()).playOnEnable = true;
             }
-        );
+        ).Recycled();
 
     /// <summary>A rim with a faint filling: the ground that is about to be hit, or just was.</summary>
     public static void Circle(SceneObject owner, float radius, Color color)
@@ -148,7 +148,7 @@ public static class Blasts
         );
 
     public static Template Fire(float damage, float radius, int ticks) =>
-        new(
+        new Template(
             "Enemy Fire",
             root =>
             {
@@ -156,18 +156,18 @@ public static class Blasts
                 flames.emitting = false;
                 Scorch(root, damage, radius, ticks).hotOilGround = flames;
             }
-        );
+        ).Recycled();
 
     /// <summary>For a missile to leave behind: a blast that strikes once, all round where it fell.</summary>
     public static Template Crater(float damage, float radius, Template look) =>
-        new(
+        new Template(
             "Crater",
             root =>
             {
                 Scorch(root, damage, radius, ticks: 1);
                 root.AddChild(look.Build());
             }
-        );
+        ).Recycled();
 
     public static Particles Fireball(float radius, Color color) =>
         new()

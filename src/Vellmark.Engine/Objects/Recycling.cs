@@ -76,11 +76,14 @@ internal static class Recycling
                 var parent = Parents[i] < 0 ? null : Objects[Parents[i]];
                 if (!ReferenceEquals(member.Parent, parent) && member.Parent != null)
                     return false;
-                foreach (var component in member.Components)
-                    if (components >= Components.Count || !ReferenceEquals(Components[components++], component))
+                // Counted through: enumerating the read-only lists would allocate at every play.
+                var own = member.Components;
+                for (var c = 0; c < own.Count; c++)
+                    if (components >= Components.Count || !ReferenceEquals(Components[components++], own[c]))
                         return false;
-                foreach (var child in member.Children)
-                    if (!ReferenceEquals(child.Parent, member) || Objects.IndexOf(child) < 0)
+                var children = member.Children;
+                for (var c = 0; c < children.Count; c++)
+                    if (!ReferenceEquals(children[c].Parent, member) || Objects.IndexOf(children[c]) < 0)
                         return false;
             }
             return components == Components.Count;

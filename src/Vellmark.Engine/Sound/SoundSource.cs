@@ -4,7 +4,7 @@ namespace Vellmark.Engine.Sound;
 /// Plays one clip of its own and any number of one-shots over it; its settings apply to all of them as they sound.
 /// It runs on real time, and works out where it stands only when asked, so it costs nothing while nobody listens.
 /// </summary>
-public sealed class SoundSource : Component
+public sealed class SoundSource : Component, IRecyclable
 {
     private State state;
     private Voice? voice;
@@ -146,6 +146,16 @@ public sealed class SoundSource : Component
     }
 
     internal bool IsClipVoice(Voice candidate) => voice == candidate;
+
+    /// <summary>
+    /// Silent, as it was made. The count of stops goes on, so that no voice of its last life sounds again; its clip and
+    /// settings stay as they were last set.
+    /// </summary>
+    public void Recycle()
+    {
+        StopClip();
+        (oneShotsLeft, settledAt) = (0, 0);
+    }
 
     protected override void OnEnable()
     {

@@ -21,18 +21,60 @@ public sealed class RecyclingTests
     }
 
     private static IEnumerable<Template> Shown(Weapon weapon) =>
-        new[] { weapon.projectileVisuals, weapon.fxSpawnOnAttacker, weapon.fxSpawnOnVictim }.OfType<Template>();
+        new[]
+        {
+            weapon.projectileVisuals,
+            weapon.fxSpawnOnAttacker,
+            weapon.fxSpawnOnVictim,
+            weapon.spawnOnGroundWhenTargetingGround,
+            weapon.spawnInAirWhenTargetingAir,
+        }.OfType<Template>();
 
-    /// <summary>Archers, a frost mage and a herbalist against a band of raiders.</summary>
+    /// <summary>
+    /// Archers, a frost mage, a herbalist and a tower against a band of raiders, poachers, a hedge witch, a troll that
+    /// shakes the ground and a mangonel; fire arrows set it alight, and two wards pluck some of the arrows, stones and
+    /// spells out of the air.
+    /// </summary>
     private static (string Outcome, long Bytes) Fight(bool reuse)
     {
-        using var match = TestMatch.OnField("hero: [-35, 0]");
+        using var match = TestMatch.OnField(
+            "hero: [-35, 0]\nslots: { tower: { kind: Defense Tower, at: [-2, 6], built: [0] } }"
+        );
         Template.ReusesSpentTrees = reuse;
-        Template[] defence = [Recruits.Longbowman, Recruits.Longbowman, Recruits.FrostMage, Recruits.Herbalist];
+        Template[] defence =
+        [
+            Recruits.Longbowman,
+            Recruits.Longbowman,
+            Recruits.FireArcher,
+            Recruits.FrostMage,
+            Recruits.Herbalist,
+        ];
         for (var i = 0; i < defence.Length; i++)
             match.Place(defence[i], -4 + 2 * i, 0);
+        foreach (var (kind, every) in new[] { (ETag.BlockableEnemyProjectile, 0.4f), (ETag.MagicProjectile, 1.5f) })
+            Scenes
+                .Active.Add("Ward", new Vector3(3, 0, 4))
+                .Add(
+                    new BlockProjectiles
+                    {
+                        blockInterval = every,
+                        range = 12,
+                        fxBlockProjectile = Bursts.Gust,
+                        mustHaveTags = [kind],
+                    }
+                );
         for (var i = 0; i < 8; i++)
             match.Place(Enemies.Raider, 16 + i, i % 4 * 2 - 3);
+        (Template, float)[] others =
+        [
+            (Enemies.Poacher, 9),
+            (Enemies.Poacher, 9),
+            (Enemies.HedgeWitch, 9),
+            (Enemies.Troll, 20),
+            (Enemies.Mangonel, 22),
+        ];
+        for (var i = 0; i < others.Length; i++)
+            match.Place(others[i].Item1, others[i].Item2, i * 3 - 6);
         var before = GC.GetAllocatedBytesForCurrentThread();
         match.Run(seconds: 25);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;

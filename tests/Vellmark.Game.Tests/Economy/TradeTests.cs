@@ -125,10 +125,7 @@ public class TradeTests
         using var match = With("it: { kind: Mill, at: [0, 0], built: [3, 0, 0] }");
         match.BeginNight();
         match.Place(Enemies.Poacher, 0, 14);
-        match.RunUntil(
-            () => Scenes.FindAll<TaggedObject>().Exists(shot => shot.Has(ETag.BlockableEnemyProjectile)),
-            seconds: 10
-        );
+        match.RunUntil(() => TagManager.instance.CountObjectsWithTag(ETag.BlockableEnemyProjectile) > 0, seconds: 10);
         match.Run(8);
         Assert.Equal(1, match.Slot(Mills.Mill).HpParent!.HpPercentage);
     }

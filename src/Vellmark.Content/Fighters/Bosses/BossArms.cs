@@ -54,8 +54,7 @@ internal static class BossArms
                 Blasts.Circle(upright, radius, Blasts.Danger);
                 shot.Object.Add(new BossProjectileTargetMarker { projectile = shot, targetMarker = marker });
                 shot.Object.Add(new ProjectileAudio { target = shot, aSource = Speakers.InWorld(shot.Object) });
-            },
-            recycled: false
+            }
         );
 
     /// <summary>A circle that fills, and is struck when it is full.</summary>

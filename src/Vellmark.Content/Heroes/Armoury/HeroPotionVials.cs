@@ -27,8 +27,7 @@ public static class HeroPotionVials
             vial.Add(new SimpleRotate { angle = new(600, 0, 240) });
             vial.Add(new ProjectileImpactParticles { target = shot, particles = splinters });
             vial.Add(new PlayOneShotOnProjectileHit { target = shot, oneshot = AudioOneShot.PlayerPotionHit });
-        },
-        recycled: false
+        }
     );
 
     private static readonly Template Puddle = new(

@@ -1,7 +1,7 @@
 namespace Vellmark.Engine.Graphics;
 
 /// <summary>A flat, unlit vector shape in the world. Discs and rectangles lie level, in their object's x and z.</summary>
-public abstract class Shape : Drawable
+public abstract class Shape : Drawable, IRecyclable
 {
     /// <summary>A <see cref="depthLift"/> that nothing hides.</summary>
     public const float OverEverything = 1000;
@@ -12,6 +12,9 @@ public abstract class Shape : Drawable
     public float depthLift = 0.4f;
 
     private ShapeGroup? group;
+
+    /// <summary>Its group is looked for again as it starts.</summary>
+    public void Recycle() => group = null;
 
     protected override void OnStart() => group = Object.FindInParents<ShapeGroup>();
 

@@ -27,7 +27,7 @@ public sealed class BlockProjectiles : Component
         var shot = TagManager.instance.FindClosestTaggedObjectWithTags(Position, mustHaveTags, mayNotHaveTags);
         if (shot == null || Vector3.Distance(shot.Position, Position) >= range)
             return;
-        fxBlockProjectile.Instantiate(shot.Position);
+        fxBlockProjectile.Play(shot.Position);
         // Out of the registry at once, or the next block of this frame would be spent on it again.
         shot.Enabled = false;
         shot.Object.Destroy();

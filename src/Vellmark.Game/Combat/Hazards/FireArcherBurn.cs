@@ -1,9 +1,11 @@
 namespace Vellmark.Game.Combat;
 
 /// <summary>The patch of fire where a fire arrow has landed.</summary>
-public sealed class FireArcherBurn : GroundBurner
+public sealed class FireArcherBurn : GroundBurner, IRecyclable
 {
     public float timeTillSelfDestroy = 5;
+
+    public void Recycle() => Quench();
 
     protected override void OnStart()
     {

@@ -18,8 +18,18 @@ public abstract class GroundBurner : WeaponDamageDealer
     private static readonly Stack<List<TaggedObject>> SpareLists = [];
     private float timeTillTickEnds;
     private int ticksRemaining;
+    private bool? flamesAsMade;
 
     protected virtual float Strength => DamageMultiplyer;
+
+    protected override void OnCreate() => flamesAsMade ??= hotOilGround != null && hotOilGround.emitting;
+
+    /// <summary>Back as it was made, for a burner that serves again: no tick under way, and the strength of a plain shot.</summary>
+    protected void Quench()
+    {
+        (timeTillTickEnds, ticksRemaining, DamageMultiplyer) = (0, 0, 1);
+        ShowFlames(flamesAsMade!.Value);
+    }
 
     /// <summary>Deals the first tick. If that finds nobody, there is no fire.</summary>
     protected bool TryIgnite()

@@ -111,11 +111,20 @@ public sealed class AimbotProjectile : Component, IRecyclable
         Object.Destroy();
     }
 
-    private void Leave(Template leftover, Vector3 place)
-    {
-        foreach (var dealer in leftover.Instantiate(place, Quaternion.Identity).FindAll<WeaponDamageDealer>())
-            dealer.DamageMultiplyer = finalDamageMultiplyer * Weapon.BlacksmithMulti;
-    }
+    /// <summary>What it leaves is lent to it only to be given the strength of the shot.</summary>
+    private void Leave(Template leftover, Vector3 place) =>
+        leftover.Play(
+            place,
+            Quaternion.Identity,
+            finalDamageMultiplyer * Weapon.BlacksmithMulti,
+            static (left, strength) =>
+            {
+                var components = left.Components;
+                for (var i = 0; i < components.Count; i++)
+                    if (components[i] is WeaponDamageDealer dealer)
+                        dealer.DamageMultiplyer = strength;
+            }
+        );
 
     private float ArcHeight()
     {

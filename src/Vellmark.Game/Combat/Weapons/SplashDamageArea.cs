@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Combat;
 
 /// <summary>The part of an attack's effect in which its splash damage is dealt.</summary>
-public sealed class SplashDamageArea : Component
+public sealed class SplashDamageArea : Component, IRecyclable
 {
     public enum EShape
     {
@@ -17,6 +17,9 @@ public sealed class SplashDamageArea : Component
     public Vector3 boxSize;
     public float sphereRadius;
     public LayerMask layerMaskRecieveDamage;
+
+    /// <summary>It changes nothing of its own.</summary>
+    public void Recycle() { }
 
     public void AddReiveDamageHpScriptsInAreaToList(List<Hp> victims)
     {

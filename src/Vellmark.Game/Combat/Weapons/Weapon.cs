@@ -21,6 +21,9 @@ public sealed class Weapon
         Random,
     }
 
+    /// <summary>Lent to each splash in turn, so that every blow need not make lists of its own.</summary>
+    private static readonly Stack<(List<SplashDamageArea> Areas, List<Hp> Victims)> SpareSplashLists = [];
+
     public EDamageAffectedByBlacksmithUpgrade blacksmithEffect;
     public bool isPlayerWeapon;
     public List<DamageModifyer> directDamage = [];
@@ -152,7 +155,7 @@ public sealed class Weapon
 
     /// <summary>
     /// Creates an effect that faces along the attack, and deals the damage of its splash areas. A recycled effect is
-    /// only played, and then there is nothing to return.
+    /// only played, and lent for the splash alone: then there is nothing to return.
     /// </summary>
     public SceneObject? SpawnAttackFx(
         Template effect,
@@ -165,10 +168,15 @@ public sealed class Weapon
     )
     {
         var facing = Quaternion.Looking((attackPosition - attackOrigin).Flat);
-        // A recycled effect holds nothing that splashes or follows, and is nobody's to keep.
+        // A recycled effect holds nothing that follows, and is nobody's to keep.
         if (effect.Recycles && !(parentToAttacker && attacker != null))
         {
-            effect.Play(spawnPosition, facing);
+            effect.Play(
+                spawnPosition,
+                facing,
+                (Weapon: this, Attacker: attacker, Multiplyer: finalDamageMultiplyer),
+                static (shown, blow) => blow.Weapon.DealSplashDamage(shown, blow.Attacker, blow.Multiplyer)
+            );
             return null;
         }
         var lastSpawnedFX = effect.Instantiate(
@@ -184,12 +192,22 @@ public sealed class Weapon
     {
         if (splashDamage.Count == 0)
             return;
-        // A fresh list, because a victim may burst and splash others in turn.
-        List<Hp> victims = [];
-        foreach (var area in effect.FindAllInChildren<SplashDamageArea>())
-            area.AddReiveDamageHpScriptsInAreaToList(victims);
-        foreach (var victim in victims)
-            DealDamage(victim, finalDamageMultiplyer, attacker, splash: true);
+        // Lists of their own for each splash, because a victim may burst and splash others in turn.
+        var (areas, victims) = SpareSplashLists.TryPop(out var spare) ? spare : ([], []);
+        try
+        {
+            effect.FindAllInChildren(areas);
+            foreach (var area in areas)
+                area.AddReiveDamageHpScriptsInAreaToList(victims);
+            foreach (var victim in victims)
+                DealDamage(victim, finalDamageMultiplyer, attacker, splash: true);
+        }
+        finally
+        {
+            areas.Clear();
+            victims.Clear();
+            SpareSplashLists.Push((areas, victims));
+        }
     }
 
     /// <summary>Magic armour strikes back with a fixed amount, whatever the blow.</summary>

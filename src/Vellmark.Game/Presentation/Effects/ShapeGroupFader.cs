@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Presentation;
 
 /// <summary>Fades a group of shapes along a curve, once.</summary>
-public sealed class ShapeGroupFader : Component
+public sealed class ShapeGroupFader : Component, IRecyclable
 {
     public required ShapeGroup target;
     public float fadeTime = 1f;
@@ -12,6 +12,16 @@ public sealed class ShapeGroupFader : Component
 
     private float clock;
     private bool running = true;
+    private (Color Own, Color Group)? madeWith;
+
+    /// <summary>Fades from the beginning again, and gives the group back the colour it was made with.</summary>
+    public void Recycle()
+    {
+        (clock, running) = (0, true);
+        (groupColor, target.color) = madeWith!.Value;
+    }
+
+    protected override void OnCreate() => madeWith ??= (groupColor, target.color);
 
     protected override void OnUpdate()
     {

@@ -60,7 +60,7 @@ public sealed class Mill_ImprovementWindSpirits : MillImprovement, IDaytimeSensi
         if (arrow == null || Vector3.Distance(arrow.Position, Position) >= range)
             return;
         if (fxBlockArrow != null)
-            fxBlockArrow.Instantiate(arrow.Position, Quaternion.Identity);
+            fxBlockArrow.Play(arrow.Position, Quaternion.Identity);
         // Out of the registry at once, or another gust of this frame would be spent on it again.
         arrow.Enabled = false;
         arrow.Object.Destroy();

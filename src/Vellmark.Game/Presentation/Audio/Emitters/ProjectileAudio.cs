@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Presentation;
 
 /// <summary>The crash of a projectile's landing, on a source that outlives it.</summary>
-public sealed class ProjectileAudio : Component
+public sealed class ProjectileAudio : Component, IRecyclable
 {
     public AimbotProjectile? target;
     public required SoundSource aSource;
@@ -19,6 +19,9 @@ public sealed class ProjectileAudio : Component
         aSource.Object.SetParent(null);
         aSource.Object.Destroy(aSource.Clip?.Length ?? 0);
     }
+
+    /// <summary>It changes nothing of its own, and gives its source a clip and pitch anew as it starts.</summary>
+    public void Recycle() { }
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Presentation;
 
 /// <summary>Travels with another object like a child, but without turning with it.</summary>
-public sealed class FakeChildTo : Component
+public sealed class FakeChildTo : Component, IRecyclable
 {
     public required SceneObject fakeParent;
     public bool unparentAtStart = true;
@@ -12,6 +12,13 @@ public sealed class FakeChildTo : Component
     public readonly Signal onDestroy = new();
 
     private Vector3 offset;
+
+    /// <summary>Forgets whoever listened for its end: a part of its own tree that listens must begin to as it starts.</summary>
+    public void Recycle()
+    {
+        offset = default;
+        onDestroy.RemoveAllListeners();
+    }
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Presentation;
 
 /// <summary>Swells an object from its own scale towards another, as far as the curve says.</summary>
-public sealed class ScaleAnimation : PoseAnimation
+public sealed class ScaleAnimation : PoseAnimation, IRecyclable
 {
     public float targetScale;
 
@@ -9,6 +9,9 @@ public sealed class ScaleAnimation : PoseAnimation
     public bool playOnStart;
 
     private float initialScale = 1f;
+
+    /// <summary>Its object's scale is put back with the rest of the tree, and its play begins afresh.</summary>
+    public void Recycle() => initialScale = 1f;
 
     protected override void OnStart()
     {
