@@ -10,6 +10,9 @@ public abstract class SignalBase<TListener> : IResettable
     // Replaced, never changed, so that listeners may come and go while the signal is being raised.
     private TListener[] listeners = [];
 
+    // Those it had when its tree was made, for a recycled tree to begin with again.
+    private TListener[]? made;
+
     public int ListenerCount => listeners.Length;
 
     /// <summary>Also lets go of the listeners destroyed since, or a signal that is seldom raised holds on to them.</summary>
@@ -32,6 +35,12 @@ public abstract class SignalBase<TListener> : IResettable
     }
 
     public void RemoveAllListeners() => listeners = [];
+
+    /// <summary>Notes the listeners it has as its recycled tree is made (<see cref="IRecyclable.Made"/>).</summary>
+    public void NoteMade() => made = listeners;
+
+    /// <summary>Lets go of every listener that came after <see cref="NoteMade"/>, and takes back those it had then.</summary>
+    public void Recycle() => listeners = made ?? [];
 
     void IResettable.Reset() => RemoveAllListeners();
 

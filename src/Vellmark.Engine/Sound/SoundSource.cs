@@ -4,7 +4,7 @@ namespace Vellmark.Engine.Sound;
 /// Plays one clip of its own and any number of one-shots over it; its settings apply to all of them as they sound.
 /// It runs on real time, and works out where it stands only when asked, so it costs nothing while nobody listens.
 /// </summary>
-public sealed class SoundSource : Component
+public sealed class SoundSource : Component, IRecyclable
 {
     private State state;
     private Voice? voice;
@@ -97,6 +97,31 @@ public sealed class SoundSource : Component
 
     /// <summary>Counts up at every stop; a voice begun under an older count is to fall silent.</summary>
     internal int Stops { get; private set; }
+
+    private SoundSource? made;
+
+    public void Made() => made = (SoundSource)MemberwiseClone();
+
+    public void Recycle()
+    {
+        var asMade = made!;
+        (Clip, Loop, PlayOnEnable, Group, Volume, Pitch) = (
+            asMade.Clip,
+            asMade.Loop,
+            asMade.PlayOnEnable,
+            asMade.Group,
+            asMade.Volume,
+            asMade.Pitch
+        );
+        (Priority, SpatialBlend, MinDistance, MaxDistance) = (
+            asMade.Priority,
+            asMade.SpatialBlend,
+            asMade.MinDistance,
+            asMade.MaxDistance
+        );
+        StopClip();
+        (oneShotsLeft, settledAt, Stops) = (0, 0, 0);
+    }
 
     private static SoundOutput? Speakers => Outside.Current?.Speakers;
 

@@ -3,13 +3,14 @@ namespace Vellmark.Game.Tests.Combat;
 public sealed class RecyclingTests
 {
     [Fact]
-    public void Spent_missiles_and_bursts_serve_again_and_the_fight_comes_out_the_same()
+    public void Spent_enemies_missiles_and_bursts_serve_again_and_the_fight_comes_out_the_same()
     {
         Fight(reuse: true); // so that neither pays for the first compiling
-        var (fresh, freshBytes) = Fight(reuse: false);
-        var (reused, reusedBytes) = Fight(reuse: true);
+        var (fresh, freshBytes, freshTrees) = Fight(reuse: false);
+        var (reused, reusedBytes, reusedTrees) = Fight(reuse: true);
         Assert.Equal(fresh, reused);
-        Assert.True(reusedBytes < freshBytes / 2, $"{reusedBytes} bytes with reuse, {freshBytes} without");
+        Assert.True(reusedBytes < freshBytes * 2 / 3, $"{reusedBytes} bytes with reuse, {freshBytes} without");
+        Assert.True(reusedTrees < freshTrees / 2, $"{reusedTrees} raiders made with reuse, {freshTrees} without");
     }
 
     [Fact]
@@ -23,20 +24,44 @@ public sealed class RecyclingTests
     private static IEnumerable<Template> Shown(Weapon weapon) =>
         new[] { weapon.projectileVisuals, weapon.fxSpawnOnAttacker, weapon.fxSpawnOnVictim }.OfType<Template>();
 
-    /// <summary>Archers, a frost mage and a herbalist against a band of raiders.</summary>
-    private static (string Outcome, long Bytes) Fight(bool reuse)
+    /// <summary>
+    /// Archers, a frost mage, a herbalist and the hero against a band of raiders and poachers, who come on again as
+    /// they fall, while the others still aim at them, shoot at them and hold them as targets.
+    /// </summary>
+    private static (string Outcome, long Bytes, int Trees) Fight(bool reuse)
     {
-        using var match = TestMatch.OnField("hero: [-35, 0]");
+        using var match = TestMatch.OnField("hero: [13, 0]");
         Template.ReusesSpentTrees = reuse;
         Template[] defence = [Recruits.Longbowman, Recruits.Longbowman, Recruits.FrostMage, Recruits.Herbalist];
         for (var i = 0; i < defence.Length; i++)
             match.Place(defence[i], -4 + 2 * i, 0);
-        for (var i = 0; i < 8; i++)
-            match.Place(Enemies.Raider, 16 + i, i % 4 * 2 - 3);
+        var band = Scenes.Active.Add("Band").Add(new Band { ground = match.Level.Land });
         var before = GC.GetAllocatedBytesForCurrentThread();
-        match.Run(seconds: 25);
+        match.Run(seconds: 60);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         var standing = Scenes.FindAll<Hp>().Select(hp => $"{hp.Name} {hp.HpValue} {hp.Position}");
-        return (string.Join("; ", standing), bytes);
+        return (string.Join("; ", standing) + $"; {band.came} came", bytes, band.made.Count);
+    }
+
+    /// <summary>Keeps eight enemies on the field, each new one where the one before it came on.</summary>
+    private sealed class Band : Component
+    {
+        public required Land ground;
+        public readonly HashSet<SceneObject> made = [];
+        public int came;
+        private readonly List<Held<Hp>> standing = [];
+
+        protected override void OnUpdate()
+        {
+            standing.RemoveAll(held => held.Value == null);
+            while (standing.Count < 8)
+            {
+                var kind = came % 3 == 2 ? Enemies.Poacher : Enemies.Raider;
+                var enemy = kind.Instantiate(ground.OnGround(new(16 + came % 8, came % 4 * 2 - 3)));
+                made.Add(enemy);
+                standing.Add(enemy.Get<Hp>());
+                came++;
+            }
+        }
     }
 }
