@@ -119,8 +119,9 @@ public sealed class SoundSource : Component, IRecyclable
             asMade.MinDistance,
             asMade.MaxDistance
         );
+        // Its stops go on counting: a one-shot of the last life still playing must see that it was stopped.
         StopClip();
-        (oneShotsLeft, settledAt, Stops) = (0, 0, 0);
+        (oneShotsLeft, settledAt) = (0, 0);
     }
 
     private static SoundOutput? Speakers => Outside.Current?.Speakers;

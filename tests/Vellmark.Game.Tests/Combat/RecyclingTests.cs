@@ -21,6 +21,26 @@ public sealed class RecyclingTests
         Assert.All(recycled.Distinct(), template => Assert.True(template.Unrecyclable == null, template.Name));
     }
 
+    [Fact]
+    public void The_enemies_that_come_by_the_dozen_come_back_from_their_spent_trees()
+    {
+        using var game = new TestGame();
+        Template[] common =
+        [
+            Enemies.Raider,
+            Enemies.Skitter,
+            Enemies.Poacher,
+            Enemies.Shieldbearer,
+            Enemies.Duskwing,
+            Enemies.Gloomhound,
+            Enemies.HedgeWitch,
+            Enemies.Troll,
+            Enemies.Mangonel,
+        ];
+        Assert.All(common, kind => Assert.True(kind.HandsOutSpentTrees, $"{kind}: {kind.Unrecyclable}"));
+        Assert.DoesNotContain(Declared.All<Template>(typeof(Recruits)), kind => kind.HandsOutSpentTrees);
+    }
+
     private static IEnumerable<Template> Shown(Weapon weapon) =>
         new[] { weapon.projectileVisuals, weapon.fxSpawnOnAttacker, weapon.fxSpawnOnVictim }.OfType<Template>();
 

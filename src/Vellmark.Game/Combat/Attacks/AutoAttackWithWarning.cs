@@ -6,13 +6,14 @@ public sealed class AutoAttackWithWarning : AutoAttack
     public required Line line;
     public float breakTargetingDistance = 10;
 
-    private TaggedObject? targeting;
+    // Held for the life it was marked in, for it may come back as another while this one lies knocked out.
+    private Held<TaggedObject> marked;
 
     public override void OnAttack(TaggedObject target)
     {
-        if (targeting != null)
-            Shoot(targeting, OwnOrigin);
-        targeting = target;
+        if (marked.Value != null)
+            Shoot(marked.Value, OwnOrigin);
+        marked = target;
     }
 
     protected override void OnStart()
@@ -25,8 +26,9 @@ public sealed class AutoAttackWithWarning : AutoAttack
 
     protected override void OnUpdate()
     {
+        var targeting = marked.Value;
         if (targeting == null || !CanHold(targeting))
-            targeting = null;
+            (marked, targeting) = (default, null);
         line.Enabled = targeting != null && !targeting.Has(ETag.Building);
         if (line.Enabled)
             (line.start, line.end) = (OwnOrigin, targeting!.Position + Vector3.Up);
