@@ -239,6 +239,13 @@ public sealed partial class Hp : Component, ISaveLoad, IRecyclable
         if (initilaized)
             return;
         initilaized = true;
+        // A recycled tree has the parts it had in its last life.
+        if (!ReferenceEquals(taggedObject, null))
+        {
+            if (!gotLoadedHpValue)
+                taggedObject.AddTag(ETag.AUTO_Alive);
+            return;
+        }
         playerInteraction = Find<PlayerInteraction>();
         taggedObject = Get<TaggedObject>();
         autoAttacks = [.. Object.FindAll<AutoAttack>()];
