@@ -133,7 +133,8 @@ public sealed partial class Hp : Component, ISaveLoad, IRecyclable
             asMade.enemyToSpawnOnDeath
         );
         (coin, coinSpawnOffset, coinCount) = (asMade.coin, asMade.coinSpawnOffset, asMade.coinCount);
-        (hp, hpOritinal, spwanAttackOnDeath, gotLoadedHpValue, initilaized) = (0, 0, null, false, false);
+        (hpOritinal, spwanAttackOnDeath) = (asMade.hpOritinal, asMade.spwanAttackOnDeath);
+        (hp, gotLoadedHpValue, initilaized) = (0, false, false);
         (Elite, DamageMultiplyer) = (asMade.Elite, asMade.DamageMultiplyer);
         onHpChange?.Recycle();
         onRevive?.Recycle();
