@@ -41,6 +41,49 @@ public sealed class RecyclingTests
         Assert.DoesNotContain(Declared.All<Template>(typeof(Recruits)), kind => kind.HandsOutSpentTrees);
     }
 
+    [Fact]
+    public void An_elite_that_falls_comes_back_as_a_plain_enemy_like_a_new_one()
+    {
+        using var match = TestMatch.OnField("hero: [-35, 0]");
+        var fresh = Describe(Arrive(reuse: false));
+        var elite = Arrive(reuse: true);
+        Spawn.AdjustEnemyParametersAfterSpawn(elite, elite: true);
+        match.Run(seconds: 1);
+        Assert.NotEqual(fresh, Describe(elite));
+        elite.Get<Hp>().TakeDamage(float.MaxValue);
+        match.Run(seconds: 6);
+
+        var again = Arrive(reuse: true);
+        Assert.Same(elite, again);
+        Assert.Equal(fresh, Describe(again));
+
+        SceneObject Arrive(bool reuse)
+        {
+            Template.ReusesSpentTrees = reuse;
+            var enemy = Enemies.Poacher.Instantiate(match.Level.Land.OnGround(new(20, 0)));
+            match.Step(2);
+            return enemy;
+        }
+    }
+
+    /// <summary>What the spawner, its perks and the fighter's own start may change in an enemy.</summary>
+    private static string Describe(SceneObject enemy)
+    {
+        var (hp, attack, movement) = (enemy.Get<Hp>(), enemy.Get<AutoAttack>(), enemy.Get<PathfindMovement>());
+        var materials = enemy.FindAllInChildren<MeshRenderer>().Select(part => part.material.Name);
+        var priorities = attack.targetPriorities.Concat(movement.targetPriorities);
+        return string.Join(
+            "; ",
+            [
+                $"{hp.HpValue}/{hp.maxHp} {hp.Elite} {hp.HpOriginal}",
+                string.Join(" ", materials),
+                $"{attack.DamageMultiplyer} {attack.cooldownDuration} {movement.movementSpeed} {movement.keepDistanceOf}",
+                .. priorities.Select(p => $"{p.range} {string.Join(",", p.mustHaveTags)} / {string.Join(",", p.mayNotHaveTags)}"),
+                string.Join(",", enemy.Get<TaggedObject>().tags),
+            ]
+        );
+    }
+
     private static IEnumerable<Template> Shown(Weapon weapon) =>
         new[] { weapon.projectileVisuals, weapon.fxSpawnOnAttacker, weapon.fxSpawnOnVictim }.OfType<Template>();
 
