@@ -18,7 +18,7 @@ public sealed class OnDamageFeedbackHandler : Component, IRecyclable
     private void ShowHit(bool causedByPlayer)
     {
         if (causedByPlayer)
-            onDmgByPlayerFX?.Instantiate(target.HitPoint);
+            onDmgByPlayerFX?.Play(target.HitPoint);
         flasher.TriggerFlash(causedByPlayer, flashDuration);
     }
 }
