@@ -78,7 +78,9 @@ public sealed class RecyclingTests
                 $"{hp.HpValue}/{hp.maxHp} {hp.Elite} {hp.HpOriginal}",
                 string.Join(" ", materials),
                 $"{attack.DamageMultiplyer} {attack.cooldownDuration} {movement.movementSpeed} {movement.keepDistanceOf}",
-                .. priorities.Select(p => $"{p.range} {string.Join(",", p.mustHaveTags)} / {string.Join(",", p.mayNotHaveTags)}"),
+                .. priorities.Select(p =>
+                    $"{p.range} {string.Join(",", p.mustHaveTags)} / {string.Join(",", p.mayNotHaveTags)}"
+                ),
                 string.Join(",", enemy.Get<TaggedObject>().tags),
             ]
         );

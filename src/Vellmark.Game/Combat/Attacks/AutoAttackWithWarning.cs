@@ -7,13 +7,13 @@ public sealed class AutoAttackWithWarning : AutoAttack
     public float breakTargetingDistance = 10;
 
     // Held for the life it was marked in, for it may come back as another while this one lies knocked out.
-    private Held<TaggedObject> marked;
+    private Held<TaggedObject> targeting;
 
     public override void OnAttack(TaggedObject target)
     {
-        if (marked.Value != null)
-            Shoot(marked.Value, OwnOrigin);
-        marked = target;
+        if (targeting.Value != null)
+            Shoot(targeting.Value, OwnOrigin);
+        targeting = target;
     }
 
     protected override void OnStart()
@@ -26,12 +26,12 @@ public sealed class AutoAttackWithWarning : AutoAttack
 
     protected override void OnUpdate()
     {
-        var targeting = marked.Value;
-        if (targeting == null || !CanHold(targeting))
-            (marked, targeting) = (default, null);
-        line.Enabled = targeting != null && !targeting.Has(ETag.Building);
+        var marked = targeting.Value;
+        if (marked == null || !CanHold(marked))
+            (targeting, marked) = (default, null);
+        line.Enabled = marked != null && !marked.Has(ETag.Building);
         if (line.Enabled)
-            (line.start, line.end) = (OwnOrigin, targeting!.Position + Vector3.Up);
+            (line.start, line.end) = (OwnOrigin, marked!.Position + Vector3.Up);
         base.OnUpdate();
     }
 
