@@ -84,11 +84,13 @@ internal static class Recycling
                 var parent = Parents[i] < 0 ? null : Objects[Parents[i]];
                 if (!ReferenceEquals(member.Parent, parent) && member.Parent != null)
                     return false;
-                foreach (var component in member.Components)
-                    if (components >= Components.Count || !ReferenceEquals(Components[components++], component))
+                // By index: an enumerator of the read-only lists would be made anew for every object.
+                var (parts, children) = (member.Components, member.Children);
+                for (var j = 0; j < parts.Count; j++)
+                    if (components >= Components.Count || !ReferenceEquals(Components[components++], parts[j]))
                         return false;
-                foreach (var child in member.Children)
-                    if (!ReferenceEquals(child.Parent, member) || Objects.IndexOf(child) < 0)
+                for (var j = 0; j < children.Count; j++)
+                    if (!ReferenceEquals(children[j].Parent, member) || Objects.IndexOf(children[j]) < 0)
                         return false;
             }
             return components == Components.Count;
