@@ -36,7 +36,12 @@ public sealed partial class Fighter
     public static Fighter Recruit(string name) =>
         new Fighter(name, hostile: false).Tags(ETag.PlayerOwned, ETag.PlayerUnit);
 
-    public static implicit operator Template(Fighter fighter) => new(fighter.name, fighter.Assemble);
+    /// <summary>Fallen enemies come back as new ones, those whose parts can all be put back.</summary>
+    public static implicit operator Template(Fighter fighter)
+    {
+        var template = new Template(fighter.name, fighter.Assemble);
+        return fighter.hostile ? template.Reused() : template;
+    }
 
     public Fighter Tags(params ETag[] more) => Noting(() => tags.AddRange(more));
 

@@ -12,7 +12,8 @@ public sealed class Pathfinder : Component
     /// <summary>A graph's place here is its index in a <see cref="GraphMask"/>.</summary>
     public required NavGraph[] graphs;
 
-    private readonly Queue<PathRequester> waiting = new(512);
+    // Held for the life they asked in: a recycled requester may be asking anew by the time an old request's turn comes.
+    private readonly Queue<Held<PathRequester>> waiting = new(512);
     private readonly PathSearch search = new();
 
     public static bool Exists => active != null;
@@ -45,7 +46,11 @@ public sealed class Pathfinder : Component
         var limit = search.Work + WorkPerFrame;
         // What a callback asks for lands behind those counted here, and so waits for another frame.
         for (var left = waiting.Count; left > 0 && search.Work < limit; left--)
-            waiting.Dequeue().Answer(active);
+        {
+            var requester = waiting.Dequeue().Value;
+            if (requester != null)
+                requester.Answer(active);
+        }
     }
 
     internal void Enqueue(PathRequester requester) => waiting.Enqueue(requester);

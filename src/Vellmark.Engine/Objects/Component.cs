@@ -46,6 +46,8 @@ public abstract class Component : EngineObject
     }
 
     internal ComponentKind Kind { get; }
+
+    internal override int Life => ReferenceEquals(Object, null) ? 0 : Object.Lives;
     internal long Serial { get; private set; } = made++;
 
     /// <summary>The passes on whose lists this component stands at present.</summary>
@@ -161,8 +163,10 @@ public abstract class Component : EngineObject
     internal void Revive(bool enabledAsMade)
     {
         (created, started, enabled, IsDoomed, IsDestroyed) = (false, false, enabledAsMade, false, false);
-        Serial = made++;
     }
+
+    /// <summary>Gives it a place in the running order behind all that live, as a new component has.</summary>
+    internal void Renumber() => Serial = made++;
 
     internal void Call(Callback callback)
     {

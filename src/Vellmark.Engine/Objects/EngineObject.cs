@@ -7,6 +7,9 @@ public abstract class EngineObject
 {
     public bool IsDestroyed { get; private protected set; }
 
+    /// <summary>How many times its tree has been destroyed, which a recycled tree survives; see <see cref="Held{T}"/>.</summary>
+    internal abstract int Life { get; }
+
     public static bool operator ==(EngineObject? left, EngineObject? right) =>
         ReferenceEquals(left, right)
         || (ReferenceEquals(right, null) ? left!.IsDestroyed : ReferenceEquals(left, null) && right.IsDestroyed);

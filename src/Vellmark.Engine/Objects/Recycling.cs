@@ -1,13 +1,17 @@
+using System.Reflection;
+
 namespace Vellmark.Engine.Objects;
 
 /// <summary>
-/// Keeps the destroyed trees of recycled templates and hands them out again. A tree is only ever played
-/// (<see cref="Template.Play"/>), never handed out, so nobody holds it when it is gone; and it serves again only once
-/// the frame's lists have let go of it, as a fresh instance would find them.
+/// Keeps the destroyed trees of recycled templates and hands them out again. A played tree
+/// (<see cref="Template.Play"/>) is nobody's, so nobody holds it when it is gone; one handed out
+/// (<see cref="Template.Reused"/>) is held only through <see cref="Held{T}"/> past its life. Either serves again only
+/// once the frame's lists have let go of it, as a fresh instance would find them.
 /// </summary>
 internal static class Recycling
 {
     private static readonly Dictionary<Template, Queue<Spare>> Spares = [];
+    private static readonly Dictionary<Type, bool> Restoring = [];
 
     /// <summary>The trees out in the world, by their roots.</summary>
     private static readonly Dictionary<SceneObject, Spare> Playing = [];
@@ -21,6 +25,9 @@ internal static class Recycling
         public (Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active)[] Poses = [];
         public int[] Parents = [];
         public bool[] Switches = [];
+
+        /// <summary>Its components in the order they were made, which is their order in the passes.</summary>
+        public Component[] Made = [];
         public int DestroyedIn;
 
         /// <summary>Where it was played last. Until it is recycled, its parts may hold on to what lived there.</summary>
@@ -58,6 +65,7 @@ internal static class Recycling
                 Poses[i] = (member.LocalPosition, member.LocalRotation, member.LocalScale, member.ActiveSelf);
                 Parents[i] = member.Parent == null ? -1 : Objects.IndexOf(member.Parent);
             }
+            Made = [.. Components.OrderBy(component => component.Serial)];
             Switches = new bool[Components.Count];
             for (var i = 0; i < Components.Count; i++)
                 Switches[i] = Components[i].Enabled;
@@ -76,14 +84,13 @@ internal static class Recycling
                 var parent = Parents[i] < 0 ? null : Objects[Parents[i]];
                 if (!ReferenceEquals(member.Parent, parent) && member.Parent != null)
                     return false;
-                // Counted through: enumerating the read-only lists would allocate at every play.
-                var own = member.Components;
-                for (var c = 0; c < own.Count; c++)
-                    if (components >= Components.Count || !ReferenceEquals(Components[components++], own[c]))
+                // By index: an enumerator of the read-only lists would be made anew for every object.
+                var (parts, children) = (member.Components, member.Children);
+                for (var j = 0; j < parts.Count; j++)
+                    if (components >= Components.Count || !ReferenceEquals(Components[components++], parts[j]))
                         return false;
-                var children = member.Children;
-                for (var c = 0; c < children.Count; c++)
-                    if (!ReferenceEquals(children[c].Parent, member) || Objects.IndexOf(children[c]) < 0)
+                for (var j = 0; j < children.Count; j++)
+                    if (!ReferenceEquals(children[j].Parent, member) || Objects.IndexOf(children[j]) < 0)
                         return false;
             }
             return components == Components.Count;
@@ -95,6 +102,8 @@ internal static class Recycling
                 Objects[i].Revive(Poses[i], Parents[i] < 0 ? null : Objects[Parents[i]]);
             for (var i = 0; i < Components.Count; i++)
                 Components[i].Revive(Switches[i]);
+            foreach (var component in Made)
+                component.Renumber();
             foreach (var component in Components)
                 ((IRecyclable)component).Recycle();
         }
@@ -134,7 +143,8 @@ internal static class Recycling
     }
 
     /// <summary>A tree about to be played for the first time. Every component of it must be recyclable.</summary>
-    public static void Enrol(Template template, SceneObject root)
+    /// <param name="played">Nobody's: scene searches pass it by.</param>
+    public static void Enrol(Template template, SceneObject root, bool played)
     {
         var refused = FirstUnrecyclable(root);
         if (refused != null)
@@ -143,15 +153,17 @@ internal static class Recycling
             );
         var spare = new Spare(root);
         spare.Note();
+        foreach (var component in spare.Components)
+            ((IRecyclable)component).Made();
         foreach (var member in spare.Objects)
-            member.Played = true;
+            (member.Serves, member.Played) = (true, played);
         Playing[root] = spare;
     }
 
     public static Component? FirstUnrecyclable(SceneObject tree)
     {
         foreach (var component in tree.Components)
-            if (component is not IRecyclable)
+            if (!RestoresItself(component.GetType()))
                 return component;
         foreach (var child in tree.Children)
         {
@@ -160,6 +172,20 @@ internal static class Recycling
                 return refused;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether the class itself says how to put itself back: one that inherits its <see cref="IRecyclable.Recycle"/>
+    /// may have fields of its own that nobody puts back.
+    /// </summary>
+    private static bool RestoresItself(Type type)
+    {
+        if (Restoring.TryGetValue(type, out var restores))
+            return restores;
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly;
+        restores =
+            type.IsAssignableTo(typeof(IRecyclable)) && type.GetMethod(nameof(IRecyclable.Recycle), Declared) != null;
+        return Restoring[type] = restores;
     }
 
     /// <summary>The root of a played instance has been destroyed; the tree serves again once all of it has gone.</summary>

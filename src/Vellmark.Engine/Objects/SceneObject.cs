@@ -10,11 +10,16 @@ public sealed partial class SceneObject : EngineObject
     private readonly List<SceneObject> children;
     private bool leaving;
 
-    /// <summary>Played by a recycled template: it is nobody's, and serves again once destroyed.</summary>
+    /// <summary>Played by a recycled template: it is nobody's, and scene searches pass it by.</summary>
     internal bool Played { get; set; }
+
+    /// <summary>Made by a recycled template: its tree serves again once destroyed.</summary>
+    internal bool Serves { get; set; }
 
     /// <summary>How many times it has been destroyed; a delayed destruction counts only for the life it was asked in.</summary>
     internal int Lives { get; private set; }
+
+    internal override int Life => Lives;
 
     public SceneObject(string name)
     {
@@ -180,7 +185,7 @@ public sealed partial class SceneObject : EngineObject
         else if (Scene != null)
             Destruction.Tidy(Scene);
         MarkDestroyed();
-        if (Played && Parent == null)
+        if (Serves && Parent == null)
             Recycling.TakeBack(this);
     }
 

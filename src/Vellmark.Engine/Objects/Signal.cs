@@ -10,11 +10,22 @@ public abstract class SignalBase<TListener> : IResettable
     // Replaced, never changed, so that listeners may come and go while the signal is being raised.
     private TListener[] listeners = [];
 
+    // Those it had when its tree was made, for a recycled tree to begin with again.
+    private TListener[]? made;
+
+    // In a recycled tree, the lists it grew through in this life and in the one before: its own parts listen again
+    // in the same order as they start, and then take the same lists.
+    private List<TListener[]>? growing;
+    private List<TListener[]>? grownBefore;
+    private int regrown;
+
     public int ListenerCount => listeners.Length;
 
     /// <summary>Also lets go of the listeners destroyed since, or a signal that is seldom raised holds on to them.</summary>
     public void AddListener(TListener listener)
     {
+        if (GrowsAsBefore(listener))
+            return;
         var kept = 0;
         var grown = new TListener[listeners.Length + 1];
         foreach (var old in listeners)
@@ -22,6 +33,7 @@ public abstract class SignalBase<TListener> : IResettable
                 grown[kept++] = old;
         grown[kept++] = listener;
         listeners = kept == grown.Length ? grown : grown[..kept];
+        growing?.Add(listeners);
     }
 
     public void RemoveListener(TListener listener)
@@ -32,6 +44,38 @@ public abstract class SignalBase<TListener> : IResettable
     }
 
     public void RemoveAllListeners() => listeners = [];
+
+    /// <summary>Notes the listeners it has as its recycled tree is made (<see cref="IRecyclable.Made"/>).</summary>
+    public void NoteMade()
+    {
+        made = listeners;
+        growing ??= [];
+    }
+
+    /// <summary>Lets go of every listener that came after <see cref="NoteMade"/>, and takes back those it had then.</summary>
+    public void Recycle()
+    {
+        listeners = made ?? [];
+        (grownBefore, growing) = (growing ?? [], grownBefore ?? []);
+        growing.Clear();
+        regrown = 0;
+    }
+
+    /// <summary>Takes the next list of the life before if it is this one's with the listener added.</summary>
+    private bool GrowsAsBefore(TListener listener)
+    {
+        if (grownBefore == null || regrown >= grownBefore.Count)
+            return false;
+        var next = grownBefore[regrown];
+        if (next.Length != listeners.Length + 1 || !ReferenceEquals(next[^1], listener))
+            return false;
+        for (var i = 0; i < listeners.Length; i++)
+            if (!ReferenceEquals(next[i], listeners[i]) || listeners[i].Target is EngineObject { IsDestroyed: true })
+                return false;
+        (listeners, regrown) = (next, regrown + 1);
+        growing!.Add(next);
+        return true;
+    }
 
     void IResettable.Reset() => RemoveAllListeners();
 

@@ -98,6 +98,32 @@ public sealed class SoundSource : Component, IRecyclable
     /// <summary>Counts up at every stop; a voice begun under an older count is to fall silent.</summary>
     internal int Stops { get; private set; }
 
+    private SoundSource? made;
+
+    public void Made() => made = (SoundSource)MemberwiseClone();
+
+    public void Recycle()
+    {
+        var asMade = made!;
+        (Clip, Loop, PlayOnEnable, Group, Volume, Pitch) = (
+            asMade.Clip,
+            asMade.Loop,
+            asMade.PlayOnEnable,
+            asMade.Group,
+            asMade.Volume,
+            asMade.Pitch
+        );
+        (Priority, SpatialBlend, MinDistance, MaxDistance) = (
+            asMade.Priority,
+            asMade.SpatialBlend,
+            asMade.MinDistance,
+            asMade.MaxDistance
+        );
+        // Its stops go on counting: a one-shot of the last life still playing must see that it was stopped.
+        StopClip();
+        (oneShotsLeft, settledAt) = (0, 0);
+    }
+
     private static SoundOutput? Speakers => Outside.Current?.Speakers;
 
     /// <summary>Goes on after a pause; otherwise plays the clip from its beginning.</summary>
@@ -146,16 +172,6 @@ public sealed class SoundSource : Component, IRecyclable
     }
 
     internal bool IsClipVoice(Voice candidate) => voice == candidate;
-
-    /// <summary>
-    /// Silent, as it was made. The count of stops goes on, so that no voice of its last life sounds again; its clip and
-    /// settings stay as they were last set.
-    /// </summary>
-    public void Recycle()
-    {
-        StopClip();
-        (oneShotsLeft, settledAt) = (0, 0);
-    }
 
     protected override void OnEnable()
     {

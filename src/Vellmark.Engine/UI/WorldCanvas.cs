@@ -4,8 +4,11 @@ namespace Vellmark.Engine.UI;
 /// A canvas that stands in the landscape, such as a health bar. It always faces the main camera and is never hidden
 /// by scenery. One canvas unit is one world unit times the object's scale.
 /// </summary>
-public sealed class WorldCanvas : Canvas
+public sealed class WorldCanvas : Canvas, IRecyclable
 {
+    /// <summary>It is on the list of those shown only while enabled.</summary>
+    public void Recycle() { }
+
     private static readonly List<WorldCanvas> shown = [];
 
     private int index;

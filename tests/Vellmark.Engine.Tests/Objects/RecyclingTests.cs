@@ -102,6 +102,49 @@ public sealed class RecyclingTests : Sandbox
         Assert.True(new Template("Kept", root => root.Add(new Witness("kept", diary))).Instantiate() != null);
     }
 
+    [Fact]
+    public void A_handed_out_tree_comes_back_as_a_new_one_that_its_old_holders_do_not_see()
+    {
+        var bell = new Template(
+            "Bell",
+            root => root.Add(new Beacon(diary)).rung.AddListener(() => diary.Add("own"))
+        ).Reused();
+        var first = bell.Instantiate(Vector3.Zero);
+        var beacon = first.Get<Beacon>();
+        (Held<SceneObject> holder, Held<Beacon> part) = (first, beacon);
+        HashSet<Held<Beacon>> rungOnce = [beacon];
+        beacon.rung.AddListener(() => diary.Add("outsider"));
+        Step();
+        Assert.Same(beacon, part.Value);
+        first.Destroy();
+        Step(3);
+        Told();
+
+        var second = bell.Instantiate(new Vector3(2, 0, 0));
+        Step();
+        beacon.rung.Raise();
+        Assert.Same(first, second);
+        Assert.Equal((null, null), (holder.Value, part.Value));
+        Assert.True(new Held<Beacon>(beacon).Is(beacon));
+        Assert.True(rungOnce.Add(beacon));
+        Assert.Same(beacon, Scenes.Active.Find<Beacon>());
+        Assert.Equal(
+            "recycle beacon, create beacon, enable beacon, start beacon, update beacon, late beacon, own",
+            Told()
+        );
+    }
+
+    [Fact]
+    public void A_reused_template_with_a_part_that_cannot_restore_itself_builds_each_tree_anew()
+    {
+        var kept = new Template("Kept", root => root.Add(new Witness("kept", diary))).Reused();
+        var first = kept.Instantiate(Vector3.Zero);
+        first.Destroy();
+        Step(3);
+        Assert.NotSame(first, kept.Instantiate(Vector3.Zero));
+        Assert.False(kept.HandsOutSpentTrees);
+    }
+
     private Template Flash() =>
         new Template(
             "Flash",
@@ -117,6 +160,20 @@ public sealed class RecyclingTests : Sandbox
         var told = string.Join(", ", diary);
         diary.Clear();
         return told;
+    }
+
+    /// <summary>Rings to whoever listens; those that listened as it was made hear it in every life.</summary>
+    private sealed class Beacon(List<string> diary) : Witness("beacon", diary), IRecyclable
+    {
+        public readonly Signal rung = new();
+
+        public void Made() => rung.NoteMade();
+
+        public void Recycle()
+        {
+            rung.Recycle();
+            Note("recycle");
+        }
     }
 
     /// <summary>Counts its updates, and clears its tree away once told it is spent.</summary>

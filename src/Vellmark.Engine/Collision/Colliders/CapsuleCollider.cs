@@ -1,8 +1,11 @@
 namespace Vellmark.Engine.Collision;
 
 /// <summary>A capsule along its object's y axis.</summary>
-public class CapsuleCollider : ConvexCollider
+public class CapsuleCollider : ConvexCollider, IRecyclable
 {
+    /// <summary>Its shape is its own to set; its entry in the index goes as it is disabled.</summary>
+    public void Recycle() { }
+
     public float Radius
     {
         get;

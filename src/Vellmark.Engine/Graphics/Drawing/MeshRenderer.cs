@@ -31,7 +31,15 @@ public sealed class MeshRenderer : Drawable, IRecyclable
     }
 
     /// <summary>What it wears and shows is set by others, who put back what they change.</summary>
-    public void Recycle() => frozenPlacement = null;
+    private (Material Material, float BlendWeight) made;
+
+    public void Made() => made = (material, blendWeight);
+
+    public void Recycle()
+    {
+        (material, blendWeight) = made;
+        frozenPlacement = null;
+    }
 
     protected internal override void OnMoved() => Frozen = false;
 

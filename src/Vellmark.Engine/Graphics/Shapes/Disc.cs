@@ -17,6 +17,9 @@ public sealed class Disc : Shape
     /// <summary>Each arc grows from nothing to its full thickness and ends in a point, like the trail of a blade.</summary>
     public bool tapers;
 
+    /// <summary>Its sizes too are set by whoever shows it, who puts back what they change.</summary>
+    public override void Recycle() => base.Recycle();
+
     private protected override void Trace(DrawList list, in Matrix4x4 placement, Color shown)
     {
         var (inner, outer) =

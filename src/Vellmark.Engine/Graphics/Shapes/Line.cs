@@ -14,6 +14,9 @@ public sealed class Line : Shape
     /// <summary>The length of a dash and of the gap after it; 0 for a solid line.</summary>
     public float dashLength;
 
+    /// <summary>Its sizes too are set by whoever shows it, who puts back what they change.</summary>
+    public override void Recycle() => base.Recycle();
+
     private protected override void Trace(DrawList list, in Matrix4x4 placement, Color shown)
     {
         var from = Vector3.Transform(start, placement);

@@ -12,6 +12,9 @@ public sealed class Rectangle : Shape
     /// <summary>Of the frame, inwards from the edge; 0 fills the rectangle.</summary>
     public float thickness;
 
+    /// <summary>Its sizes too are set by whoever shows it, who puts back what they change.</summary>
+    public override void Recycle() => base.Recycle();
+
     private protected override void Trace(DrawList list, in Matrix4x4 placement, Color shown)
     {
         var previous = EdgeAt(3, CornerSteps);

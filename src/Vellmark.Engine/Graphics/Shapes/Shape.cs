@@ -13,8 +13,11 @@ public abstract class Shape : Drawable, IRecyclable
 
     private ShapeGroup? group;
 
-    /// <summary>Its group is looked for again as it starts.</summary>
-    public void Recycle() => group = null;
+    /// <summary>
+    /// Its group is looked for again as it starts. Its looks are set by whoever shows it, who puts back what they
+    /// change; each kind of shape says so again for its own fields.
+    /// </summary>
+    public virtual void Recycle() => group = null;
 
     protected override void OnStart() => group = Object.FindInParents<ShapeGroup>();
 

@@ -1,7 +1,7 @@
 namespace Vellmark.Engine.Navigation;
 
 /// <summary>Steers a unit round the others. It only says how to move, and never moves its object.</summary>
-public sealed class AvoidanceAgent : Component
+public sealed class AvoidanceAgent : Component, IRecyclable
 {
     /// <summary>How quickly the velocity follows the steering, per second.</summary>
     private const float Agility = 18f;
@@ -41,6 +41,18 @@ public sealed class AvoidanceAgent : Component
     }
 
     internal int Slot { get; set; }
+
+    private (float Radius, bool Flying, float Priority) made;
+
+    public void Made() => made = (radius, flying, priority);
+
+    public void Recycle()
+    {
+        (radius, flying, priority) = made;
+        (velocity, velocityFrame, steeredByHand, arrived) = (Vector3.Zero, 0, false, false);
+        (target, destination, desiredSpeed, maxSpeed) = (default, default, 0, 0);
+        (seen, seenAt) = (default, double.NegativeInfinity);
+    }
 
     public void SetTarget(Vector3 point, float speed, float topSpeed, Vector3 endOfPath) =>
         (target, desiredSpeed, maxSpeed, destination, steeredByHand) = (point.XZ, speed, topSpeed, endOfPath.XZ, false);

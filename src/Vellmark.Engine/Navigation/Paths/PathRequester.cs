@@ -1,7 +1,7 @@
 namespace Vellmark.Engine.Navigation;
 
 /// <summary>Asks for paths on behalf of a unit, one at a time, and has the unit's modifiers go over the answers.</summary>
-public sealed class PathRequester : Component
+public sealed class PathRequester : Component, IRecyclable
 {
     /// <summary>The graphs the unit normally walks on.</summary>
     public GraphMask graphMask = GraphMask.All;
@@ -21,6 +21,9 @@ public sealed class PathRequester : Component
             Pathfinder.Active.Enqueue(this);
         (request, onComplete) = ((start, goal, mask ?? graphMask), whenDone);
     }
+
+    /// <summary>Forgets the last request; its answer, if it is still to come, is for the life that asked.</summary>
+    public void Recycle() => (request, onComplete) = (default, null);
 
     internal void Answer(Pathfinder pathfinder)
     {

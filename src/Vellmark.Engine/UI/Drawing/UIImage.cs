@@ -13,7 +13,7 @@ public enum FillDirection
 }
 
 /// <summary>A sprite or, without one, a box with round corners and an outline. Either can be partly filled.</summary>
-public sealed class UIImage : Graphic
+public sealed class UIImage : Graphic, IRecyclable
 {
     /// <summary>A corner radius that makes a disc of a square and a pill of anything else.</summary>
     public const float Round = float.PositiveInfinity;
@@ -40,6 +40,12 @@ public sealed class UIImage : Graphic
         set => field = Maths.Clamp01(value);
     } = 1f;
     public FillDirection FillDirection { get; set; }
+
+    private (Color Color, float Fill, Sprite? Sprite) made;
+
+    public void Made() => made = (Color, FillAmount, Sprite);
+
+    public void Recycle() => (Color, FillAmount, Sprite) = made;
 
     protected internal override void Draw(Painter painter, SKRect box, float alpha)
     {

@@ -4,7 +4,7 @@ namespace Vellmark.Engine.UI;
 /// Gives an object a rectangle on a canvas, with y up. The object's own position is the pivot, and its scale and
 /// rotation turn about it. The anchors are shares of the parent's rectangle: where they differ, it stretches.
 /// </summary>
-public sealed class UIRect : Component
+public sealed class UIRect : Component, IRecyclable
 {
     internal const int Across = 0;
     internal const int Upwards = 1;
@@ -17,6 +17,16 @@ public sealed class UIRect : Component
 
     /// <summary>The point between the anchors, in the parent's space, from which the offset is measured.</summary>
     private Vector2 anchorPoint;
+
+    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 ExtraSize, Vector2 Size, Vector2 At) made;
+
+    public void Made() => made = (anchorMin, anchorMax, pivot, extraSize, size, anchorPoint);
+
+    public void Recycle()
+    {
+        (anchorMin, anchorMax, pivot, extraSize, size, anchorPoint) = made;
+        AwaitsLayout = false;
+    }
 
     public Vector2 AnchorMin
     {

@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Combat;
 
 /// <summary>How towers, units and enemies fight by themselves: wait out the cooldown, find a target, fire.</summary>
-public class AutoAttack : Component
+public class AutoAttack : Component, IRecyclable
 {
     [BalancingParameter]
     public float cooldownDuration = 1;
@@ -30,6 +30,39 @@ public class AutoAttack : Component
 
     /// <summary>Where attacks start unless an origin is set.</summary>
     public Vector3 OwnOrigin => Position + Vector3.Up * spawnAttackHeight;
+
+    // What a spawner, a perk or an upgrade may change in it.
+    private AutoAttack? made;
+    private (float Range, int Must, int MayNot)[] madePriorities = [];
+
+    public void Made()
+    {
+        made = (AutoAttack)MemberwiseClone();
+        madePriorities = TargetPriority.Note(targetPriorities);
+        onAttackTriggered.NoteMade();
+    }
+
+    /// <summary>A kind with fields of its own puts those back too, and calls this.</summary>
+    public virtual void Recycle()
+    {
+        var asMade = made!;
+        (cooldownDuration, cooldownAfterSpawn, cooldownRandomization, recheckTargetInterval) = (
+            asMade.cooldownDuration,
+            asMade.cooldownAfterSpawn,
+            asMade.cooldownRandomization,
+            asMade.recheckTargetInterval
+        );
+        (targetPriorities, weapon, spawnAttackHeight, optionalAttackOrigin) = (
+            asMade.targetPriorities,
+            asMade.weapon,
+            asMade.spawnAttackHeight,
+            asMade.optionalAttackOrigin
+        );
+        TargetPriority.PutBack(targetPriorities, madePriorities);
+        (DamageMultiplyer, ProjectileSpeedMultiplyer) = (asMade.DamageMultiplyer, asMade.ProjectileSpeedMultiplyer);
+        (taggedObject, cooldown, LastTargetPosition, onCooldown) = (null, -1, default, false);
+        onAttackTriggered.Recycle();
+    }
 
     public static TaggedObject? FindAutoAttackTarget(List<TargetPriority> priorities, Vector3 position) =>
         TargetPriority.FirstFound(

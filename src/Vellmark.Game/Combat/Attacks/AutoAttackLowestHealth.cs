@@ -5,6 +5,8 @@ public sealed class AutoAttackLowestHealth : AutoAttack
 {
     public bool excludeFullHealthTargets = true;
 
+    public override void Recycle() => base.Recycle();
+
     public override TaggedObject? FindAutoAttackTarget() =>
         TargetPriority.FirstFound(
             targetPriorities,

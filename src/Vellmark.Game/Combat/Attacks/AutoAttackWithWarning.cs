@@ -6,12 +6,13 @@ public sealed class AutoAttackWithWarning : AutoAttack
     public required Line line;
     public float breakTargetingDistance = 10;
 
-    private TaggedObject? targeting;
+    // Held for the life it was marked in, for it may come back as another while this one lies knocked out.
+    private Held<TaggedObject> targeting;
 
     public override void OnAttack(TaggedObject target)
     {
-        if (targeting != null)
-            Shoot(targeting, OwnOrigin);
+        if (targeting.Value != null)
+            Shoot(targeting.Value, OwnOrigin);
         targeting = target;
     }
 
@@ -25,11 +26,12 @@ public sealed class AutoAttackWithWarning : AutoAttack
 
     protected override void OnUpdate()
     {
-        if (targeting == null || !CanHold(targeting))
-            targeting = null;
-        line.Enabled = targeting != null && !targeting.Has(ETag.Building);
+        var marked = targeting.Value;
+        if (marked == null || !CanHold(marked))
+            (targeting, marked) = (default, null);
+        line.Enabled = marked != null && !marked.Has(ETag.Building);
         if (line.Enabled)
-            (line.start, line.end) = (OwnOrigin, targeting!.Position + Vector3.Up);
+            (line.start, line.end) = (OwnOrigin, marked!.Position + Vector3.Up);
         base.OnUpdate();
     }
 

@@ -16,6 +16,24 @@ public sealed class TargetPriority
     [BalancingParameter]
     public float range;
 
+    /// <summary>Its range and how many tags it had, for <see cref="PutBack"/>: tags are only ever added to it.</summary>
+    public (float Range, int Must, int MayNot) AsMade => (range, mustHaveTags.Count, mayNotHaveTags.Count);
+
+    /// <summary>Puts back the priorities of a recycled fighter as they were made.</summary>
+    public static void PutBack(List<TargetPriority> priorities, (float Range, int Must, int MayNot)[] made)
+    {
+        for (var i = 0; i < made.Length; i++)
+        {
+            var (priority, (range, must, mayNot)) = (priorities[i], made[i]);
+            priority.range = range;
+            priority.mustHaveTags.RemoveRange(must, priority.mustHaveTags.Count - must);
+            priority.mayNotHaveTags.RemoveRange(mayNot, priority.mayNotHaveTags.Count - mayNot);
+        }
+    }
+
+    public static (float Range, int Must, int MayNot)[] Note(List<TargetPriority> priorities) =>
+        [.. priorities.Select(priority => priority.AsMade)];
+
     /// <summary>What the first priority of a list to find anything finds with a query.</summary>
     public static TaggedObject? FirstFound<T>(
         List<TargetPriority> priorities,

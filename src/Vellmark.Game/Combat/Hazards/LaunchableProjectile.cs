@@ -15,7 +15,9 @@ public sealed class LaunchableProjectile : Component
     public Vector3 damageBoxExtents;
 
     private readonly Collider[] touching = new Collider[100];
-    private readonly List<Hp> touchedEnemies = [];
+
+    // Held for the life they were touched in: one that falls may come back as a new enemy in its way.
+    private readonly List<Held<Hp>> touchedEnemies = [];
     private bool launched;
     private float timer;
 
@@ -40,7 +42,7 @@ public sealed class LaunchableProjectile : Component
 
     private void Hit(Hp? victim)
     {
-        if (victim == null || victim.TaggedObj == null || touchedEnemies.Contains(victim))
+        if (victim == null || victim.TaggedObj == null || touchedEnemies.Holds(victim))
             return;
         touchedEnemies.Add(victim);
         victim.TakeDamage(DamageModifyer.CalculateDamageOnTarget(victim.TaggedObj, dmgModifiers));

@@ -14,7 +14,14 @@ public sealed class SpawnAttackAfter : Component
     private float startRadius;
     private float startDelay;
 
-    public TaggedObject? taggedObject { get; set; }
+    // Held for the life it struck in: a fallen attacker may come back as a new enemy before the blow lands.
+    private Held<TaggedObject> attacker;
+
+    public TaggedObject? taggedObject
+    {
+        get => attacker.Value;
+        set => attacker = value;
+    }
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Combat;
 
 /// <summary>The bar above whatever is hurt, with a second fill that drains after the first. Asleep at full health.</summary>
-public class Healthbar : Component
+public class Healthbar : Component, IRecyclable
 {
     public required SceneObject canvasParent;
     public required UIImage fill;
@@ -31,7 +31,15 @@ public class Healthbar : Component
     private float damageFlash;
     private bool shouldUnparentAndDestroyOnDeath;
 
+    private Action? updateDisplay;
+    private Action? unparentItself;
+
     public Hp Target => target;
+
+    /// <summary>Its images put back their own colours; a kind with fields of its own puts those back too.</summary>
+    public virtual void Recycle() =>
+        (defaultDelayedFillColor, flashDefaultColor, flashClock, hpLast, damageFlash, shouldUnparentAndDestroyOnDeath) =
+            (default, default, 0, 0, 0, false);
 
     public void UpdateColor()
     {
@@ -41,14 +49,14 @@ public class Healthbar : Component
 
     protected override void OnStart()
     {
-        target.OnHpChange.AddListener(UpdateDisplay);
+        target.OnHpChange.AddListener(updateDisplay ??= UpdateDisplay);
         defaultDelayedFillColor = delayedFill.Color;
         UpdateDisplay();
         delayedFill.FillAmount = fill.FillAmount;
         hpLast = 1;
         shouldUnparentAndDestroyOnDeath = !target.getsKnockedOutInsteadOfDying;
         if (shouldUnparentAndDestroyOnDeath)
-            target.OnKillOrKnockout.AddListener(UnparentItself);
+            target.OnKillOrKnockout.AddListener(unparentItself ??= UnparentItself);
         if (flashWhenBelowThreshold)
             flashDefaultColor = flashTarget!.Color;
         UpdateColor();

@@ -4,7 +4,7 @@ namespace Vellmark.Game.Combat;
 /// Hit points, and what happens when they run out: the player's side is knocked out until dawn, anything else dies.
 /// </summary>
 [RunOrder(Order.Early)]
-public sealed partial class Hp : Component, ISaveLoad
+public sealed partial class Hp : Component, ISaveLoad, IRecyclable
 {
     [BalancingParameter]
     public float maxHp;
@@ -97,6 +97,51 @@ public sealed partial class Hp : Component, ISaveLoad
     public Vector3 HitPoint => Position + Vector3.Up * hitFeedbackHeight;
 
     private string SaveIdentifier => Name + "_hp";
+
+    // What a spawner, a perk or an upgrade may change in it.
+    private Hp? made;
+
+    public void Made()
+    {
+        made = (Hp)MemberwiseClone();
+        onHpChange?.NoteMade();
+        onRevive?.NoteMade();
+        onHeal?.NoteMade();
+        onKillOrKnockout?.NoteMade();
+        onReceiveDamage?.NoteMade();
+    }
+
+    public void Recycle()
+    {
+        var asMade = made!;
+        (maxHp, getsKnockedOutInsteadOfDying, hitFeedbackHeight, healingMultiplyer, invulnerable) = (
+            asMade.maxHp,
+            asMade.getsKnockedOutInsteadOfDying,
+            asMade.hitFeedbackHeight,
+            asMade.healingMultiplyer,
+            asMade.invulnerable
+        );
+        (aliveVisuals, knockedOutVisuals, deathFxSpawnOffset, deathFxSpawnWithPosAndRotOf) = (
+            asMade.aliveVisuals,
+            asMade.knockedOutVisuals,
+            asMade.deathFxSpawnOffset,
+            asMade.deathFxSpawnWithPosAndRotOf
+        );
+        (fxToSpawnOnDeath, fxToSpawnOnRevive, enemyToSpawnOnDeath) = (
+            asMade.fxToSpawnOnDeath,
+            asMade.fxToSpawnOnRevive,
+            asMade.enemyToSpawnOnDeath
+        );
+        (coin, coinSpawnOffset, coinCount) = (asMade.coin, asMade.coinSpawnOffset, asMade.coinCount);
+        (hpOritinal, spwanAttackOnDeath) = (asMade.hpOritinal, asMade.spwanAttackOnDeath);
+        (hp, gotLoadedHpValue, initilaized) = (0, false, false);
+        (Elite, DamageMultiplyer) = (asMade.Elite, asMade.DamageMultiplyer);
+        onHpChange?.Recycle();
+        onRevive?.Recycle();
+        onHeal?.Recycle();
+        onKillOrKnockout?.Recycle();
+        onReceiveDamage?.Recycle();
+    }
 
     protected override void OnStart()
     {
@@ -195,6 +240,13 @@ public sealed partial class Hp : Component, ISaveLoad
         if (initilaized)
             return;
         initilaized = true;
+        // A recycled tree has the parts it had in its last life.
+        if (!ReferenceEquals(taggedObject, null))
+        {
+            if (!gotLoadedHpValue)
+                taggedObject.AddTag(ETag.AUTO_Alive);
+            return;
+        }
         playerInteraction = Find<PlayerInteraction>();
         taggedObject = Get<TaggedObject>();
         autoAttacks = [.. Object.FindAll<AutoAttack>()];

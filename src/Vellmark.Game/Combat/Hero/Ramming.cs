@@ -3,7 +3,8 @@ namespace Vellmark.Game.Combat;
 /// <summary>Remembers whom the hero has run into lately, so that no enemy is hit again and again in one pass.</summary>
 public sealed class Ramming
 {
-    private readonly List<TaggedObject> recentlyHit = [];
+    // Held for the life they were hit in: one that falls may come back as a new enemy at once.
+    private readonly List<Held<TaggedObject>> recentlyHit = [];
     private readonly List<float> recentlyHitWhen = [];
 
     public static float DamageMultiplyer =>
@@ -13,7 +14,7 @@ public sealed class Ramming
     public TaggedObject? TakeVictim(Collider collider)
     {
         var enemy = collider.OwnerTagged(ETag.EnemyOwned);
-        if (enemy == null || recentlyHit.Contains(enemy))
+        if (enemy == null || recentlyHit.Holds(enemy))
             return null;
         recentlyHit.Add(enemy);
         recentlyHitWhen.Add(Time.Now);

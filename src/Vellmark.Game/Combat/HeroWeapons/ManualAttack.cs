@@ -39,7 +39,8 @@ public class ManualAttack : Component
     protected Hp hpPlayer = null!;
     protected TaggedObject myTaggedObj = null!;
 
-    private TaggedObject? preferredTarget;
+    // Held for the life it was locked in: a fallen enemy may come back as a new one before the lock moves on.
+    private Held<TaggedObject> preferredTarget;
     private bool preferredTargetPreviouslySet;
 
     public float Cooldown { get; set; }
@@ -81,7 +82,7 @@ public class ManualAttack : Component
         attackMarkerPosition.SetActiveIfPresent(false);
         preferredTargetMarkerPosition.SetActiveIfPresent(false);
         Cooldown = 0;
-        preferredTarget = null;
+        preferredTarget = default;
     }
 
     public virtual void Attack()
@@ -102,15 +103,15 @@ public class ManualAttack : Component
     }
 
     public virtual TaggedObject? FindAttackTarget(bool choosePreferredTargetIfPossible) =>
-        choosePreferredTargetIfPossible && LockedTargetInReach() ? preferredTarget : FindUnlockedTarget();
+        choosePreferredTargetIfPossible && LockedTargetInReach() ? preferredTarget.Value : FindUnlockedTarget();
 
     public virtual TaggedObject? FindAttackTargetWithInfiniteRange(bool choosePreferredTargetIfPossible)
     {
         var inReach = FindAttackTarget(choosePreferredTargetIfPossible);
         if (inReach != null)
             return inReach;
-        return choosePreferredTargetIfPossible && preferredTarget != null
-            ? preferredTarget
+        return choosePreferredTargetIfPossible && preferredTarget.Value != null
+            ? preferredTarget.Value
             : FindClosestAnywhere(fromPriority: 0);
     }
 
@@ -208,7 +209,9 @@ public class ManualAttack : Component
     }
 
     private bool LockedTargetInReach() =>
-        preferredTarget != null && targetPriorities.Count > 0 && targetPriorities[0].Reaches(preferredTarget, Position);
+        preferredTarget.Value != null
+        && targetPriorities.Count > 0
+        && targetPriorities[0].Reaches(preferredTarget.Value, Position);
 
     private void CoolDown()
     {
@@ -230,11 +233,11 @@ public class ManualAttack : Component
     private void UpdateLock()
     {
         var pressed = TouchUIManager.GetKeyDown(InputKey.LockTarget);
-        if (preferredTarget == null && (pressed || preferredTargetPreviouslySet))
+        if (preferredTarget.Value == null && (pressed || preferredTargetPreviouslySet))
             preferredTarget = FindAttackTargetWithInfiniteRange(choosePreferredTargetIfPossible: false);
         else if (pressed)
-            preferredTarget = null;
-        Place(preferredTargetMarkerPosition, preferredTarget);
-        preferredTargetPreviouslySet = preferredTarget != null;
+            preferredTarget = default;
+        Place(preferredTargetMarkerPosition, preferredTarget.Value);
+        preferredTargetPreviouslySet = preferredTarget.Value != null;
     }
 }

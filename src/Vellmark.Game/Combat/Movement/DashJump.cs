@@ -46,6 +46,8 @@ public abstract class DashJump<TMovement> : Component
 
     public IEnumerator<Wait> DashJumpAnimation(TaggedObject target)
     {
+        // Held for the life it was leapt at: a fallen enemy may come back as a new one during the leap.
+        Held<TaggedObject> leptAt = target;
         SetAirborne(true);
         hp.invulnerable = true;
         var landing = unitMovement.GetNearestGroundPosition(target.Position);
@@ -54,16 +56,16 @@ public abstract class DashJump<TMovement> : Component
             var start = Position;
             for (var t = 0f; t < 1; t += Time.Delta / jumpDuration)
             {
-                landing = Aim(landing, target);
+                landing = Aim(landing, leptAt.Value);
                 Position = Vector3.Lerp(start, landing, t) + Vector3.Up * jumpHeight * jumpHeight * t * (1 - t);
                 yield return Wait.NextFrame;
             }
             Position = landing;
-            if (target != null)
+            if (leptAt.Value != null)
                 weaponOnLanding.Attack(
                     autoAttack.OwnOrigin,
-                    target.Hp,
-                    target.Position - autoAttack.OwnOrigin,
+                    leptAt.Value.Hp,
+                    leptAt.Value.Position - autoAttack.OwnOrigin,
                     taggedObject,
                     autoAttack.DamageMultiplyer
                 );
@@ -96,7 +98,7 @@ public abstract class DashJump<TMovement> : Component
     /// <summary>False if the target stands too far from any ground to land on.</summary>
     protected abstract bool TakeOff(Vector3 landing, float offTheGround);
 
-    protected virtual Vector3 Aim(Vector3 landing, TaggedObject target) => landing;
+    protected virtual Vector3 Aim(Vector3 landing, TaggedObject? target) => landing;
 
     protected virtual void SetAirborne(bool airborne)
     {

@@ -5,7 +5,7 @@ namespace Vellmark.Game.Combat;
 /// through the crowd. Where the primary graphs offer no way, it takes the backup graph's, on which walls do not count,
 /// and is held up by the first wall on it.
 /// </summary>
-public abstract class PathfindMovement : Component
+public abstract class PathfindMovement : Component, IRecyclable
 {
     private const float CornerReached = 1;
     private const int MostCornersSkipped = 100;
@@ -42,6 +42,43 @@ public abstract class PathfindMovement : Component
     private int nextPathPointIndex;
     private float recalculatePathCooldown;
     private Vector3 storeRequestedTargetPos;
+
+    // What a spawner, a perk or an upgrade may change in it.
+    private PathfindMovement? made;
+    private (float Range, int Must, int MayNot)[] madePriorities = [];
+
+    public virtual void Made()
+    {
+        made = (PathfindMovement)MemberwiseClone();
+        madePriorities = TargetPriority.Note(targetPriorities);
+    }
+
+    /// <summary>A kind with fields of its own puts those back too, and calls this.</summary>
+    public virtual void Recycle()
+    {
+        var asMade = made!;
+        (targetPriorities, keepDistanceOf, maximumDistanceFromHome) = (
+            asMade.targetPriorities,
+            asMade.keepDistanceOf,
+            asMade.maximumDistanceFromHome
+        );
+        (movementSpeed, recalculatePathInterval, backupMovementGraph) = (
+            asMade.movementSpeed,
+            asMade.recalculatePathInterval,
+            asMade.backupMovementGraph
+        );
+        TargetPriority.PutBack(targetPriorities, madePriorities);
+        (seekToTaggedObj, seekToTargetPos, seekToTargetPosSnappedtoNavmesh, homePosition) = (
+            null,
+            default,
+            default,
+            default
+        );
+        (currentlyWalkingHome, nextPathPoint, distanceToTarget) = (true, default, 0);
+        (graphMaskOriginal, graphMaskBackup) = (default, default);
+        path.Clear();
+        (nextPathPointIndex, recalculatePathCooldown, storeRequestedTargetPos) = (0, 0, default);
+    }
 
     protected PathfindMovement() =>
         (originalOnPathComplete, backupOnPathComplete) = (OriginalOnPathComplete, BackupOnPathComplete);

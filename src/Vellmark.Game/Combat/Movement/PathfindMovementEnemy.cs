@@ -26,6 +26,23 @@ public sealed class PathfindMovementEnemy : PathfindMovement
     private float solveStuckTimer;
     private Vector3 escapeVector = Vector3.Right;
 
+    private (float AgroTime, bool StuckDetection, float SpeedWhenSlowed) madeHere;
+
+    public override void Made()
+    {
+        base.Made();
+        madeHere = (agroTimeWhenAttackedByPlayer, eneableStuckDetection, speedWhenSlowed);
+    }
+
+    public override void Recycle()
+    {
+        base.Recycle();
+        (agroTimeWhenAttackedByPlayer, eneableStuckDetection, speedWhenSlowed) = madeHere;
+        (agroPlayerTarget, remainingPlayerAgroTime, currentlyChasingPlayer, homeOffset) = (null, 0, false, default);
+        (slowDurationMulti, slowedFor, stuckDetectionTimer, solveStuckTimer) = (1, 0, 0, 0);
+        escapeVector = Vector3.Right;
+    }
+
     public override bool IsSlowed => slowedFor > 0;
     public Vector3 HomePosition => homePosition;
 

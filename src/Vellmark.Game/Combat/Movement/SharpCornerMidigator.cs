@@ -1,8 +1,10 @@
 namespace Vellmark.Game.Combat;
 
 /// <summary>Pushes a path's corners to the outside of their turns, the more the sharper, so that crowds swing wide.</summary>
-public sealed class SharpCornerMidigator : PathModifier
+public sealed class SharpCornerMidigator : PathModifier, IRecyclable
 {
+    public void Recycle() { }
+
     public float extendCorners = 2;
 
     public override int Order => 100;

@@ -9,7 +9,7 @@ public sealed class UnitDashJump : DashJump<PathfindMovementPlayerunit>
 
     protected override bool TakeOff(Vector3 landing, float offTheGround) => offTheGround < 1;
 
-    protected override Vector3 Aim(Vector3 landing, TaggedObject target) => target != null ? target.Position : landing;
+    protected override Vector3 Aim(Vector3 landing, TaggedObject? target) => target != null ? target.Position : landing;
 
     /// <summary>Switching the movement on again cancels the order to hold, so it is given anew.</summary>
     protected override void SetAirborne(bool airborne)

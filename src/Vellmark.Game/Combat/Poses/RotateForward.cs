@@ -15,11 +15,15 @@ public abstract class RotateForward : Component
     protected bool attackOverride;
 
     private Vector3 angularVelocityRef;
+    private Action? onAttack;
+
+    /// <summary>For a recycled fighter: it turns as if new, and listens anew as it starts.</summary>
+    protected void Forget() => (desiredForward, attackOverride, angularVelocityRef) = (default, false, default);
 
     protected override void OnStart()
     {
         if (attack != null)
-            attack.onAttackTriggered.AddListener(OnAttack);
+            attack.onAttackTriggered.AddListener(onAttack ??= OnAttack);
     }
 
     protected virtual void OnAttack()

@@ -1,8 +1,10 @@
 namespace Vellmark.Game.Combat;
 
 /// <summary>Faces the way the unit is walking.</summary>
-public sealed class RotateForwardToRVOVelocity : RotateForward
+public sealed class RotateForwardToRVOVelocity : RotateForward, IRecyclable
 {
+    public void Recycle() => Forget();
+
     public required PathfindMovement target;
     public float minSqVelocity = 1.5f;
 

@@ -1,11 +1,16 @@
 namespace Vellmark.Game.Combat;
 
 /// <summary>Plays a unit's swing whenever its attack fires.</summary>
-public sealed class UnitAttackAnimator : Component
+public sealed class UnitAttackAnimator : Component, IRecyclable
 {
     public AutoAttack? unit;
     public OneShotAnimationBase? attackAnimation;
     public OneShotAnimationBase[] additionalAttackAnimations = [];
+
+    private Action? onAttack;
+
+    /// <summary>It listens anew as it starts. Extras may add animations only as the fighter is made.</summary>
+    public void Recycle() { }
 
     public void OnAttack()
     {
@@ -18,6 +23,6 @@ public sealed class UnitAttackAnimator : Component
     protected override void OnStart()
     {
         if (unit != null)
-            unit.onAttackTriggered.AddListener(OnAttack);
+            unit.onAttackTriggered.AddListener(onAttack ??= OnAttack);
     }
 }

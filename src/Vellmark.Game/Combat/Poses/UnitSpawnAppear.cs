@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Combat;
 
 /// <summary>Grows a new unit out of nothing.</summary>
-public sealed class UnitSpawnAppear : Component
+public sealed class UnitSpawnAppear : Component, IRecyclable
 {
     public required SceneObject target;
     public Curve scaleCurve = Curve.Overshoot;
@@ -10,6 +10,8 @@ public sealed class UnitSpawnAppear : Component
 
     private float timer;
     private float delay;
+
+    public void Recycle() => (timer, delay) = (0, 0);
 
     protected override void OnCreate() => target.LocalScale = Vector3.Zero;
 

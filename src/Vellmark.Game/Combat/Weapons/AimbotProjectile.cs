@@ -12,10 +12,11 @@ public sealed class AimbotProjectile : Component, IRecyclable
 
     public readonly Signal onHit = new();
 
-    private SceneObject? targetTransform;
-    private Hp? targetHp;
-    private TaggedObject? targetTaggedObject;
-    private TaggedObject? firedBy;
+    // Held for the life they were aimed at: a fallen enemy may come back as a new one while the shot is in flight.
+    private Held<SceneObject> targetTransform;
+    private Held<Hp> targetHp;
+    private Held<TaggedObject> targetTaggedObject;
+    private Held<TaggedObject> firedBy;
     private bool targetIsFlying;
     private Vector3 rememberTarget;
     private Vector3 spawnPosition;
@@ -52,7 +53,7 @@ public sealed class AimbotProjectile : Component, IRecyclable
                 target,
                 target.TaggedObj
             );
-            targetIsFlying = targetTaggedObject != null && targetTaggedObject.Has(ETag.Flying);
+            targetIsFlying = target.TaggedObj != null && target.TaggedObj.Has(ETag.Flying);
         }
         myLinearPosition = spawnPosition = previousPosition = Position;
         remainingRange = MathF.Max(chaseRange, Vector3.Distance(spawnPosition, rememberTarget) + 0.5f);
@@ -68,7 +69,7 @@ public sealed class AimbotProjectile : Component, IRecyclable
     /// </summary>
     public void Recycle()
     {
-        (targetTransform, targetHp, targetTaggedObject, firedBy, Weapon) = (null, null, null, null, null!);
+        (targetTransform, targetHp, targetTaggedObject, firedBy, Weapon) = (default, default, default, default, null!);
         (targetIsFlying, finalDamageMultiplyer, remainingRange, speed) = (false, 1, 0, 0);
         rememberTarget = spawnPosition = previousPosition = myLinearPosition = default;
         onHit.RemoveAllListeners();
@@ -76,8 +77,8 @@ public sealed class AimbotProjectile : Component, IRecyclable
 
     protected override void OnUpdate()
     {
-        if (targetTransform != null)
-            rememberTarget = Weapon.AimPoint(targetHp!, spawnPosition);
+        if (targetTransform.Value != null)
+            rememberTarget = Weapon.AimPoint(targetHp.Value!, spawnPosition);
         var step = speed * Time.Delta;
         if (step >= Vector3.Distance(myLinearPosition, rememberTarget))
             Arrive();
@@ -87,7 +88,7 @@ public sealed class AimbotProjectile : Component, IRecyclable
         FlyTo(myLinearPosition + Vector3.Up * ArcHeight());
         remainingRange -= step;
         if (remainingRange <= 0)
-            targetTransform = null;
+            targetTransform = default;
     }
 
     protected override void OnDestroy()
@@ -101,11 +102,11 @@ public sealed class AimbotProjectile : Component, IRecyclable
     private void Arrive()
     {
         Position = rememberTarget;
-        if (targetTaggedObject != null && targetTransform != null)
-            Weapon.DealDamage(targetHp, finalDamageMultiplyer, firedBy);
+        if (targetTaggedObject.Value != null && targetTransform.Value != null)
+            Weapon.DealDamage(targetHp.Value, finalDamageMultiplyer, firedBy.Value);
         var leftover = targetIsFlying ? Weapon.spawnInAirWhenTargetingAir : Weapon.spawnOnGroundWhenTargetingGround;
         if (leftover is not null)
-            Leave(leftover, targetTransform != null ? targetTransform.Position : Position);
+            Leave(leftover, targetTransform.Value != null ? targetTransform.Value.Position : Position);
         spawnOnHit?.Play(Position, Quaternion.Identity);
         onHit.Raise();
         Object.Destroy();

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Vellmark.Game.Presentation;
 
 /// <summary>Flashes a fighter's models when it is hit, and highlights them while it is selected.</summary>
-public sealed class MaterialFlasherFX : Component
+public sealed class MaterialFlasherFX : Component, IRecyclable
 {
     private readonly record struct RendererMaterialPair(MeshRenderer renderer, Material originalMaterial);
 
@@ -18,6 +18,12 @@ public sealed class MaterialFlasherFX : Component
     private bool unitSelected;
     private Flash? flash;
     private Routine? flashing;
+
+    public void Recycle()
+    {
+        targetRendererMaterialPairs.Clear();
+        unitSelected = false;
+    }
 
     // At the start, not earlier: spawning may yet put the elite material on.
     protected override void OnStart()

@@ -8,7 +8,8 @@ public sealed class UpgradeGodlyCurse : Component, IDaytimeSensitive
     [BalancingParameter(BalancingParameter.EType.Percentage)]
     public float damagePercentage;
 
-    private readonly HashSet<Hp> damagedHpObjects = [];
+    // Held for the life they were cursed in: one that falls may come back as a new enemy the same night.
+    private readonly HashSet<Held<Hp>> damagedHpObjects = [];
 
     protected override void OnCreate() => instance = this;
 

@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Presentation;
 
 /// <summary>The steps, blows, wounds and death of a unit or building, played on its own two sources.</summary>
-public sealed partial class UnitAudio : Component
+public sealed partial class UnitAudio : Component, IRecyclable
 {
     private const float SlowestRollSquared = 0.25f;
     private const float DeathSoundSeconds = 3;
@@ -43,6 +43,7 @@ public sealed partial class UnitAudio : Component
     private ClipArray? soundOnDeath;
     private ClipArray? soundOnStep;
     private bool dead;
+    private (Action Death, Action<bool> Damage, Action Revive, Action Attack, Action Step)? listeners;
 
     public enum LocomotionMode
     {
@@ -75,15 +76,23 @@ public sealed partial class UnitAudio : Component
             sfxSource.PlayVaried(soundOnDmg, dmgVolume, dmgPitchVariation, damagePriority);
     }
 
+    /// <summary>Its sources put back their own settings, and it listens anew as it starts.</summary>
+    public void Recycle()
+    {
+        (soundOnDmg, soundOnAttack, soundOnDeath, soundOnStep) = (null, null, null, null);
+        dead = false;
+    }
+
     protected override void OnStart()
     {
         stepSource.Priority = isBounceLocomotion ? stepPriority : rollPriority;
         ChooseSounds(VellmarkAudioManager.instance.audioContent);
-        hp.OnKillOrKnockout.AddListener(PlayDeath);
-        hp.OnReceiveDamage.AddListener(PlayDMG);
-        hp.OnRevive.AddListener(Revive);
+        var (death, damage, revive, attack, _) = listeners ??= (PlayDeath, PlayDMG, Revive, PlayAttack, PlayStep);
+        hp.OnKillOrKnockout.AddListener(death);
+        hp.OnReceiveDamage.AddListener(damage);
+        hp.OnRevive.AddListener(revive);
         if (attackTrigger != null)
-            attackTrigger.onAttackTriggered.AddListener(PlayAttack);
+            attackTrigger.onAttackTriggered.AddListener(attack);
         SetUpLocomotion();
     }
 
@@ -110,7 +119,7 @@ public sealed partial class UnitAudio : Component
     private void SetUpLocomotion()
     {
         if (isBounceLocomotion && walkSource != null)
-            walkSource.onGroundContact.AddListener(PlayStep);
+            walkSource.onGroundContact.AddListener(listeners!.Value.Step);
         if (!isPerpetualLocomotion && !isRollingLocomotion)
             return;
 

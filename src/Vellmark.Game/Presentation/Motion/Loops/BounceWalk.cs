@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Presentation;
 
 /// <summary>Makes a figure hop along like a wooden toy, leaning forward and rocking from foot to foot.</summary>
-public sealed class BounceWalk : Component
+public sealed class BounceWalk : Component, IRecyclable
 {
     private const float SlowestWalk = 0.4f;
 
@@ -26,6 +26,14 @@ public sealed class BounceWalk : Component
     private Vector3 lastPosition;
     private float hops;
     private float gait;
+
+    public void Made() => onGroundContact.NoteMade();
+
+    public void Recycle()
+    {
+        (restPosition, restRotation, lastPosition, hops, gait) = (default, default, default, 0, 0);
+        onGroundContact.Recycle();
+    }
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Vellmark.Game.Presentation;
 
 /// <summary>Moves the mesh on its object in and out of its blend shape, as wings beat.</summary>
-public sealed class ShapekeyPingPong : Component
+public sealed class ShapekeyPingPong : Component, IRecyclable
 {
     /// <summary>Over seconds; its own length and wrap set the beat.</summary>
     public Curve curve = Curve.EaseInOut;
@@ -11,6 +11,8 @@ public sealed class ShapekeyPingPong : Component
 
     private MeshRenderer sr = null!;
     private float clock;
+
+    public void Recycle() => clock = 0;
 
     protected override void OnStart()
     {

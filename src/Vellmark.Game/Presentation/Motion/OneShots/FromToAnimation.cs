@@ -1,8 +1,11 @@
 namespace Vellmark.Game.Presentation;
 
 /// <summary>Swings an object from its own rotation towards another, as far as the curve says.</summary>
-public sealed class FromToAnimation : PoseAnimation
+public sealed class FromToAnimation : PoseAnimation, IRecyclable
 {
+    /// <summary>It takes its pose afresh as it starts.</summary>
+    public void Recycle() => initialRotation = targetRotation = Quaternion.Identity;
+
     public Vector3 eulerTargetRotation;
 
     private Quaternion initialRotation = Quaternion.Identity;
