@@ -3,6 +3,8 @@ namespace Vellmark.Engine.Objects;
 // Where the object is. The world pose is worked out when it is asked for, and kept until something moves.
 public sealed partial class SceneObject
 {
+    private const int MostListenersKnown = 64;
+
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -14,7 +16,12 @@ public sealed partial class SceneObject
 
     /// <summary>Some child has worked out its pose since this object last moved.</summary>
     private bool childSettled;
-    private bool watchesMoves;
+
+    /// <summary>
+    /// Which of the first 64 components listen for moves, one bit each, so that a move calls on those alone and does
+    /// not have to look at every component of the object.
+    /// </summary>
+    private ulong moveListeners;
 
     public Vector3 LocalPosition
     {
@@ -142,10 +149,26 @@ public sealed partial class SceneObject
             foreach (var child in children)
                 child.MarkMoved();
         }
-        if (!watchesMoves)
+        if (components.Count > MostListenersKnown)
+        {
+            foreach (var component in components)
+                if (component.Kind.Has(Callback.Moved) && component.IsLive)
+                    component.OnMoved();
             return;
-        foreach (var component in components)
+        }
+        for (var listeners = moveListeners; listeners != 0; listeners &= listeners - 1)
+        {
+            var component = components[BitOperations.TrailingZeroCount(listeners)];
             if (component.IsLive)
                 component.OnMoved();
+        }
+    }
+
+    private void NoteMoveListeners()
+    {
+        moveListeners = 0;
+        for (var i = 0; i < Math.Min(components.Count, MostListenersKnown); i++)
+            if (components[i].Kind.Has(Callback.Moved))
+                moveListeners |= 1UL << i;
     }
 }

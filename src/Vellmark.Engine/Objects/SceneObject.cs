@@ -70,7 +70,8 @@ public sealed partial class SceneObject : EngineObject
         component.Object = this;
         component.IsDoomed = IsDoomed;
         components.Add(component);
-        watchesMoves |= component.Kind.Has(Callback.Moved);
+        if (components.Count <= MostListenersKnown && component.Kind.Has(Callback.Moved))
+            moveListeners |= 1UL << (components.Count - 1);
         component.Create();
         component.FollowSwitches();
         return component;
@@ -168,6 +169,7 @@ public sealed partial class SceneObject : EngineObject
         component.Retire();
         component.Perish();
         components.Remove(component);
+        NoteMoveListeners();
     }
 
     internal void Perish()
