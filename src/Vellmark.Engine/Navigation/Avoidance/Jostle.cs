@@ -38,10 +38,16 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     {
         const int wrap = Crowd.Side - 1;
         var reach = self.Radius + Crowd.LargestInGrid + Wariness;
-        var (west, east) = (Crowd.CellOf(self.Position.X - reach) & wrap, Crowd.CellOf(self.Position.X + reach) & wrap);
+        // Cells wholly beyond the reach hold nobody to mind; the margin keeps rounding from passing over anyone.
+        var reachSquared = (reach + 0.01f) * (reach + 0.01f);
         var north = Crowd.CellOf(self.Position.Y + reach);
         for (var row = Crowd.CellOf(self.Position.Y - reach); row <= north; row++)
         {
+            var across = Crowd.CellSize * row - self.Position.Y;
+            var apart = MathF.Max(0f, MathF.Max(across, -Crowd.CellSize - across));
+            var half = MathF.Min(reach, MathF.Sqrt(MathF.Max(0f, reachSquared - apart * apart)));
+            var west = Crowd.CellOf(self.Position.X - half) & wrap;
+            var east = Crowd.CellOf(self.Position.X + half) & wrap;
             var first = (row & wrap) * Crowd.Side;
             Mind(Crowd.Cells(first + west, first + (west <= east ? east : wrap)));
             if (west > east)
