@@ -14,8 +14,11 @@ public sealed partial class SceneObject
     private Vector3 worldScale;
     private bool stale = true;
 
-    /// <summary>Some child has worked out its pose since this object last moved.</summary>
-    private bool childSettled;
+    /// <summary>
+    /// How often a child has worked out its pose since this object last moved: at least as many children as are not
+    /// stale, and more where one has moved again by itself since.
+    /// </summary>
+    private int settledChildren;
 
     /// <summary>
     /// Which of the first 64 components listen for moves, one bit each, so that a move calls on those alone and does
@@ -129,7 +132,8 @@ public sealed partial class SceneObject
             (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
             return this;
         }
-        Parent.childSettled = true;
+        if (Parent.settledChildren < int.MaxValue)
+            Parent.settledChildren++;
         worldPosition = Parent.ToWorld(localPosition);
         worldRotation = Parent.worldRotation * localRotation;
         worldScale = Parent.worldScale * localScale;
@@ -142,13 +146,16 @@ public sealed partial class SceneObject
         if (stale)
             return;
         stale = true;
-        // Only a child that has settled since can be anything but stale.
-        if (childSettled)
-        {
-            childSettled = false;
-            foreach (var child in children)
-                child.MarkMoved();
-        }
+        // Only a child that has settled since can be anything but stale, and once as many are found, the rest are;
+        // unless one settles while they are told, which a listener may make it do.
+        var unsettled = settledChildren;
+        settledChildren = 0;
+        for (var i = 0; i < children.Count && (unsettled > 0 || settledChildren > 0); i++)
+            if (!children[i].stale)
+            {
+                unsettled--;
+                children[i].MarkMoved();
+            }
         if (components.Count > MostListenersKnown)
         {
             foreach (var component in components)

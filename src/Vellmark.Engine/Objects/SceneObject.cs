@@ -194,7 +194,11 @@ public sealed partial class SceneObject : EngineObject
         children.Clear();
         Parent = parent;
         if (parent != null)
+        {
             parent.children.Add(this);
+            if (!stale)
+                parent.settledChildren++;
+        }
         (LocalPosition, LocalRotation, LocalScale) = (pose.Position, pose.Rotation, pose.Scale);
     }
 
