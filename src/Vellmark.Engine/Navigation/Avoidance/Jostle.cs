@@ -61,6 +61,8 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     {
         const int MostNearby = 64;
         var giants = Crowd.Giants;
+        if (giants.IsEmpty)
+            return;
         var reach = self.Radius + Crowd.LargestGiant + Wariness + 0.01f;
         var (west, east) = (Crowd.GiantCellOf(self.Position.X - reach), Crowd.GiantCellOf(self.Position.X + reach));
         var (south, north) = (Crowd.GiantCellOf(self.Position.Y - reach), Crowd.GiantCellOf(self.Position.Y + reach));
@@ -84,23 +86,44 @@ internal struct Jostle(Neighbour self, Vector2 wish)
             count += inCell.Length;
         }
         nearby = nearby[..count];
-        nearby.Sort();
+        if (count > 1)
+            nearby.Sort();
         foreach (var index in nearby)
             MindIfNear(giants[index]);
     }
 
+    /// <summary>
+    /// Marks those near first and minds them after, in the same order: which of a crowd are near is as good as
+    /// random, and deciding it one by one would be a guess for the processor each time.
+    /// </summary>
     private void Mind(ReadOnlySpan<Neighbour> others)
     {
-        foreach (ref readonly var other in others)
-            MindIfNear(other);
+        const int Batch = 64;
+        for (var start = 0; start < others.Length; start += Batch)
+        {
+            var batch = others.Slice(start, Math.Min(Batch, others.Length - start));
+            var near = 0UL;
+            for (var i = 0; i < batch.Length; i++)
+                near |= (IsNear(batch[i]) ? 1UL : 0UL) << i;
+            for (; near != 0; near &= near - 1)
+            {
+                ref readonly var other = ref batch[BitOperations.TrailingZeroCount(near)];
+                Mind(other, other.Position - self.Position);
+            }
+        }
+    }
+
+    private readonly bool IsNear(in Neighbour other)
+    {
+        var range = self.Radius + other.Radius + Wariness;
+        var offset = other.Position - self.Position;
+        return (offset.LengthSquared() < range * range) & (other.Flying == self.Flying) & (other.Id != self.Id);
     }
 
     private void MindIfNear(in Neighbour other)
     {
-        var range = self.Radius + other.Radius + Wariness;
-        var offset = other.Position - self.Position;
-        if (offset.LengthSquared() < range * range && other.Flying == self.Flying && other.Id != self.Id)
-            Mind(other, offset);
+        if (IsNear(other))
+            Mind(other, other.Position - self.Position);
     }
 
     private void Mind(in Neighbour other, Vector2 offset)
