@@ -15,6 +15,11 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     /// <summary>Destinations closer than this are the same place, which only one can have.</summary>
     private const float SamePlace = 0.8f;
 
+    private readonly float wishSquared = wish.LengthSquared();
+
+    /// <summary>How much this one weighs when two overlap; see <see cref="ShareOfGivingWay"/>.</summary>
+    private readonly float weight = self.Radius * self.Radius * (2f + MathF.Min(self.Priority, 1f));
+
     private Vector2 push;
     private float braking;
     private float sidestep;
@@ -143,7 +148,7 @@ internal struct Jostle(Neighbour self, Vector2 wish)
         var closing = MathF.Min(approach, approach - Vector2.Dot(other.Drift, towards));
         if (closing <= 0f)
             return;
-        var threat = closing * approach / wish.LengthSquared() * MathF.Min(1f, 1f - gap / Wariness);
+        var threat = closing * approach / wishSquared * MathF.Min(1f, 1f - gap / Wariness);
         // Never to a standstill, or two who meet in a gap would wait for each other for ever.
         braking = MathF.Max(braking, threat * 0.75f);
         // Slightly to the right when in doubt, so that two who meet head-on choose opposite sides.
@@ -156,9 +161,8 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     {
         if (!other.Yields)
             return 1.5f;
-        var mine = self.Radius * self.Radius * (2f + MathF.Min(self.Priority, 1f));
         var theirs = other.Radius * other.Radius * (2f + MathF.Min(other.Priority, 1f));
-        return 2f * theirs / (mine + theirs);
+        return 2f * theirs / (weight + theirs);
     }
 
     private readonly bool IsAheadAtMyDestination(in Neighbour other) =>
