@@ -167,7 +167,7 @@ internal sealed class TagGrid
     {
         places.Clear();
         foreach (var candidate in found)
-            places.Add(list.IndexOf(candidate));
+            places.Add(TagLists.PlaceOn(list, candidate));
         for (var i = 1; i < found.Count; i++)
         for (var j = i; j > 0 && places[j - 1] > places[j]; j--)
         {
@@ -248,7 +248,7 @@ internal sealed class TagGrid
         }
 
         private readonly bool ComesFirst(TaggedObject candidate) =>
-            Best == null || list.IndexOf(candidate) < list.IndexOf(Best);
+            Best == null || TagLists.PlaceOn(list, candidate) < TagLists.PlaceOn(list, Best);
     }
 }
 
