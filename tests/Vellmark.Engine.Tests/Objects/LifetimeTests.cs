@@ -238,7 +238,10 @@ public sealed class LifetimeTests : Sandbox
         _ = first.Position;
         first.LocalPosition = new(0, 4, 0);
         root.Position = new(50, 0, 0);
-        Assert.Equal((new(50, 4, 0), new(53, 0, 0), new(50, 2, 0)), (first.Position, grandchild.Position, last.Position));
+        Assert.Equal(
+            (new(50, 4, 0), new(53, 0, 0), new(50, 2, 0)),
+            (first.Position, grandchild.Position, last.Position)
+        );
     }
 
     [Fact]
