@@ -3,7 +3,11 @@ namespace Vellmark.Engine.Objects;
 /// <summary>The live components that want one callback, in running order. Newcomers wait for the next run.</summary>
 internal sealed class Pass(Callback callback) : IResettable
 {
-    private readonly List<Component> members = [];
+    /// <summary>
+    /// The members of each declared order, earliest first. A newcomer is merged in among those of its own order only,
+    /// or one of an early order would have to be carried past all the later members.
+    /// </summary>
+    private readonly List<(int Order, List<Component> Members)> orders = [];
     private readonly List<Component> newcomers = [];
 
     public void Offer(Component component)
@@ -17,6 +21,18 @@ internal sealed class Pass(Callback callback) : IResettable
     public void Run()
     {
         AdmitNewcomers();
+        foreach (var (_, members) in orders)
+            Call(members);
+    }
+
+    public void Reset()
+    {
+        orders.Clear();
+        newcomers.Clear();
+    }
+
+    private void Call(List<Component> members)
+    {
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
         {
@@ -33,23 +49,41 @@ internal sealed class Pass(Callback callback) : IResettable
         members.RemoveRange(kept, members.Count - kept);
     }
 
-    public void Reset()
-    {
-        members.Clear();
-        newcomers.Clear();
-    }
-
-    /// <summary>Merges from the back, where nearly all newcomers belong.</summary>
     private void AdmitNewcomers()
     {
         newcomers.Sort(ComponentKind.RunningOrder);
-        var (old, fresh) = (members.Count - 1, newcomers.Count - 1);
-        members.AddRange(newcomers);
-        for (var place = members.Count - 1; fresh >= 0; place--)
+        for (var first = 0; first < newcomers.Count; )
         {
-            var oldIsLater = old >= 0 && ComponentKind.RunningOrder(members[old], newcomers[fresh]) > 0;
-            members[place] = oldIsLater ? members[old--] : newcomers[fresh--];
+            var order = newcomers[first].Kind.Order;
+            var end = first + 1;
+            while (end < newcomers.Count && newcomers[end].Kind.Order == order)
+                end++;
+            Merge(MembersOf(order), first, end);
+            first = end;
         }
         newcomers.Clear();
+    }
+
+    private List<Component> MembersOf(int order)
+    {
+        var place = 0;
+        while (place < orders.Count && orders[place].Order < order)
+            place++;
+        if (place == orders.Count || orders[place].Order != order)
+            orders.Insert(place, (order, []));
+        return orders[place].Members;
+    }
+
+    /// <summary>Merges newcomers of one order from the back, where nearly all of them belong.</summary>
+    private void Merge(List<Component> members, int first, int end)
+    {
+        var (old, fresh) = (members.Count - 1, end - 1);
+        for (var i = first; i < end; i++)
+            members.Add(newcomers[i]);
+        for (var place = members.Count - 1; fresh >= first; place--)
+        {
+            var oldIsLater = old >= 0 && members[old].Serial > newcomers[fresh].Serial;
+            members[place] = oldIsLater ? members[old--] : newcomers[fresh--];
+        }
     }
 }

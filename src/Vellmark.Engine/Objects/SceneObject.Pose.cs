@@ -3,6 +3,8 @@ namespace Vellmark.Engine.Objects;
 // Where the object is. The world pose is worked out when it is asked for, and kept until something moves.
 public sealed partial class SceneObject
 {
+    private const int MostListenersKnown = 64;
+
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -12,9 +14,17 @@ public sealed partial class SceneObject
     private Vector3 worldScale;
     private bool stale = true;
 
-    /// <summary>Some child has worked out its pose since this object last moved.</summary>
-    private bool childSettled;
-    private bool watchesMoves;
+    /// <summary>
+    /// How often a child has worked out its pose since this object last moved: at least as many children as are not
+    /// stale, and more where one has moved again by itself since.
+    /// </summary>
+    private int settledChildren;
+
+    /// <summary>
+    /// Which of the first 64 components listen for moves, one bit each, so that a move calls on those alone and does
+    /// not have to look at every component of the object.
+    /// </summary>
+    private ulong moveListeners;
 
     public Vector3 LocalPosition
     {
@@ -122,7 +132,8 @@ public sealed partial class SceneObject
             (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
             return this;
         }
-        Parent.childSettled = true;
+        if (Parent.settledChildren < int.MaxValue)
+            Parent.settledChildren++;
         worldPosition = Parent.ToWorld(localPosition);
         worldRotation = Parent.worldRotation * localRotation;
         worldScale = Parent.worldScale * localScale;
@@ -135,17 +146,36 @@ public sealed partial class SceneObject
         if (stale)
             return;
         stale = true;
-        // Only a child that has settled since can be anything but stale.
-        if (childSettled)
+        // Only a child that has settled since can be anything but stale, and once as many are found, the rest are;
+        // unless one settles while they are told, which a listener may make it do.
+        var unsettled = settledChildren;
+        settledChildren = 0;
+        for (var i = 0; i < children.Count && (unsettled > 0 || settledChildren > 0); i++)
+            if (!children[i].stale)
+            {
+                unsettled--;
+                children[i].MarkMoved();
+            }
+        if (components.Count > MostListenersKnown)
         {
-            childSettled = false;
-            foreach (var child in children)
-                child.MarkMoved();
-        }
-        if (!watchesMoves)
+            foreach (var component in components)
+                if (component.Kind.Has(Callback.Moved) && component.IsLive)
+                    component.OnMoved();
             return;
-        foreach (var component in components)
+        }
+        for (var listeners = moveListeners; listeners != 0; listeners &= listeners - 1)
+        {
+            var component = components[BitOperations.TrailingZeroCount(listeners)];
             if (component.IsLive)
                 component.OnMoved();
+        }
+    }
+
+    private void NoteMoveListeners()
+    {
+        moveListeners = 0;
+        for (var i = 0; i < Math.Min(components.Count, MostListenersKnown); i++)
+            if (components[i].Kind.Has(Callback.Moved))
+                moveListeners |= 1UL << i;
     }
 }

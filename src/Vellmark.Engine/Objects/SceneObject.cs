@@ -75,7 +75,8 @@ public sealed partial class SceneObject : EngineObject
         component.Object = this;
         component.IsDoomed = IsDoomed;
         components.Add(component);
-        watchesMoves |= component.Kind.Has(Callback.Moved);
+        if (components.Count <= MostListenersKnown && component.Kind.Has(Callback.Moved))
+            moveListeners |= 1UL << (components.Count - 1);
         component.Create();
         component.FollowSwitches();
         return component;
@@ -173,6 +174,7 @@ public sealed partial class SceneObject : EngineObject
         component.Retire();
         component.Perish();
         components.Remove(component);
+        NoteMoveListeners();
     }
 
     internal void Perish()
@@ -197,7 +199,11 @@ public sealed partial class SceneObject : EngineObject
         children.Clear();
         Parent = parent;
         if (parent != null)
+        {
             parent.children.Add(this);
+            if (!stale)
+                parent.settledChildren++;
+        }
         (LocalPosition, LocalRotation, LocalScale) = (pose.Position, pose.Rotation, pose.Scale);
     }
 

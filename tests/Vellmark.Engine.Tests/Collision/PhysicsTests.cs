@@ -47,6 +47,20 @@ public sealed class PhysicsTests : IDisposable
         Collider[] Around() => Physics.OverlapSphere(Vector3.Zero, 3, LayerMask.Of(0), new Collider[16]).ToArray();
     }
 
+    [Fact]
+    public void A_collider_follows_its_object_after_the_components_before_it_have_gone()
+    {
+        var thing = Scenes.Active.Add("Thing", Vector3.Zero);
+        var (first, second) = (thing.Add(new SphereCollider()), thing.Add(new SphereCollider()));
+        var ball = thing.Add(new SphereCollider());
+        first.DestroyComponent();
+        second.DestroyComponent();
+        sandbox.Step();
+
+        thing.Position = new(20, 0, 0);
+        Assert.Equal([ball], Physics.OverlapSphere(thing.Position, 1, LayerMask.All, buffer).ToArray());
+    }
+
     [Theory]
     [InlineData(3f, -3f, true)]
     [InlineData(3f, 3f, false)]

@@ -81,6 +81,26 @@ public sealed class LifetimeTests : Sandbox
     }
 
     [Fact]
+    public void Newcomers_of_every_order_take_their_places_among_those_already_there()
+    {
+        var late = Spawn("late", new LastWitness("late", diary));
+        var manager = Spawn("m1", new ManagerWitness("m1", diary));
+        Spawn("a");
+        Step();
+        (late.Enabled, manager.Enabled) = (false, false);
+        Step();
+        Spawn("m2", new ManagerWitness("m2", diary));
+        Spawn("b");
+        (late.Enabled, manager.Enabled) = (true, true);
+        Step();
+        diary.Clear();
+        Step();
+        Assert.Equal("update m1, update m2, update a, update b, update late", string.Join(", ", Updates()));
+
+        IEnumerable<string> Updates() => diary.Where(entry => entry.StartsWith("update"));
+    }
+
+    [Fact]
     public void The_doomed_get_no_more_updates_and_are_null_from_the_end_of_the_frame()
     {
         var (killer, victim) = (Spawn("killer"), Spawn("victim"));
@@ -210,6 +230,18 @@ public sealed class LifetimeTests : Sandbox
         grandchild.SetParent(root);
         root.Position = new(40, 0, 0);
         Assert.Equal(new(43, 0, 0), grandchild.Position);
+
+        // The first is looked at and then moves by itself, which leaves only the last up to date.
+        var (first, last) = (root.AddChild("First", new(0, 1, 0)), root.AddChild("Last", new(0, 2, 0)));
+        _ = (first.Position, last.Position, grandchild.Position);
+        first.LocalPosition = new(0, 3, 0);
+        _ = first.Position;
+        first.LocalPosition = new(0, 4, 0);
+        root.Position = new(50, 0, 0);
+        Assert.Equal(
+            (new(50, 4, 0), new(53, 0, 0), new(50, 2, 0)),
+            (first.Position, grandchild.Position, last.Position)
+        );
     }
 
     [Fact]
@@ -225,7 +257,9 @@ public sealed class LifetimeTests : Sandbox
         Assert.Equal(0.25f, Preferences.GetFloat("Volume"));
     }
 
-    private Witness Spawn(string label) => Scenes.Active.Add(label).Add(new Witness(label, diary));
+    private Witness Spawn(string label) => Spawn(label, new Witness(label, diary));
+
+    private static Witness Spawn(string label, Witness witness) => Scenes.Active.Add(label).Add(witness);
 
     private string Told()
     {

@@ -51,6 +51,10 @@ public sealed class TagManagerTests : IDisposable
         var things = Enumerable.Range(0, 150).Select(_ => match.Place(Spot(), [ETag.Bridge, .. SomeTags(50)])).ToList();
         foreach (var big in things.Take(3))
             big.colliderForBigOjectsToMeasureDistance = big.Object.Add(new BoxCollider { Size = new(9, 2, 1) });
+        // Some ride on a cart, and move only with it.
+        var cart = Scenes.Active.Add("Cart");
+        foreach (var rider in things.TakeLast(10))
+            rider.Object.SetParent(cart);
         List<TaggedObject> found = [];
         for (var round = 0; round < 400; round++)
         {
@@ -65,6 +69,9 @@ public sealed class TagManagerTests : IDisposable
                     break;
                 case 2:
                     thing.Tags.Add(pool[random.Next(pool.Length)]);
+                    break;
+                case 3:
+                    cart.Position = Spot();
                     break;
             }
             if (round % 20 == 0)

@@ -27,7 +27,16 @@ public static class NightBenches
 
     public static readonly Bench Scaling = new(
         "scale",
-        () => [new("scale_4x_ratio", MeanMs(scale: 4) / MeanMs(scale: 1), AtMost: 6)]
+        () =>
+        {
+            var (crowded, usual) = (MeanMs(scale: 4), MeanMs(scale: 1));
+            return
+            [
+                new("scale_4x_step_mean_ms", crowded),
+                new("scale_1x_step_mean_ms", usual),
+                new("scale_4x_ratio", crowded / usual, AtMost: 6),
+            ];
+        }
     );
 
     public static readonly Bench Drawing = new("drawing", () => DrawingCost.Of(Picture, mostFrameMs: 80));

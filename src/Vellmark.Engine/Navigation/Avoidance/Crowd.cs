@@ -21,7 +21,7 @@ internal struct Neighbour
 internal static class Crowd
 {
     public const int Side = 64;
-    private const float CellSize = 2f;
+    public const float CellSize = 2f;
 
     /// <summary>The giants' own grid, coarser and smaller, which they are looked up in by their places in the list.</summary>
     public const int GiantSide = 16;

@@ -15,6 +15,11 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     /// <summary>Destinations closer than this are the same place, which only one can have.</summary>
     private const float SamePlace = 0.8f;
 
+    private readonly float wishSquared = wish.LengthSquared();
+
+    /// <summary>How much this one weighs when two overlap; see <see cref="ShareOfGivingWay"/>.</summary>
+    private readonly float weight = self.Radius * self.Radius * (2f + MathF.Min(self.Priority, 1f));
+
     private Vector2 push;
     private float braking;
     private float sidestep;
@@ -38,10 +43,16 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     {
         const int wrap = Crowd.Side - 1;
         var reach = self.Radius + Crowd.LargestInGrid + Wariness;
-        var (west, east) = (Crowd.CellOf(self.Position.X - reach) & wrap, Crowd.CellOf(self.Position.X + reach) & wrap);
+        // Cells wholly beyond the reach hold nobody to mind; the margin keeps rounding from passing over anyone.
+        var reachSquared = (reach + 0.01f) * (reach + 0.01f);
         var north = Crowd.CellOf(self.Position.Y + reach);
         for (var row = Crowd.CellOf(self.Position.Y - reach); row <= north; row++)
         {
+            var across = Crowd.CellSize * row - self.Position.Y;
+            var apart = MathF.Max(0f, MathF.Max(across, -Crowd.CellSize - across));
+            var half = MathF.Min(reach, MathF.Sqrt(MathF.Max(0f, reachSquared - apart * apart)));
+            var west = Crowd.CellOf(self.Position.X - half) & wrap;
+            var east = Crowd.CellOf(self.Position.X + half) & wrap;
             var first = (row & wrap) * Crowd.Side;
             Mind(Crowd.Cells(first + west, first + (west <= east ? east : wrap)));
             if (west > east)
@@ -55,6 +66,8 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     {
         const int MostNearby = 64;
         var giants = Crowd.Giants;
+        if (giants.IsEmpty)
+            return;
         var reach = self.Radius + Crowd.LargestGiant + Wariness + 0.01f;
         var (west, east) = (Crowd.GiantCellOf(self.Position.X - reach), Crowd.GiantCellOf(self.Position.X + reach));
         var (south, north) = (Crowd.GiantCellOf(self.Position.Y - reach), Crowd.GiantCellOf(self.Position.Y + reach));
@@ -78,23 +91,44 @@ internal struct Jostle(Neighbour self, Vector2 wish)
             count += inCell.Length;
         }
         nearby = nearby[..count];
-        nearby.Sort();
+        if (count > 1)
+            nearby.Sort();
         foreach (var index in nearby)
             MindIfNear(giants[index]);
     }
 
+    /// <summary>
+    /// Marks those near first and minds them after, in the same order: which of a crowd are near is as good as
+    /// random, and deciding it one by one would be a guess for the processor each time.
+    /// </summary>
     private void Mind(ReadOnlySpan<Neighbour> others)
     {
-        foreach (ref readonly var other in others)
-            MindIfNear(other);
+        const int Batch = 64;
+        for (var start = 0; start < others.Length; start += Batch)
+        {
+            var batch = others.Slice(start, Math.Min(Batch, others.Length - start));
+            var near = 0UL;
+            for (var i = 0; i < batch.Length; i++)
+                near |= (IsNear(batch[i]) ? 1UL : 0UL) << i;
+            for (; near != 0; near &= near - 1)
+            {
+                ref readonly var other = ref batch[BitOperations.TrailingZeroCount(near)];
+                Mind(other, other.Position - self.Position);
+            }
+        }
+    }
+
+    private readonly bool IsNear(in Neighbour other)
+    {
+        var range = self.Radius + other.Radius + Wariness;
+        var offset = other.Position - self.Position;
+        return (offset.LengthSquared() < range * range) & (other.Flying == self.Flying) & (other.Id != self.Id);
     }
 
     private void MindIfNear(in Neighbour other)
     {
-        var range = self.Radius + other.Radius + Wariness;
-        var offset = other.Position - self.Position;
-        if (offset.LengthSquared() < range * range && other.Flying == self.Flying && other.Id != self.Id)
-            Mind(other, offset);
+        if (IsNear(other))
+            Mind(other, other.Position - self.Position);
     }
 
     private void Mind(in Neighbour other, Vector2 offset)
@@ -114,7 +148,7 @@ internal struct Jostle(Neighbour self, Vector2 wish)
         var closing = MathF.Min(approach, approach - Vector2.Dot(other.Drift, towards));
         if (closing <= 0f)
             return;
-        var threat = closing * approach / wish.LengthSquared() * MathF.Min(1f, 1f - gap / Wariness);
+        var threat = closing * approach / wishSquared * MathF.Min(1f, 1f - gap / Wariness);
         // Never to a standstill, or two who meet in a gap would wait for each other for ever.
         braking = MathF.Max(braking, threat * 0.75f);
         // Slightly to the right when in doubt, so that two who meet head-on choose opposite sides.
@@ -127,9 +161,8 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     {
         if (!other.Yields)
             return 1.5f;
-        var mine = self.Radius * self.Radius * (2f + MathF.Min(self.Priority, 1f));
         var theirs = other.Radius * other.Radius * (2f + MathF.Min(other.Priority, 1f));
-        return 2f * theirs / (mine + theirs);
+        return 2f * theirs / (weight + theirs);
     }
 
     private readonly bool IsAheadAtMyDestination(in Neighbour other) =>

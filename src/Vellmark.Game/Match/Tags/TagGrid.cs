@@ -6,7 +6,8 @@ namespace Vellmark.Game.Match;
 /// Where the listed objects stand, so that a search for the closest need not measure to every one of them. Those that
 /// move are filed by their place in a grid that wraps round. The big ones, which are measured to their outline, and
 /// any that stay listed while switched off, whose moves nobody follows, are looked at in every search. Whatever moved
-/// is filed anew at the next search, so a search never sees an old place.
+/// is filed anew at the next search, so a search never sees an old place. The grid keeps each one's place beside it,
+/// so that a search looks at the objects themselves only for those near enough to count.
 /// </summary>
 internal sealed class TagGrid
 {
@@ -19,8 +20,10 @@ internal sealed class TagGrid
     /// <summary>Covers the rounding of the distances that the rings are compared with.</summary>
     private const float Slack = 0.01f;
 
-    private readonly List<TaggedObject>?[] cells = new List<TaggedObject>?[Side * Side];
-    private readonly List<TaggedObject> everywhere = [];
+    private readonly List<Filed>?[] cells = new List<Filed>?[Side * Side];
+
+    /// <summary>Their places are not kept: these are measured to as they stand.</summary>
+    private readonly List<Filed> everywhere = [];
     private readonly List<TaggedObject> moved = [];
 
     /// <summary>Files an object while it is on any list, and forgets it once it is on none.</summary>
@@ -56,7 +59,7 @@ internal sealed class TagGrid
     {
         FileMoved();
         var search = new Search(position, list, listed, mustHave, mayNotHave);
-        search.Consider(everywhere);
+        search.ConsiderWherever(everywhere);
         var (column, row) = (CellOf(position.X), CellOf(position.Z));
         for (var ring = 0; ring <= FarthestRing; ring++)
         {
@@ -101,7 +104,7 @@ internal sealed class TagGrid
             return false;
         var rings = (int)MathF.Ceiling((within + Slack) / CellSize);
         FileMoved();
-        Gather(found, everywhere, position, listed, mustHave, mayNotHave, within);
+        GatherWherever(found, everywhere, position, listed, mustHave, mayNotHave, within);
         var (column, row) = (CellOf(position.X), CellOf(position.Z));
         for (var across = -rings; across <= rings; across++)
         for (var along = -rings; along <= rings; along++)
@@ -120,9 +123,28 @@ internal sealed class TagGrid
 
     private readonly List<int> places = [];
 
+    private static void GatherWherever(
+        List<TaggedObject> found,
+        List<Filed> bucket,
+        Vector3 position,
+        ETag listed,
+        TagMask mustHave,
+        TagMask mayNotHave,
+        float within
+    )
+    {
+        foreach (var (candidate, _) in CollectionsMarshal.AsSpan(bucket))
+            if (
+                candidate.Listed.Has(listed)
+                && candidate.Mask.Matches(mustHave, mayNotHave)
+                && Vector3.Distance(position, TagManager.MeasuringPoint(candidate, position)) <= within
+            )
+                found.Add(candidate);
+    }
+
     private static void Gather(
         List<TaggedObject> found,
-        List<TaggedObject>? bucket,
+        List<Filed>? bucket,
         Vector3 position,
         ETag listed,
         TagMask mustHave,
@@ -132,11 +154,11 @@ internal sealed class TagGrid
     {
         if (bucket == null)
             return;
-        foreach (var candidate in CollectionsMarshal.AsSpan(bucket))
+        foreach (var (candidate, place) in CollectionsMarshal.AsSpan(bucket))
             if (
-                candidate.Listed.Has(listed)
+                Vector3.Distance(position, place) <= within
+                && candidate.Listed.Has(listed)
                 && candidate.Mask.Matches(mustHave, mayNotHave)
-                && Vector3.Distance(position, TagManager.MeasuringPoint(candidate, position)) <= within
             )
                 found.Add(candidate);
     }
@@ -145,7 +167,7 @@ internal sealed class TagGrid
     {
         places.Clear();
         foreach (var candidate in found)
-            places.Add(list.IndexOf(candidate));
+            places.Add(TagLists.PlaceOn(list, candidate));
         for (var i = 1; i < found.Count; i++)
         for (var j = i; j > 0 && places[j - 1] > places[j]; j--)
         {
@@ -161,15 +183,17 @@ internal sealed class TagGrid
             if (!tagged.AwaitsFiling)
                 continue;
             tagged.AwaitsFiling = false;
-            var bucket =
-                tagged.colliderForBigOjectsToMeasureDistance != null || !tagged.IsLive
-                    ? everywhere
-                    : cells[CellAt(CellOf(tagged.Position.X), CellOf(tagged.Position.Z))] ??= [];
+            var wherever = tagged.colliderForBigOjectsToMeasureDistance != null || !tagged.IsLive;
+            var place = wherever ? default : tagged.Position;
+            var bucket = wherever ? everywhere : cells[CellAt(CellOf(place.X), CellOf(place.Z))] ??= [];
             if (bucket == tagged.Bucket)
+            {
+                bucket[tagged.BucketSlot] = new(tagged, place);
                 continue;
+            }
             Unfile(tagged);
             (tagged.Bucket, tagged.BucketSlot) = (bucket, bucket.Count);
-            bucket.Add(tagged);
+            bucket.Add(new(tagged, place));
         }
         moved.Clear();
     }
@@ -181,7 +205,7 @@ internal sealed class TagGrid
         if (tagged.Bucket is not { } bucket)
             return;
         var last = bucket[^1];
-        (bucket[tagged.BucketSlot], last.BucketSlot) = (last, tagged.BucketSlot);
+        (bucket[tagged.BucketSlot], last.Tagged.BucketSlot) = (last, tagged.BucketSlot);
         bucket.RemoveAt(bucket.Count - 1);
         tagged.Bucket = null;
     }
@@ -195,21 +219,38 @@ internal sealed class TagGrid
         public TaggedObject? Best;
         public float BestDistance = float.MaxValue;
 
-        public void Consider(List<TaggedObject>? bucket)
+        public void ConsiderWherever(List<Filed> bucket)
+        {
+            foreach (var (candidate, _) in CollectionsMarshal.AsSpan(bucket))
+                if (candidate.Listed.Has(listed) && candidate.Mask.Matches(mustHave, mayNotHave))
+                    Consider(candidate, Vector3.Distance(position, TagManager.MeasuringPoint(candidate, position)));
+        }
+
+        public void Consider(List<Filed>? bucket)
         {
             if (bucket == null)
                 return;
-            foreach (var candidate in CollectionsMarshal.AsSpan(bucket))
+            foreach (var (candidate, place) in CollectionsMarshal.AsSpan(bucket))
             {
-                if (!candidate.Listed.Has(listed) || !candidate.Mask.Matches(mustHave, mayNotHave))
+                // Neither closer nor as close: whatever its tags, it cannot count.
+                var distance = Vector3.Distance(position, place);
+                if (distance > BestDistance)
                     continue;
-                var distance = Vector3.Distance(position, TagManager.MeasuringPoint(candidate, position));
-                if (distance < BestDistance || (distance == BestDistance && ComesFirst(candidate)))
-                    (Best, BestDistance) = (candidate, distance);
+                if (candidate.Listed.Has(listed) && candidate.Mask.Matches(mustHave, mayNotHave))
+                    Consider(candidate, distance);
             }
         }
 
+        private void Consider(TaggedObject candidate, float distance)
+        {
+            if (distance < BestDistance || (distance == BestDistance && ComesFirst(candidate)))
+                (Best, BestDistance) = (candidate, distance);
+        }
+
         private readonly bool ComesFirst(TaggedObject candidate) =>
-            Best == null || list.IndexOf(candidate) < list.IndexOf(Best);
+            Best == null || TagLists.PlaceOn(list, candidate) < TagLists.PlaceOn(list, Best);
     }
 }
+
+/// <summary>An object in the grid, and where it stood when it was filed.</summary>
+internal readonly record struct Filed(TaggedObject Tagged, Vector3 Place);

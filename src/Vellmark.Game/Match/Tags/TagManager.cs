@@ -45,8 +45,8 @@ public sealed partial class TagManager : Component
 
     public void RemoveTaggedObject(TaggedObject taggedObject)
     {
-        bufferedEnemyUnits.Remove(taggedObject);
-        bufferedPlayerUnits.Remove(taggedObject);
+        TagLists.TakeOff(bufferedEnemyUnits, taggedObject);
+        TagLists.TakeOff(bufferedPlayerUnits, taggedObject);
         foreach (var tag in taggedObject.tags)
             RemoveTag(taggedObject, tag);
         // Switched off but still listed, it is no longer followed as it moves, so the grid looks at it in every search.
@@ -55,7 +55,7 @@ public sealed partial class TagManager : Component
 
     public void AddTag(TaggedObject taggedObject, ETag tag)
     {
-        if (!ListOf(tag).Contains(taggedObject))
+        if (!TagLists.IsOn(ListOf(tag), taggedObject))
             ListOf(tag).Add(taggedObject);
         taggedObject.Listed = taggedObject.Listed.With(tag);
         grid.Follow(taggedObject);
@@ -63,7 +63,7 @@ public sealed partial class TagManager : Component
 
     public void RemoveTag(TaggedObject taggedObject, ETag tag)
     {
-        ListOf(tag).Remove(taggedObject);
+        TagLists.TakeOff(ListOf(tag), taggedObject);
         taggedObject.Listed = taggedObject.Listed.Without(tag);
         grid.Follow(taggedObject);
     }

@@ -13,7 +13,7 @@ public sealed class TaggedObject : Component, ISaveLoad, IRecyclable
 
     // The registry's bookkeeping: the tags whose lists hold the object, and its place among those it searches by place.
     internal TagMask Listed;
-    internal List<TaggedObject>? Bucket;
+    internal List<Filed>? Bucket;
     internal int BucketSlot;
     internal bool AwaitsFiling;
 
