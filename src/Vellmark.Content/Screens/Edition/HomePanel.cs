@@ -62,7 +62,7 @@ public static class HomePanel
         return
         [
             Balance(CurrencyTools.CurrencyType.Golds, Icons.Coin),
-            Column(Balance(CurrencyTools.CurrencyType.Energy, Icons.Surge, refill, refillText), refill).Gap(4f),
+            Column(Balance(CurrencyTools.CurrencyType.Energy, Icons.Energy, refill, refillText), refill).Gap(4f),
             Balance(CurrencyTools.CurrencyType.Gems, Icons.Gem),
         ];
     }
@@ -74,7 +74,7 @@ public static class HomePanel
         Label? timerText = null
     ) =>
         Pill(
-                Icon(icon, 32f).Tint(kind == CurrencyTools.CurrencyType.Energy ? Theme.Parchment : Color.White),
+                Icon(icon, 32f),
                 Number(Theme.BodySize).As(out Label amount)
             )
             .Named(kind.ToString())
