@@ -10,7 +10,8 @@ public static class HomePanel
     private static SceneObject Build()
     {
         var home = new MainMenu_Panel();
-        var frame = new UIFrame { canNotBeEscaped = true };
+        // The title of the game: neither left by the way back nor paused over, though a match may lie loaded beneath it.
+        var frame = new UIFrame { canNotBeEscaped = true, blocksPauseMenu = true };
         var destinations = new List<Widget>();
         foreach (var destination in HomeDestinations.All)
             destinations.Add(Destination(destination, home));
