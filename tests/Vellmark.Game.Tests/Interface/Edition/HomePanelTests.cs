@@ -25,7 +25,8 @@ public sealed class HomePanelTests
         );
 
         Assert.True(Scenes.Find<MainMenu_Panel>()!.TrialGuildGo!.ActiveSelf);
-        // The tutorial waiting beneath is not paused over the home panel, and the map level leads back to it.
+        // The tutorial waiting beneath is not paused over the home panel, and the map level leads back to it with the
+        // backdrop still over the game.
         hands.Pause();
         game.Step(2);
         Assert.Null(game.OpenFrame);
@@ -37,6 +38,7 @@ public sealed class HomePanelTests
         game.Step(2);
         Assert.Null(game.OpenFrame);
         Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
+        Assert.Contains(Scenes.FindAll<TitleBackdrop>(), backdrop => backdrop.Object.ActiveInHierarchy);
         hands.Choose("Home/Settings");
         Assert.Same(UIFrameManager.instance.inMatchPauseMenuFrame, game.OpenFrame);
         hands.GoBack();
