@@ -74,10 +74,7 @@ public static class HomePanel
         SceneObject? timer = null,
         Label? timerText = null
     ) =>
-        Pill(
-                Icon(icon, 32f),
-                Number(Theme.BodySize).As(out Label amount)
-            )
+        Pill(Icon(icon, 32f), Number(Theme.BodySize).As(out Label amount))
             .Named(kind.ToString())
             .With(
                 new CurrencyTools
