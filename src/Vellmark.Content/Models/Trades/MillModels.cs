@@ -108,9 +108,7 @@ public static class MillModels
             Window().At(0, height - 1.7f, 1.42f).Turn(90).MirrorX(),
             Beam(new(0, height + 0.2f, 0.8f), new(0, height + 0.45f, 2.3f), 0.4f).Paint(Timber),
             Sails(level == 3 ? 6 : 4, 2.9f + 0.45f * level).AsPart("Sails").Tilt(74).At(0, height + 0.45f, 2.2f),
-            level >= 2
-                ? Group(Shed(2, 1.5f, 2.2f, Tile), Window().At(0, 0.6f, 1.1f)).Turn(-90).At(-1.7f, 0, -0.2f)
-                : [],
+            level >= 2 ? Group(Shed(2, 1.5f, 2.2f, Tile), Window().At(0, 0.6f, 1.1f)).Turn(90).At(1.6f, 0, -0.5f) : [],
             level >= 3 ? Gallery().Up(2.7f) : [],
         ];
     }

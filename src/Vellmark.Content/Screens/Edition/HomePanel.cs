@@ -10,7 +10,8 @@ public static class HomePanel
     private static SceneObject Build()
     {
         var home = new MainMenu_Panel();
-        var frame = new UIFrame { canNotBeEscaped = true };
+        // The title of the game: neither left by the way back nor paused over, though a match may lie loaded beneath it.
+        var frame = new UIFrame { canNotBeEscaped = true, blocksPauseMenu = true };
         var destinations = new List<Widget>();
         foreach (var destination in HomeDestinations.All)
             destinations.Add(Destination(destination, home));
@@ -62,7 +63,7 @@ public static class HomePanel
         return
         [
             Balance(CurrencyTools.CurrencyType.Golds, Icons.Coin),
-            Column(Balance(CurrencyTools.CurrencyType.Energy, Icons.Surge, refill, refillText), refill).Gap(4f),
+            Column(Balance(CurrencyTools.CurrencyType.Energy, Icons.Energy, refill, refillText), refill).Gap(4f),
             Balance(CurrencyTools.CurrencyType.Gems, Icons.Gem),
         ];
     }
@@ -73,10 +74,7 @@ public static class HomePanel
         SceneObject? timer = null,
         Label? timerText = null
     ) =>
-        Pill(
-                Icon(icon, 32f).Tint(kind == CurrencyTools.CurrencyType.Energy ? Theme.Parchment : Color.White),
-                Number(Theme.BodySize).As(out Label amount)
-            )
+        Pill(Icon(icon, 32f), Number(Theme.BodySize).As(out Label amount))
             .Named(kind.ToString())
             .With(
                 new CurrencyTools

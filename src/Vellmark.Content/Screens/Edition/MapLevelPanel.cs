@@ -17,6 +17,8 @@ public static class MapLevelPanel
             Caption("Home/Map Level Notice").Width(560f).Align(Anchor.Centre),
             MenuButton("Menu/Back", panel.BackHome)
         );
-        return Frame("Map Level", new UIFrame { canNotBeEscaped = true }, dialog).With(panel);
+        return Frame("Map Level", new UIFrame(), dialog)
+            .With(panel)
+            .With(new ClosesOnCancel { close = panel.BackHome });
     }
 }

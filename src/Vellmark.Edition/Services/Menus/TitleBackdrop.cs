@@ -27,10 +27,11 @@ public sealed class TitleBackdrop : Component
         held = null;
     }
 
+    /// <summary>The home panel, or the panel of the map level that it opens in its place and leads back from.</summary>
     private static bool HomeIsOpen()
     {
         foreach (var panel in GameCanvasManager.Instance.panelList)
-            if (panel != null && panel is MainMenu_Panel)
+            if (panel != null && panel is MainMenu_Panel or MainGame_Panel)
                 return true;
         return false;
     }

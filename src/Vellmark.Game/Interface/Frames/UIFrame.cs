@@ -9,7 +9,7 @@ public sealed partial class UIFrame : Component
     public bool freezePlayer = true;
     public bool canNotBeEscaped;
 
-    /// <summary>A notice beside the menus that the pause menu must not open over while it is in charge.</summary>
+    /// <summary>A frame beside the menus, a notice or the home panel, that the pause menu must not open over while it is in charge.</summary>
     public bool blocksPauseMenu;
 
     /// <summary>Raised before the elements are gathered, so listeners may still build some.</summary>

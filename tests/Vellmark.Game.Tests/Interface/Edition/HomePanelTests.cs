@@ -25,6 +25,20 @@ public sealed class HomePanelTests
         );
 
         Assert.True(Scenes.Find<MainMenu_Panel>()!.TrialGuildGo!.ActiveSelf);
+        // The tutorial waiting beneath is not paused over the home panel, and the map level leads back to it with the
+        // backdrop still over the game.
+        hands.Pause();
+        game.Step(2);
+        Assert.Null(game.OpenFrame);
+        Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
+        hands.Choose("Home/Map Level");
+        game.Step(2);
+        Assert.NotNull(game.FrameInCharge!.Object.Find<MainGame_Panel>());
+        hands.GoBack();
+        game.Step(2);
+        Assert.Null(game.OpenFrame);
+        Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
+        Assert.Contains(Scenes.FindAll<TitleBackdrop>(), backdrop => backdrop.Object.ActiveInHierarchy);
         hands.Choose("Home/Settings");
         Assert.Same(UIFrameManager.instance.inMatchPauseMenuFrame, game.OpenFrame);
         hands.GoBack();
