@@ -16,7 +16,10 @@ public static partial class StartupBenches
         () => [new("first_frame_ms", Enumerable.Range(0, Starts).Min(_ => FirstFrameMs()), AtMost: 1500)]
     );
 
-    /// <summary>The largest map loaded again and again in one game: what stays behind must not grow.</summary>
+    /// <summary>
+    /// The largest map loaded again and again in one game: what stays behind must not grow. The peak is the process's,
+    /// which a drawing in the software rasteriser or the crowd of four times the fighters would raise for good.
+    /// </summary>
     public static readonly Bench Memory = new(
         "memory",
         () =>
@@ -37,7 +40,8 @@ public static partial class StartupBenches
                 new($"heap_growth_over_{Loads}_loads_mb", Math.Max(0, growth) / 1e6, AtMost: 5),
                 new("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, AtMost: 500),
             ];
-        }
+        },
+        RunsFirst: true
     );
 
     private static double FirstFrameMs()

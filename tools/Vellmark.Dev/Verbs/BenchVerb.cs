@@ -28,7 +28,8 @@ public sealed class BenchVerb : Verb
         }
 
         List<Figure> figures = [];
-        foreach (var bench in known.Where(bench => patterns.Any(pattern => Matches(pattern, bench))))
+        var chosen = known.Where(bench => patterns.Any(pattern => Matches(pattern, bench))).OrderBy(b => !b.RunsFirst);
+        foreach (var bench in chosen)
         foreach (var figure in bench.Measure())
         {
             Console.WriteLine(figure);
