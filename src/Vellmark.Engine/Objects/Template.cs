@@ -77,9 +77,10 @@ public sealed class Template(string name, Func<SceneObject> make)
 
     /// <summary>
     /// Has <see cref="Instantiate(Vector3, Quaternion?, SceneObject?)"/> hand out destroyed trees again too, for the
-    /// enemies that come by the dozen a minute, if every part of its tree can be put back; otherwise each is new. Whoever keeps a part of one past the call it was given in keeps it as
-    /// <see cref="Held{T}"/>, or lets go of it when it is destroyed, for the same tree may come back as another; and
-    /// its signals must lose the listeners from outside it as it comes back.
+    /// enemies that come by the dozen a minute, if every part of its tree can be put back; otherwise each is new.
+    /// Whoever keeps a part of one past the call it was given in keeps it as <see cref="Held{T}"/>, or lets go of it
+    /// when it is destroyed, for the same tree may come back as another; and its signals must lose the listeners from
+    /// outside it as it comes back.
     /// </summary>
     public Template Reused()
     {

@@ -166,14 +166,14 @@ public sealed class GeneratorExampleTests : IDisposable
 
         SuperWaveGen.AdjustGoldAllocation(kind, [other, kind]);
 
-        Assert.Equal(expected, kind.TempDropGold);
-        Assert.Equal(otherExpected, other.TempDropGold);
+        Assert.Equal(expected, kind.tempDropGold);
+        Assert.Equal(otherExpected, other.tempDropGold);
 
         static VorerodIvodidEnemy Planned(int[] units, int[] coins)
         {
             var kind = new VorerodIvodidEnemy { enemyPrefab = BareMatch.Dummy };
-            kind.TempSpawnAmount.AddRange(units);
-            kind.TempDropGold.AddRange(coins);
+            kind.tempSpawnAmount.AddRange(units);
+            kind.tempDropGold.AddRange(coins);
             return kind;
         }
     }

@@ -114,18 +114,19 @@ public sealed class AimbotProjectile : Component, IRecyclable
 
     /// <summary>What it leaves is lent to it only to be given the strength of the shot.</summary>
     private void Leave(Template leftover, Vector3 place) =>
-        leftover.Play(
-            place,
-            Quaternion.Identity,
-            finalDamageMultiplyer * Weapon.BlacksmithMulti,
-            static (left, strength) =>
-            {
-                var components = left.Components;
-                for (var i = 0; i < components.Count; i++)
-                    if (components[i] is WeaponDamageDealer dealer)
-                        dealer.DamageMultiplyer = strength;
-            }
-        );
+        leftover.Play(place, Quaternion.Identity, finalDamageMultiplyer * Weapon.BlacksmithMulti, Strengthen);
+
+    /// <summary>Every damage dealer of the tree, counted through by index so as to make no list.</summary>
+    private static void Strengthen(SceneObject part, float strength)
+    {
+        var components = part.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is WeaponDamageDealer dealer)
+                dealer.DamageMultiplyer = strength;
+        var children = part.Children;
+        for (var i = 0; i < children.Count; i++)
+            Strengthen(children[i], strength);
+    }
 
     private float ArcHeight()
     {

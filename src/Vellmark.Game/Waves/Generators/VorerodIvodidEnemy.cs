@@ -11,18 +11,18 @@ public sealed class VorerodIvodidEnemy
     /// <summary>The kind stays away until the player's simulated defence has reached this.</summary>
     public float minDefenseInvestment;
 
-    private float difficultyValueTemp = 1;
+    public float difficultyValueTemp = 1;
 
     /// <summary>The lines chosen for the kind tonight; the lists after it have an entry for each.</summary>
-    private readonly List<EnemySpawnLine> tempSpawnLineList = [];
+    public readonly List<EnemySpawnLine> tempSpawnLineList = [];
 
-    private readonly List<float> tempSpawnLineSpawnDuration = [];
-    private readonly List<float> tempSpawnLineTargetDifficulty = [];
-    private readonly List<float> tempSpawnLineActualDifficulty = [];
-    private float tempTargetDifficulty;
-    private float tempActualDifficulty;
-    private readonly List<int> tempSpawnAmount = [];
-    private readonly List<int> tempDropGold = [];
+    public readonly List<float> tempSpawnLineSpawnDuration = [];
+    public readonly List<float> tempSpawnLineTargetDifficulty = [];
+    public readonly List<float> tempSpawnLineActualDifficulty = [];
+    public float tempTargetDifficulty;
+    public float tempActualDifficulty;
+    public readonly List<int> tempSpawnAmount = [];
+    public readonly List<int> tempDropGold = [];
 
     public EGroup group;
 
@@ -32,31 +32,6 @@ public sealed class VorerodIvodidEnemy
         Flavour,
         Flying,
     }
-
-    public float DifficultyValueTemp
-    {
-        get => difficultyValueTemp;
-        set => difficultyValueTemp = value;
-    }
-
-    public float TempTargetDifficulty
-    {
-        get => tempTargetDifficulty;
-        set => tempTargetDifficulty = value;
-    }
-
-    public float TempActualDifficulty
-    {
-        get => tempActualDifficulty;
-        set => tempActualDifficulty = value;
-    }
-
-    public List<EnemySpawnLine> TempSpawnLineList => tempSpawnLineList;
-    public List<float> TempSpawnLineSpawnDuration => tempSpawnLineSpawnDuration;
-    public List<float> TempSpawnLineTargetDifficulty => tempSpawnLineTargetDifficulty;
-    public List<float> TempSpawnLineActualDifficulty => tempSpawnLineActualDifficulty;
-    public List<int> TempSpawnAmount => tempSpawnAmount;
-    public List<int> TempDropGold => tempDropGold;
 
     public int desiredGroupSize => 5;
     public bool flying => TagMask.OfFirstIn(enemyPrefab.Sample).Has(ETag.Flying);
@@ -80,11 +55,11 @@ public sealed class VorerodIvodidEnemy
     /// <summary>Drops the last night's plan, and begins one for these lines.</summary>
     public void PlanAnewOn(IEnumerable<EnemySpawnLine> lines)
     {
-        TempSpawnLineList.Clear();
-        TempSpawnLineTargetDifficulty.Clear();
-        TempSpawnLineActualDifficulty.Clear();
-        TempSpawnAmount.Clear();
-        TempDropGold.Clear();
-        TempSpawnLineList.AddRange(lines);
+        tempSpawnLineList.Clear();
+        tempSpawnLineTargetDifficulty.Clear();
+        tempSpawnLineActualDifficulty.Clear();
+        tempSpawnAmount.Clear();
+        tempDropGold.Clear();
+        tempSpawnLineList.AddRange(lines);
     }
 }

@@ -10,65 +10,65 @@ public sealed partial class SuperWaveGen
         float currentDiff
     )
     {
-        var units = Math.Max(0, Maths.RoundToInt(targetDiff / et.DifficultyValueTemp));
-        var candidate = et.DifficultyValueTemp * units;
+        var units = Math.Max(0, Maths.RoundToInt(targetDiff / et.difficultyValueTemp));
+        var candidate = et.difficultyValueTemp * units;
         return MathF.Abs(targetDiff - candidate) < MathF.Abs(targetDiff - currentDiff)
             ? (candidate, units)
-            : (currentDiff, Maths.RoundToInt(currentDiff / et.DifficultyValueTemp));
+            : (currentDiff, Maths.RoundToInt(currentDiff / et.difficultyValueTemp));
     }
 
     public static float CalculateActualDifficulty(VorerodIvodidEnemy et) =>
-        et.TempSpawnAmount.Select(units => et.DifficultyValueTemp * units).SingleSum();
+        et.tempSpawnAmount.Select(units => et.difficultyValueTemp * units).SingleSum();
 
-    public static int CalculateTotalGoldDropped(VorerodIvodidEnemy et) => et.TempDropGold.Sum();
+    public static int CalculateTotalGoldDropped(VorerodIvodidEnemy et) => et.tempDropGold.Sum();
 
     /// <summary>Coins on a line without units go to the kind's first line that has some, or else to another kind's.</summary>
     public static void AdjustGoldAllocation(VorerodIvodidEnemy et, List<VorerodIvodidEnemy> enemyList)
     {
-        var heir = enemyList.Prepend(et).FirstOrDefault(kind => kind.TempSpawnAmount.Exists(units => units > 0));
-        for (var line = 0; line < et.TempSpawnAmount.Count; line++)
+        var heir = enemyList.Prepend(et).FirstOrDefault(kind => kind.tempSpawnAmount.Exists(units => units > 0));
+        for (var line = 0; line < et.tempSpawnAmount.Count; line++)
         {
-            if (et.TempSpawnAmount[line] > 0)
+            if (et.tempSpawnAmount[line] > 0)
                 continue;
-            heir?.TempDropGold[heir.TempSpawnAmount.FindIndex(units => units > 0)] += et.TempDropGold[line];
-            et.TempDropGold[line] = 0;
+            heir?.tempDropGold[heir.tempSpawnAmount.FindIndex(units => units > 0)] += et.tempDropGold[line];
+            et.tempDropGold[line] = 0;
         }
     }
 
     private static void FillLines(VorerodIvodidEnemy kind, Night night)
     {
-        foreach (var _ in kind.TempSpawnLineList)
+        foreach (var _ in kind.tempSpawnLineList)
         {
-            var lineTarget = kind.TempTargetDifficulty / kind.TempSpawnLineList.Count;
-            var units = Math.Max(1, Maths.RoundToInt(lineTarget / kind.DifficultyValueTemp));
-            kind.TempSpawnLineTargetDifficulty.Add(lineTarget);
-            kind.TempSpawnAmount.Add(units);
-            kind.TempSpawnLineActualDifficulty.Add(kind.DifficultyValueTemp * units);
+            var lineTarget = kind.tempTargetDifficulty / kind.tempSpawnLineList.Count;
+            var units = Math.Max(1, Maths.RoundToInt(lineTarget / kind.difficultyValueTemp));
+            kind.tempSpawnLineTargetDifficulty.Add(lineTarget);
+            kind.tempSpawnAmount.Add(units);
+            kind.tempSpawnLineActualDifficulty.Add(kind.difficultyValueTemp * units);
 
             night.GoldCarry += night.Gold * (lineTarget / night.Target);
             var coins = Maths.RoundToInt(night.GoldCarry);
             night.GoldCarry -= coins;
             night.GoldAllocated += coins;
-            kind.TempDropGold.Add(coins);
+            kind.tempDropGold.Add(coins);
         }
-        kind.TempActualDifficulty = CalculateActualDifficulty(kind);
+        kind.tempActualDifficulty = CalculateActualDifficulty(kind);
     }
 
     /// <summary>Lets each line make up for what rounding has cost the night, as long as one unit is left.</summary>
     private static void Revisit(VorerodIvodidEnemy kind, Night night)
     {
-        for (var line = 0; line < kind.TempSpawnLineList.Count; line++)
+        for (var line = 0; line < kind.tempSpawnLineList.Count; line++)
         {
-            var shortfall = night.Target - night.Kinds.Select(each => each.TempActualDifficulty).SingleSum();
+            var shortfall = night.Target - night.Kinds.Select(each => each.tempActualDifficulty).SingleSum();
             var (difficulty, units) = AdjustSpawnDifficulty(
                 kind,
-                kind.TempSpawnLineTargetDifficulty[line] + shortfall,
-                kind.TempSpawnLineActualDifficulty[line]
+                kind.tempSpawnLineTargetDifficulty[line] + shortfall,
+                kind.tempSpawnLineActualDifficulty[line]
             );
-            if (night.Kinds.Sum(each => each.TempSpawnAmount.Sum()) - kind.TempSpawnAmount[line] + units < 1)
+            if (night.Kinds.Sum(each => each.tempSpawnAmount.Sum()) - kind.tempSpawnAmount[line] + units < 1)
                 continue;
-            (kind.TempSpawnAmount[line], kind.TempSpawnLineActualDifficulty[line]) = (units, difficulty);
-            kind.TempActualDifficulty = CalculateActualDifficulty(kind);
+            (kind.tempSpawnAmount[line], kind.tempSpawnLineActualDifficulty[line]) = (units, difficulty);
+            kind.tempActualDifficulty = CalculateActualDifficulty(kind);
         }
         AdjustGoldAllocation(kind, night.Kinds);
     }
@@ -97,7 +97,7 @@ public sealed partial class SuperWaveGen
         var sumOfValues = kinds.Select(kind => kind.difficultyValue).SingleSum();
         var remainder = 1f;
         foreach (var kind in kinds)
-            kind.TempTargetDifficulty = (
+            kind.tempTargetDifficulty = (
                 night.IsFinal ? EDistributeDifficulty.EvenDifficulty_3 : settingEDistributeDifficulty
             ) switch
             {
@@ -126,7 +126,7 @@ public sealed partial class SuperWaveGen
     {
         tagsCountered = new float[counterableTags.Count];
         foreach (var kind in enemySet.enemies)
-            kind.DifficultyValueTemp = kind.difficultyValue;
+            kind.difficultyValueTemp = kind.difficultyValue;
     }
 
     /// <summary>Takes the day's new defence to have been built against this night's kinds, which count for less from now on.</summary>
@@ -144,9 +144,9 @@ public sealed partial class SuperWaveGen
             var power = TagsInTreeOf(kind)
                 .Where(counterableTags.Contains)
                 .Sum(tag => (int)tagsCountered[counterableTags.IndexOf(tag)]);
-            kind.DifficultyValueTemp = kind.difficultyValue * Maths.Clamp(MathF.Pow(0.996f, power), 0.4f, 1);
+            kind.difficultyValueTemp = kind.difficultyValue * Maths.Clamp(MathF.Pow(0.996f, power), 0.4f, 1);
             night.Reasons.Add(
-                $"{kind.enemyPrefab.Name} difficulty reduced from {kind.difficultyValue} to {kind.DifficultyValueTemp}"
+                $"{kind.enemyPrefab.Name} difficulty reduced from {kind.difficultyValue} to {kind.difficultyValueTemp}"
             );
         }
     }

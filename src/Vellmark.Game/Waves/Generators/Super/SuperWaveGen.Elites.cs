@@ -8,14 +8,14 @@ public sealed partial class SuperWaveGen
     private static Wave FormGroups(Night night) =>
         new([
             .. from kind in night.Kinds
-            from line in kind.TempSpawnLineList.Index()
-            where kind.TempSpawnAmount[line.Index] > 0
+            from line in kind.tempSpawnLineList.Index()
+            where kind.tempSpawnAmount[line.Index] > 0
             select new Spawn(
                 kind.enemyPrefab,
                 line.Item.SpawnLine,
-                kind.TempSpawnAmount[line.Index],
+                kind.tempSpawnAmount[line.Index],
                 0.2f,
-                kind.TempDropGold[line.Index]
+                kind.tempDropGold[line.Index]
             ),
         ]);
 

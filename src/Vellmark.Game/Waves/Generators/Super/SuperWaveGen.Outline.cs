@@ -109,7 +109,7 @@ public sealed partial class SuperWaveGen
             night.Duration = 40 + 140 * GlobalRandom.Value;
         night.ScaleTarget(night.Duration / 60 + 1, $"spawn duration ({night.Duration} sec)");
 
-        List<EnemySpawnLine> lines = [.. night.Kinds.SelectMany(kind => kind.TempSpawnLineList).Distinct()];
+        List<EnemySpawnLine> lines = [.. night.Kinds.SelectMany(kind => kind.tempSpawnLineList).Distinct()];
         var relation = Mean([.. lines.SelectMany((a, i) => lines.Skip(i + 1).Select(b => RelationOf(a, b)))]);
         night.ScaleTarget(
             relation * MathF.Pow(0.98f, lines.Count - 2),
