@@ -2,7 +2,8 @@ namespace Vellmark.Engine.Collision;
 
 /// <summary>
 /// Finds colliders by place. Small ones are filed by their middle in a grid that wraps round; the few large ones are
-/// simply all looked at. Whatever moved is filed anew at the next query, so a query never sees an old place.
+/// simply all looked at. Whatever moved is filed anew at the next query, so a query never sees an old place. A cell
+/// knows the layers filed in it, so that a query for the ground passes over a crowd without looking at anyone.
 /// </summary>
 internal static class ColliderIndex
 {
@@ -12,9 +13,9 @@ internal static class ColliderIndex
     /// <summary>How far a collider in the grid may stick out from its middle.</summary>
     private const float Overhang = 2f;
 
-    private static readonly List<Collider> large = [];
+    private static readonly Bucket large = new();
     private static readonly List<Collider> moved = [];
-    private static List<Collider>?[] cells = [];
+    private static Bucket?[] cells = [];
 
     public static void Refile(Collider collider)
     {
@@ -36,13 +37,13 @@ internal static class ColliderIndex
     {
         FileMoved();
         found.Clear();
-        Gather(large, box, layers, found);
+        Gather(large.Members, box, layers, found);
         var (west, east) = CellsOver(box.Min.X, box.Max.X);
         var (south, north) = CellsOver(box.Min.Z, box.Max.Z);
         for (var row = south; row <= north; row++)
         for (var column = west; column <= east; column++)
-            if (cells[CellAt(column, row)] is { } cell)
-                Gather(cell, box, layers, found);
+            if (cells[CellAt(column, row)] is { } cell && (cell.Layers & layers.Bits) != 0)
+                Gather(cell.Members, box, layers, found);
         found.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
     }
 
@@ -56,37 +57,43 @@ internal static class ColliderIndex
     private static void FileMoved()
     {
         if (cells.Length == 0)
-            cells = new List<Collider>?[Side * Side];
+            cells = new Bucket?[Side * Side];
         foreach (var collider in moved)
         {
             if (!collider.AwaitsFiling)
                 continue;
             collider.AwaitsFiling = false;
             var bucket = BucketFor(collider.FiledBounds = collider.Bounds);
+            bucket.Layers |= 1u << collider.Object.Layer;
             if (bucket == collider.Bucket)
                 continue;
             Unfile(collider);
-            (collider.Bucket, collider.BucketSlot) = (bucket, bucket.Count);
-            bucket.Add(collider);
+            (collider.Bucket, collider.BucketSlot) = (bucket, bucket.Members.Count);
+            bucket.Members.Add(collider);
         }
         moved.Clear();
     }
 
-    /// <summary>The last of the bucket takes its place: queries sort what they find, so a bucket's order is free.</summary>
+    /// <summary>
+    /// The last of the bucket takes its place: queries sort what they find, so a bucket's order is free. The layers
+    /// of those who left are forgotten only once it is empty; until then a query may look in it for nothing.
+    /// </summary>
     private static void Unfile(Collider collider)
     {
-        if (collider.Bucket is not { } bucket)
+        if (collider.Bucket is not { Members: var members } bucket)
             return;
-        var last = bucket[^1];
-        (bucket[collider.BucketSlot], last.BucketSlot) = (last, collider.BucketSlot);
-        bucket.RemoveAt(bucket.Count - 1);
+        var last = members[^1];
+        (members[collider.BucketSlot], last.BucketSlot) = (last, collider.BucketSlot);
+        members.RemoveAt(members.Count - 1);
+        if (members.Count == 0)
+            bucket.Layers = 0;
         collider.Bucket = null;
     }
 
-    private static List<Collider> BucketFor(Bounds bounds) =>
+    private static Bucket BucketFor(Bounds bounds) =>
         bounds.Extents.X > Overhang || bounds.Extents.Z > Overhang
             ? large
-            : cells[CellAt(CellOf(bounds.Center.X), CellOf(bounds.Center.Z))] ??= [];
+            : cells[CellAt(CellOf(bounds.Center.X), CellOf(bounds.Center.Z))] ??= new();
 
     private static (int First, int Last) CellsOver(float min, float max)
     {
@@ -97,4 +104,12 @@ internal static class ColliderIndex
     private static int CellOf(float coordinate) => Maths.FloorToInt(Maths.Clamp(coordinate / CellSize, -1e6f, 1e6f));
 
     private static int CellAt(int column, int row) => (row & (Side - 1)) * Side + (column & (Side - 1));
+
+    internal sealed class Bucket
+    {
+        public readonly List<Collider> Members = [];
+
+        /// <summary>A bit for each layer filed here since the bucket was last empty.</summary>
+        public uint Layers;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vellmark.Engine.Objects;
 
 /// <summary>The live components that want one callback, in running order. Newcomers wait for the next run.</summary>
@@ -74,16 +76,40 @@ internal sealed class Pass(Callback callback) : IResettable
         return orders[place].Members;
     }
 
-    /// <summary>Merges newcomers of one order from the back, where nearly all of them belong.</summary>
+    /// <summary>
+    /// Merges newcomers of one order from the back, where nearly all of them belong. Each finds its place by halving
+    /// and the older members behind it move up in one block, so that one coming back after a pause does not have the
+    /// whole list walked for it.
+    /// </summary>
     private void Merge(List<Component> members, int first, int end)
     {
-        var (old, fresh) = (members.Count - 1, end - 1);
+        var old = members.Count;
         for (var i = first; i < end; i++)
             members.Add(newcomers[i]);
-        for (var place = members.Count - 1; fresh >= first; place--)
+        var all = CollectionsMarshal.AsSpan(members);
+        for (var fresh = end - 1; fresh >= first; fresh--)
         {
-            var oldIsLater = old >= 0 && members[old].Serial > newcomers[fresh].Serial;
-            members[place] = oldIsLater ? members[old--] : newcomers[fresh--];
+            var serial = newcomers[fresh].Serial;
+            var place = old == 0 || all[old - 1].Serial < serial ? old : PlaceFor(all[..old], serial);
+            var before = fresh - first;
+            all[place..old].CopyTo(all[(place + before + 1)..]);
+            all[place + before] = newcomers[fresh];
+            old = place;
         }
+    }
+
+    /// <summary>The first place whose member is younger.</summary>
+    private static int PlaceFor(ReadOnlySpan<Component> members, long serial)
+    {
+        var (low, high) = (0, members.Length);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            if (members[middle].Serial < serial)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
     }
 }

@@ -31,7 +31,20 @@ public sealed partial class SceneObject : EngineObject
     public string Name { get; set; }
 
     /// <summary>0 to 31; physics queries and cameras choose by it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            // The collision index files its colliders by layer as well as by place.
+            foreach (var component in components)
+                if (component.IsLive && component is Collider collider)
+                    collider.OnMoved();
+        }
+    }
 
     /// <summary>The template this object is the root of an instance of.</summary>
     public Template? Template { get; internal set; }

@@ -22,7 +22,11 @@ public sealed class PhysicsTests : IDisposable
         balls[2].Center = new(0, 50, 0);
         Assert.Equal(balls[3..6], Around(Vector3.Zero));
 
-        Collider[] Around(Vector3 point) => Physics.OverlapSphere(point, 8, LayerMask.Of(0), buffer).ToArray();
+        balls[3].Object.Layer = 4;
+        Assert.Equal([balls[1], balls[3]], Around(Vector3.Zero, layer: 4));
+
+        Collider[] Around(Vector3 point, int layer = 0) =>
+            Physics.OverlapSphere(point, 8, LayerMask.Of(layer), buffer).ToArray();
     }
 
     [Fact]

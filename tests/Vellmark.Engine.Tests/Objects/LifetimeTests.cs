@@ -68,16 +68,20 @@ public sealed class LifetimeTests : Sandbox
     }
 
     [Fact]
-    public void A_component_that_is_enabled_again_gets_its_old_place_back()
+    public void Components_that_are_enabled_again_get_their_old_places_back()
     {
-        var (first, _) = (Spawn("a"), Spawn("b"));
-        first.Enabled = false;
+        var (first, _, third, _) = (Spawn("a"), Spawn("b"), Spawn("c"), Spawn("d"));
+        (first.Enabled, third.Enabled) = (false, false);
         Step(2);
-        first.Enabled = true;
+        (third.Enabled, first.Enabled) = (true, true);
+        Spawn("e");
         Step();
         Told();
         Step();
-        Assert.Equal("update a, update b, late a, late b", Told());
+        Assert.Equal(
+            "update a, update b, update c, update d, update e, late a, late b, late c, late d, late e",
+            Told()
+        );
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public abstract class Collider : Component
     public abstract Bounds Bounds { get; }
 
     // The collider's entry in the index.
-    internal List<Collider>? Bucket;
+    internal ColliderIndex.Bucket? Bucket;
     internal int BucketSlot;
     internal Bounds FiledBounds;
     internal bool AwaitsFiling;

@@ -17,15 +17,18 @@ internal struct Neighbour
     public int Id;
 }
 
-/// <summary>All enabled agents, sorted once a frame into a grid that wraps round, so that any map fits it.</summary>
+/// <summary>
+/// All enabled agents, sorted once a frame into a grid that wraps round, so that any map fits it. What the test of
+/// nearness reads is also kept in lists of its own, to be read four at a time.
+/// </summary>
 internal static class Crowd
 {
     public const int Side = 64;
     public const float CellSize = 2f;
 
     /// <summary>The giants' own grid, coarser and smaller, which they are looked up in by their places in the list.</summary>
-    public const int GiantSide = 16;
-    private const float GiantCellSize = 8f;
+    public const int GiantSide = 32;
+    private const float GiantCellSize = 4f;
 
     private static readonly List<AvoidanceAgent> agents = [];
     private static int[] cellStarts = [];
@@ -35,10 +38,20 @@ internal static class Crowd
     private static Neighbour[] sorted = [];
     private static int sortedInFrame = -1;
 
+    // Beside the sorted ones, with room behind for a last read of four.
+    private static float[] xs = [];
+    private static float[] ys = [];
+    private static float[] radii = [];
+    private static int[] flying = [];
+    private static int[] ids = [];
+
     /// <summary>Agents wider than this stand in a list of their own, or everyone would have to look far for them.</summary>
     public static float LargestInGrid => 0.8f;
 
-    public static ReadOnlySpan<Neighbour> Giants => Cells(Side * Side, Side * Side);
+    public static ReadOnlySpan<Neighbour> Giants => sorted.AsSpan(GiantsStart, cellStarts[Side * Side + 1] - GiantsStart);
+
+    /// <summary>The giants stand behind all the others in <see cref="Sorted"/>.</summary>
+    public static int GiantsStart => cellStarts[Side * Side];
 
     /// <summary>The widest giant's radius.</summary>
     public static float LargestGiant { get; private set; }
@@ -67,9 +80,20 @@ internal static class Crowd
         return giantsByCell.AsSpan(giantCellStarts[cell], giantCellStarts[cell + 1] - giantCellStarts[cell]);
     }
 
-    /// <summary>Those in a run of cells, both ends included, numbered row by row.</summary>
-    public static ReadOnlySpan<Neighbour> Cells(int first, int last) =>
-        sorted.AsSpan(cellStarts[first], cellStarts[last + 1] - cellStarts[first]);
+    /// <summary>Where those in a run of cells, both ends included, numbered row by row, stand in <see cref="Sorted"/>.</summary>
+    public static (int Start, int Count) Cells(int first, int last) =>
+        (cellStarts[first], cellStarts[last + 1] - cellStarts[first]);
+
+    public static ReadOnlySpan<Neighbour> Sorted => sorted;
+
+    public static ReadOnlySpan<float> Xs => xs;
+    public static ReadOnlySpan<float> Ys => ys;
+    public static ReadOnlySpan<float> Radii => radii;
+
+    /// <summary>All bits set for a flyer.</summary>
+    public static ReadOnlySpan<int> Flying => flying;
+
+    public static ReadOnlySpan<int> Ids => ids;
 
     public static void SortOnceAFrame()
     {
@@ -78,7 +102,9 @@ internal static class Crowd
         sortedInFrame = Time.Frame;
         if (unsorted.Length <= agents.Count)
         {
-            (unsorted, sorted) = (new Neighbour[agents.Count * 2 + 64], new Neighbour[agents.Count * 2 + 64]);
+            var room = agents.Count * 2 + 64;
+            (unsorted, sorted) = (new Neighbour[room], new Neighbour[room]);
+            (xs, ys, radii, flying, ids) = (new float[room + 4], new float[room + 4], new float[room + 4], new int[room + 4], new int[room + 4]);
             cellStarts = new int[Side * Side + 2];
         }
 
@@ -92,6 +118,12 @@ internal static class Crowd
             cellStarts[cell] += cellStarts[cell - 1];
         for (var i = agents.Count - 1; i >= 0; i--)
             sorted[--cellStarts[CellFor(unsorted[i])]] = unsorted[i];
+        for (var i = 0; i < agents.Count; i++)
+        {
+            ref readonly var agent = ref sorted[i];
+            (xs[i], ys[i], radii[i], flying[i], ids[i]) =
+                (agent.Position.X, agent.Position.Y, agent.Radius, agent.Flying ? -1 : 0, agent.Id);
+        }
         FileGiants();
     }
 

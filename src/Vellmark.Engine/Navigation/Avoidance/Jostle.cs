@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Vellmark.Engine.Navigation;
 
 /// <summary>
@@ -54,9 +56,9 @@ internal struct Jostle(Neighbour self, Vector2 wish)
             var west = Crowd.CellOf(self.Position.X - half) & wrap;
             var east = Crowd.CellOf(self.Position.X + half) & wrap;
             var first = (row & wrap) * Crowd.Side;
-            Mind(Crowd.Cells(first + west, first + (west <= east ? east : wrap)));
+            MindAmong(Crowd.Cells(first + west, first + (west <= east ? east : wrap)));
             if (west > east)
-                Mind(Crowd.Cells(first, first + east));
+                MindAmong(Crowd.Cells(first, first + east));
         }
         MindGiantsNear();
     }
@@ -64,58 +66,62 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     /// <summary>In the order of their list, as if all of them were looked at.</summary>
     private void MindGiantsNear()
     {
-        const int MostNearby = 64;
+        const int MostMarked = 64 * 64;
         var giants = Crowd.Giants;
         if (giants.IsEmpty)
             return;
         var reach = self.Radius + Crowd.LargestGiant + Wariness + 0.01f;
         var (west, east) = (Crowd.GiantCellOf(self.Position.X - reach), Crowd.GiantCellOf(self.Position.X + reach));
         var (south, north) = (Crowd.GiantCellOf(self.Position.Y - reach), Crowd.GiantCellOf(self.Position.Y + reach));
-        if (east - west >= Crowd.GiantSide || north - south >= Crowd.GiantSide)
+        if (east - west >= Crowd.GiantSide || north - south >= Crowd.GiantSide || giants.Length > MostMarked)
         {
-            Mind(giants);
+            MindAmong((Crowd.GiantsStart, giants.Length));
             return;
         }
-        Span<int> nearby = stackalloc int[MostNearby];
-        var count = 0;
+        // Those of the cells within reach are marked by their places in the list, and then minded in that order.
+        Span<ulong> marked = stackalloc ulong[(giants.Length + 63) / 64];
         for (var row = south; row <= north; row++)
         for (var column = west; column <= east; column++)
-        {
-            var inCell = Crowd.GiantsIn(column, row);
-            if (count + inCell.Length > MostNearby)
-            {
-                Mind(giants);
-                return;
-            }
-            inCell.CopyTo(nearby[count..]);
-            count += inCell.Length;
-        }
-        nearby = nearby[..count];
-        if (count > 1)
-            nearby.Sort();
-        foreach (var index in nearby)
-            MindIfNear(giants[index]);
+            foreach (var index in Crowd.GiantsIn(column, row))
+                marked[index >> 6] |= 1UL << index;
+        for (var word = 0; word < marked.Length; word++)
+        for (var bits = marked[word]; bits != 0; bits &= bits - 1)
+            MindIfNear(giants[word * 64 + BitOperations.TrailingZeroCount(bits)]);
     }
 
     /// <summary>
-    /// Marks those near first and minds them after, in the same order: which of a crowd are near is as good as
-    /// random, and deciding it one by one would be a guess for the processor each time.
+    /// Marks those near first, four at a time, and minds them after, in the same order: which of a crowd are near is
+    /// as good as random, and deciding it one by one would be a guess for the processor each time.
     /// </summary>
-    private void Mind(ReadOnlySpan<Neighbour> others)
+    private void MindAmong((int Start, int Count) run)
     {
         const int Batch = 64;
-        for (var start = 0; start < others.Length; start += Batch)
+        var sorted = Crowd.Sorted;
+        for (var start = run.Start; start < run.Start + run.Count; start += Batch)
         {
-            var batch = others.Slice(start, Math.Min(Batch, others.Length - start));
+            var count = Math.Min(Batch, run.Start + run.Count - start);
             var near = 0UL;
-            for (var i = 0; i < batch.Length; i++)
-                near |= (IsNear(batch[i]) ? 1UL : 0UL) << i;
-            for (; near != 0; near &= near - 1)
+            for (var i = 0; i < count; i += 4)
+                near |= (ulong)AreNear(start + i) << i;
+            for (near &= ulong.MaxValue >> (Batch - count); near != 0; near &= near - 1)
             {
-                ref readonly var other = ref batch[BitOperations.TrailingZeroCount(near)];
+                ref readonly var other = ref sorted[start + BitOperations.TrailingZeroCount(near)];
                 Mind(other, other.Position - self.Position);
             }
         }
+    }
+
+    /// <summary><see cref="IsNear"/> for four in a row of the sorted ones, a bit for each.</summary>
+    private readonly uint AreNear(int first)
+    {
+        var x = Vector128.Create(Crowd.Xs.Slice(first, 4)) - Vector128.Create(self.Position.X);
+        var y = Vector128.Create(Crowd.Ys.Slice(first, 4)) - Vector128.Create(self.Position.Y);
+        var range = Vector128.Create(self.Radius) + Vector128.Create(Crowd.Radii.Slice(first, 4)) + Vector128.Create(Wariness);
+        var near =
+            Vector128.LessThan(x * x + y * y, range * range).AsInt32()
+            & Vector128.Equals(Vector128.Create(Crowd.Flying.Slice(first, 4)), Vector128.Create(self.Flying ? -1 : 0))
+            & ~Vector128.Equals(Vector128.Create(Crowd.Ids.Slice(first, 4)), Vector128.Create(self.Id));
+        return near.ExtractMostSignificantBits();
     }
 
     private readonly bool IsNear(in Neighbour other)
