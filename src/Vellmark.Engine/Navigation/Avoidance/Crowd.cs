@@ -48,7 +48,8 @@ internal static class Crowd
     /// <summary>Agents wider than this stand in a list of their own, or everyone would have to look far for them.</summary>
     public static float LargestInGrid => 0.8f;
 
-    public static ReadOnlySpan<Neighbour> Giants => sorted.AsSpan(GiantsStart, cellStarts[Side * Side + 1] - GiantsStart);
+    public static ReadOnlySpan<Neighbour> Giants =>
+        sorted.AsSpan(GiantsStart, cellStarts[Side * Side + 1] - GiantsStart);
 
     /// <summary>The giants stand behind all the others in <see cref="Sorted"/>.</summary>
     public static int GiantsStart => cellStarts[Side * Side];
@@ -104,7 +105,13 @@ internal static class Crowd
         {
             var room = agents.Count * 2 + 64;
             (unsorted, sorted) = (new Neighbour[room], new Neighbour[room]);
-            (xs, ys, radii, flying, ids) = (new float[room + 4], new float[room + 4], new float[room + 4], new int[room + 4], new int[room + 4]);
+            (xs, ys, radii, flying, ids) = (
+                new float[room + 4],
+                new float[room + 4],
+                new float[room + 4],
+                new int[room + 4],
+                new int[room + 4]
+            );
             cellStarts = new int[Side * Side + 2];
         }
 
@@ -121,8 +128,13 @@ internal static class Crowd
         for (var i = 0; i < agents.Count; i++)
         {
             ref readonly var agent = ref sorted[i];
-            (xs[i], ys[i], radii[i], flying[i], ids[i]) =
-                (agent.Position.X, agent.Position.Y, agent.Radius, agent.Flying ? -1 : 0, agent.Id);
+            (xs[i], ys[i], radii[i], flying[i], ids[i]) = (
+                agent.Position.X,
+                agent.Position.Y,
+                agent.Radius,
+                agent.Flying ? -1 : 0,
+                agent.Id
+            );
         }
         FileGiants();
     }

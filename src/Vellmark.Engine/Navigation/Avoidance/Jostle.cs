@@ -116,7 +116,8 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     {
         var x = Vector128.Create(Crowd.Xs.Slice(first, 4)) - Vector128.Create(self.Position.X);
         var y = Vector128.Create(Crowd.Ys.Slice(first, 4)) - Vector128.Create(self.Position.Y);
-        var range = Vector128.Create(self.Radius) + Vector128.Create(Crowd.Radii.Slice(first, 4)) + Vector128.Create(Wariness);
+        var range =
+            Vector128.Create(self.Radius) + Vector128.Create(Crowd.Radii.Slice(first, 4)) + Vector128.Create(Wariness);
         var near =
             Vector128.LessThan(x * x + y * y, range * range).AsInt32()
             & Vector128.Equals(Vector128.Create(Crowd.Flying.Slice(first, 4)), Vector128.Create(self.Flying ? -1 : 0))
