@@ -97,6 +97,7 @@ public sealed class AvoidanceAgent : Component, IRecyclable
             Destination = destination,
             Radius = radius,
             Priority = priority,
+            Weight = radius * radius * (2f + MathF.Min(priority, 1f)),
             Yields = !steeredByHand,
             Flying = flying,
             Arrived = arrived,

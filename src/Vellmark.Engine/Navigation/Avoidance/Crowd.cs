@@ -11,6 +11,9 @@ internal struct Neighbour
     public Vector2 Destination;
     public float Radius;
     public float Priority;
+
+    /// <summary>How much it weighs when two overlap, by its size and priority.</summary>
+    public float Weight;
     public bool Yields;
     public bool Flying;
     public bool Arrived;

@@ -19,9 +19,6 @@ internal struct Jostle(Neighbour self, Vector2 wish)
 
     private readonly float wishSquared = wish.LengthSquared();
 
-    /// <summary>How much this one weighs when two overlap; see <see cref="ShareOfGivingWay"/>.</summary>
-    private readonly float weight = self.Radius * self.Radius * (2f + MathF.Min(self.Priority, 1f));
-
     private Vector2 push;
     private float braking;
     private float sidestep;
@@ -168,8 +165,7 @@ internal struct Jostle(Neighbour self, Vector2 wish)
     {
         if (!other.Yields)
             return 1.5f;
-        var theirs = other.Radius * other.Radius * (2f + MathF.Min(other.Priority, 1f));
-        return 2f * theirs / (weight + theirs);
+        return 2f * other.Weight / (self.Weight + other.Weight);
     }
 
     private readonly bool IsAheadAtMyDestination(in Neighbour other) =>
