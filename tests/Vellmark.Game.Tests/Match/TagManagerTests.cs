@@ -73,6 +73,12 @@ public sealed class TagManagerTests : IDisposable
                 case 3:
                     cart.Position = Spot();
                     break;
+                case 4 when random.Next(2) == 0:
+                    if (thing.Has(ETag.Bridge))
+                        thing.RemoveTag(ETag.Bridge);
+                    else
+                        thing.AddTag(ETag.Bridge);
+                    break;
             }
             if (round % 20 == 0)
                 match.Step();
@@ -105,6 +111,22 @@ public sealed class TagManagerTests : IDisposable
             random.Next(8) == 0
                 ? new(random.Next(-300, 300), 0, random.Next(-300, 300))
                 : new(random.Next(-12, 13), 0, random.Next(-12, 13));
+    }
+
+    [Fact]
+    public void A_search_by_place_follows_an_object_onto_a_list_and_off_it_where_it_stands()
+    {
+        for (var i = 0; i < 60; i++)
+            match.Place(new(20 + i % 8, 0, i / 8), ETag.Bridge, ETag.Wall);
+        var near = match.Place(new(1, 0, 0), ETag.Wall);
+        Assert.NotSame(near, Closest());
+
+        near.AddTag(ETag.Bridge);
+        Assert.Same(near, Closest());
+        near.RemoveTag(ETag.Bridge);
+        Assert.NotSame(near, Closest());
+
+        TaggedObject? Closest() => match.Tags.FindClosestTaggedObjectWithTags(Vector3.Zero, [ETag.Bridge], [], 100);
     }
 
     [Fact]
