@@ -14,6 +14,7 @@ internal struct Neighbour
 
     /// <summary>How much it weighs when two overlap, by its size and priority.</summary>
     public float Weight;
+
     public bool Yields;
     public bool Flying;
     public bool Arrived;
