@@ -6,6 +6,7 @@ namespace Vellmark.Edition.Hosting;
 /// <summary>
 /// A catalogue on a content server. Its index, "catalog.json" at the base address, lists each label's files with
 /// their sizes and SHA-256 hashes; a file is kept only when its hash matches, and only inside the cache folder.
+/// Whatever goes wrong, on the server or on the disk, is logged with the file it concerns, and a download still ends.
 /// </summary>
 public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
 {
@@ -15,7 +16,13 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
     public const string HashFile = "catalog_laster.hash";
     private const string IndexFile = "catalog.json";
 
+    /// <summary>Seconds that one request may take, from asking to the last byte.</summary>
+    public const float TimeoutSeconds = 15;
+
     private Index? remote;
+
+    /// <summary>Why the server is taken for silent: once it has not answered, no other file waits for it.</summary>
+    private string? silence;
 
     private static string CachePath => Path.GetFullPath(DataFolder.PathOf(CacheFolder));
 
@@ -23,7 +30,7 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
 
     public async Task Initialize()
     {
-        var reply = await WebRequests.Get(Address(IndexFile));
+        var reply = await Ask(IndexFile);
         remote = reply.Error is null ? Parse(reply.Text) : null;
         if (reply.Error is { } error)
             Log.Warning($"The content catalogue could not be fetched ({error}).");
@@ -41,9 +48,17 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
     {
         if (remote is not { } index || !catalogs.Contains(IndexFile))
             return Task.FromResult<List<string>>([]);
-        Directory.CreateDirectory(CachePath);
-        DataFolder.Write(Path.Combine(CachePath, IndexFile), Json.Write(index));
-        DataFolder.Write(Path.Combine(CachePath, HashFile), index.Version);
+        try
+        {
+            DataFolder.Write(Path.Combine(CachePath, IndexFile), Json.Write(index));
+            // The hash goes last: an index kept without it is fetched again at the next start.
+            DataFolder.Write(Path.Combine(CachePath, HashFile), index.Version);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Warning($"The content catalogue's index could not be kept ({error.Message}).");
+            return Task.FromResult<List<string>>([]);
+        }
         return Task.FromResult<List<string>>([index.Version]);
     }
 
@@ -67,45 +82,87 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
     public Task<Template?> LoadTemplate(string name) =>
         Task.FromResult(Packaged.Templates.TryGetValue(name, out var template) ? template : null);
 
-    /// <summary>Where a listed file goes; none when its name would lead out of the cache folder.</summary>
+    /// <summary>
+    /// Where a listed file goes; none when its name would lead out of the cache folder, or holds a character that no
+    /// file name of this system may hold.
+    /// </summary>
     public static string? CachePathOf(string name)
     {
         if (name.Length == 0 || Path.IsPathRooted(name))
             return null;
+        var refused = Path.GetInvalidFileNameChars();
+        foreach (var part in name.Split('/'))
+            if (part.IndexOfAny(refused) >= 0)
+                return null;
         var path = Path.GetFullPath(Path.Combine(CachePath, name));
         return path.StartsWith(CachePath + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? path : null;
     }
 
+    /// <summary>Ends, and says so, however its files fare.</summary>
     private async Task Download(List<Entry> files, ContentDownload download)
     {
         var succeeded = true;
-        for (var i = 0; i < files.Count; i++)
+        try
         {
-            var file = files[i];
-            if (!IsCached(file))
-                succeeded &= await Fetch(file, download);
-            download.PercentComplete = (i + 1f) / files.Count;
+            for (var i = 0; i < files.Count; i++)
+            {
+                var file = files[i];
+                if (!IsCached(file))
+                    succeeded &= await Fetch(file, download);
+                download.PercentComplete = (i + 1f) / files.Count;
+            }
         }
-        (download.PercentComplete, download.Succeeded, download.IsDone) = (1, succeeded, true);
+        catch (Exception error)
+        {
+            succeeded = false;
+            Log.Error(error);
+        }
+        finally
+        {
+            (download.PercentComplete, download.Succeeded, download.IsDone) = (1, succeeded, true);
+        }
     }
 
     private async Task<bool> Fetch(Entry file, ContentDownload download)
     {
         if (CachePathOf(file.Path) is not { } path)
+            return Refuse(file, "its name leads out of the content folder or is no name for a file");
+        if (silence is not null)
+            return Refuse(file, $"the server did not answer before ({silence})");
+        var reply = await Ask(file.Path);
+        if (reply.Error is { } error)
+            return Refuse(file, error);
+        if (!Matches(reply.Body, file.Sha256))
+            return Refuse(file, "its hash differs");
+        try
         {
-            Log.Warning("A file of the content catalogue was refused, because its name leads out of its folder.");
-            return false;
+            DataFolder.Write(path, reply.Body);
         }
-        var reply = await WebRequests.Get(Address(file.Path));
-        if (reply.Error is not null || !Matches(reply.Body, file.Sha256))
+        catch (Exception failure) when (DataFolder.IsFileError(failure))
         {
-            Log.Warning($"A file of the content catalogue was refused ({reply.Error ?? "its hash differs"}).");
-            return false;
+            return Refuse(file, failure.Message);
         }
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        DataFolder.Write(path, reply.Body);
         download.DownloadedBytes += reply.Body.Length;
         return true;
+    }
+
+    private static bool Refuse(Entry file, string reason)
+    {
+        Log.Warning($"The content file {Shown(file.Path)} was not kept: {reason}.");
+        return false;
+    }
+
+    /// <summary>A name as the server gave it, which may hold anything: in the log it stays on one line.</summary>
+    private static string Shown(string name) =>
+        $"\"{string.Concat(name.Select(character => char.IsControl(character) ? '?' : character))}\"";
+
+    /// <summary>A reply with no status is no answer at all, and the server counts as silent from then on.</summary>
+    private async Task<WebReply> Ask(string name)
+    {
+        var reply = await WebRequests.Send(HttpMethod.Get, Address(name), timeout: TimeoutSeconds);
+        if (reply is { Status: 0, Error: { } error })
+            silence ??= error;
+        return reply;
     }
 
     private static bool IsCached(Entry file)

@@ -45,30 +45,50 @@ public sealed class MainMenuManager : Component
             return;
         }
         CacheCopyManager.InitCacheCopy();
-        StartRoutine(PreloadResources(() => StartRoutine(LoadSceneAsync(MenuScene))));
+        StartRoutine(UpdateContentThenEnter());
+    }
+
+    /// <summary>
+    /// The menu follows the catalogue's update however that ends: a preload that broke off goes on with the content
+    /// there is, unless a tester holds it.
+    /// </summary>
+    private IEnumerator<Wait> UpdateContentThenEnter()
+    {
+        var preloaded = false;
+        yield return Wait.For(PreloadResources(() => preloaded = true));
+        if (!preloaded && CdnManager.isPause)
+            yield break;
+        if (!preloaded)
+            Log.Warning("The content could not be brought up to date, so the game goes on with what it has.");
+        yield return Wait.For(LoadSceneAsync(MenuScene));
     }
 
     /// <summary>Updates the catalogue and downloads its labelled content behind the bar.</summary>
+    /// <remarks>Each step of the catalogue may fail, at once or later; a failure is logged and the next step follows.</remarks>
     public IEnumerator<Wait> PreloadResources(Action? completeFunc)
     {
         var content = Providers.Content;
         Say("Checking for updates...");
-        var starting = content.Initialize();
+        var starting = Asked(content.Initialize);
         yield return Wait.For(starting);
+        Report(starting, "could not be reached");
 
-        var check = content.CheckForCatalogUpdates();
+        var check = Asked(content.CheckForCatalogUpdates);
         yield return Wait.For(check);
+        Report(check, "could not be checked for updates");
         if (check.IsCompletedSuccessfully && check.Result.Count > 0)
         {
-            var update = content.UpdateCatalogs(check.Result);
+            var update = Asked(() => content.UpdateCatalogs(check.Result));
             yield return Wait.For(update);
+            Report(update, "could not be updated");
             foreach (var locator in update.IsCompletedSuccessfully ? update.Result : [])
                 Log.Info($"UpdateCatalogs {locator}");
             Say("Updating catalogs...");
         }
 
-        var labelText = content.LoadText("labelconfig");
+        var labelText = Asked(() => content.LoadText("labelconfig"));
         yield return Wait.For(labelText);
+        Report(labelText, "could not read its labels");
         var labels = labelText.IsCompletedSuccessfully && labelText.Result is { } text ? text.Split(',') : [];
         if (labels.Length == 0)
         {
@@ -84,7 +104,7 @@ public sealed class MainMenuManager : Component
             downloadedBefore = 0;
         foreach (var label in labels)
         {
-            var size = content.GetDownloadSize(label);
+            var size = Asked(() => content.GetDownloadSize(label));
             yield return Wait.For(size);
             if (size.IsCompletedSuccessfully)
                 totalSize += size.Result;
@@ -96,7 +116,7 @@ public sealed class MainMenuManager : Component
         for (var i = 0; i < labels.Length; i++)
         {
             Log.Info($"Downloading assets for label: {labels[i]}");
-            var download = content.DownloadDependencies(labels[i]);
+            var download = Downloading(content, labels[i]);
             downloadedBefore += downloaded;
             while (!download.IsDone)
             {
@@ -181,6 +201,51 @@ public sealed class MainMenuManager : Component
     }
 
     private static double Mebibytes(long bytes) => bytes / 1048576.0;
+
+    /// <summary>A step of the catalogue that fails at once fails as its task, as one that fails later does.</summary>
+    private static Task Asked(Func<Task> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error)
+        {
+            return Task.FromException(error);
+        }
+    }
+
+    private static Task<T> Asked<T>(Func<Task<T>> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error)
+        {
+            return Task.FromException<T>(error);
+        }
+    }
+
+    private static void Report(Task step, string failure)
+    {
+        if (step.Exception?.InnerException is { } error)
+            Log.Warning($"The content catalogue {failure}: {error.Message}");
+    }
+
+    /// <summary>A download that cannot begin counts as one that failed.</summary>
+    private static ContentDownload Downloading(IContentCatalogue content, string label)
+    {
+        try
+        {
+            return content.DownloadDependencies(label);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The content catalogue could not begin to download {label}: {error.Message}");
+            return new() { PercentComplete = 1, IsDone = true };
+        }
+    }
 
     private static string Legible(string chinese, string english) =>
         Typeface.Medium.CanShow(chinese) ? chinese : english;

@@ -9,6 +9,9 @@ public sealed class CatalogueTests : IDisposable
 {
     private readonly HttpListener server = new();
     private readonly Dictionary<string, byte[]> files = [];
+
+    /// <summary>Takes every request and answers none.</summary>
+    private bool silent;
     private readonly Sandbox game;
     private readonly string address = $"http://127.0.0.1:{CheckoutServer.FreePort()}";
 
@@ -89,6 +92,106 @@ public sealed class CatalogueTests : IDisposable
             """
         );
         CdnManager.isPause = held;
+        var menus = Boot();
+        Assert.True(RunUntil(() => game.Messages.Contains("All assets downloaded successfully.")));
+        game.Run(1);
+        Assert.Equal(held ? 0 : 1, menus());
+        Assert.Equal(map, File.ReadAllBytes(DataFolder.PathOf("catalogue/maps/one.bin")));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>Each way the server or the disk can fail; what the boot must say about it; the error it logs.</summary>
+    public static TheoryData<string, string, string> Failures =>
+        new()
+        {
+            { "silent", "The content catalogue could not be fetched (timed out)", "No labels provided" },
+            { "silent, with an index kept from before", "was not kept: the server did not answer", "Failed" },
+            { "garbage", "The content catalogue's index could not be read", "No labels provided" },
+            { "missing", "\"maps/one.bin\" was not kept: HTTP 404", "Failed" },
+            { "changed", "\"maps/one.bin\" was not kept: its hash differs", "Failed" },
+            { "escaping", "\"../one.bin\" was not kept: its name leads out", "Failed" },
+            { "no name for a file", "\"maps/one?.bin\" was not kept: its name leads out", "Failed" },
+            { "too long a name", $"\"maps/{new string('o', 300)}.bin\" was not kept: ", "Failed" },
+            { "a write error", "\"maps/one.bin\" was not kept: ", "Failed" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void Whatever_fails_the_boot_goes_on_to_the_menu_within_the_time_out_and_says_why(
+        string failure,
+        string said,
+        string error
+    )
+    {
+        var map = Encoding.UTF8.GetBytes("a map");
+        var name = failure switch
+        {
+            "escaping" => "../one.bin",
+            // The index holds the character escaped.
+            "no name for a file" => "maps/one\\u0000.bin",
+            "too long a name" => $"maps/{new string('o', 300)}.bin",
+            _ => "maps/one.bin",
+        };
+        var index = Encoding.UTF8.GetBytes(
+            $$$"""
+            {"version": "v1", "texts": {"labelconfig": "maps"}, "labels": {"maps": [
+              {"path": "{{{name}}}", "size": {{{map.Length}}}, "sha256": "{{{Hash(map)}}}"},
+              {"path": "maps/two.bin", "size": {{{map.Length}}}, "sha256": "{{{Hash(map)}}}"},
+              {"path": "maps/three.bin", "size": {{{map.Length}}}, "sha256": "{{{Hash(map)}}}"}]}}
+            """
+        );
+        files["catalog.json"] = failure == "garbage" ? Encoding.UTF8.GetBytes("<html>maintenance</html>") : index;
+        files["maps/two.bin"] = files["maps/three.bin"] = map;
+        if (failure != "missing")
+            files[name] = failure == "changed" ? [1, 2, 3] : map;
+        silent = failure.StartsWith("silent");
+        if (failure == "silent, with an index kept from before")
+            DataFolder.Write(DataFolder.PathOf("catalogue/catalog.json"), index);
+        if (failure == "a write error")
+            DataFolder.Write(DataFolder.PathOf("catalogue/maps"), "a file where its folder should be");
+
+        var menus = Boot();
+        Assert.True(RunUntil(() => menus() == 1));
+        Assert.InRange(Time.RealNow, 0, WebCatalogue.TimeoutSeconds + 2);
+        Assert.Contains(game.Messages, line => line.Contains(said));
+        Assert.All(game.TakeErrors(), line => Assert.StartsWith(error, line));
+        Assert.False(File.Exists(DataFolder.PathOf("one.bin")));
+        // One file that fails keeps none of the others from the disk.
+        var written = failure is not ("a write error" or "garbage") && !silent;
+        Assert.Equal(written, File.Exists(DataFolder.PathOf("catalogue/maps/three.bin")));
+    }
+
+    /// <summary>A catalogue of another make, that fails at every step and at once.</summary>
+    [Fact]
+    public void A_catalogue_that_throws_at_every_step_still_lets_the_boot_through()
+    {
+        Providers.Content = new Throwing();
+        var menus = Boot();
+        Assert.True(RunUntil(() => menus() == 1));
+        Assert.Contains("The content catalogue could not be reached: the disk is full", game.Messages);
+        Assert.Equal(["No labels provided for downloading."], game.TakeErrors());
+    }
+
+    private sealed class Throwing : IContentCatalogue
+    {
+        public Task Initialize() => throw new IOException("the disk is full");
+
+        public Task<List<string>> CheckForCatalogUpdates() => throw new IOException("the disk is full");
+
+        public Task<List<string>> UpdateCatalogs(List<string> catalogs) => throw new IOException("the disk is full");
+
+        public Task<string?> LoadText(string key) => throw new IOException("the disk is full");
+
+        public Task<long> GetDownloadSize(string label) => throw new IOException("the disk is full");
+
+        public ContentDownload DownloadDependencies(string label) => throw new IOException("the disk is full");
+
+        public Task<Template?> LoadTemplate(string name) => throw new IOException("the disk is full");
+    }
+
+    /// <summary>The boot scene, with the tester's panel; answers how often the menu has been loaded.</summary>
+    private static Func<int> Boot()
+    {
         var menus = 0;
         Scenes.Register(new SceneTemplate("_StartMenu", _ => menus++));
         Scenes.LoadNow(
@@ -98,11 +201,7 @@ public sealed class CatalogueTests : IDisposable
                     scene.Add("Boot").Add<CdnManager>().Object.Add<ChannelSDKManager>().Object.Add<MainMenuManager>()
             )
         );
-        Assert.True(RunUntil(() => game.Messages.Contains("All assets downloaded successfully.")));
-        game.Run(1);
-        Assert.Equal(held ? 0 : 1, menus);
-        Assert.Equal(map, File.ReadAllBytes(DataFolder.PathOf("catalogue/maps/one.bin")));
-        Assert.Empty(game.TakeErrors());
+        return () => menus;
     }
 
     [Theory]
@@ -191,6 +290,8 @@ public sealed class CatalogueTests : IDisposable
             {
                 return;
             }
+            if (silent)
+                continue;
             var name = Uri.UnescapeDataString(context.Request.Url!.AbsolutePath.TrimStart('/'));
             if (files.TryGetValue(name, out var body))
                 await context.Response.OutputStream.WriteAsync(body);
