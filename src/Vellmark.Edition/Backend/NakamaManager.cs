@@ -8,7 +8,6 @@ namespace Vellmark.Edition.Backend;
 /// </summary>
 public sealed class NakamaManager : YSingleton<NakamaManager>
 {
-    private const string Scheme = "http";
     private const int RequestTimeoutSeconds = 5;
     private const int SocketTimeoutSeconds = 30;
 
@@ -20,6 +19,19 @@ public sealed class NakamaManager : YSingleton<NakamaManager>
     public static string Host => EditionSettings.Get("backend_host");
     public static int Port => int.TryParse(EditionSettings.Get("backend_port"), out var port) ? port : 7350;
     public static string ServerKey => EditionSettings.Get("backend_server_key", "plinthmorv");
+
+    /// <summary>
+    /// The device id, the key and the tokens cross the network, so a server elsewhere is spoken to over TLS (https,
+    /// and wss for the socket), unless a setting says that it speaks nothing else. One on this machine needs none.
+    /// </summary>
+    public static string Scheme =>
+        Host == "" || IsLoopback(Host) || PlainHttpAllowed ? Uri.UriSchemeHttp : Uri.UriSchemeHttps;
+
+    private static bool PlainHttpAllowed =>
+        EditionSettings.Get("backend_plain_http").Equals("true", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Carries the realtime socket to a server on the network.</summary>
+    public static Func<ISocketAdapter> NetworkSocket = () => new WebSocketStdlibAdapter();
 
     public GameConnection GetConnection() => connection;
 
@@ -90,7 +102,7 @@ public sealed class NakamaManager : YSingleton<NakamaManager>
         if (Host == "")
             (http, sockets) = LocalBackend.Running.Adapters();
         else
-            (http, sockets) = (new BackendHttp(), new MainThreadSocket(new WebSocketStdlibAdapter()));
+            (http, sockets) = (new BackendHttp(), new MainThreadSocket(NetworkSocket()));
         var client = new Client(
             Scheme,
             Host == "" ? "localhost" : Host,
@@ -173,6 +185,14 @@ public sealed class NakamaManager : YSingleton<NakamaManager>
         if (connection.Socket is { } socket)
             _ = socket.CloseAsync();
     }
+
+    /// <summary>By name or address only: a name is not looked up, since what it leads to may change.</summary>
+    private static bool IsLoopback(string host) =>
+        host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
+        || (
+            System.Net.IPAddress.TryParse(host.Trim('[', ']'), out var address)
+            && System.Net.IPAddress.IsLoopback(address)
+        );
 
     private static string Describe(Exception error) =>
         error is ApiResponseException answer ? $"{answer.StatusCode} {answer.Message}" : error.GetType().Name;

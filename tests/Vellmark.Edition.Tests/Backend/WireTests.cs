@@ -153,7 +153,7 @@ public sealed class WireTests : IDisposable
         }
     }
 
-    private static string Tokens()
+    internal static string Tokens()
     {
         static string Part(string json) =>
             Convert.ToBase64String(Encoding.UTF8.GetBytes(json)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
