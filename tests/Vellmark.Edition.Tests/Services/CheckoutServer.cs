@@ -25,8 +25,16 @@ public sealed class CheckoutServer : IDisposable
         _ = Serve();
     }
 
-    public static string PaidReply(string orderId, string tradeStatus = "TRADE_SUCCESS", string get = "0") =>
-        $$"""{"status":"success","orders":[{"out_trade_no":"{{orderId}}","trade_status":"{{tradeStatus}}","money":"6.00","get":"{{get}}"}]}""";
+    /// <param name="money">The sum paid as it stands in the reply, or null for a reply without it.</param>
+    public static string PaidReply(
+        string orderId,
+        string tradeStatus = "TRADE_SUCCESS",
+        string get = "0",
+        string? money = "\"6.00\""
+    ) =>
+        $$"""{"status":"success","orders":[{"out_trade_no":"{{orderId}}","trade_status":"{{tradeStatus}}",{{(
+            money is null ? "" : $"\"money\":{money},"
+        )}}"get":"{{get}}"}]}""";
 
     public void Dispose()
     {

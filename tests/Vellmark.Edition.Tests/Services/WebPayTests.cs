@@ -161,6 +161,39 @@ public sealed class WebPayTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The stored entry of an order, as anyone may edit it, and the sum that the service says was paid.</summary>
+    [Theory]
+    [InlineData("gems", 60, "6", "\"6.00\"", 360, null)]
+    [InlineData("gems", 4280, "328", "328", 4580, null)]
+    [InlineData("gems", 100000, "1", "\"1.00\"", 300, "names no product sold for money")]
+    [InlineData("gems", 4280, "328", "\"1.00\"", 300, "was paid 1.00 yuan, not the 328 of com.wrenlo.pay304")]
+    [InlineData("gems", 60, "6", null, 300, "was paid an unknown sum")]
+    [InlineData("gems", 60, "6", "\"six\"", 300, "was paid an unknown sum")]
+    [InlineData("gems", 60, "1", "\"1.00\"", 300, "names no product sold for money")]
+    [InlineData("energys", 200, "40", "\"40.00\"", 300, "names no product sold for money")]
+    public void A_paid_order_grants_its_product_and_only_for_that_product_s_price(
+        string rewardType,
+        int amount,
+        string fee,
+        string? money,
+        int gems,
+        string? refusal
+    )
+    {
+        WebPayManager.Instance.SaveOrder("1", "pack", fee, rewardType, amount);
+        server.Answer = _ => (200, CheckoutServer.PaidReply("1", money: money));
+        WebPayManager.Instance.StartRoutine(WebPayManager.Instance.CheckOrderStatus(["1"]));
+        Pump(seconds: 4);
+
+        Assert.Empty(Pending);
+        Assert.Equal(gems, GameDataStatic.Gem);
+        var errors = game.TakeErrors();
+        if (refusal is null)
+            Assert.Empty(errors);
+        else
+            Assert.Contains(refusal, Assert.Single(errors));
+    }
+
     private string BuyGemsLater()
     {
         WebPayManager.Instance.CloseWebView();

@@ -203,9 +203,13 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
                 var order = orders[index];
                 orders.RemoveAt(index);
                 Store(orders);
-                if (listed.trade_status == "TRADE_SUCCESS" && listed.get == "0")
+                if (
+                    listed.trade_status == "TRADE_SUCCESS"
+                    && listed.get == "0"
+                    && ProductPaidFor(order, listed) is { } product
+                )
                 {
-                    IAPMoneyManager.Instance.UpdateReward(order.rewardtype, order.rewardamount);
+                    IAPMoneyManager.Instance.UpdateReward(product.RewardType, product.RewardValue);
                     // The order is gone from the store already, so the goods must not wait for the usual save.
                     GameDataStatic.SaveData();
                     Log.Info($"订单 {order.orderId} 支付成功。");
@@ -230,6 +234,49 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
         }
         Store(orders);
     }
+
+    /// <summary>
+    /// The product sold for money whose reward and price the entry names, if the service reports that its price was
+    /// paid. The entry lies in the settings, where anyone may change it, so it only says which product to look up;
+    /// what is granted is that product's own reward.
+    /// </summary>
+    private static PayItemSO? ProductPaidFor(OrderEntry order, ListedOrder listed)
+    {
+        var product = IAPManager.Instance.PayItemSOList.Find(item =>
+            item.costType == PayItemSO.CostType.Pay
+            && item.RewardType == order.rewardtype
+            && item.RewardValue == order.rewardamount
+            && Amount(order.widtotal_fee) == item.PayMoney
+        );
+        if (product is null)
+        {
+            Log.Error($"Order {order.orderId} was paid, but it names no product sold for money, so it grants nothing.");
+            return null;
+        }
+        if (Amount(listed.money) != product.PayMoney)
+        {
+            Log.Error(
+                $"Order {order.orderId} was paid {(Amount(listed.money) is { } paid ? $"{paid} yuan" : "an unknown sum")}, "
+                    + $"not the {product.PayMoney} of {product.PayProductID}, so it grants nothing."
+            );
+            return null;
+        }
+        return product;
+    }
+
+    /// <summary>A sum in yuan, as text or as a number; none when it is neither.</summary>
+    private static decimal? Amount(JsonElement? sum) =>
+        sum switch
+        {
+            { ValueKind: JsonValueKind.Number } number when number.TryGetDecimal(out var amount) => amount,
+            { ValueKind: JsonValueKind.String } text => Amount(text.GetString()),
+            _ => null,
+        };
+
+    private static decimal? Amount(string? text) =>
+        decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var amount)
+            ? amount
+            : null;
 
     private static void Store(List<OrderEntry> orders)
     {
@@ -275,5 +322,6 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
         }
     }
 
-    private sealed record ListedOrder(string? out_trade_no, string? trade_status, string? get);
+    /// <param name="money">The sum paid, in yuan.</param>
+    private sealed record ListedOrder(string? out_trade_no, string? trade_status, JsonElement? money, string? get);
 }
