@@ -72,6 +72,50 @@ public sealed class WalletTests : IDisposable
         Assert.Single(Directory.GetFiles(game.Folder, "effect.unreadable-*"));
     }
 
+    [Theory]
+    [InlineData("""{"gold": 5, "gem": -40}""", 5, 200, 200, 0, 1, 0, 1)]
+    [InlineData("""{"gold": 3000000000, "gem": 1e30, "maplevel": 4}""", int.MaxValue, 200, 200, int.MaxValue, 4, 0, 2)]
+    [InlineData("""{"gold": -2147483649, "gem": 1e400}""", 0, 200, 200, int.MaxValue, 1, 0, 2)]
+    [InlineData("""{"energy": 500, "energy_max": 120, "gem": 9}""", 0, 120, 120, 9, 1, 0, 1)]
+    [InlineData("""{"energy": -3, "energy_max": -1, "maplevel": 0, "removeads": 7}""", 0, 0, 0, 300, 1, 1, 4)]
+    [InlineData("""{"gem": 2147483647, "magic": -9999999999}""", 0, 200, 200, int.MaxValue, 1, 0, 1)]
+    public void Values_outside_their_range_load_clamped_and_keep_the_rest_of_the_wallet(
+        string stored,
+        int gold,
+        int energy,
+        int energyMax,
+        int gems,
+        int mapLevel,
+        int removeAds,
+        int warnings
+    )
+    {
+        var entry = System.Text.Json.Nodes.JsonNode.Parse(
+            """{"gold": 0, "energy": 200, "energy_max": 200, "gem": 300, "maplevel": 1, "removeads": 0}"""
+        )!;
+        foreach (var (name, value) in System.Text.Json.Nodes.JsonNode.Parse(stored)!.AsObject())
+            entry[name] = value?.DeepClone();
+        GameDataStatic.saveSettings.Save(
+            new() { [GameDataStatic.PlayerStatsKey] = System.Text.Json.JsonSerializer.SerializeToElement(entry) }
+        );
+        game.Start();
+        Assert.Equal((gold, energy, energyMax, gems, mapLevel, removeAds), Wallet);
+        Assert.Equal(
+            warnings,
+            game.Messages.Count(line => line.StartsWith("The wallet's ") && line.Contains("outside"))
+        );
+        Assert.Empty(Directory.GetFiles(game.Folder, "effect.unreadable-*"));
+    }
+
+    [Fact]
+    public void A_grant_beyond_what_the_wallet_holds_stops_at_its_most()
+    {
+        game.Start();
+        GameDataStatic.Gem = int.MaxValue - 10;
+        IAPMoneyManager.Instance.UpdateReward("gems", 100);
+        Assert.Equal(int.MaxValue, GameDataStatic.Gem);
+    }
+
     [Fact]
     public void Spending_more_than_the_balance_takes_nothing_and_energy_stops_at_its_maximum()
     {

@@ -173,15 +173,65 @@ public static class GameDataStatic
         (StatesType.removeads, 0),
     ];
 
+    /// <summary>
+    /// The wallet's values, each brought into its range: a count is never below nothing, the energy never above its
+    /// maximum, and a number too large for its field stops at the largest it holds. Each such change is logged.
+    /// </summary>
     private static Dictionary<string, int>? ReadStats(JsonElement stored)
     {
-        try
+        if (Numbers(stored) is not { } read)
         {
-            if (stored.Deserialize<Dictionary<string, int>>() is { } stats)
-                return stats;
+            Log.Error("The wallet's entry is no map of numbers, so it starts again from the defaults.");
+            return null;
         }
-        catch (JsonException) { }
-        Log.Error("The wallet's entry is no map of numbers, so it starts again from the defaults.");
-        return null;
+        var stats = new Dictionary<string, int>();
+        foreach (var (name, number) in read)
+        {
+            var (lowest, highest) = RangeOf(name, read);
+            stats[name] = (int)Math.Clamp(number, lowest, highest);
+            if (stats[name] != number)
+                Log.Warning(
+                    $"The wallet's {name} of {number} lay outside {lowest} to {highest}, so it is {stats[name]}."
+                );
+        }
+        return stats;
     }
+
+    /// <summary>None unless every value is a whole number.</summary>
+    private static Dictionary<string, double>? Numbers(JsonElement stored)
+    {
+        if (stored.ValueKind != JsonValueKind.Object)
+            return null;
+        var read = new Dictionary<string, double>();
+        foreach (var value in stored.EnumerateObject())
+        {
+            if (Whole(value.Value) is not { } number)
+                return null;
+            read[value.Name] = number;
+        }
+        return read;
+    }
+
+    /// <summary>A whole number, however large; none for anything else.</summary>
+    private static double? Whole(JsonElement value)
+    {
+        if (value.ValueKind != JsonValueKind.Number)
+            return null;
+        if (!value.TryGetDouble(out var number))
+            return value.GetRawText().StartsWith('-') ? double.NegativeInfinity : double.PositiveInfinity;
+        return Math.Floor(number) == number ? number : null;
+    }
+
+    private static (int lowest, int highest) RangeOf(string name, Dictionary<string, double> read) =>
+        name switch
+        {
+            nameof(StatesType.energy) => (
+                0,
+                (int)Math.Clamp(read.GetValueOrDefault(nameof(StatesType.energy_max), int.MaxValue), 0, int.MaxValue)
+            ),
+            nameof(StatesType.maplevel) => (1, int.MaxValue),
+            nameof(StatesType.removeads) => (0, 1),
+            nameof(StatesType.gold) or nameof(StatesType.energy_max) or nameof(StatesType.gem) => (0, int.MaxValue),
+            _ => (int.MinValue, int.MaxValue),
+        };
 }

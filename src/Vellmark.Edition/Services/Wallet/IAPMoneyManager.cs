@@ -32,11 +32,15 @@ public sealed class IAPMoneyManager : YSingleton<IAPMoneyManager>
 
     protected override void OnUpdate() => HandleEnergyRecover();
 
-    public void AddGolds(int amount) => GameDataStatic.Gold += amount;
+    public void AddGolds(int amount) => GameDataStatic.Gold = Sum(GameDataStatic.Gold, amount);
 
-    public void AddEnergy(int amount) => GameDataStatic.Energy += amount;
+    public void AddEnergy(int amount) => GameDataStatic.Energy = Sum(GameDataStatic.Energy, amount);
 
-    public void AddGems(int amount) => GameDataStatic.Gem += amount;
+    public void AddGems(int amount) => GameDataStatic.Gem = Sum(GameDataStatic.Gem, amount);
+
+    /// <summary>A sum too large for the wallet stops at the most that it holds, rather than turning into a debt.</summary>
+    private static int Sum(int balance, int amount) =>
+        (int)Math.Clamp((long)balance + amount, int.MinValue, int.MaxValue);
 
     public bool SubtractGolds(int amount) => Spend(GameDataStatic.StatesType.gold, amount, "Not enough golds");
 
