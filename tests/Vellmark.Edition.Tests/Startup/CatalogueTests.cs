@@ -100,8 +100,8 @@ public sealed class CatalogueTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>Each way the server or the disk can fail; what the boot must say about it; the error it logs.</summary>
-    public static TheoryData<string, string, string> Failures =>
+    /// <summary>Each way the server or the disk can fail; what the boot must say about it; the errors it logs, if any.</summary>
+    public static TheoryData<string, string, string?> Failures =>
         new()
         {
             { "silent", "The content catalogue could not be fetched (timed out)", "No labels provided" },
@@ -113,6 +113,8 @@ public sealed class CatalogueTests : IDisposable
             { "no name for a file", "\"maps/one?.bin\" was not kept: its name leads out", "Failed" },
             { "too long a name", $"\"maps/{new string('o', 300)}.bin\" was not kept: ", "Failed" },
             { "a write error", "\"maps/one.bin\" was not kept: ", "Failed" },
+            { "no room for the index", "The content catalogue's index could not be kept", "Failed" },
+            { "no room for the packed cache", "The packed content file stuff/a.bin could not be copied", null },
         };
 
     [Theory]
@@ -120,7 +122,7 @@ public sealed class CatalogueTests : IDisposable
     public void Whatever_fails_the_boot_goes_on_to_the_menu_within_the_time_out_and_says_why(
         string failure,
         string said,
-        string error
+        string? error
     )
     {
         var map = Encoding.UTF8.GetBytes("a map");
@@ -147,17 +149,29 @@ public sealed class CatalogueTests : IDisposable
         silent = failure.StartsWith("silent");
         if (failure == "silent, with an index kept from before")
             DataFolder.Write(DataFolder.PathOf("catalogue/catalog.json"), index);
-        if (failure == "a write error")
-            DataFolder.Write(DataFolder.PathOf("catalogue/maps"), "a file where its folder should be");
+        var blocked = failure switch
+        {
+            "a write error" => "catalogue/maps",
+            "no room for the index" => "catalogue",
+            "no room for the packed cache" => "stuff",
+            _ => null,
+        };
+        if (blocked is not null)
+            DataFolder.Write(DataFolder.PathOf(blocked), "a file where a folder should be");
+        Packaged.Texts["CacheCopy/Android/stuff/a.bin"] = () => "packed";
 
         var menus = Boot();
         Assert.True(RunUntil(() => menus() == 1));
         Assert.InRange(Time.RealNow, 0, WebCatalogue.TimeoutSeconds + 2);
         Assert.Contains(game.Messages, line => line.Contains(said));
-        Assert.All(game.TakeErrors(), line => Assert.StartsWith(error, line));
+        var errors = game.TakeErrors();
+        if (error is null)
+            Assert.Empty(errors);
+        else
+            Assert.All(errors, line => Assert.StartsWith(error, line));
         Assert.False(File.Exists(DataFolder.PathOf("one.bin")));
         // One file that fails keeps none of the others from the disk.
-        var written = failure is not ("a write error" or "garbage") && !silent;
+        var written = failure is not ("a write error" or "no room for the index" or "garbage") && !silent;
         Assert.Equal(written, File.Exists(DataFolder.PathOf("catalogue/maps/three.bin")));
     }
 

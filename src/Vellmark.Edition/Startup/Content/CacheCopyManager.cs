@@ -12,7 +12,10 @@ public static class CacheCopyManager
         CopyStreamingAssetsToPersistent();
     }
 
-    /// <summary>Only into the data folder: a packed name that leads out of it is skipped.</summary>
+    /// <summary>
+    /// Only into the data folder: a packed name that leads out of it is skipped. A file that cannot be written, as on
+    /// a full disk, is logged and left to the catalogue to fetch.
+    /// </summary>
     public static void CopyStreamingAssetsToPersistent()
     {
         Log.Info("Copying the packed content cache.");
@@ -24,8 +27,14 @@ public static class CacheCopyManager
             var destination = Path.GetFullPath(Path.Combine(root, name[Prefix.Length..]));
             if (!destination.StartsWith(root, StringComparison.Ordinal))
                 continue;
-            Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
-            DataFolder.Write(destination, text());
+            try
+            {
+                DataFolder.Write(destination, text());
+            }
+            catch (Exception error) when (DataFolder.IsFileError(error))
+            {
+                Log.Warning($"The packed content file {name[Prefix.Length..]} could not be copied: {error.Message}");
+            }
         }
         Log.Info("The packed content cache is copied.");
     }
