@@ -26,6 +26,12 @@ public sealed class Pupil(TestGame game)
     /// <summary>Which of the branches on offer it takes.</summary>
     public int Branch { get; init; }
 
+    /// <summary>How it plays beyond the lessons: a player that never fights leaves the nights to the castle.</summary>
+    public PlayStyle Style { get; init; } = PlayStyle.Good;
+
+    /// <summary>What the lessons have come to so far.</summary>
+    public Tally Tally { get; } = new();
+
     /// <summary>The key of what the screen says, less its topic: the header before the body before the tooltip.</summary>
     public static string Lesson =>
         KeyOf(TipManager.instance.headerText.Text)
@@ -72,6 +78,7 @@ public sealed class Pupil(TestGame game)
             else
                 lastNews = Time.Now;
             game.RunUntil(() => !rider.MayGoOn, Rider.ReactionFrames * Sandbox.FrameSeconds);
+            Tally.Look();
         }
         rider.Halt();
         return Autoplayer.EndingSoFar;
@@ -89,6 +96,11 @@ public sealed class Pupil(TestGame game)
 
     private void Fight(string lesson, Champion champion)
     {
+        if (Style is PlayStyle.Economy or PlayStyle.Idle)
+        {
+            rider.Halt();
+            return;
+        }
         if (lesson == "lockTarget")
             game.Tap(Actions.LockTarget, Pad);
         var ability = PlayerInteraction.instance.ManualAttack!;
@@ -161,7 +173,8 @@ public sealed class Pupil(TestGame game)
     private void Buy(BuildSlot slot)
     {
         rider.Halt();
-        rider.Buy(slot, (_, offered) => offered[Branch % offered.Count]);
+        if (rider.Buy(slot, (_, offered) => offered[Branch % offered.Count]))
+            Tally.Bought(slot);
     }
 
     /// <summary>It leaves the hut to its own lesson.</summary>
