@@ -26,7 +26,7 @@ public sealed class Pupil(TestGame game)
     /// <summary>Which of the branches on offer it takes.</summary>
     public int Branch { get; init; }
 
-    /// <summary>How it plays beyond the lessons: a player that never fights leaves the nights to the castle.</summary>
+    /// <summary>How it plays where no lesson tells it what to do.</summary>
     public PlayStyle Style { get; init; } = PlayStyle.Good;
 
     /// <summary>What the lessons have come to so far.</summary>
@@ -96,21 +96,25 @@ public sealed class Pupil(TestGame game)
 
     private void Fight(string lesson, Champion champion)
     {
-        if (Style is PlayStyle.Economy or PlayStyle.Idle)
-        {
-            rider.Halt();
-            return;
-        }
         if (lesson == "lockTarget")
             game.Tap(Actions.LockTarget, Pad);
         var ability = PlayerInteraction.instance.ManualAttack!;
         var victim = TagManager.instance.EnemyUnits.MinBy(enemy => Vector3.Distance(enemy.Position, Place));
         if (lesson != "attack" || victim == null || ability.Cooldown > 0)
-            champion.Act();
+            Defend(champion);
         else if (ability.FindAttackTarget(true) == null)
             rider.HeadFor(victim.Position);
         else
             game.Tap(Actions.Interact, Pad);
+    }
+
+    /// <summary>Beyond what a lesson asks, a player that never fights leaves the night to the castle.</summary>
+    private void Defend(Champion champion)
+    {
+        if (Style is PlayStyle.Economy or PlayStyle.Idle)
+            rider.Halt();
+        else
+            champion.Act();
     }
 
     private void Follow(string lesson)
