@@ -19,8 +19,11 @@ public sealed class Tally
     /// <summary>The lowest share of its health that the castle had, 0 to 1.</summary>
     public float CastleLow { get; private set; } = 1;
 
-    /// <summary>Over all nights: the buildings lost, as a share of those that stood when each night fell.</summary>
-    public float LostPerNight => buildingsAtDusk == 0 ? 0 : (float)buildingsLost / buildingsAtDusk;
+    /// <summary>
+    /// Over all nights, the one under way too: the buildings lost, as a share of those that stood when each night fell.
+    /// </summary>
+    public float LostPerNight =>
+        (buildingsLost + fallen.Count) / (float)Math.Max(1, buildingsAtDusk + (standing?.Count ?? 0));
 
     public int HeroFalls { get; private set; }
 
@@ -54,8 +57,7 @@ public sealed class Tally
 
     public void Bought(BuildSlot slot) => bought[slot.buildingName] = bought.GetValueOrDefault(slot.buildingName) + 1;
 
-    /// <summary>A match that ends in the night ends that night too.</summary>
-    public void EndNight()
+    private void EndNight()
     {
         if (standing is null)
             return;
@@ -67,7 +69,6 @@ public sealed class Tally
     /// <summary>The figures for a result line: name and text, the purchases with no blank inside them.</summary>
     public (string Name, object Value)[] Figures()
     {
-        EndNight();
         var purchases = bought
             .OrderByDescending(kind => kind.Value)
             .ThenBy(kind => kind.Key, StringComparer.Ordinal)
