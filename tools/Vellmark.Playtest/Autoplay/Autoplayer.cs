@@ -18,6 +18,9 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
     }
 
     public int BuildingsLost { get; private set; }
+
+    /// <summary>What the match has come to so far; one tally may go on over the stages of a run.</summary>
+    public Tally Tally { get; init; } = new();
     public int NightsBegun => EnemySpawner.instance.wavenumber + 1;
 
     private static DayNightCycle Cycle => DayNightCycle.instance;
@@ -40,6 +43,7 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
     private bool PlayDay()
     {
         rider.WaitUntil(() => Cycle.AfterSunrise || Cycle.IsNight, seconds: 10);
+        Tally.Look();
         CollectGold();
         var threats = Threats.OfNextNight();
         Shop(new Steward(style, threats));
@@ -73,6 +77,7 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
             if (rider.Buy(slot, Steward.PickBranch))
             {
                 steward.Bought(slot, cost);
+                Tally.Bought(slot);
                 bought.Add($"{slot.buildingName} {slot.Level}");
             }
             else
@@ -96,11 +101,13 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
             if (style == PlayStyle.Good)
                 champion.Act();
             game.Step(Rider.ReactionFrames);
+            Tally.Look();
             fallen.UnionWith(
                 buildings.Where(building => building != null && building.Hp.KnockedOut).Select(building => building.Hp)
             );
         }
         game.Steer(Vector3.Zero);
+        Tally.Look();
         BuildingsLost += fallen.Count;
         Narrate(
             $"night {NightsBegun}: {Cycle.CurrentNightLength:0} s, {fallen.Count} of {buildings.Count} buildings lost, hero down {champion.Falls} times"
