@@ -60,6 +60,32 @@ public sealed class GeneratorTests
         }
     }
 
+    [Theory]
+    [InlineData(90)]
+    [InlineData(VorerodIvodidRun.LastStage)]
+    public void A_run_far_along_offers_its_choice_and_plays_the_first_night(int stage)
+    {
+        using var game = new TestCampaign();
+        LocalGamestate.SelectedGameMode = LocalGamestate.GameMode.VorerodIvodid;
+        var run = VorerodIvodidRunManager.CurrentRun;
+        // A seed whose offer holds a map of the stage table, whose strength grows fastest.
+        (run.stage, run.currentStageSeed) = (stage, 3);
+        var choices = VorerodIvodidRunManager.GetMapChoices();
+        Assert.All(choices, choice => Assert.NotEmpty(choice.waves));
+        var chosen = choices.First(choice =>
+            Catalogue.Named(choice.mapName).enemySpawner.waveGeneratorScript is SeasonTwoWaveGen
+        );
+
+        VorerodIvodidRunManager.ConfirmChoice(chosen);
+        VorerodIvodidRunManager.LoadNextMap();
+        game.AwaitScene();
+        DayNightCycle.instance.SwitchToNight();
+        game.Run(seconds: 3);
+
+        Assert.Equal((chosen.mapName, 0), (Scenes.Active.Name, EnemySpawner.instance.wavenumber));
+        Assert.NotEmpty(TagManager.instance.FindAllTaggedObjectsWithTagDirect_UseWithCare(ETag.EnemyOwned));
+    }
+
     [Fact]
     public void The_stage_played_is_the_one_previewed()
     {

@@ -45,14 +45,11 @@ public sealed class SweepVerb : Verb
     /// <summary>A row a map: the fewest, the usual and the most nights of each stage.</summary>
     private static void PrintNights(StageSweep sweep)
     {
-        Console.WriteLine(
-            $"{"nights", -12}{string.Concat(Enumerable.Range(0, StageSweep.LastStage + 1).Select(stage => $"{stage, 10}"))}"
-        );
+        int[] stages = [.. Enumerable.Range(0, StageSweep.LastStage + 1), .. StageSweep.FarStages];
+        Console.WriteLine($"{"nights", -12}{string.Concat(stages.Select(stage => $"{stage, 10}"))}");
         foreach (var map in sweep.Nights.Keys.Select(key => key.Map).Distinct())
         {
-            var cells = Enumerable
-                .Range(0, StageSweep.LastStage + 1)
-                .Select(stage => sweep.Nights.GetValueOrDefault((map, stage)) is [_, ..] counts ? Cell(counts) : "");
+            var cells = stages.Select(stage => sweep.Nights.GetValueOrDefault((map, stage)) is [_, ..] counts ? Cell(counts) : "");
             Console.WriteLine($"{map, -12}{string.Concat(cells.Select(cell => $"{cell, 10}"))}");
         }
 

@@ -11,6 +11,9 @@ public sealed class StageSweep(TestGame game)
 {
     public const int LastStage = 12;
 
+    /// <summary>Stages that a run reaches rarely, up to where its counter stops, each for one seed in ten.</summary>
+    public static readonly int[] FarStages = [20, 50, 90, 200, 500, VorerodIvodidRun.LastStage];
+
     private const int FaultsKeptPerMap = 5;
 
     /// <summary>The faults found, each with its map, stage and seed; only the first few of each map are kept.</summary>
@@ -42,6 +45,10 @@ public sealed class StageSweep(TestGame game)
         foreach (var map in RunMaps)
         foreach (var stage in Enumerable.Range(0, LastStage + 1))
         foreach (var seed in all)
+            Generate(map, map.enemySpawner.waveGeneratorScript!, stage, seed);
+        foreach (var map in RunMaps)
+        foreach (var stage in FarStages)
+        foreach (var seed in all.Where((_, index) => index % 10 == 0))
             Generate(map, map.enemySpawner.waveGeneratorScript!, stage, seed);
         foreach (var level in EndlessLevels)
         foreach (var seed in all)

@@ -42,8 +42,15 @@ public sealed class VorerodIvodidRun
     public VorerodIvodidRun(string map, int seed, int stage, bool complete) =>
         (currentMap, currentStageSeed, this.stage, runComplete) = (map, seed, stage, complete);
 
-    public int StageBonusScore => stage * stage * VorerodIvodidRunManager.STAGE_SCORE_MULTIPLIER;
-    public int OverallScore => score + StageBonusScore;
+    /// <summary>
+    /// The counter stops here: the bonus of one stage more would not fit in the best run of the progress file.
+    /// </summary>
+    public const int LastStage = 1465;
+
+    public int StageBonusScore => ClampedScore((long)stage * stage * VorerodIvodidRunManager.STAGE_SCORE_MULTIPLIER);
+    public int OverallScore => ClampedScore((long)score + StageBonusScore);
+
+    private static int ClampedScore(long score) => (int)Math.Clamp(score, int.MinValue, int.MaxValue);
 
     public void LoadoutToStringsForSaving()
     {

@@ -133,7 +133,7 @@ public static class VorerodIvodidRunManager
     public static void OnVictory()
     {
         var run = CurrentRun;
-        run.stage++;
+        run.stage = (int)Math.Min(run.stage + 1L, VorerodIvodidRun.LastStage);
         AchievementManager.UnlockVorerodIvodidAchievementForBeating(run.stage);
         run.currentMap = MapAfter(run.currentMap);
         run.currentStageSeed = UnpredictableSeed();

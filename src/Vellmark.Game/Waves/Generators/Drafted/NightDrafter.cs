@@ -11,6 +11,12 @@ public sealed class NightDrafter(List<VorerodIvodidEnemy> kinds)
 
     private const int FewestUnitsToPromote = 10;
 
+    /// <summary>
+    /// Far stages of the run ask for more of a kind than a whole number holds; past this a night's sums, and every count
+    /// made of it later, would wrap. Exactly a float, and far above any cap.
+    /// </summary>
+    public const int MostUnitsOfAKind = 1 << 24;
+
     private int mainstayCursor = GlobalRandom.Range(0, kinds.Count);
     private int companyCursor = GlobalRandom.Range(0, kinds.Count);
 
@@ -40,7 +46,10 @@ public sealed class NightDrafter(List<VorerodIvodidEnemy> kinds)
         foreach (var (kind, share) in night.enemiesToEncounter.Zip(night.percentageOfDifficultyAllocatedToEnemy))
         {
             night.enemyCountForEnemy.Add(
-                Math.Max(1, Maths.RoundToInt(night.targetDifficulty * share / kind.difficultyValue))
+                Math.Max(
+                    1,
+                    Maths.RoundToInt(MathF.Min(night.targetDifficulty * share / kind.difficultyValue, MostUnitsOfAKind))
+                )
             );
             night.spawnInSpeedForEnemy.Add(1);
             night.eliteEnemies.Add(false);

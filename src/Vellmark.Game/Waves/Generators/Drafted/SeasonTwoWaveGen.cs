@@ -117,6 +117,8 @@ public sealed class SeasonTwoWaveGen : EternalWaveGenerator
             * (stage == 0 ? 0.9f : MathF.Pow(row.NightlyGrowth, night));
         if (night == Economy.Nights - 1)
             difficulty *= 1.15f;
+        // From about stage 490 on this passes the largest float, and the night's length would be no number at all.
+        difficulty = MathF.Min(difficulty, float.MaxValue);
         return new WaveDraft
         {
             targetDifficulty = difficulty,
@@ -155,7 +157,7 @@ public sealed class SeasonTwoWaveGen : EternalWaveGenerator
                 _ => new(
                     10,
                     8,
-                    MathF.Pow(1.2f, stage - 2),
+                    MathF.Min(MathF.Pow(1.2f, stage - 2), float.MaxValue),
                     stage < 0 ? 1
                         : stage == 5 ? 1.04f
                         : 1.05f
