@@ -13,6 +13,11 @@ internal sealed class LogFile : ILogSink, IDisposable
     private StreamWriter? file;
     private int lines;
 
+    /// <summary>A copy that found the folder taken writes to the error output alone: the log files are the other's.</summary>
+    public static LogFile ToErrorOutput() => new();
+
+    private LogFile() { }
+
     public LogFile(string dataFolder)
     {
         var folder = Path.Combine(dataFolder, DataFolder.SystemFolder);

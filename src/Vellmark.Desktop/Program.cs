@@ -1,6 +1,16 @@
 using Vellmark.Desktop;
 
 var dataFolder = DataFolder.ForThisUser;
+// Before anything else, so that a second copy turned away leaves every file of the first alone, its logs too.
+using var claim = DataFolderClaim.TryTake(dataFolder);
+if (claim == null)
+{
+    LogFile
+        .ToErrorOutput()
+        .Write(LogLevel.Warning, $"Vellmark is already running on {dataFolder}, so this copy ends without touching it.");
+    OtherCopyNotice.Show(OtherCopyNotice.Text(MachineLanguage.Code));
+    return 1;
+}
 using var log = new LogFile(dataFolder);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
 
@@ -24,3 +34,4 @@ using var world = new World(
 Log.Info($"Vellmark {App.Version} has started in a window of {Display.Size}.");
 Launch.Edition();
 window.Run(world);
+return 0;

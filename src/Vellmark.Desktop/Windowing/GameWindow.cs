@@ -118,7 +118,7 @@ public sealed class GameWindow : IDisposable
     // The library goes on after failing to open a window and dies of a segmentation fault; its warning is the last
     // chance to say what is wrong.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
+    internal static unsafe void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         var missing =

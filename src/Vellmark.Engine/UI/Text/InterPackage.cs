@@ -8,8 +8,9 @@ internal static class InterPackage
 {
     private static readonly Dictionary<string, byte[]> files = ReadFiles();
 
-    public static SKTypeface Load(string weight) =>
-        SKTypeface.FromData(SKData.CreateCopy(files[$"Inter-{weight}.ttf"]));
+    public static SKTypeface Load(string weight) => SKTypeface.FromData(SKData.CreateCopy(FileOf(weight)));
+
+    public static byte[] FileOf(string weight) => files[$"Inter-{weight}.ttf"];
 
     /// <summary>
     /// The archive is an index (its length, a version, a count, then path, offset, size) and the data.

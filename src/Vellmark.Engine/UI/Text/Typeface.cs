@@ -30,6 +30,9 @@ public sealed class Typeface
 
     public string Weight { get; }
 
+    /// <summary>The font file, for what draws before the canvas is there.</summary>
+    public byte[] File => InterPackage.FileOf(Weight);
+
     /// <summary>The weight that a font's name mentions ("Serif-Bold" is bold), or null when it mentions none.</summary>
     public static Typeface? Named(string name)
     {

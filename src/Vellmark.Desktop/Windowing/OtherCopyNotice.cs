@@ -1,0 +1,103 @@
+using System.Numerics;
+using Vellmark.Engine.UI;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+using Vellmark.Content.Texts;
+
+namespace Vellmark.Desktop.Windowing;
+
+/// <summary>
+/// What a second copy of the game shows before it ends: a small window that says the game is open already. It reads
+/// and writes nothing of the data folder, so the copy that holds it goes on undisturbed.
+/// </summary>
+public static class OtherCopyNotice
+{
+    public const string TextKey = "Boot/Already Running";
+
+    private const int Width = 720;
+    private const int Height = 200;
+    private const int Margin = 32;
+    private const float TextSize = 24;
+
+    /// <summary>Seconds that it stays up unless the player closes it sooner with a key, a click or the window.</summary>
+    private const double Seconds = 20;
+
+    // The kit's ink and parchment.
+    private static readonly Color Ink = new(0x1C, 0x1F, 0x38, 0xFF);
+    private static readonly Color Parchment = new(0xF6, 0xEB, 0xD5, 0xFF);
+
+    /// <summary>The text in the machine's language if the game speaks it, else in the first.</summary>
+    public static string Text(string languageCode)
+    {
+        var table = TextFiles.Table;
+        var language = Math.Max(0, table.Languages.ToList().FindIndex(each => each.Code == languageCode));
+        return table.Find(TextKey, language) ?? table.Find(TextKey, 0)!;
+    }
+
+    /// <summary>Like the game's window, ends the process with one line on the error output if it cannot open.</summary>
+    public static unsafe void Show(string text)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&GameWindow.OnLibraryMessage);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Width, Height, "Vellmark");
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetTargetFPS(30);
+        var font = LoadFont(text);
+        var lines = Wrapped(font, text, Width - 2 * Margin);
+        var start = Raylib.GetTime();
+        while (!Raylib.WindowShouldClose() && Raylib.GetTime() - start < Seconds && !Dismissed())
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Ink);
+            var y = (Height - lines.Count * TextSize * 1.4f) / 2;
+            foreach (var line in lines)
+            {
+                Raylib.DrawTextEx(font, line, new Vector2(Margin, y), TextSize, 0, Parchment);
+                y += TextSize * 1.4f;
+            }
+            Raylib.EndDrawing();
+        }
+        Raylib.UnloadFont(font);
+        Raylib.CloseWindow();
+    }
+
+    private static bool Dismissed() =>
+        Raylib.GetKeyPressed() != 0
+        || Raylib.IsMouseButtonPressed(MouseButton.Left)
+        || Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceDown);
+
+    /// <summary>Only the characters of the text, so that umlauts have their shapes.</summary>
+    private static unsafe Font LoadFont(string text)
+    {
+        var bytes = Typeface.Medium.File;
+        int[] characters = [.. $"{text} ".EnumerateRunes().Select(rune => rune.Value).Distinct()];
+        fixed (byte* data = bytes)
+        fixed (int* wanted = characters)
+        fixed (byte* type = ".ttf"u8)
+        {
+            var font = Raylib.LoadFontFromMemory((sbyte*)type, data, bytes.Length, (int)TextSize * 2, wanted, characters.Length);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            return font;
+        }
+    }
+
+    private static List<string> Wrapped(Font font, string text, float width)
+    {
+        List<string> lines = [];
+        var line = "";
+        foreach (var word in text.Split(' '))
+        {
+            var longer = line.Length == 0 ? word : $"{line} {word}";
+            if (line.Length > 0 && Raylib.MeasureTextEx(font, longer, TextSize, 0).X > width)
+            {
+                lines.Add(line);
+                line = word;
+            }
+            else
+                line = longer;
+        }
+        lines.Add(line);
+        return lines;
+    }
+}
