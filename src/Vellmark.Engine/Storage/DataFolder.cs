@@ -29,11 +29,14 @@ public static class DataFolder
     public static void Write(string path, string text, bool ownerOnly = false) =>
         Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
 
+    private const string UnfinishedPrefix = ".writing-";
+    private const string UnfinishedSuffix = ".tmp";
+
     /// <summary>Writes by temporary file and rename, so that a crash leaves either the old file or the new.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
     {
         var folder = Directory.CreateDirectory(Path.GetDirectoryName(path)!).FullName;
-        var temporary = Path.Combine(folder, $".writing-{Environment.ProcessId}.tmp");
+        var temporary = Path.Combine(folder, $"{UnfinishedPrefix}{Environment.ProcessId}{UnfinishedSuffix}");
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -51,6 +54,22 @@ public static class DataFolder
         {
             File.Delete(temporary);
         }
+    }
+
+    /// <summary>
+    /// Deletes the temporary files of writes that a killed process left, in every folder below. Only for a folder that
+    /// nobody else is writing to: the holder of its <see cref="DataFolderClaim"/>.
+    /// </summary>
+    public static void RemoveUnfinishedWrites(string root)
+    {
+        var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.None };
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(root, $"{UnfinishedPrefix}*{UnfinishedSuffix}", options))
+                File.Delete(file);
+        }
+        // Before the log is open. What stays harms nobody, and the next start tries again.
+        catch (Exception error) when (IsFileError(error)) { }
     }
 
     /// <summary>Keeps an unreadable file under another name, so that the next write does not destroy it.</summary>

@@ -14,7 +14,8 @@ public sealed class DataFolderClaim : IDisposable
     private DataFolderClaim(FileStream file) => this.file = file;
 
     /// <summary>
-    /// The claim on a folder, or none while another copy holds it. A refused claim changes nothing in the folder.
+    /// The claim on a folder, or none while another copy holds it. A refused claim changes nothing in the folder; a
+    /// granted one clears away what writes of a killed copy left, since no other copy can be writing now.
     /// </summary>
     /// <exception cref="IOException">The folder cannot be written for another reason.</exception>
     public static DataFolderClaim? TryTake(string dataFolder)
@@ -25,16 +26,19 @@ public sealed class DataFolderClaim : IDisposable
         // another copy holds.
         if (!File.Exists(path))
             Directory.CreateDirectory(folder);
+        DataFolderClaim claim;
         try
         {
             // Shared with nobody: on Windows by the file's share mode, elsewhere by an exclusive flock.
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            claim = new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         // Its sharing violation, unlike a missing folder or a refused access, is a plain IOException.
         catch (IOException error) when (error.GetType() == typeof(IOException) && File.Exists(path))
         {
             return null;
         }
+        DataFolder.RemoveUnfinishedWrites(dataFolder);
+        return claim;
     }
 
     public void Dispose() => file.Dispose();

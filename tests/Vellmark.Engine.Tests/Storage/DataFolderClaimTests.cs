@@ -9,6 +9,7 @@ public sealed class DataFolderClaimTests : Sandbox
         {
             Assert.NotNull(first);
             DataFolder.Write(DataFolder.SystemPathOf("log.txt"), "The first copy's log.");
+            File.WriteAllText(DataFolder.PathOf(".writing-1.tmp"), "A save of the first copy, half written.");
             var before = Snapshot();
 
             Assert.Null(DataFolderClaim.TryTake(Folder));
@@ -17,6 +18,28 @@ public sealed class DataFolderClaimTests : Sandbox
 
         using var next = DataFolderClaim.TryTake(Folder);
         Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void The_claim_clears_away_what_killed_writes_left_and_nothing_else()
+    {
+        DataFolder.Write(DataFolder.PathOf("VellSave.sav"), "Perk Level");
+        string[] left =
+        [
+            DataFolder.PathOf(".writing-4242.tmp"),
+            DataFolder.SystemPathOf(".writing-77.tmp"),
+            DataFolder.PathOf(Path.Combine("Before Reset Backup", ".writing-9.tmp")),
+        ];
+        foreach (var path in left)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "half a save");
+        }
+
+        using var claim = DataFolderClaim.TryTake(Folder);
+
+        Assert.All(left, path => Assert.False(File.Exists(path), path));
+        Assert.Equal("Perk Level", File.ReadAllText(DataFolder.PathOf("VellSave.sav")));
     }
 
     [Fact]
