@@ -28,6 +28,11 @@ public sealed record Outside
     /// <summary>Shows a page in the player's browser.</summary>
     public Action<Uri> OpenLink { get; init; } = _ => { };
 
+    /// <summary>
+    /// What the disk throws instead of writing a file, or null while it takes it. Tests fill or lock a disk with it.
+    /// </summary>
+    public Func<string, Exception?> RefusedWrite { get; init; } = _ => null;
+
     /// <summary>Reads an environment variable.</summary>
     public Func<string, string?> Variable { get; init; } = _ => null;
 }

@@ -43,18 +43,53 @@ public static class DataFolder
 
         try
         {
+            if (Outside.Current?.RefusedWrite(path) is { } refusal)
+                throw refusal;
             using (var file = new FileStream(temporary, options))
             {
                 file.Write(content);
                 file.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
+            OutOfRoom = false;
+        }
+        catch (Exception error) when (IsOutOfRoom(error))
+        {
+            if (!OutOfRoom)
+            {
+                OutOfRoom = true;
+                RanOutOfRoom.Raise();
+            }
+            throw;
         }
         finally
         {
             File.Delete(temporary);
         }
     }
+
+    /// <summary>
+    /// The last write failed because the disk is full or takes no writing, and nothing has been kept since.
+    /// </summary>
+    public static bool OutOfRoom { get; private set; }
+
+    /// <summary>The first such failure after a write that worked, for whoever tells the player.</summary>
+    public static readonly Signal RanOutOfRoom = new();
+
+    /// <summary>
+    /// A full disk or one over its quota, by the codes of Unix (ENOSPC, EDQUOT on Linux and on macOS) and of Windows,
+    /// and a disk or folder that takes no writing (refused access, EROFS, a write-protected medium).
+    /// </summary>
+    public static bool IsOutOfRoom(Exception error) =>
+        error is UnauthorizedAccessException
+        || (
+            error.GetType() == typeof(IOException)
+            && error.HResult is 28 or 122 or 69 or 30 or DiskFull or HandleDiskFull or WriteProtected
+        );
+
+    public const int DiskFull = unchecked((int)0x80070070);
+    private const int HandleDiskFull = unchecked((int)0x80070027);
+    private const int WriteProtected = unchecked((int)0x80070013);
 
     /// <summary>
     /// Deletes the temporary files of writes that a killed process left, in every folder below. Only for a folder that

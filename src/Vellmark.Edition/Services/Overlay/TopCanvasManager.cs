@@ -96,14 +96,23 @@ public sealed class TopCanvasManager : YSingleton<TopCanvasManager>
         currentIndex = (currentIndex + 1) % poolSize;
     }
 
+    /// <summary>Every save that the disk refuses comes here; the player hears of it once, until one is kept again.</summary>
+    public const string OutOfRoomNotice = "Progress cannot be kept";
+
     protected override void OnCreate()
     {
         base.OnCreate();
+        DataFolder.RanOutOfRoom.AddListener(TellOutOfRoom);
         GameDataStatic.Init();
     }
 
+    private void TellOutOfRoom() => ShowPopupError(OutOfRoomNotice, null);
+
     protected override void OnStart()
     {
+        // A save refused before the overlay was there, as the services woke.
+        if (DataFolder.OutOfRoom)
+            TellOutOfRoom();
         tipPool = [];
         for (var i = 0; i < poolSize; i++)
         {
