@@ -1,11 +1,16 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vellmark.Dev.Verbs;
 
 /// <summary>
 /// <c>./dev kill</c>: starts a game that saves without pause, kills it at a random moment, and checks that every file it
-/// was writing reads back as it was before that save or as it was after it.
+/// was writing reads back as it was before that save or as it was after it. Meanwhile a second copy must be turned
+/// away from the folder, and after the kill the next start must have it and find no half-written file left.
 /// </summary>
 public sealed class KillVerb : Verb
 {
@@ -48,7 +53,11 @@ public sealed class KillVerb : Verb
             var scratch = Directory.CreateTempSubdirectory("vellmark-kill-").FullName;
             try
             {
-                KillWhileSaving(scratch, TimeSpan.FromMilliseconds(random.Next(0, 400)));
+                if (!KillWhileSaving(scratch, TimeSpan.FromMilliseconds(random.Next(0, 400))))
+                {
+                    Console.Error.WriteLine($"During kill {kill + 1}: a second copy had the folder too");
+                    torn++;
+                }
                 foreach (var problem in Check(scratch))
                 {
                     Console.Error.WriteLine($"After kill {kill + 1}: {problem}");
@@ -77,10 +86,48 @@ public sealed class KillVerb : Verb
 
         Preferences.SetInt("Kill_State", state);
         Preferences.Save();
+
+        GameDataStatic.SetPlayerStates(GameDataStatic.StatesType.gem, WalletGems + state);
+        GameDataStatic.SaveData();
+
+        ControlConfigSaveLoad.SaveControlConfigToJson();
+
+        Backend("PUT", "/v2/account", $"Bearer {backendToken}", $$"""{"username":"Kill{{state}}"}""");
+
+        // As the settings store makes it when there is none.
+        DataFolder.Write(SealedValues.KeyPath, RandomNumberGenerator.GetBytes(InstallKeyBytes), ownerOnly: true);
+    }
+
+    private const int WalletGems = 100;
+    private const int InstallKeyBytes = 32;
+
+    private static string backendToken = "";
+
+    /// <summary>A request to the backend's stand-in, as its client would send it.</summary>
+    private static string Backend(string method, string path, string authorization, string body) =>
+        LocalBackend.Running.Answer(
+            method,
+            new Uri($"http://127.0.0.1:7350{path}"),
+            new Dictionary<string, string> { ["Authorization"] = authorization },
+            Encoding.UTF8.GetBytes(body)
+        );
+
+    private static void LogInToBackend()
+    {
+        var key = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{NakamaManager.ServerKey}:"));
+        var tokens = Backend("POST", "/v2/account/authenticate/device?create=true", $"Basic {key}", """{"id":"kill-verb-device"}""");
+        backendToken = (string)JsonNode.Parse(tokens)!["token"]!;
     }
 
     private static IEnumerable<string> Check(string folder)
     {
+        // Taken as the game takes it as it starts, which also clears away what the killed writes left.
+        using var claim = DataFolderClaim.TryTake(folder);
+        if (claim == null)
+            yield return "the killed copy kept the folder from the next";
+        foreach (var left in Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories))
+            yield return $"{Path.GetRelativePath(folder, left)} was left";
+
         using var game = new TestGame(adjust: outside => outside with { DataFolder = folder });
         Launch.Managers();
         game.Step(2);
@@ -95,12 +142,40 @@ public sealed class KillVerb : Verb
             yield return "the match save could not be read";
         if (Preferences.GetInt("Kill_State", -1) is not (0 or 1))
             yield return "the settings could not be read";
+        GameDataStatic.LoadData();
+        if (GameDataStatic.GetPlayerStates(GameDataStatic.StatesType.gem) - WalletGems is not (0 or 1))
+            yield return "the wallet could not be read";
+        if (ControlConfigSaveLoad.SavePath is var controls && !ReadsWhole<ControlConfig>(controls))
+            yield return "the controls could not be read";
+        if (
+            !ReadsWhole<LocalBackendState>(LocalBackend.FilePath)
+            || !Json.Read<LocalBackendState>(File.ReadAllText(LocalBackend.FilePath))
+                .accounts.Exists(account => account.username is "Kill0" or "Kill1")
+        )
+            yield return "the backend's records could not be read";
+        if (!File.Exists(SealedValues.KeyPath) || File.ReadAllBytes(SealedValues.KeyPath).Length != InstallKeyBytes)
+            yield return "the installation key could not be read";
         foreach (var error in game.TakeErrors())
             yield return $"it logged: {error}";
     }
 
-    /// <summary>Starts a saver, lets it write both states once, and kills it after the delay.</summary>
-    private static void KillWhileSaving(string folder, TimeSpan delay)
+    private static bool ReadsWhole<T>(string path)
+    {
+        try
+        {
+            return Json.Read<T>(File.ReadAllText(path)) is not null;
+        }
+        catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Starts a saver, lets it write both states once, and kills it after the delay. False if a second copy could have
+    /// the folder meanwhile.
+    /// </summary>
+    private static bool KillWhileSaving(string folder, TimeSpan delay)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -116,19 +191,24 @@ public sealed class KillVerb : Verb
             start.ArgumentList.Add(argument);
         using var child = Process.Start(start)!;
         while (child.StandardOutput.ReadLine() is { } line && line != Ready) { }
+        using var second = DataFolderClaim.TryTake(folder);
         Thread.Sleep(delay);
         child.Kill();
         child.WaitForExit();
+        return second == null;
     }
 
     private const string Ready = "saving";
 
     private static void SaveForever(string folder)
     {
+        using var claim = DataFolderClaim.TryTake(folder) ?? throw new InvalidOperationException("The folder is taken.");
         using var game = new TestGame(adjust: outside => outside with { DataFolder = folder });
         Launch.Managers();
         game.Step(2);
         MatchSaveLoadHandler.TryLoadRun("Barleymead");
+        GameDataStatic.LoadData();
+        LogInToBackend();
         Write(0);
         Write(1);
         Console.WriteLine(Ready);
