@@ -1,13 +1,17 @@
 using Vellmark.Desktop;
 
 var dataFolder = DataFolder.ForThisUser;
+
 // Before anything else, so that a second copy turned away leaves every file of the first alone, its logs too.
 using var claim = DataFolderClaim.TryTake(dataFolder);
 if (claim == null)
 {
     LogFile
         .ToErrorOutput()
-        .Write(LogLevel.Warning, $"Vellmark is already running on {dataFolder}, so this copy ends without touching it.");
+        .Write(
+            LogLevel.Warning,
+            $"Vellmark is already running on {dataFolder}, so this copy ends without touching it."
+        );
     OtherCopyNotice.Show(OtherCopyNotice.Text(MachineLanguage.Code));
     return 1;
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Vellmark.Engine.UI;
 using Raylib_cs;
-using Color = Raylib_cs.Color;
 using Vellmark.Content.Texts;
+using Vellmark.Engine.UI;
+using Color = Raylib_cs.Color;
 
 namespace Vellmark.Desktop.Windowing;
 
@@ -76,7 +76,14 @@ public static class OtherCopyNotice
         fixed (int* wanted = characters)
         fixed (byte* type = ".ttf"u8)
         {
-            var font = Raylib.LoadFontFromMemory((sbyte*)type, data, bytes.Length, (int)TextSize * 2, wanted, characters.Length);
+            var font = Raylib.LoadFontFromMemory(
+                (sbyte*)type,
+                data,
+                bytes.Length,
+                (int)TextSize * 2,
+                wanted,
+                characters.Length
+            );
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             return font;
         }

@@ -13,7 +13,10 @@ public static class EditionShots
         ("map-level", game => FromHome(game, "Home/Map Level")),
         ("rating", Rating),
         ("notice", Notice),
-        ("out-of-room", game => Overlay(game, overlay => overlay.ShowPopupError(TopCanvasManager.OutOfRoomNotice, null))),
+        (
+            "out-of-room",
+            game => Overlay(game, overlay => overlay.ShowPopupError(TopCanvasManager.OutOfRoomNotice, null))
+        ),
         ("busy", game => Overlay(game, overlay => overlay.ShowPopupConnection("Processing purchase...", 20))),
     ];
 

@@ -115,7 +115,12 @@ public sealed class KillVerb : Verb
     private static void LogInToBackend()
     {
         var key = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{NakamaManager.ServerKey}:"));
-        var tokens = Backend("POST", "/v2/account/authenticate/device?create=true", $"Basic {key}", """{"id":"kill-verb-device"}""");
+        var tokens = Backend(
+            "POST",
+            "/v2/account/authenticate/device?create=true",
+            $"Basic {key}",
+            """{"id":"kill-verb-device"}"""
+        );
         backendToken = (string)JsonNode.Parse(tokens)!["token"]!;
     }
 
@@ -202,7 +207,8 @@ public sealed class KillVerb : Verb
 
     private static void SaveForever(string folder)
     {
-        using var claim = DataFolderClaim.TryTake(folder) ?? throw new InvalidOperationException("The folder is taken.");
+        using var claim =
+            DataFolderClaim.TryTake(folder) ?? throw new InvalidOperationException("The folder is taken.");
         using var game = new TestGame(adjust: outside => outside with { DataFolder = folder });
         Launch.Managers();
         game.Step(2);

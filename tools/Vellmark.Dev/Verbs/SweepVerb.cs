@@ -49,7 +49,9 @@ public sealed class SweepVerb : Verb
         Console.WriteLine($"{"nights", -12}{string.Concat(stages.Select(stage => $"{stage, 10}"))}");
         foreach (var map in sweep.Nights.Keys.Select(key => key.Map).Distinct())
         {
-            var cells = stages.Select(stage => sweep.Nights.GetValueOrDefault((map, stage)) is [_, ..] counts ? Cell(counts) : "");
+            var cells = stages.Select(stage =>
+                sweep.Nights.GetValueOrDefault((map, stage)) is [_, ..] counts ? Cell(counts) : ""
+            );
             Console.WriteLine($"{map, -12}{string.Concat(cells.Select(cell => $"{cell, 10}"))}");
         }
 

@@ -83,6 +83,8 @@ public sealed class OutOfRoomTests
                 .GetFiles(folder, "*", SearchOption.AllDirectories)
                 .Where(path => !path.Contains("log"))
                 .Order(StringComparer.Ordinal)
-                .Select(path => $"{Path.GetRelativePath(folder, path)}: {Convert.ToHexString(File.ReadAllBytes(path))}"),
+                .Select(path =>
+                    $"{Path.GetRelativePath(folder, path)}: {Convert.ToHexString(File.ReadAllBytes(path))}"
+                ),
         ];
 }
