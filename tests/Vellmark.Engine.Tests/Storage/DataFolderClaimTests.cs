@@ -43,6 +43,16 @@ public sealed class DataFolderClaimTests : Sandbox
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_written_still_lets_the_game_start()
+    {
+        File.WriteAllText(DataFolder.PathOf(DataFolder.SystemFolder), "A file stands in the folder's place.");
+
+        using var claim = DataFolderClaim.TryTake(Folder);
+
+        Assert.NotNull(claim);
+    }
+
+    [Fact]
     public void Folders_apart_are_claimed_apart()
     {
         var other = Directory.CreateTempSubdirectory("vellmark-claim-").FullName;

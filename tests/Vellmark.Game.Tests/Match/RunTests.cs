@@ -73,6 +73,18 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void The_stage_counter_stops_where_the_best_run_still_holds_its_bonus()
+    {
+        (CurrentRun.stage, CurrentRun.score) = (VorerodIvodidRun.LastStage - 1, int.MaxValue - 5);
+
+        OnVictory();
+        OnVictory();
+
+        Assert.Equal(VorerodIvodidRun.LastStage, CurrentRun.stage);
+        Assert.Equal((2_146_225_000, int.MaxValue), (CurrentRun.StageBonusScore, CurrentRun.OverallScore));
+    }
+
+    [Fact]
     public void Leaving_during_a_night_loses_the_run()
     {
         ConfirmChoice(GetMapChoices()[0]);
