@@ -12,7 +12,7 @@ if (claim == null)
             LogLevel.Warning,
             $"Vellmark is already running on {dataFolder}, so this copy ends without touching it."
         );
-    OtherCopyNotice.Show(OtherCopyNotice.Text(MachineLanguage.Code));
+    OtherCopyNotice.Show(OtherCopyNotice.Text(dataFolder, MachineLanguage.Code));
     return 1;
 }
 using var log = new LogFile(dataFolder);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 using Raylib_cs;
 using Vellmark.Content.Texts;
 using Vellmark.Engine.UI;
@@ -26,12 +27,33 @@ public static class OtherCopyNotice
     private static readonly Color Ink = new(0x1C, 0x1F, 0x38, 0xFF);
     private static readonly Color Parchment = new(0xF6, 0xEB, 0xD5, 0xFF);
 
-    /// <summary>The text in the machine's language if the game speaks it, else in the first.</summary>
-    public static string Text(string languageCode)
+    /// <summary>
+    /// The text in the language the player chose in the other copy, or else the machine's if the game speaks it, or
+    /// else the first. The settings are only read.
+    /// </summary>
+    public static string Text(string dataFolder, string machineLanguage)
     {
         var table = TextFiles.Table;
-        var language = Math.Max(0, table.Languages.ToList().FindIndex(each => each.Code == languageCode));
-        return table.Find(TextKey, language) ?? table.Find(TextKey, 0)!;
+        var languages = table.Languages.ToList();
+        var chosen = ChosenLanguage(dataFolder);
+        var language = languages.FindIndex(each => each.Name == chosen) is var named and >= 0
+            ? named
+            : Math.Max(0, languages.FindIndex(each => each.Code == machineLanguage));
+        return table.Find(TextKey, language)!;
+    }
+
+    private static string? ChosenLanguage(string dataFolder)
+    {
+        try
+        {
+            var settings = Path.Combine(dataFolder, DataFolder.SystemFolder, Preferences.FileName);
+            return Json.Read<Dictionary<string, string>>(File.ReadAllText(settings))
+                .GetValueOrDefault(Localisation.LanguageKey);
+        }
+        catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
+        {
+            return null;
+        }
     }
 
     /// <summary>Like the game's window, ends the process with one line on the error output if it cannot open.</summary>

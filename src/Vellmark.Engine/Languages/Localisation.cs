@@ -3,7 +3,8 @@ namespace Vellmark.Engine.Languages;
 /// <summary>The game's texts in the player's language. The choice of language is remembered between launches.</summary>
 public static class Localisation
 {
-    private const string LanguageKey = "Language";
+    /// <summary>The player's choice in the settings store, by its name.</summary>
+    public const string LanguageKey = "Language";
 
     public static readonly Signal LanguageChanged = new();
 

@@ -9,7 +9,9 @@ public static class Preferences
     private static OrderedDictionary<string, string>? loaded;
     private static bool changed;
 
-    public static string FilePath => DataFolder.SystemPathOf("preferences.json");
+    public const string FileName = "preferences.json";
+
+    public static string FilePath => DataFolder.SystemPathOf(FileName);
 
     private static OrderedDictionary<string, string> Values => loaded ??= Load();
 
