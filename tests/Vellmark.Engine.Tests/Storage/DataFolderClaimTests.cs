@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vellmark.Engine.Tests.Storage;
 
 public sealed class DataFolderClaimTests : Sandbox
@@ -18,6 +20,25 @@ public sealed class DataFolderClaimTests : Sandbox
 
         using var next = DataFolderClaim.TryTake(Folder);
         Assert.NotNull(next);
+    }
+
+    /// <summary>The holder is the system's own locking tool, killed as a crashed or killed game would be.</summary>
+    [Fact]
+    public void A_copy_that_was_killed_keeps_nobody_out()
+    {
+        // Windows has no such tool; its lock is a share mode, which no process outlives either.
+        if (!File.Exists("/usr/bin/flock"))
+            return;
+        var path = Path.Combine(Folder, DataFolder.SystemFolder, DataFolderClaim.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var holder = Process.Start("/usr/bin/flock", ["--exclusive", path, "sleep", "600"]);
+        Assert.True(SpinWait.SpinUntil(IsHeld, TimeSpan.FromSeconds(10)));
+
+        holder.Kill(entireProcessTree: true);
+        holder.WaitForExit();
+
+        // Its child, which shares the lock, may take a moment longer to go.
+        Assert.True(SpinWait.SpinUntil(() => !IsHeld(), TimeSpan.FromSeconds(10)));
     }
 
     [Fact]
@@ -67,6 +88,12 @@ public sealed class DataFolderClaimTests : Sandbox
         {
             Directory.Delete(other, recursive: true);
         }
+    }
+
+    private bool IsHeld()
+    {
+        using var claim = DataFolderClaim.TryTake(Folder);
+        return claim == null;
     }
 
     private List<string> Snapshot() =>
