@@ -8,8 +8,9 @@ using Color = Raylib_cs.Color;
 namespace Vellmark.Desktop.Windowing;
 
 /// <summary>
-/// What a second copy of the game shows before it ends: a small window that says the game is open already. It reads
-/// and writes nothing of the data folder, so the copy that holds it goes on undisturbed.
+/// What a second copy of the game shows before it ends: a small window that says the game is open already. It changes
+/// nothing in the data folder, and reads only the player's language there, so the copy that holds it goes on
+/// undisturbed.
 /// </summary>
 public static class OtherCopyNotice
 {
@@ -29,7 +30,7 @@ public static class OtherCopyNotice
 
     /// <summary>
     /// The text in the language the player chose in the other copy, or else the machine's if the game speaks it, or
-    /// else the first. The settings are only read.
+    /// else the first.
     /// </summary>
     public static string Text(string dataFolder, string machineLanguage)
     {
