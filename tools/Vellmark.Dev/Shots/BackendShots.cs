@@ -43,11 +43,13 @@ public static class BackendShots
 
     public static IEnumerable<Shot> All =>
         from moment in Moments
-        select Shot.In($"backend-{moment.Name}", Fresh, moment.Stage);
+        from language in TextFiles.Table.Languages
+        select Shot.In($"backend-{moment.Name}-{language.Code}", () => Fresh(language.Name), moment.Stage);
 
-    private static TestGame Fresh()
+    private static TestGame Fresh(string language)
     {
         var game = new TestGame();
+        Preferences.SetString("Language", language);
         Launch.Edition();
         return game;
     }
