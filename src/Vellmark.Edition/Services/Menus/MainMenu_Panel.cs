@@ -49,7 +49,11 @@ public sealed class MainMenu_Panel : PanelController
     {
         get
         {
-            var connection = NakamaManager.Instance.GetConnection();
+            // Found, not made: where the game backend is not brought, the panel starts no login of its own.
+            var backend = Scenes.Find<NakamaManager>();
+            if (backend == null)
+                return "";
+            var connection = backend.GetConnection();
             return connection.Account?.User?.Username ?? connection.Session?.Username ?? "";
         }
     }
