@@ -38,7 +38,33 @@ public static class BackendShots
                 game.Run(1);
             }
         ),
+        (
+            "rename-typed",
+            game =>
+            {
+                Open(game, "Home/Profile");
+                new Hands(game, DeviceKind.Keyboard).Choose("Profile/Change");
+                game.Run(0.5f);
+                game.Keyboard.Type("Wren");
+                game.Run(0.5f);
+            }
+        ),
         ("redeem", game => Open(game, "Home/Redeem")),
+        (
+            "redeem-refused",
+            game =>
+            {
+                Open(game, "Home/Redeem");
+                game.Keyboard.Type("nothing");
+                game.Step();
+                game.Keyboard.Tap(Key.Enter);
+                game.Step(2);
+                new Hands(game, DeviceKind.Keyboard).Choose("Redeem/Redeem");
+                game.Run(1.5f);
+                // The refusal is logged as an error, which is the point of the moment.
+                game.TakeErrors();
+            }
+        ),
     ];
 
     public static IEnumerable<Shot> All =>
