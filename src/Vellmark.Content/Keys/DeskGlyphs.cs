@@ -5,7 +5,22 @@ namespace Vellmark.Content.Keys;
 /// <summary>The pictures of the keyboard's keys and the mouse's buttons.</summary>
 public static class DeskGlyphs
 {
-    public static readonly SpriteSheet Keys = new(InputActionGlyph.KeyboardSheet, Enum.GetValues<Key>().Select(Keycap));
+    /// <summary>A cap for each key in each language that names it otherwise, under the name it shows.</summary>
+    public static readonly SpriteSheet Keys = new(
+        InputActionGlyph.KeyboardSheet,
+        Enum.GetValues<Key>().SelectMany(key => NamesOf(key).Select(name => Keycap(key, name)))
+    );
+
+    private static IEnumerable<string> NamesOf(Key key)
+    {
+        var name = Keyboard.NameOf(key);
+        var texts = TextFiles.Table;
+        return Enumerable
+            .Range(0, texts.Languages.Count)
+            .Select(language => texts.Find(InputActionGlyph.KeyPrefix + name, language) ?? name)
+            .Prepend(name)
+            .Distinct();
+    }
 
     public static readonly SpriteSheet Mouse = new(
         InputActionGlyph.MouseSheet,
@@ -17,9 +32,8 @@ public static class DeskGlyphs
         Wheel("scroll-").Fill(Arrow(new(44, 68), new(0, 11)))
     );
 
-    private static VectorSprite Keycap(Key key)
+    private static VectorSprite Keycap(Key key, string name)
     {
-        var name = Keyboard.NameOf(key);
         Vector2? way = key switch
         {
             Key.Up => new(0, -20),

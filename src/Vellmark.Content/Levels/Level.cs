@@ -74,7 +74,8 @@ public sealed class Level
         rules.Add<BlacksmithUpgrades>();
         rules.Add<RoyalForgeUpgrades>();
         rules.Add<ScoreManager>();
-        rules.Add<ScreenMarkerManager>();
+        // The badges' rectangles keep 10 units round their faces, and the faces keep the screen's usual margin.
+        rules.Add(new ScreenMarkerManager { edgeMargin = Theme.ScreenMargin - 10f });
         // Its action has no key, and the controls menu does not offer it; a key bound to it in the controls file ends
         // the match.
         rules.Add<CancelOrOpenPauseMenu>();

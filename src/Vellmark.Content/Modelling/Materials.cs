@@ -64,9 +64,9 @@ public static class Materials
         Figure("Damage Flash", 0xFFFFFF, Shadow, lightContribution: 0)
     );
 
-    /// <summary>The flash of a hit that the hero has dealt.</summary>
+    /// <summary>The flash of a hit that the hero has dealt: a warm white, since gold is for money alone.</summary>
     public static readonly Material SpecialFlash = Covering(
-        Figure("Special Flash", 0xFFF2A8, 0xFFC857, lightContribution: 0)
+        Figure("Special Flash", 0xFFF8EE, 0xF4D8C2, lightContribution: 0)
     );
 
     public static readonly Material UnitSelected = Highlighted(

@@ -61,6 +61,7 @@ public static class Signs
         canvas.Add<DisablePanelWhenUIFrameIsOpen>();
         canvas.Add<UIScaleHandlerWorld>();
         canvas.AddChild(sign);
+        canvas.Add(new KeptOnScreen { sign = sign.Rect });
         return canvas;
     }
 }

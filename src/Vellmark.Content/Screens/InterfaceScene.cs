@@ -14,8 +14,8 @@ public static class InterfaceScene
         root.AddChild(SpawnMarkers.BuildCanvas(manager));
         root.AddChild(Displays(manager));
         root.AddChild(Tips());
-        var settings = new UIFrame { freezeTime = true };
-        var frames = Frames(manager, openSettings: () => manager.ChangeActiveFrame(settings));
+        var settings = manager.settingsFrame = new UIFrame { freezeTime = true };
+        var frames = Frames(manager, openSettings: manager.OpenSettings);
         root.AddChild(Ui.Screen("Frames", CanvasOrder.Frames, frames));
         root.AddChild(SettingsScreen.Build(manager, settings));
         // Here it outlasts every level, so the highscore tables never make one of their own in a passing scene.

@@ -18,7 +18,8 @@ public static class Theme
     /// <summary>What is locked or cannot be used.</summary>
     public static readonly Color Faint = Color.Hex(0x70739A);
 
-    public static readonly Color PanelFill = Ink.WithAlpha(0.93f);
+    /// <summary>See-through enough to feel light, but under a veil no text beneath it can be read.</summary>
+    public static readonly Color PanelFill = Ink.WithAlpha(0.96f);
 
     /// <summary>Something that stands out of a panel: a button, a tile.</summary>
     public static readonly Color Raised = Color.Hex(0x2E3257);

@@ -158,24 +158,36 @@ public static partial class Ui
         return Box(width, height, window, bar).Named("Scroll List").With(area);
     }
 
-    /// <summary>A line to type in. Applying it, or clicking it, begins the editing.</summary>
+    /// <summary>
+    /// A line to type in. Applying it or clicking it begins the editing, and so does choosing it with keys or the
+    /// mouse, since it then shows that it is ready for them; a pad, which cannot type, only passes over it.
+    /// </summary>
     public static Widget TextInput(string? placeholderTerm, out TextField field)
     {
         var margin = new Insets(24f, 0f);
         var caret = Box(2f, 32f).Filled(Theme.Gold, 0f).Pin(Anchor.Left).Hidden();
-        var typed = Body().Align(Anchor.Left).Stretch(margin).Holding(caret);
+        var marked = Box(0f, 36f).Filled(Theme.Gold.WithAlpha(0.3f), 4f).Pin(Anchor.Left).Hidden();
+        var typed = Body().Align(Anchor.Left).Stretch(margin).Holding(marked, caret);
         var placeholder = Body(placeholderTerm).Tint(Theme.Faint).OneLine().Align(Anchor.Left).Stretch(margin);
         field = new TextField
         {
             display = typed.Part<Label>(),
             caret = caret,
+            selection = marked,
             placeholder = placeholder,
         };
         var box = Box(Theme.ButtonWidth, Theme.ControlHeight, placeholder, typed)
             .Named("Text Input")
             .Filled(Theme.Well)
             .With(field);
-        return Selectable(box, new VMUIFocusCatcher(), field.BeginEdit).With(new Plate { style = PlateStyle.Field });
+        var element = new VMUIFocusCatcher();
+        var editor = field;
+        element.onSelectionStateChange.AddListener(() =>
+        {
+            if (element.IsNewlySelected && Input.LastUsedDevice is not Gamepad)
+                editor.BeginEdit();
+        });
+        return Selectable(box, element, field.BeginEdit).With(new Plate { style = PlateStyle.Field });
     }
 
     /// <summary>For the mouse alone; keys and pads step through the row that it belongs to.</summary>

@@ -55,7 +55,8 @@ public sealed partial class LocalBackend
         Grant(caller, inventory, product);
         Store(InventoryCollection, InventoryKey, caller.id, Json.Write(inventory), 1, ServerOnly);
         Save();
-        return Verdict(true, $"Purchased {product.Name}.", inventory);
+        // A message that the edition has a text for, as it has for the refusals, so that it reads in each language.
+        return Verdict(true, "The purchase is done.", inventory);
     }
 
     private static void Grant(LocalAccount caller, PlayerInventoryData inventory, ShopConfig product)

@@ -38,7 +38,12 @@ public sealed class ScreenCanvas : Canvas
 
     protected override void OnCreate() => FitToWindow();
 
-    protected override void OnEnable() => shown.Insert(shown.FindLastIndex(other => other.Order <= Order) + 1, this);
+    /// <summary>A canvas shown again after the window changed fits it before it is drawn.</summary>
+    protected override void OnEnable()
+    {
+        shown.Insert(shown.FindLastIndex(other => other.Order <= Order) + 1, this);
+        FitToWindow();
+    }
 
     protected override void OnDisable() => shown.Remove(this);
 
@@ -52,6 +57,22 @@ public sealed class ScreenCanvas : Canvas
         Object.LocalScale = new Vector3(scale);
         Rect.Size = window / scale;
         Rect.Place = window / 2f;
+        Relayout(Object);
+    }
+
+    /// <summary>
+    /// Everything on the canvas is laid out again in this frame, not only what the change of size reaches through
+    /// anchors: a layout below a plain layer would otherwise keep its old places until something in it changed.
+    /// </summary>
+    private static void Relayout(SceneObject shownObject)
+    {
+        foreach (var child in shownObject.Children)
+        {
+            if (!child.ActiveSelf)
+                continue;
+            LayoutPass.Invalidate(child.Find<UIRect>());
+            Relayout(child);
+        }
     }
 
     private static void HitTest(SceneObject shownObject, Vector2 pointInParent, List<UIRect> hits)

@@ -20,13 +20,18 @@ public sealed class ShopTests : IDisposable
         return button;
     }
 
+    /// <param name="language">Chosen after the start, when the table is made already.</param>
     [Theory]
-    [InlineData("com.wrenlo.pay1000", "No advertisements", "¥29")]
-    [InlineData("com.wrenlo.pay1", "50 energy", "Free")]
-    [InlineData("com.wrenlo.pay101", "80 energy", "25")]
-    public void A_product_button_shows_its_name_and_price(string product, string name, string price)
+    [InlineData("com.wrenlo.pay1000", "No advertisements", "¥29", null)]
+    [InlineData("com.wrenlo.pay1", "50 energy", "Free", null)]
+    [InlineData("com.wrenlo.pay101", "80 energy", "25", null)]
+    [InlineData("com.wrenlo.pay1", "50 Energie", "Gratis", "Deutsch")]
+    [InlineData("com.wrenlo.pay102", "Volle Energie", "40", "Deutsch")]
+    public void A_product_button_shows_its_name_and_price(string product, string name, string price, string? language)
     {
         Start();
+        if (language != null)
+            Localisation.CurrentLanguage = language;
         var button = Button(product);
         game.Step();
         Assert.Equal((name, price), (button.nameText!.Text, button.moneyText!.Text));

@@ -116,6 +116,12 @@ public class MatchInterfaceTests
         var helper = Frames.Object.FindInChildren<PauseUILoadoutHelper>(includeInactive: true)!;
         match.Tap(Actions.PauseMenu);
         Assert.Equal([3, 2], Counts());
+        // While a button is selected, the panel below describes the weapon rather than asking for a tile.
+        var description = Frames
+            .Object.FindAllInChildren<PerkSelectionTooltipHelper>(includeInactive: true)
+            .Single(each => each.targetFrame == Frames.inMatchPauseMenuFrame);
+        var weapon = PerkManager.instance.currentlyEquipped.OfType<EquippableWeapon>().First();
+        Assert.Equal(TextTranslator.Translate(weapon.LOCIDENTIFIER_NAME), description.selectionTitle.Text);
 
         foreach (var key in (Key[])[Key.Right, Key.Right, Key.Right, Key.Down])
             match.Tap(key);

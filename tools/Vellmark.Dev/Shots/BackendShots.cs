@@ -38,16 +38,44 @@ public static class BackendShots
                 game.Run(1);
             }
         ),
+        (
+            "rename-typed",
+            game =>
+            {
+                Open(game, "Home/Profile");
+                new Hands(game, DeviceKind.Keyboard).Choose("Profile/Change");
+                game.Run(0.5f);
+                game.Keyboard.Type("Wren");
+                game.Run(0.5f);
+            }
+        ),
         ("redeem", game => Open(game, "Home/Redeem")),
+        (
+            "redeem-refused",
+            game =>
+            {
+                Open(game, "Home/Redeem");
+                game.Keyboard.Type("nothing");
+                game.Step();
+                game.Keyboard.Tap(Key.Enter);
+                game.Step(2);
+                new Hands(game, DeviceKind.Keyboard).Choose("Redeem/Redeem");
+                game.Run(1.5f);
+                // The refusal is logged as an error, which is the point of the moment.
+                game.TakeErrors();
+            }
+        ),
     ];
 
     public static IEnumerable<Shot> All =>
         from moment in Moments
-        select Shot.In($"backend-{moment.Name}", Fresh, moment.Stage);
+        from language in TextFiles.Table.Languages
+        select Shot.In($"backend-{moment.Name}-{language.Code}", () => Fresh(language.Name), moment.Stage);
 
-    private static TestGame Fresh()
+    private static TestGame Fresh(string language)
     {
         var game = new TestGame();
+        Preferences.SetString("Language", language);
         Launch.Edition();
         return game;
     }

@@ -11,6 +11,8 @@ public static class EditionShots
         ("backdrop", game => AtTheTitle(game, seconds: 1)),
         ("home", AtHome),
         ("map-level", game => FromHome(game, "Home/Map Level")),
+        ("settings", game => FromHome(game, "Home/Settings")),
+        ("energy-full", EnergyFull),
         ("rating", Rating),
         ("notice", Notice),
         (
@@ -75,6 +77,14 @@ public static class EditionShots
         AtHome(game);
         new Hands(game, DeviceKind.Keyboard).Choose(button);
         game.Run(1);
+    }
+
+    /// <summary>An advertisement for energy, asked for while the energy is full.</summary>
+    private static void EnergyFull(TestGame game)
+    {
+        FromHome(game, "Shop/Title");
+        new Hands(game, DeviceKind.Mouse).Choose("com.wrenlo.pay1");
+        game.Run(0.8f);
     }
 
     private static void Rating(TestGame game)

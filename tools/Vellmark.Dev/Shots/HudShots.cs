@@ -21,6 +21,12 @@ public static class HudShots
             match.Mouse.MoveTo(match.Mouse.Position + new Vector2(30, -20));
             match.Run(0.3f);
         },
+        ["speed"] = match =>
+        {
+            match.Run(2);
+            match.Tap(Actions.ChangeTimescale);
+            match.Run(1);
+        },
         ["night-call"] = match =>
         {
             match.PutHeroAt(14, -14);

@@ -24,7 +24,12 @@ public static class OnScreenControls
         });
         pauseButton.onDown.AddListener(Ui.Tick);
 
-        var controls = Ui.Layer(Stick(), HeroButtons(), pause.Dock(Anchor.TopRight).With(new MarkerObstacle()));
+        var controls = Ui.Layer(
+            Stick(),
+            HeroButtons(),
+            pause.Dock(Anchor.TopRight).With(new MarkerObstacle()),
+            SpeedMark.Build(ButtonSize)
+        );
         return Ui.Hud("Controls", CanvasOrder.Controls, controls)
             .With(new ShownWhile(controls, () => Where != SceneTransitionManager.SceneState.MainMenu));
     }

@@ -71,8 +71,10 @@ public static class OverlayView
     {
         var tip = Pill(Body().OneLine().As(out Label text)).Named("Floating Tip").Fading(out var fade);
         return tip.With(
+            // Slow enough to read a refusal of a few words to its end before it has faded.
             new FloatingTipItem
             {
+                fadeDuration = 4f,
                 tipText = text,
                 rectTransform = tip.Rect,
                 canvasGroup = fade,

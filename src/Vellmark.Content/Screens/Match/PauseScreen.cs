@@ -77,7 +77,7 @@ public static class PauseScreen
                 Ui.Divider(),
                 Ui.Subheading("Menu/Loadout"),
                 loadout,
-                TileDescription.Build(frame, OverviewWidth, 160f)
+                TileDescription.Build(frame, OverviewWidth, 160f, describesLoadout: true)
             )
             .PopsIn()
             .With(helper)

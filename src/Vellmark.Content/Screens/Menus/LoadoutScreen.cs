@@ -31,7 +31,7 @@ public static class LoadoutScreen
                 Header(Subheading("Menu/Mutators"), Caption().Tint(Theme.Gold).As(out Label bonus)),
                 Shelf(out var mutators),
                 Space(),
-                TileDescription.Build(frame, GridWidth, 168f)
+                TileDescription.Build(frame, GridWidth, 168f, describesLoadout: true)
             )
             .Gap(8f);
         var side = Column(

@@ -7,7 +7,8 @@ public static class TileDescription
     private const float Margin = 20f;
 
     /// <summary>It is hidden until there is such a tile, and grows beyond the height given only for a long text.</summary>
-    public static Widget Build(UIFrame frame, float width, float height)
+    /// <param name="describesLoadout">Whether the loadout's item is described while no tile is looked at.</param>
+    public static Widget Build(UIFrame frame, float width, float height, bool describesLoadout = false)
     {
         var picture = Ui.Box(
                 IconSide,
@@ -47,6 +48,7 @@ public static class TileDescription
             sizer = sizer,
             tooltipParent = contents,
             disableOnNullSelect = true,
+            describesLoadoutAtRest = describesLoadout,
         };
         frame.onNewSelection.AddListener(helper.OnSelection);
         frame.onNewFocus.AddListener(helper.OnFocus);

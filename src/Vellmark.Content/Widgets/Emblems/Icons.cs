@@ -135,6 +135,11 @@ public static class Icons
         Svg.Box(19, 14, 22, 72, 7) + Svg.Box(59, 14, 22, 72, 7)
     );
 
+    /// <summary>The game runs faster than usual.</summary>
+    public static readonly VectorSprite Faster = new VectorSprite("faster").Fill(
+        "M10 18 L48 50 L10 82z M50 18 L88 50 L50 82z"
+    );
+
     /// <summary>A night that is harder than its numbers say.</summary>
     public static readonly VectorSprite Surge = new VectorSprite("surge").Stroke(
         "M28 48L50 28L72 48M28 72L50 52L72 72",

@@ -23,18 +23,23 @@ public sealed class ChangeName_Popup : PanelController
             doneButton.onClick.AddListener(Done);
     }
 
-    /// <summary>The cut comes after the filter, so that a masked word counts at its length.</summary>
+    /// <summary>
+    /// The cut comes after the filter, so that a masked word counts at its length. Blanks at either end are no part
+    /// of a name, and would otherwise take places of the ten or leave a name of nothing but blanks.
+    /// </summary>
     public void OnInputEnd()
     {
         if (userNameInput == null)
             return;
-        var cleaned = SensitiveWordUtil.ReplaceSensitiveWords(userNameInput.Text);
-        userNameInput.Text = cleaned.Length > MaxLength ? cleaned[..MaxLength] : cleaned;
+        var cleaned = SensitiveWordUtil.ReplaceSensitiveWords(userNameInput.Text).Trim();
+        userNameInput.Text = (cleaned.Length > MaxLength ? cleaned[..MaxLength] : cleaned).TrimEnd();
     }
 
     /// <summary>Closes at once; the service takes the name in the background.</summary>
     public async void Done()
     {
+        // Done may come while the name is still being typed, before its editing has ended.
+        OnInputEnd();
         var typed = userNameInput != null ? userNameInput.Text : "";
         if (typed == "")
         {

@@ -29,7 +29,7 @@ public sealed class CharacterDetailsUI : Component
             return;
         }
         if (characterNameText != null)
-            characterNameText.Text = data.characterName;
+            characterNameText.Text = GoodsTexts.Name(data.characterId, data.characterName);
         if (characterIcon != null)
             characterIcon.Sprite = data.icon;
         if (characterDescriptionText != null)

@@ -16,7 +16,7 @@ public sealed class CharacterListItemUI : Component
         if (characterIcon != null)
             characterIcon.Sprite = characterData.icon;
         if (characterNameText != null)
-            characterNameText.Text = characterData.characterName;
+            characterNameText.Text = GoodsTexts.Name(characterData.characterId, characterData.characterName);
         if (selectButton != null)
         {
             selectButton.onClick.RemoveAllListeners();

@@ -28,15 +28,21 @@ public sealed class ShopCharacterItem : Component
         {
             case "Item" or "GachaToken" or "CurrencyBundle" when tables.GetItem(row.ItemID) is { } item:
                 (description, icon) = (item.Description, SpriteAt(item.IconPath));
+                var itemName = GoodsTexts.Name(item.ID, item.Name);
                 name =
                     row.ItemType == "CurrencyBundle"
-                        ? string.Format(CultureInfo.InvariantCulture, "{0} {1}", row.ItemAmount, item.Name)
-                        : item.Name;
+                        ? string.Format(CultureInfo.InvariantCulture, "{0} {1}", row.ItemAmount, itemName)
+                        : itemName;
                 break;
             case "Character" when tables.GetCharacter(row.ItemID) is { } character:
                 (name, description, icon) = (character.Name, character.Description, SpriteAt(character.IconPath));
+                name = GoodsTexts.Name(row.ItemID, name);
+                break;
+            default:
+                name = GoodsTexts.Name(row.ItemID, name);
                 break;
         }
+        description = GoodsTexts.Description(row.ItemID, description);
 
         if (itemNameText != null)
             itemNameText.Text = name;

@@ -138,7 +138,7 @@ public sealed class ShopCharacter_Panel : PanelController
         var held = string.IsNullOrEmpty(wallet)
             ? 0
             : wallet.FromJson<Dictionary<string, long>>()?.GetValueOrDefault(currency) ?? 0;
-        var name = GameConfigManager.Instance.GetItem(currency)?.Name ?? currency;
+        var name = GoodsTexts.Name(currency, GameConfigManager.Instance.GetItem(currency)?.Name ?? currency);
         balanceText.Text =
             $"{name}: {(held - spent.GetValueOrDefault(currency)).ToString(System.Globalization.CultureInfo.InvariantCulture)}";
     }

@@ -16,10 +16,13 @@ public sealed class MainMenu_Panel : PanelController
     /// <summary>Set when it opened over the title that a player came back to, which it then stands in for.</summary>
     private TitleScreenUIHelper? waitingTitle;
 
+    /// <summary>
+    /// The name is the one that the profile shows and a rename changes, not an account's id, which means nothing to a
+    /// player; it stays empty until the game backend's login is done.
+    /// </summary>
     public void RefreshUI()
     {
-        if (UserNameText != null)
-            UserNameText.Text = PlayFabStatic.playFabId;
+        ShowName(PlayerName);
         if (UserLevelText != null)
             UserLevelText.Text = GameDataStatic.MapLevel.ToString(CultureInfo.InvariantCulture);
     }
@@ -34,15 +37,52 @@ public sealed class MainMenu_Panel : PanelController
         waitingTitle = null;
     }
 
-    public void OnClickSettings() => UIFrameManager.instance.OpenMenu();
+    /// <summary>
+    /// Straight to the settings. The pause command would open the pause menu of whatever lies loaded beneath the
+    /// title, with a match's "Give up" and its nights, which have no business over the home panel.
+    /// </summary>
+    public void OnClickSettings() => UIFrameManager.instance.OpenSettings();
 
     public void OnClickCardopedia() { }
+
+    private static string PlayerName
+    {
+        get
+        {
+            // Found, not made: where the game backend is not brought, the panel starts no login of its own.
+            var backend = Scenes.Find<NakamaManager>();
+            if (backend == null)
+                return "";
+            var connection = backend.GetConnection();
+            return connection.Account?.User?.Username ?? connection.Session?.Username ?? "";
+        }
+    }
+
+    private void ShowName(string name)
+    {
+        if (UserNameText != null)
+            UserNameText.Text = name;
+    }
+
+    protected override void OnEnable() => EventManager.AddListener<string>(GameEvent.UserNameEvent, ShowName);
+
+    protected override void OnDisable() => EventManager.RemoveListener<string>(GameEvent.UserNameEvent, ShowName);
+
+    /// <summary>The panel may open before the login is done.</summary>
+    private IEnumerator<Wait> AwaitName()
+    {
+        while (PlayerName == "")
+            yield return Wait.RealSeconds(0.25f);
+        ShowName(PlayerName);
+    }
 
     protected override void OnStart()
     {
         TakeOverTheTitle();
         TrialGuildGo.SetActiveIfPresent(Preferences.GetInt(TutorialKey) != 1);
         RefreshUI();
+        if (PlayerName == "")
+            StartRoutine(AwaitName());
         RateStar_Popup.CheckOpenRateUs();
     }
 

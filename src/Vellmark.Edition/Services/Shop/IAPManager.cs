@@ -1,6 +1,6 @@
 namespace Vellmark.Edition.Services;
 
-/// <summary>The shop's table of products, fixed, with their names in the language of the moment it was built.</summary>
+/// <summary>The shop's table of products, fixed, with their names in the player's language, made anew when it changes.</summary>
 public sealed class IAPManager : YSingleton<IAPManager>
 {
     public List<PayItemSO> PayItemSOList = [];
@@ -28,6 +28,18 @@ public sealed class IAPManager : YSingleton<IAPManager>
             new("com.wrenlo.pay303", $"1280 {L("gems")}", 128, "gems", 1580, PayItemSO.CostType.Pay),
             new("com.wrenlo.pay304", $"3280 {L("gems")}", 328, "gems", 4280, PayItemSO.CostType.Pay),
         ];
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Localisation.LanguageChanged.AddListener(Init);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Localisation.LanguageChanged.RemoveListener(Init);
     }
 
     public PayItemSO? GetPayItemSO(string productID) => PayItemSOList.Find(item => item.PayProductID == productID);

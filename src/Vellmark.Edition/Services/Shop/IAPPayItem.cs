@@ -29,10 +29,21 @@ public sealed class IAPPayItem : Component
         : item.PayMoney == 0 ? LocalizeManager.GetLocalizeStringByKey("Free")
         : item.PayMoney.ToString(CultureInfo.InvariantCulture);
 
+    private const string EnergyReward = "energys";
+    public const string EnergyFullTip = "Your energy is full already.";
+
+    private static bool EnergyIsFull => GameDataStatic.Energy >= GameDataStatic.EnergyMax;
+
     public void ClickPay()
     {
         if (ItemSO is not { } item)
             return;
+        // The wallet would clamp the energy away, and the player would have watched or paid for nothing.
+        if (item.RewardType == EnergyReward && item.costType != PayItemSO.CostType.Pay && EnergyIsFull)
+        {
+            TopCanvasManager.Instance.ShowTip(EnergyFullTip);
+            return;
+        }
         switch (item.costType)
         {
             case PayItemSO.CostType.Pay:

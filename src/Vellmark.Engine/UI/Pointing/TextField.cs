@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Vellmark.Engine.UI;
 
-/// <summary>One line of typed text. A click begins the editing; Enter, Esc or a click elsewhere ends it.</summary>
+/// <summary>
+/// One line of typed text. A click begins the editing; Enter, Esc or a click elsewhere ends it. What stood in it when
+/// the editing began is marked, and the first key typed replaces it.
+/// </summary>
 public sealed class TextField : PointerArea
 {
     private const float BlinkSeconds = 1f;
@@ -16,6 +19,9 @@ public sealed class TextField : PointerArea
     /// <summary>A child of the display, pinned to its left edge.</summary>
     public UIRect? caret;
 
+    /// <summary>A child of the display, pinned to its left edge, that marks the text the next key replaces.</summary>
+    public UIRect? selection;
+
     /// <summary>Shown while the field is empty.</summary>
     public SceneObject? placeholder;
 
@@ -24,6 +30,7 @@ public sealed class TextField : PointerArea
     public readonly Signal<string> onEndEdit = new();
 
     private int beganInFrame;
+    private bool replacing;
 
     /// <summary>Whether this frame's keys belong to a text field, the key that ended the editing included.</summary>
     public static bool TakesKeys => editing != null || lastEditedFrame == Time.Frame;
@@ -40,6 +47,7 @@ public sealed class TextField : PointerArea
                 placeholder.SetActive(value.Length == 0);
             if (caret != null)
                 caret.Offset = new Vector2(display.TextEnd, 0f);
+            Mark(replacing && IsEditing && value.Length > 0);
         }
     }
 
@@ -49,7 +57,7 @@ public sealed class TextField : PointerArea
             return;
         if (editing != null)
             editing.EndEdit();
-        (editing, beganInFrame) = (this, Time.Frame);
+        (editing, beganInFrame, replacing) = (this, Time.Frame, true);
         Text = Text;
     }
 
@@ -57,7 +65,8 @@ public sealed class TextField : PointerArea
     {
         if (!IsEditing)
             return;
-        (editing, lastEditedFrame) = (null, Time.Frame);
+        (editing, lastEditedFrame, replacing) = (null, Time.Frame, false);
+        Mark(false);
         onEndEdit.Raise(Text);
     }
 
@@ -92,10 +101,28 @@ public sealed class TextField : PointerArea
         base.OnDisable();
         if (IsEditing)
             editing = null;
+        replacing = false;
+        Mark(false);
+    }
+
+    private void Mark(bool shown)
+    {
+        if (selection == null)
+            return;
+        selection.Object.SetActive(shown);
+        if (shown)
+            selection.Size = new Vector2(display.TextEnd, selection.Size.Y);
     }
 
     private void Type(char typed)
     {
+        if (replacing && (typed == '\b' || !char.IsControl(typed)))
+        {
+            replacing = false;
+            Text = "";
+            if (typed == '\b')
+                return;
+        }
         if (typed == '\b' && Text.Length > 0)
             Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
         else if (!char.IsControl(typed) && Text.Length < characterLimit)

@@ -16,6 +16,9 @@ public sealed partial class UIFrameManager
     public UIFrame resetControlsFrame = null!;
     public UIFrame inmatchPerkSelectFrame = null!;
 
+    /// <summary>The settings, which the pause menus open over themselves and the home panel opens by itself.</summary>
+    public UIFrame settingsFrame = null!;
+
     public static bool TryOpenLevelSelect() => TryOpen(instance.levelSelectFrame);
 
     public static bool TryOpenBonusLevelSelect() => TryOpen(instance.bonusLevelSelectFrame);
@@ -40,6 +43,8 @@ public sealed partial class UIFrameManager
         instance.ChangeActiveFrameKeepOldVisible(instance.resetControlsFrame);
 
     public void PresentChoiceFrame() => ProcessFrameChange(choiceFrame);
+
+    public void OpenSettings() => ChangeActiveFrame(settingsFrame);
 
     public void SwitchToTitleFrame() => ChangeActiveFrame(titleFrame);
 

@@ -48,6 +48,9 @@ public sealed partial class UIFrameManager : Component
         }
     }
 
+    /// <summary>Whether a frame beside the manager's is open, as the home panel is: a frame opened now stands over it.</summary>
+    public static bool AnyFrameAside => instance != null && instance.TopAside != null;
+
     /// <summary>A frame outside the manager's tree may take the pointer, unless it stands aside and is not in charge.</summary>
     public static bool MayTakePointer(UIFrame frame) =>
         instance == null || !instance.asideFrames.Contains(frame) || FrameInCharge == frame;

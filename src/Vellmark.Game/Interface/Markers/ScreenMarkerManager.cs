@@ -17,6 +17,9 @@ public sealed partial class ScreenMarkerManager : Component
 
     public MarkerMode markerMode;
 
+    /// <summary>Canvas units that a marker held at the edge keeps clear of it, beyond its rectangle's own room.</summary>
+    public float edgeMargin;
+
     private readonly List<ScreenMarker> screenMarkersActive = [];
     private readonly List<ScreenMarker> screenMarkersToShow = [];
     private Camera cam = null!;
@@ -82,7 +85,7 @@ public sealed partial class ScreenMarkerManager : Component
         if (!shown)
             return;
         screenMarkersToShow.Add(marker);
-        marker.Position = marker.ClampedScreenPos = HeldWithin(ReachOf(marker.Rect), point);
+        marker.Position = marker.ClampedScreenPos = HeldWithin(ReachOf(marker.Rect) - new Vector2(edgeMargin), point);
     }
 
     /// <summary>How far from the middle a rectangle can be and still lie wholly on the canvas.</summary>

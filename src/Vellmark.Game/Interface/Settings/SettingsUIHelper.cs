@@ -34,9 +34,11 @@ public sealed class SettingsUIHelper : Component
         }
     }
 
+    /// <summary>The title's own backdrop may show around the settings, but no panel that they were opened over.</summary>
     public void OnShow() =>
         dimBG.SetActive(
             SceneTransitionManager.instance.currentSceneState != SceneTransitionManager.SceneState.MainMenu
+                || UIFrameManager.AnyFrameAside
         );
 
     public void OnSelect()

@@ -17,7 +17,14 @@ public sealed class PerkSelectionTooltipHelper : Component
     public UIImage? enemyNumberBg;
     public Label? enemyNumberText;
 
+    /// <summary>
+    /// While no tile is looked at, the panel describes the loadout's first chosen item, or else its first item, in
+    /// place of asking for a tile: the player sees what they ride with.
+    /// </summary>
+    public bool describesLoadoutAtRest;
+
     private OutlinedTile? shownTile;
+    private readonly List<VMUIEquippable> loadout = [];
 
     public void OnSelection()
     {
@@ -63,13 +70,36 @@ public sealed class PerkSelectionTooltipHelper : Component
 
     private void Describe(VellmarkUIElement element)
     {
-        var isTile = element is VMUIEquippable || element is VMUIEnemy || element is VMUIIncomeDisplay;
+        var resting = describesLoadoutAtRest && !IsTile(element) ? RestingItem() : null;
+        if (resting != null)
+            element = resting;
+        var isTile = IsTile(element);
         if (tooltipParent != null && (isTile || disableOnNullSelect))
             tooltipParent.SetActive(isTile);
         if (!isTile)
             return;
         shownTile = (OutlinedTile)element;
         UpdateTooltip();
+    }
+
+    private static bool IsTile(VellmarkUIElement element) =>
+        element is VMUIEquippable || element is VMUIEnemy || element is VMUIIncomeDisplay;
+
+    private VMUIEquippable? RestingItem()
+    {
+        loadout.Clear();
+        targetFrame.Object.FindAllInChildren(loadout);
+        VMUIEquippable? first = null;
+        foreach (var item in loadout)
+        {
+            if (item.locked)
+                continue;
+            if (item.selectedForLoadout)
+                return item;
+            if (first == null)
+                first = item;
+        }
+        return first;
     }
 
     private void ShowLookOf(OutlinedTile tile)

@@ -66,12 +66,24 @@ public static class InputActionGlyph
         {
             Gamepad pad => PadSprite(pad, binding),
             Mouse => (MouseSheet, MouseSprite(binding.ControlName)),
-            _ => (KeyboardSheet, IfDrawn(KeyboardSheet, binding.ControlName)),
+            _ => (KeyboardSheet, IfDrawn(KeyboardSheet, KeyName(binding.ControlName))),
         };
         return sprite is null
-            ? $"<color=#{color}>{binding.ControlName}</color>"
+            ? $"<color=#{color}>{KeyName(binding.ControlName)}</color>"
             : PutIntoVoffset($"<sprite=\"{sheet}\" name=\"{sprite}\" color=#{color}>");
     }
+
+    /// <summary>
+    /// A key's name in the player's language, as its cap shows it: the keyboard names a key in English, and a key
+    /// with a text under "Key/" is called otherwise in some language.
+    /// </summary>
+    public static string KeyName(string controlName)
+    {
+        var term = KeyPrefix + controlName;
+        return Localisation.Has(term) ? Localisation.Find(term)! : controlName;
+    }
+
+    public const string KeyPrefix = "Key/";
 
     public static string PutIntoVoffset(string text) => open_voffset + text + close_voffset;
 

@@ -34,13 +34,15 @@ public sealed class BackendScreenTests
         Open(game, hands, "Home/Profile");
         hands.Choose("Profile/Change");
         game.Run(0.5f);
-        Type(game, hands, new string('\b', 12) + "Wrenfield");
+        // The field is ready as the pop-up opens: the first key replaces the old name, and the blanks go.
+        Type(game, "  Wrenfield ");
         hands.Choose("Rename/Done");
         game.Run(1);
+        Assert.Equal("Wrenfield", Scenes.Find<MainMenu_Panel>()!.UserNameText!.Text);
         hands.Choose("Characters/Close");
 
         Open(game, hands, "Home/Redeem");
-        Type(game, hands, "spring");
+        Type(game, "spring");
         hands.Choose("Redeem/Redeem");
         game.Run(1);
         Assert.Equal(gems + 50, GameDataStatic.Gem);
@@ -50,6 +52,7 @@ public sealed class BackendScreenTests
         Home(game);
         var connection = NakamaManager.Instance.GetConnection();
         Assert.Equal("Wrenfield", connection.Account!.User.Username);
+        Assert.True(game.RunUntil(() => Scenes.Find<MainMenu_Panel>()!.UserNameText!.Text == "Wrenfield", seconds: 2));
         Assert.True(game.RunUntil(() => InventoryManager.Instance!.HasCharacter("CHR_ODRIN"), seconds: 2));
         Assert.Equal(gems + 50, GameDataStatic.Gem);
         IApiStorageObjects? selection = null;
@@ -91,9 +94,8 @@ public sealed class BackendScreenTests
         game.Run(0.5f);
     }
 
-    private static void Type(TestGame game, Hands hands, string text)
+    private static void Type(TestGame game, string text)
     {
-        hands.Choose("Text Input");
         game.Step();
         game.Keyboard.Type(text);
         game.Step();

@@ -39,8 +39,10 @@ public sealed class HomePanelTests
         Assert.Null(game.OpenFrame);
         Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
         Assert.Contains(Scenes.FindAll<TitleBackdrop>(), backdrop => backdrop.Object.ActiveInHierarchy);
+        // Its settings are the settings alone, never the pause menu of the match beneath, and they dim the panel.
         hands.Choose("Home/Settings");
-        Assert.Same(UIFrameManager.instance.inMatchPauseMenuFrame, game.OpenFrame);
+        Assert.Same(UIFrameManager.instance.settingsFrame, game.OpenFrame);
+        Assert.True(Scenes.Find<SettingsUIHelper>()!.dimBG.ActiveSelf);
         hands.GoBack();
         game.Step(2);
         Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());

@@ -32,7 +32,10 @@ public sealed class OverlayTests
             overlay.ShowTip($"Tip {i}");
         Assert.Equal("Tip 6", overlay.tipPool[0].tipText.Text);
         Assert.Equal(5, overlay.tipPool.Count(tip => tip.Object.ActiveSelf));
+        // Each rises for half a second and then fades for long enough to be read.
         game.Run(3);
+        Assert.Equal(5, overlay.tipPool.Count(tip => tip.Object.ActiveSelf));
+        game.Run(2);
         Assert.DoesNotContain(overlay.tipPool, tip => tip.Object.ActiveSelf);
     }
 }

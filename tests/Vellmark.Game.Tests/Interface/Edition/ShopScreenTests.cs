@@ -21,10 +21,26 @@ public sealed class ShopScreenTests
 
         hands.Choose("Shop/Title");
         Assert.NotNull(game.FrameInCharge!.Object.Find<ShopUI_Popup>());
+        // At full energy neither an exchange nor an advertisement for more is taken, and the player is told why.
+        var full = Localisation.Find("InGame/" + IAPPayItem.EnergyFullTip);
+        foreach (var product in (string[])["com.wrenlo.pay100", "com.wrenlo.pay1"])
+        {
+            hands.Choose(product);
+            game.Step(2);
+            Assert.Contains(Scenes.FindAll<FloatingTipItem>(), tip => tip.tipText.Text == full);
+            game.Run(LocalAds.PlaySeconds + 1.5f);
+            Assert.False(TopCanvasManager.Instance.Popup_Tip.ActiveSelf, product);
+            Assert.Equal(
+                (300, 200, 5),
+                (GameDataStatic.Gem, GameDataStatic.Energy, AdsManager.Instance.GetRemainAdCount())
+            );
+        }
+
+        GameDataStatic.Energy = 150;
         hands.Choose("com.wrenlo.pay100");
         Assert.True(TopCanvasManager.Instance.Popup_Tip.ActiveSelf);
         TopCanvasManager.Instance.ClickPopupOkHandler();
-        Assert.Equal((290, 200), (GameDataStatic.Gem, GameDataStatic.Energy));
+        Assert.Equal((290, 180), (GameDataStatic.Gem, GameDataStatic.Energy));
 
         hands.Choose("com.wrenlo.pay2");
         game.Run(LocalAds.PlaySeconds + 1.5f);

@@ -22,7 +22,7 @@ public sealed class TesterConsoleTests
         game.Run(0.5f);
         Assert.True(GameShieldManager.Instance.isForceOpenShield);
 
-        game.Tap(Key.Enter);
+        // The line is ready to type in as it opens; after a command, a press begins the next.
         game.Keyboard.Type("gem");
         game.Step();
         game.Tap(Key.Enter);

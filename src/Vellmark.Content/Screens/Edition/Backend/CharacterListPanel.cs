@@ -11,7 +11,9 @@ public static class CharacterListPanel
     public static readonly Template Entry = new("Character Entry", BuildEntry);
 
     private const float EntryWidth = 320f;
-    private const float EntryHeight = 248f;
+
+    /// <summary>Room for a name of two lines, as some are in German.</summary>
+    private const float EntryHeight = 284f;
 
     private static SceneObject Build()
     {
@@ -48,7 +50,7 @@ public static class CharacterListPanel
         var face = Selectable(
                 Column(
                         Disc(152f, Theme.Well, Icon(null, 128f).As(out UIImage icon)),
-                        Subheading().OneLine().As(out Label name)
+                        Subheading().Width(EntryWidth - 32f).Align(Anchor.Centre).As(out Label name)
                     )
                     .Gap(12f)
                     .Pad(16f)
