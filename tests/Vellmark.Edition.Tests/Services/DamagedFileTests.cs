@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Vellmark.Edition.Tests.Backend;
-using Vellmark.Game.Tests;
+using Vellmark.Playtest;
 
 namespace Vellmark.Edition.Tests.Services;
 

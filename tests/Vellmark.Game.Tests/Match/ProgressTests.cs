@@ -33,13 +33,15 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(Expected, string.Join('|', File.ReadAllLines(FilePath)));
     }
 
+    /// <summary>What a damaged file still holds joins the newest sound backup, and the better of the two counts.</summary>
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("\0\0\0\0")]
-    [InlineData("Perk Level\n9\n\nPerk XP\nmany")]
-    [InlineData("Perk Level\n9\n\nTips Shown\n3\nonly one")]
-    public void A_lost_or_damaged_file_gives_way_to_the_newest_sound_backup(string? damage)
+    [InlineData(null, 3)]
+    [InlineData("", 3)]
+    [InlineData("\0\0\0\0", 3)]
+    [InlineData("Perk Level\n2\n\nPerk XP\nmany", 3)]
+    [InlineData("Perk Level\n9\n\nPerk XP\nmany", 9)]
+    [InlineData("Perk Level\n9\n\nTips Shown\n3\nonly one", 9)]
+    public void A_lost_or_damaged_file_gives_way_to_the_newest_sound_backup(string? damage, int expected)
     {
         foreach (var level in new[] { 2, 3, 4 })
             SaveAtLevel(level);
@@ -50,7 +52,7 @@ public sealed class ProgressTests : IDisposable
 
         match.Restart();
 
-        Assert.Equal(3, match.PerkManager.level);
+        Assert.Equal(expected, match.PerkManager.level);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Vellmark.Game.Tests;
+namespace Vellmark.Playtest;
 
 /// <summary>
 /// Turns one sound file into many damaged ones, the same on every run: cut short, with bytes flipped, spans lost or
