@@ -10,6 +10,7 @@ namespace Vellmark.Engine.Storage;
 public static class Preferences
 {
     private static OrderedDictionary<string, string>? loaded;
+    private static OrderedDictionary<string, string>? spare;
     private static bool changed;
 
     public static string FilePath => DataFolder.SystemPathOf("preferences.json");
@@ -23,13 +24,21 @@ public static class Preferences
 
     public static string GetString(string key, string otherwise = "") => Values.GetValueOrDefault(key) ?? otherwise;
 
+    /// <summary>A stored text that is no number gives the spare copy's number, if that has one.</summary>
     public static int GetInt(string key, int otherwise = 0) =>
-        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : otherwise;
+        TryInt(GetString(key), out var value) || TryInt(SpareOf(key), out value) ? value : otherwise;
 
     public static float GetFloat(string key, float otherwise = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
-            : otherwise;
+        TryFloat(GetString(key), out var value) || TryFloat(SpareOf(key), out value) ? value : otherwise;
+
+    private static bool TryInt(string? text, out int value) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out value);
+
+    private static bool TryFloat(string? text, out float value) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
+    /// <summary>Only for a value that is there: one that was deleted stays deleted.</summary>
+    private static string? SpareOf(string key) => Values.ContainsKey(key) ? spare?.GetValueOrDefault(key) : null;
 
     public static void SetString(string key, string value)
     {
@@ -69,12 +78,13 @@ public static class Preferences
 
     /// <summary>
     /// Every value that reads is kept; one of the wrong type, or lost to damage, is taken from the spare copy, or else
-    /// has its default. Only a file that cannot be read to its end is set aside.
+    /// has its default. Only a file that cannot be read to its end is set aside, and then the spare copy, which was
+    /// written with it, counts for all that it holds.
     /// </summary>
     private static OrderedDictionary<string, string> Load()
     {
         var file = StoredValues.Read(FilePath);
-        var spare = StoredValues.Read(SparePath);
+        var copy = StoredValues.Read(SparePath);
         if (file.Fault is { } fault)
         {
             Log.Error($"Could not read the settings, so what could not be read takes its default: {fault}");
@@ -83,12 +93,13 @@ public static class Preferences
         foreach (var key in file.Mistyped)
             Log.Warning($"The setting {key} is not a text, so it takes its default.");
 
-        var values = file.Values;
-        foreach (var (key, value) in spare.Values)
-            if (values.TryAdd(key, value))
-                changed = true;
+        var (first, second) = file.Fault is null ? (file.Values, copy.Values) : (copy.Values, file.Values);
+        OrderedDictionary<string, string> values = new(first);
+        foreach (var (key, value) in second)
+            values.TryAdd(key, value);
+        spare = copy.Values;
         // A spare that differs from the file is brought up to date, as is a file that was mended from it.
-        changed |= file.Fault is not null || file.Mistyped.Count > 0 || spare.Fault is not null || !Same(values, spare);
+        changed |= file.Fault is not null || file.Mistyped.Count > 0 || copy.Fault is not null || !Same(values, copy);
         return values;
     }
 

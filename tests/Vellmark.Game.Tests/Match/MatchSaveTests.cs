@@ -126,6 +126,23 @@ public sealed class MatchSaveTests : IDisposable
         Assert.Single(match.Tags.Players);
     }
 
+    /// <summary>A hero that lost its tag would fail the search for the player every frame; such a list is refused whole.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(2, 1)]
+    [InlineData(1, 7)]
+    public void Saved_tags_that_would_change_the_heros_side_are_refused(params int[] saved)
+    {
+        MatchSaveLoadHandler.InitializeCurrentSave();
+        MatchSaveLoadHandler.SaveValue("rules", "Hero_tags", saved.ToList());
+
+        match.Open().Step(30);
+
+        var hero = Assert.Single(match.Tags.Players);
+        Assert.False(hero.Has(ETag.EnemyOwned));
+        Assert.Empty(match.TakeErrors());
+    }
+
     [Fact]
     public void A_fresh_start_leaves_the_old_save_alone_until_its_own_first_morning()
     {
