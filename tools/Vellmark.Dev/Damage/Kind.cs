@@ -18,6 +18,7 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
         new("system/preferences.spare.json", _ => Path.Combine(DataFolder.SystemFolder, "preferences.spare.json")),
         new("system/services.json", _ => Path.Combine(DataFolder.SystemFolder, "services.json")),
         new("system/local-backend.json", _ => Path.Combine(DataFolder.SystemFolder, "local-backend.json")),
+        new("system/install.key", _ => Path.Combine(DataFolder.SystemFolder, "install.key"), binary: true),
     ];
 
     public string Name => name;
@@ -80,6 +81,7 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
         EditionSettings.Get("backend_port");
         LocalBackend.Running.Adapters();
         VorerodIvodidRunManager.TryLoadRun();
+        SealedValues.Get(GameConstants.AuthTokenKey);
         return game;
     }
 
