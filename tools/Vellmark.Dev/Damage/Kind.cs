@@ -39,35 +39,37 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
     public Verdict Try(Trial trial)
     {
         List<string> problems = [];
-        var (crashes, lost) = (0, 0);
+        var (crashes, lost, halfway, complained) = (0, 0, 0, false);
         using (var game = Start(trial.Folder))
         {
             if (match)
-                crashes += PlayTheSavedMatch(game, problems);
+                (crashes, halfway, complained) = PlayTheSavedMatch(game, problems);
             lost += LostRecords(trial, problems);
             SaveEverything();
-            crashes += Crashes(game.TakeErrors(), problems);
+            var errors = game.TakeErrors();
+            crashes += Crashes(errors, problems);
+            complained |= errors.Count > 0;
         }
         using (var again = Start(trial.Folder))
         {
             lost += LostRecords(trial, problems);
             crashes += Crashes(again.TakeErrors(), problems);
         }
-        var refused = Directory
-            .GetFiles(trial.Folder, "*", SearchOption.AllDirectories)
-            .Any(path => path.Contains(".damaged-") || path.Contains(".unreadable-"));
+        // A file that the game complained of, or set aside, is one that it refused, and so one it must keep.
+        var refused =
+            complained
+            || Directory
+                .GetFiles(trial.Folder, "*", SearchOption.AllDirectories)
+                .Any(path => path.Contains(".damaged-") || path.Contains(".unreadable-"));
         var tally = new Tally
         {
             Tried = 1,
             Refused = refused ? 1 : 0,
             Crashes = Math.Min(crashes, 1),
             Lost = Math.Min(lost, 1),
+            Halfway = halfway,
         };
-        return new(
-            tally,
-            problems,
-            refused || match && !System.IO.File.Exists(Path.Combine(trial.Folder, file(trial.Folder)))
-        );
+        return new(tally, problems, refused);
     }
 
     private static TestGame Start(string folder)
@@ -85,20 +87,27 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
         return game;
     }
 
-    /// <summary>Continues the match from its save and plays on; an error while it plays is a crash.</summary>
-    private static int PlayTheSavedMatch(TestGame game, List<string> problems)
+    /// <summary>
+    /// Continues the match from its save and plays on. A save that is refused must leave nothing of itself behind, and
+    /// an error while the match plays is a crash.
+    /// </summary>
+    private static (int Crashes, int Halfway, bool Complained) PlayTheSavedMatch(TestGame game, List<string> problems)
     {
         MatchSaveLoadHandler.TryLoadRun(Fixture.Map);
+        var complaints = game.TakeErrors();
+        var halfway = complaints.Count > 0 && MatchSaveLoadHandler.CurrentSave is not null ? 1 : 0;
+        if (halfway > 0)
+            problems.Add("the refused match save was applied halfway");
         SceneTransitionManager.instance.TransitionFromNullToLevel(Fixture.Map);
         game.AwaitScene();
-        game.TakeErrors();
+        complaints.AddRange(game.TakeErrors());
         game.Run(seconds: 2);
         var inPlay = game.TakeErrors();
         foreach (var error in inPlay.Take(1))
             problems.Add($"while the match played, {inPlay.Count} errors such as: {FirstLine(error)}");
         MatchSaveLoadHandler.InitializeCurrentSave();
         MatchSaveLoadHandler.SaveRun();
-        return inPlay.Count > 0 ? 1 : 0;
+        return (inPlay.Count > 0 ? 1 : 0, halfway, complaints.Count > 0);
     }
 
     private static void SaveEverything()

@@ -10,7 +10,10 @@ public sealed record Tally
     public int Lost { get; init; }
     public int Overwritten { get; init; }
 
-    public int Faults => Crashes + Hangs + Lost + Overwritten;
+    /// <summary>Refused match saves that were applied in part all the same.</summary>
+    public int Halfway { get; init; }
+
+    public int Faults => Crashes + Hangs + Lost + Overwritten + Halfway;
 
     public static Tally operator +(Tally a, Tally b) =>
         new()
@@ -21,13 +24,14 @@ public sealed record Tally
             Hangs = a.Hangs + b.Hangs,
             Lost = a.Lost + b.Lost,
             Overwritten = a.Overwritten + b.Overwritten,
+            Halfway = a.Halfway + b.Halfway,
         };
 
     /// <summary>The line that a child writes last.</summary>
-    public override string ToString() => $"tally {Tried} {Refused} {Crashes} {Hangs} {Lost} {Overwritten}";
+    public override string ToString() => $"tally {Tried} {Refused} {Crashes} {Hangs} {Lost} {Overwritten} {Halfway}";
 
     public static Tally? Parse(string line) =>
-        line.Split(' ') is ["tally", var tried, var refused, var crashes, var hangs, var lost, var overwritten]
+        line.Split(' ') is ["tally", var tried, var refused, var crashes, var hangs, var lost, var overwritten, var halfway]
             ? new()
             {
                 Tried = int.Parse(tried),
@@ -36,6 +40,7 @@ public sealed record Tally
                 Hangs = int.Parse(hangs),
                 Lost = int.Parse(lost),
                 Overwritten = int.Parse(overwritten),
+                Halfway = int.Parse(halfway),
             }
             : null;
 }

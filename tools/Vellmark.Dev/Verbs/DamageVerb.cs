@@ -64,11 +64,11 @@ public sealed class DamageVerb : Verb
         );
 
         Console.WriteLine(
-            $"{"file", -28}{"tried", 7}{"refused", 9}{"crashes", 9}{"hangs", 7}{"lost", 6}{"overwritten", 13}"
+            $"{"file", -30}{"tried", 7}{"refused", 9}{"crashes", 9}{"hangs", 7}{"lost", 6}{"overwritten", 13}{"halfway", 9}"
         );
         foreach (var (kind, tally) in Kind.All.Zip(tallies))
             Console.WriteLine(
-                $"{kind.Name, -28}{tally.Tried, 7}{tally.Refused, 9}{tally.Crashes, 9}{tally.Hangs, 7}{tally.Lost, 6}{tally.Overwritten, 13}"
+                $"{kind.Name, -30}{tally.Tried, 7}{tally.Refused, 9}{tally.Crashes, 9}{tally.Hangs, 7}{tally.Lost, 6}{tally.Overwritten, 13}{tally.Halfway, 9}"
             );
         var total = tallies.Aggregate(new Tally(), (sum, tally) => sum + tally);
         return new(
@@ -77,7 +77,8 @@ public sealed class DamageVerb : Verb
             ("crashes", total.Crashes),
             ("hangs", total.Hangs),
             ("lost", total.Lost),
-            ("overwritten", total.Overwritten)
+            ("overwritten", total.Overwritten),
+            ("halfway", total.Halfway)
         );
     }
 
