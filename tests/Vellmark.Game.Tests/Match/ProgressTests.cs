@@ -116,7 +116,7 @@ public sealed class ProgressTests : IDisposable
     {
         File.WriteAllText(
             FilePath,
-            "Perk Level\n-3\nPerk XP\n 70 \nLevel\n_UI\nHighscoreV2\n5\nLevel\nBarleymead\nBeaten\n1\nHighscoreV2\n?"
+            "Save File Version\nx\nPerk Level\n-3\nPerk XP\n 70 \nLevel\n_UI\nHighscoreV2\n5\nLevel\nBarleymead\nBeaten\n1\nHighscoreV2\n?"
         );
 
         match.Restart();

@@ -31,7 +31,8 @@ public sealed record Tally
     public override string ToString() => $"tally {Tried} {Refused} {Crashes} {Hangs} {Lost} {Overwritten} {Halfway}";
 
     public static Tally? Parse(string line) =>
-        line.Split(' ') is ["tally", var tried, var refused, var crashes, var hangs, var lost, var overwritten, var halfway]
+        line.Split(' ')
+            is ["tally", var tried, var refused, var crashes, var hangs, var lost, var overwritten, var halfway]
             ? new()
             {
                 Tried = int.Parse(tried),

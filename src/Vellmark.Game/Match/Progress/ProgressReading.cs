@@ -135,8 +135,8 @@ internal sealed class ProgressReading
         switch (line)
         {
             case ProgressKeys.Version:
-                ReadNumber();
-                hasVersion = true;
+                // Nothing depends on the number, so a spoilt one only makes the file unsound, and reading goes on.
+                hasVersion = int.TryParse(ReadNextLn(), CultureInfo.InvariantCulture, out _);
                 break;
             case ProgressKeys.MetaLevel:
                 level = ReadNumber();

@@ -85,9 +85,8 @@ public sealed class TaggedObject : Component, ISaveLoad, IRecyclable
     {
         var made = madeWith ?? [.. tags];
         return made.Contains(ETag.Player) == saved.Contains(ETag.Player)
-            && (made.Contains(ETag.EnemyOwned) || !saved.Contains(ETag.EnemyOwned))
-            && (made.Contains(ETag.PlayerOwned) || !saved.Contains(ETag.PlayerOwned))
-            && !(made.Contains(ETag.EnemyOwned) && !saved.Contains(ETag.EnemyOwned));
+            && made.Contains(ETag.EnemyOwned) == saved.Contains(ETag.EnemyOwned)
+            && (made.Contains(ETag.PlayerOwned) || !saved.Contains(ETag.PlayerOwned));
     }
 
     /// <summary>It takes itself out of the registry when disabled; what others added to its tags goes.</summary>
