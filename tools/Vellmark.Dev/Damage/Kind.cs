@@ -157,17 +157,25 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
         }
     }
 
-    /// <summary>Whether the text holds the key with the value as a JSON string, in any spelling of its characters.</summary>
+    /// <summary>
+    /// Whether the text holds the key with the value as a JSON string, however it is spaced or its characters spelt:
+    /// a value that reads is the store's to keep, even where the damage changed it.
+    /// </summary>
     private static bool Spells(string text, string key, string value)
     {
-        var opening = $"{Json.Write(key)}: \"";
+        var name = Json.Write(key);
         for (
-            var at = text.IndexOf(opening, StringComparison.Ordinal);
+            var at = text.IndexOf(name, StringComparison.Ordinal);
             at >= 0;
-            at = text.IndexOf(opening, at + 1, StringComparison.Ordinal)
+            at = text.IndexOf(name, at + 1, StringComparison.Ordinal)
         )
         {
-            var start = at + opening.Length - 1;
+            var start = SkipBlanks(text, at + name.Length);
+            if (start >= text.Length || text[start] != ':')
+                continue;
+            start = SkipBlanks(text, start + 1);
+            if (start >= text.Length || text[start] != '"')
+                continue;
             var end = start + 1;
             while (end < text.Length && text[end] != '"')
                 end += text[end] == '\\' ? 2 : 1;
@@ -179,6 +187,13 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
             catch (JsonException) { }
         }
         return false;
+    }
+
+    private static int SkipBlanks(string text, int at)
+    {
+        while (at < text.Length && char.IsWhiteSpace(text[at]))
+            at++;
+        return at;
     }
 
     private static int Crashes(List<string> errors, List<string> problems)
