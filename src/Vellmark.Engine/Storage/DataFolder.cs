@@ -108,17 +108,27 @@ public static class DataFolder
     }
 
     /// <summary>Keeps an unreadable file under another name, so that the next write does not destroy it.</summary>
-    public static void SetAside(string path)
+    public static void SetAside(string path) => SetAside(path, $"{path}.unreadable-{Time.UtcDate:yyyyMMdd-HHmmss}");
+
+    /// <summary>Keeps a damaged file under the name given, such as <see cref="DamagedPathOf"/>.</summary>
+    public static void SetAside(string path, string keptPath)
     {
         try
         {
-            File.Move(path, $"{path}.unreadable-{Time.UtcDate:yyyyMMdd-HHmmss}", overwrite: true);
+            File.Move(path, keptPath, overwrite: true);
         }
         catch (Exception error) when (IsFileError(error))
         {
             Log.Error($"Could not set {path} aside: {error.Message}");
         }
     }
+
+    /// <summary>Beside the file, as Barleymead.damaged-20260314-090000.json: no reader takes it for a file of its own.</summary>
+    public static string DamagedPathOf(string path) =>
+        Path.Combine(
+            Path.GetDirectoryName(path)!,
+            $"{Path.GetFileNameWithoutExtension(path)}.damaged-{Time.UtcDate:yyyyMMdd-HHmmss}{Path.GetExtension(path)}"
+        );
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Vellmark.Edition.Tests.Backend;
-using Vellmark.Game.Tests;
+using Vellmark.Playtest;
 
 namespace Vellmark.Edition.Tests.Services;
 
@@ -98,6 +98,33 @@ public sealed class DamagedFileTests
             File.WriteAllText(LocalBackend.FilePath, sound);
         }
         Assert.InRange(refused, FileDamage.Cases / 10, FileDamage.Cases);
+    }
+
+    /// <summary>
+    /// The settings damaged from outside, down to a file emptied: the device logs in to its own account again, the
+    /// order that waits for the checkout's answer still waits, and the other settings keep their values.
+    /// </summary>
+    [Theory]
+    [InlineData("\"Audio_Master\": \"0.6\"", "\"Audio_Master\": 0.6")]
+    [InlineData("\"nakama.deviceId\": \"", "\"nakama.deviceId\": [\"")]
+    [InlineData(null, "")]
+    [InlineData(null, "{\"nakama.dev")]
+    public void A_damaged_settings_file_costs_neither_the_account_nor_the_pending_order(string? sound, string damage)
+    {
+        using var game = new BackendGame();
+        var account = game.LogIn().Account!.User.Id;
+        Preferences.SetFloat("Audio_Master", 0.6f);
+        WebPayManager.Instance.SaveOrder("20260314090000000123", "gems", "6.00", "gems", 60);
+        game.Step();
+        var text = File.ReadAllText(Preferences.FilePath);
+        File.WriteAllText(Preferences.FilePath, sound is null ? damage : text.Replace(sound, damage));
+
+        game.Restart();
+
+        Assert.Equal(account, game.LogIn().Account!.User.Id);
+        Assert.Equal("20260314090000000123", Assert.Single(WebPayManager.Instance.GetPendingOrders()).orderId);
+        Assert.Equal(0.6f, Preferences.GetFloat("Audio_Master"));
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("Could not read the settings", error));
     }
 
     /// <summary>What the edition keeps among the settings: energy's clock, daily tasks, pending orders, title data.</summary>

@@ -255,7 +255,7 @@ public sealed class CatalogueTests : IDisposable
         var kept = DataFolder.PathOf("catalogue/catalog.json");
         var sound = File.ReadAllText(kept);
 
-        foreach (var damaged in Vellmark.Game.Tests.FileDamage.Of(sound, seed: 15))
+        foreach (var damaged in Vellmark.Playtest.FileDamage.Of(sound, seed: 15))
         {
             File.WriteAllText(kept, damaged);
             var offline = new WebCatalogue(address);

@@ -49,12 +49,27 @@ public sealed class MatchSaveTests : IDisposable
         Assert.Equal([BareMatch.Sword], match.PerkManager.CurrentlyEquipped);
     }
 
+    /// <summary>Nothing of it is applied, not even what came before the damage, and the file is kept under another name.</summary>
     [Theory]
-    [InlineData("", false)]
-    [InlineData("null", false)]
-    [InlineData("""{"etSeed":1,"intsToSer""", false)]
-    [InlineData("""{"intsToSerialize":[{"key":"k","value":1},{"key":"k","value":2}]}""", true)]
-    public void A_damaged_file_is_reported_and_leaves_the_loadout_alone(string text, bool partlyRead)
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"etSeed":1,"intsToSer""")]
+    [InlineData("""{"intsToSerialize":[{"key":"k","value":1},{"key":"k","value":2}]}""")]
+    [InlineData(WholeSave + """[{"key":"f","value":"NaN"}],"intArraysToSerialize":[],""" + NoTags)]
+    [InlineData(
+        WholeSave + """[],"intArraysToSerialize":[{"key":"k","value":[1]},{"key":"k","value":[2]}],""" + NoTags
+    )]
+    [InlineData(
+        WholeSave + """[],"intArraysToSerialize":[],"tagArraysToSerialize":null,"currentLoadoutAsString":["Spear"]}"""
+    )]
+    [InlineData(
+        WholeSave + """[],"intArraysToSerialize":[],"tagArraysToSerialize":[],"currentLoadoutAsString":[null]}"""
+    )]
+    [InlineData(
+        WholeSave
+            + """[],"intArraysToSerialize":[],"tagArraysToSerialize":[{"key":"k","value":null}],"currentLoadoutAsString":[]}"""
+    )]
+    public void A_damaged_file_is_set_aside_and_leaves_the_loadout_alone(string text)
     {
         PerkManager.EquipOnly([BareMatch.Spear]);
         File.WriteAllText(MatchSaveLoadHandler.SavePath, text);
@@ -62,9 +77,20 @@ public sealed class MatchSaveTests : IDisposable
         MatchSaveLoadHandler.TryLoadRun(BareMatch.Level);
 
         Assert.StartsWith(LoadError, Assert.Single(match.TakeErrors()));
-        Assert.Equal(partlyRead, MatchSaveLoadHandler.CurrentSave is not null);
+        Assert.Null(MatchSaveLoadHandler.CurrentSave);
         Assert.Equal([BareMatch.Spear], match.PerkManager.CurrentlyEquipped);
+        Assert.False(File.Exists(MatchSaveLoadHandler.SavePath));
+        var kept = Assert.Single(Directory.GetFiles(match.Folder, $"{BareMatch.Level}.damaged-*.json"));
+        Assert.Equal(text, File.ReadAllText(kept));
     }
+
+    private const string NoTags = """
+        "tagArraysToSerialize":[],"currentLoadoutAsString":["Spear"]}
+        """;
+
+    private const string WholeSave = """
+        {"etSeed":0,"highestScoreThisRun":0,"runComplete":false,"hadRestarts":false,"currentLoadout":[],"stringsToSerialize":[],"intsToSerialize":[],"boolsToSerialize":[],"floatsToSerialize":
+        """;
 
     [Fact]
     public void A_match_goes_on_from_its_last_morning_after_a_relaunch()
@@ -98,6 +124,23 @@ public sealed class MatchSaveTests : IDisposable
 
         Assert.Equal(expected, match.Spawner.Wavenumber);
         Assert.Single(match.Tags.Players);
+    }
+
+    /// <summary>A hero that lost its tag would fail the search for the player every frame; such a list is refused whole.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(2, 1)]
+    [InlineData(1, 7)]
+    public void Saved_tags_that_would_change_the_heros_side_are_refused(params int[] saved)
+    {
+        MatchSaveLoadHandler.InitializeCurrentSave();
+        MatchSaveLoadHandler.SaveValue("rules", "Hero_tags", saved.ToList());
+
+        match.Open().Step(30);
+
+        var hero = Assert.Single(match.Tags.Players);
+        Assert.False(hero.Has(ETag.EnemyOwned));
+        Assert.Empty(match.TakeErrors());
     }
 
     [Fact]

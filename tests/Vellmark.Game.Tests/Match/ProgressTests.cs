@@ -33,13 +33,15 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(Expected, string.Join('|', File.ReadAllLines(FilePath)));
     }
 
+    /// <summary>What a damaged file still holds joins the newest sound backup, and the better of the two counts.</summary>
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("\0\0\0\0")]
-    [InlineData("Perk Level\n9\n\nPerk XP\nmany")]
-    [InlineData("Perk Level\n9\n\nTips Shown\n3\nonly one")]
-    public void A_lost_or_damaged_file_gives_way_to_the_newest_sound_backup(string? damage)
+    [InlineData(null, 3)]
+    [InlineData("", 3)]
+    [InlineData("\0\0\0\0", 3)]
+    [InlineData("Perk Level\n2\n\nPerk XP\nmany", 3)]
+    [InlineData("Perk Level\n9\n\nPerk XP\nmany", 9)]
+    [InlineData("Perk Level\n9\n\nTips Shown\n3\nonly one", 9)]
+    public void A_lost_or_damaged_file_gives_way_to_the_newest_sound_backup(string? damage, int expected)
     {
         foreach (var level in new[] { 2, 3, 4 })
             SaveAtLevel(level);
@@ -50,7 +52,63 @@ public sealed class ProgressTests : IDisposable
 
         match.Restart();
 
-        Assert.Equal(3, match.PerkManager.level);
+        Assert.Equal(expected, match.PerkManager.level);
+    }
+
+    /// <summary>
+    /// The file of a player who has beaten the map is cut or altered from outside, at an entry's edge or within one: the
+    /// victory stays, the file is set aside, and the next save writes all of it again.
+    /// </summary>
+    [Theory]
+    [InlineData("Tips Shown", 0)]
+    [InlineData("Level", 0)]
+    [InlineData("Beaten", 0)]
+    [InlineData("HighscoreV2", 0)]
+    [InlineData("HighscoreV2", 1)]
+    [InlineData("ScoreV2 / Day", 2)]
+    public void A_beaten_map_stays_beaten_when_its_file_is_cut(string cutBefore, int linesLeft)
+    {
+        (match.PerkManager.level, match.PerkManager.xp) = (4, 120);
+        LevelProgressManager.instance.tipsShown.Add("Tip_Night");
+        (match.Record.beaten, match.Record.highscore, match.Record.dayToDayScore) = (true, 900, [0, 900]);
+        match.Record.SaveScoreAndStatsToBestIfBest(endOfMatch: true);
+        SaveLoadManager.instance.SaveGame();
+        var sound = File.ReadAllLines(FilePath);
+        File.WriteAllLines(FilePath, sound[..(Array.IndexOf(sound, cutBefore) + linesLeft)]);
+        var damaged = File.ReadAllText(FilePath);
+
+        match.Restart();
+
+        Assert.Equal(
+            (4, 120, true, 900),
+            (match.PerkManager.level, match.PerkManager.xp, match.Record.beatenBest, match.Record.highscoreBest)
+        );
+        Assert.Equal(["Tip_Night"], LevelProgressManager.instance.tipsShown);
+        Assert.Contains(match.Messages, message => message.StartsWith("The progress file is damaged"));
+        Assert.Equal(
+            damaged,
+            File.ReadAllText(Assert.Single(Directory.GetFiles(match.Folder, "VellSave.damaged-*.sav")))
+        );
+        match.SkipAhead(TimeSpan.FromMinutes(1));
+        SaveLoadManager.instance.SaveGame();
+        Assert.Equal(sound, File.ReadAllLines(FilePath));
+    }
+
+    /// <summary>Records only grow: a damaged file keeps what it has beyond the backup, and the backup fills the rest.</summary>
+    [Fact]
+    public void A_damaged_file_and_its_backup_join_into_the_better_of_both()
+    {
+        (match.Record.beaten, match.Record.highscore) = (true, 900);
+        match.Record.SaveScoreAndStatsToBestIfBest(endOfMatch: true);
+        SaveLoadManager.instance.SaveGame();
+        var lines = File.ReadAllLines(FilePath);
+        lines[Array.IndexOf(lines, "Perk Level") + 1] = "6";
+        lines[Array.IndexOf(lines, "Beaten") + 1] = "true";
+        File.WriteAllLines(FilePath, lines);
+
+        match.Restart();
+
+        Assert.Equal((6, true, 900), (match.PerkManager.level, match.Record.beatenBest, match.Record.highscoreBest));
     }
 
     [Fact]
@@ -58,7 +116,7 @@ public sealed class ProgressTests : IDisposable
     {
         File.WriteAllText(
             FilePath,
-            "Perk Level\n-3\nPerk XP\n 70 \nLevel\n_UI\nHighscoreV2\n5\nLevel\nBarleymead\nBeaten\n1\nHighscoreV2\n?"
+            "Save File Version\nx\nPerk Level\n-3\nPerk XP\n 70 \nLevel\n_UI\nHighscoreV2\n5\nLevel\nBarleymead\nBeaten\n1\nHighscoreV2\n?"
         );
 
         match.Restart();

@@ -97,24 +97,32 @@ public sealed class SaveLoadManager : Component
 
     private ProgressReading ReadBuiltIn(string text) => Read(text.Split(["\r\n", "\r", "\n"], StringSplitOptions.None));
 
-    /// <summary>A damaged file gives way to the newest sound backup; with none, what it still yields is kept.</summary>
+    /// <summary>
+    /// The file is checked against its newest sound backup, which the last save wrote beside it. A file that cannot be
+    /// read whole, or holds less than that backup, was damaged from outside: it is set aside, and what it still holds
+    /// joins what the backup does, to be written whole at the next save. With no file, the newest readable backup serves.
+    /// </summary>
     private ProgressReading? ReadPlayersFile()
     {
+        var path = FullSaveFilePath;
         try
         {
-            var reading = Read(SafeFileWriter.FileReadAllLinesSafe(FullSaveFilePath));
-            if (reading.IsSound)
+            var sound = SafeFileWriter.ReadableBackups(path).Select(Read).FirstOrDefault(backup => backup.IsSound);
+            if (!File.Exists(path))
+                return sound ?? Read(SafeFileWriter.FileReadAllLinesSafe(path));
+            var reading = Read(SafeFileWriter.FileReadAllLinesSafe(path));
+            if (reading.IsSound && (sound is null || reading.Holds(sound)))
                 return reading;
-            var backup = SafeFileWriter
-                .ReadableBackups(FullSaveFilePath)
-                .Select(Read)
-                .FirstOrDefault(older => older.IsSound);
+
+            DataFolder.SetAside(path, DataFolder.DamagedPathOf(path));
+            if (sound is not null)
+                reading.TakeTheBestOf(sound);
             Log.Warning(
-                backup is null
-                    ? "The progress file is damaged, and there is no sound backup."
-                    : "The progress file is damaged, so its newest sound backup was loaded."
+                sound is null
+                    ? "The progress file is damaged and there is no sound backup, so what it still holds is kept. It is set aside."
+                    : "The progress file is damaged, so what it still holds joins its newest sound backup. It is set aside."
             );
-            return backup ?? reading;
+            return reading;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {

@@ -49,7 +49,9 @@ public static class VorerodIvodidRunManager
         }
         catch (Exception)
         {
+            // Kept under another name, or the fresh run's first save would write over it.
             Log.Info("There has been an error while trying to load the Vorerod Ivodid Run.");
+            DataFolder.SetAside(SavePath, DataFolder.DamagedPathOf(SavePath));
             return null;
         }
     }

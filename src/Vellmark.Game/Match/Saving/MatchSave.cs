@@ -2,32 +2,51 @@ using System.Text.Json.Serialization;
 
 namespace Vellmark.Game.Match;
 
-/// <summary>One saved match: what its objects stored, and its loadout. The public fields are the file, in its order.</summary>
+/// <summary>
+/// One saved match: what its objects stored, and its loadout. The public fields are the file, in its order, and a file
+/// that lacks one of them is not read.
+/// </summary>
 public sealed class MatchSave
 {
     /// <summary>The seed of the run's stage that this save belongs to; 0 outside the run mode.</summary>
+    [JsonRequired]
     public int etSeed;
 
     /// <summary>The best total already paid out as experience for this match.</summary>
+    [JsonRequired]
     public int highestScoreThisRun;
 
+    [JsonRequired]
     public bool runComplete;
 
     /// <summary>The match was loaded at least once, which forfeits the no-retry bonus.</summary>
+    [JsonRequired]
     public bool hadRestarts;
 
     [JsonConverter(typeof(ItemReferences<Equippable>))]
+    [JsonRequired]
     public List<Equippable> currentLoadout = [];
 
+    [JsonRequired]
     public List<SerializableDictionaryValue<string>> stringsToSerialize = [];
+
+    [JsonRequired]
     public List<SerializableDictionaryValue<int>> intsToSerialize = [];
+
+    [JsonRequired]
     public List<SerializableDictionaryValue<bool>> boolsToSerialize = [];
+
+    [JsonRequired]
     public List<SerializableDictionaryValue<float>> floatsToSerialize = [];
+
+    [JsonRequired]
     public List<SerializableDictionaryValue<int[]>> intArraysToSerialize = [];
 
     /// <summary>Read, but always written empty: tags are stored as their numbers.</summary>
+    [JsonRequired]
     public List<SerializableDictionaryValue<ETag[]>> tagArraysToSerialize = [];
 
+    [JsonRequired]
     public List<string> currentLoadoutAsString = [];
 
     private readonly OrderedDictionary<string, object?> savedEntities = [];
@@ -86,20 +105,34 @@ public sealed class MatchSave
     }
 
     /// <summary>Rebuilds the store and equips the saved loadout.</summary>
-    /// <exception cref="ArgumentException">A key appears twice; what came before it stays.</exception>
+    /// <exception cref="FormatException">The file form cannot be read whole; nothing has changed.</exception>
     public void ConvertStringsToObjectData()
     {
+        var (entries, loadout) = ReadFileForm();
         savedEntities.Clear();
-        Restore(stringsToSerialize);
-        Restore(intsToSerialize);
-        Restore(floatsToSerialize);
-        Restore(boolsToSerialize);
-        Restore(intArraysToSerialize);
-        foreach (var pair in tagArraysToSerialize)
-            savedEntities.Add(pair.key, NumbersOf(pair.value));
-        currentLoadout = PerkManager.instance.FindItems<Equippable>(currentLoadoutAsString);
+        foreach (var (key, value) in entries)
+            savedEntities.Add(key, value);
+        currentLoadout = loadout;
         ApplyLoadout();
     }
+
+    /// <summary>The store and the loadout that the file form holds, all made before anything is put anywhere.</summary>
+    /// <exception cref="FormatException">A key appears twice, a member is missing, or a decimal is not a number.</exception>
+    private (OrderedDictionary<string, object?> Entries, List<Equippable> Loadout) ReadFileForm()
+    {
+        OrderedDictionary<string, object?> entries = [];
+        Restore(entries, stringsToSerialize, value => value);
+        Restore(entries, intsToSerialize, value => value);
+        Restore(entries, floatsToSerialize, value => float.IsFinite(value) ? value : throw Unreadable("a decimal"));
+        Restore(entries, boolsToSerialize, value => value);
+        Restore(entries, intArraysToSerialize, value => value ?? throw Unreadable("a list of numbers"));
+        Restore(entries, tagArraysToSerialize, value => NumbersOf(value ?? throw Unreadable("a list of tags")));
+        if (currentLoadoutAsString is null || currentLoadoutAsString.Contains(null!))
+            throw Unreadable("the loadout");
+        return (entries, PerkManager.instance.FindItems<Equippable>(currentLoadoutAsString));
+    }
+
+    private static FormatException Unreadable(string what) => new($"The match save holds {what} that cannot be read.");
 
     private static int[] NumbersOf(IEnumerable<ETag> tags) => [.. tags.Select(tag => (int)tag)];
 
@@ -110,10 +143,15 @@ public sealed class MatchSave
                 .Select(entry => new SerializableDictionaryValue<T>(entry.Key, (T)entry.Value!)),
         ];
 
-    private void Restore<T>(List<SerializableDictionaryValue<T>> pairs)
+    private static void Restore<T>(
+        OrderedDictionary<string, object?> entries,
+        List<SerializableDictionaryValue<T>>? pairs,
+        Func<T, object?> valueOf
+    )
     {
-        foreach (var pair in pairs)
-            savedEntities.Add(pair.key, pair.value);
+        foreach (var pair in pairs ?? throw Unreadable("a list of entries"))
+            if (pair?.key is not { } key || !entries.TryAdd(key, valueOf(pair.value)))
+                throw new FormatException($"The match save holds the key {pair?.key} twice, or an entry without one.");
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vellmark.Game.Match;
 
 /// <summary>The save of the map being played, and its file. Objects store their values here under their GUID.</summary>
@@ -69,7 +71,10 @@ public static class MatchSaveLoadHandler
     public static bool TryLoadValue(string guid, string identifier, ref List<ETag> value) =>
         currentSave != null && currentSave.TryLoadValue(GetPathFromIdentifierAndGUID(guid, identifier), ref value);
 
-    /// <summary>Selects a map, and reads its save if it has one; that also equips the saved loadout.</summary>
+    /// <summary>
+    /// Selects a map, and reads its save if it has one; that also equips the saved loadout. A save that cannot be read
+    /// whole is set aside under a name that says so, and the map starts from its beginning.
+    /// </summary>
     public static void TryLoadRun(string mapName)
     {
         currentMap = mapName;
@@ -80,16 +85,20 @@ public static class MatchSaveLoadHandler
             Log.Info("No Save Data for Match found.");
             return;
         }
+        MatchSave read;
         try
         {
-            currentSave = Json.Read<MatchSave>(File.ReadAllText(SavePath));
-            currentSave.ConvertStringsToObjectData();
-            Log.Info("Match Save loaded.");
+            read = Json.Read<MatchSave>(File.ReadAllText(SavePath));
+            read.ConvertStringsToObjectData();
         }
-        catch (Exception error)
+        catch (Exception error) when (error is JsonException or FormatException || DataFolder.IsFileError(error))
         {
-            Log.Error($"There has been an error while trying to load the current match save.{error}");
+            Log.Error($"There has been an error while trying to load the current match save. {error.Message}");
+            DataFolder.SetAside(SavePath, DataFolder.DamagedPathOf(SavePath));
+            return;
         }
+        currentSave = read;
+        Log.Info("Match Save loaded.");
     }
 
     public static MatchSave InitializeCurrentSave()

@@ -68,8 +68,25 @@ public sealed class TaggedObject : Component, ISaveLoad, IRecyclable
         saved.RemoveAll(tag => !Enum.IsDefined(tag));
         if (saved.Count == 0)
             return;
+        if (!KeepsItsSide(saved))
+        {
+            Log.Warning($"The saved tags of {Name} would change its side, so it keeps those it was made with.");
+            return;
+        }
         tags = saved;
         RefreshMask();
+    }
+
+    /// <summary>
+    /// The hero stays the hero, and nothing joins a side it was not made on. Losing the ownership of the player is no
+    /// change of side: a perk takes it from the buildings that it makes indestructible.
+    /// </summary>
+    private bool KeepsItsSide(List<ETag> saved)
+    {
+        var made = madeWith ?? [.. tags];
+        return made.Contains(ETag.Player) == saved.Contains(ETag.Player)
+            && made.Contains(ETag.EnemyOwned) == saved.Contains(ETag.EnemyOwned)
+            && (made.Contains(ETag.PlayerOwned) || !saved.Contains(ETag.PlayerOwned));
     }
 
     /// <summary>It takes itself out of the registry when disabled; what others added to its tags goes.</summary>

@@ -1,11 +1,11 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Vellmark.Game.Tests;
+namespace Vellmark.Playtest;
 
 /// <summary>
-/// Turns one sound file into many damaged ones, the same on every run: cut short, with bytes flipped, spans lost or
-/// doubled, and values of the wrong type or out of any sensible range.
+/// Turns one sound file into many damaged ones, the same on every run: cut short, with bytes flipped, spans lost,
+/// doubled or repeated until the file is megabytes long, and values of the wrong type or out of any sensible range.
 /// </summary>
 public static partial class FileDamage
 {
@@ -58,8 +58,12 @@ public static partial class FileDamage
             return Pick(Strangers, random);
         var (at, span) = (random.Next(text.Length), random.Next(1, Math.Min(text.Length, 40) + 1));
         span = Math.Min(span, text.Length - at);
-        return random.Next(7) switch
+        return random.Next(8) switch
         {
+            7 => text.Insert(
+                at,
+                string.Concat(Enumerable.Repeat(text.Substring(at, span), random.Next(1_000, 50_000)))
+            ),
             0 => text[..at],
             1 => text[..at] + (char)random.Next(0, 0x80) + text[(at + 1)..],
             2 => text.Remove(at, span),

@@ -1,0 +1,217 @@
+using System.Text.Json;
+
+namespace Vellmark.Dev.Damage;
+
+/// <summary>A kind of file that the game reads: where it lies in the folder, and whether it is text.</summary>
+public sealed class Kind(string name, Func<string, string> file, bool binary = false, bool match = false)
+{
+    public static readonly Kind[] All =
+    [
+        new("VellSave.sav", _ => "VellSave.sav"),
+        new("newest progress backup", folder => Backups(folder)[0]),
+        new("oldest progress backup", folder => Backups(folder)[^1]),
+        new($"{Fixture.Map}.json", _ => $"{Fixture.Map}.json", match: true),
+        new("VorerodIvodid_V4.json", _ => "VorerodIvodid_V4.json"),
+        new("ControlsConfig_v2.json", _ => ControlConfigSaveLoad.FileName),
+        new("effect", _ => "effect", binary: true),
+        new("system/preferences.json", _ => Path.Combine(DataFolder.SystemFolder, "preferences.json")),
+        new("system/preferences.spare.json", _ => Path.Combine(DataFolder.SystemFolder, "preferences.spare.json")),
+        new("system/services.json", _ => Path.Combine(DataFolder.SystemFolder, "services.json")),
+        new("system/local-backend.json", _ => Path.Combine(DataFolder.SystemFolder, "local-backend.json")),
+        new("system/install.key", _ => Path.Combine(DataFolder.SystemFolder, "install.key"), binary: true),
+    ];
+
+    public string Name => name;
+    public bool Binary => binary;
+    public int Number => Array.IndexOf(All, this);
+
+    /// <summary>The file's path within the data folder.</summary>
+    public string File(string folder) => file(folder);
+
+    public static Kind Named(string wanted) =>
+        All.FirstOrDefault(kind => kind.Name == wanted)
+        ?? throw new UsageException("kind of file", wanted, All.Select(kind => kind.Name));
+
+    /// <summary>
+    /// Starts the game on the folder, plays on a little, saves what it saves, and starts it again: at each start the
+    /// records must hold what the sound folder held, or what the damaged file itself still holds.
+    /// </summary>
+    public Verdict Try(Trial trial)
+    {
+        List<string> problems = [];
+        var (crashes, lost, halfway, complained) = (0, 0, 0, false);
+        using (var game = Start(trial.Folder))
+        {
+            if (match)
+                (crashes, halfway, complained) = PlayTheSavedMatch(game, problems);
+            lost += LostRecords(trial, problems);
+            SaveEverything();
+            var errors = game.TakeErrors();
+            crashes += Crashes(errors, problems);
+            complained |= errors.Count > 0;
+        }
+        using (var again = Start(trial.Folder))
+        {
+            lost += LostRecords(trial, problems);
+            crashes += Crashes(again.TakeErrors(), problems);
+        }
+        // A file that the game complained of, or set aside, is one that it refused, and so one it must keep.
+        var refused =
+            complained
+            || Directory
+                .GetFiles(trial.Folder, "*", SearchOption.AllDirectories)
+                .Any(path => path.Contains(".damaged-") || path.Contains(".unreadable-"));
+        var tally = new Tally
+        {
+            Tried = 1,
+            Refused = refused ? 1 : 0,
+            Crashes = Math.Min(crashes, 1),
+            Lost = Math.Min(lost, 1),
+            Halfway = halfway,
+        };
+        return new(tally, problems, refused);
+    }
+
+    private static TestGame Start(string folder)
+    {
+        var game = new TestGame(adjust: outside => outside with { DataFolder = folder });
+        // A day after the sound folder was made, so that no save of the trial takes the name of one of its backups.
+        game.SkipAhead(TimeSpan.FromDays(1));
+        Launch.Managers();
+        game.Step(3);
+        GameDataStatic.LoadData();
+        EditionSettings.Get("backend_port");
+        LocalBackend.Running.Adapters();
+        VorerodIvodidRunManager.TryLoadRun();
+        SealedValues.Get(GameConstants.AuthTokenKey);
+        return game;
+    }
+
+    /// <summary>
+    /// Continues the match from its save and plays on. A save that is refused must leave nothing of itself behind, and
+    /// an error while the match plays is a crash.
+    /// </summary>
+    private static (int Crashes, int Halfway, bool Complained) PlayTheSavedMatch(TestGame game, List<string> problems)
+    {
+        MatchSaveLoadHandler.TryLoadRun(Fixture.Map);
+        var complaints = game.TakeErrors();
+        var halfway = complaints.Count > 0 && MatchSaveLoadHandler.CurrentSave is not null ? 1 : 0;
+        if (halfway > 0)
+            problems.Add("the refused match save was applied halfway");
+        SceneTransitionManager.instance.TransitionFromNullToLevel(Fixture.Map);
+        game.AwaitScene();
+        complaints.AddRange(game.TakeErrors());
+        game.Run(seconds: 2);
+        var inPlay = game.TakeErrors();
+        foreach (var error in inPlay.Take(1))
+            problems.Add($"while the match played, {inPlay.Count} errors such as: {FirstLine(error)}");
+        MatchSaveLoadHandler.InitializeCurrentSave();
+        MatchSaveLoadHandler.SaveRun();
+        return (inPlay.Count > 0 ? 1 : 0, halfway, complaints.Count > 0);
+    }
+
+    private static void SaveEverything()
+    {
+        SaveLoadManager.instance.TrySaveGame();
+        VorerodIvodidRunManager.SaveRun(VorerodIvodidRunManager.CurrentRun);
+        GameDataStatic.SaveData();
+        Preferences.Save();
+    }
+
+    private int LostRecords(Trial trial, List<string> problems)
+    {
+        var before = problems.Count;
+        var (perks, progress) = (PerkManager.instance, LevelProgressManager.instance);
+        if ((perks.level, perks.xp).CompareTo((Fixture.MetaLevel, Fixture.Experience)) < 0)
+            problems.Add($"the meta level fell to {perks.level} with {perks.xp} experience");
+        if (progress.VorerodIvodidHighscore < Fixture.RunHighscore)
+            problems.Add($"the best run fell to {progress.VorerodIvodidHighscore}");
+        if (Fixture.Tips.Except(progress.tipsShown).FirstOrDefault() is { } tip)
+            problems.Add($"the tip {tip} is no longer shown");
+        if (progress.sceneNameToLevelData.GetValueOrDefault(Fixture.Map) is not { beatenBest: true } first)
+            problems.Add($"{Fixture.Map} is no longer beaten");
+        else if (first.highscoreBest < 900 || first.levelHasBeenBeatenWith.Count < 1)
+            problems.Add($"{Fixture.Map} lost its best score or its winning loadout");
+        if (progress.sceneNameToLevelData.GetValueOrDefault(Fixture.SecondMap) is not { highscoreBest: >= 400 })
+            problems.Add($"{Fixture.SecondMap} lost its best score");
+        LostSettings(trial, problems);
+        if (name != "effect" && GameDataStatic.Gem != Fixture.Gems)
+            problems.Add($"the wallet holds {GameDataStatic.Gem} gems");
+        if (name != "VorerodIvodid_V4.json" && VorerodIvodidRunManager.CurrentRun.stage != Fixture.RunStage)
+            problems.Add($"the run is at stage {VorerodIvodidRunManager.CurrentRun.stage}");
+        return problems.Count > before ? 1 : 0;
+    }
+
+    /// <summary>Each setting keeps the sound value, or one that the damaged file spells out for it.</summary>
+    private void LostSettings(Trial trial, List<string> problems)
+    {
+        var sound = Json.Read<Dictionary<string, string>>(
+            System.IO.File.ReadAllText(Path.Combine(trial.Sound, DataFolder.SystemFolder, "preferences.json"))
+        );
+        var damagedText = binary ? "" : System.Text.Encoding.UTF8.GetString(trial.Damaged);
+        foreach (var (key, value) in sound)
+        {
+            var now = Preferences.GetString(key, otherwise: "(none)");
+            if (now != value && !Spells(damagedText, key, now))
+                problems.Add($"the setting {key} became {now}");
+        }
+    }
+
+    /// <summary>
+    /// Whether the text holds the key with the value as a JSON string, however it is spaced or its characters spelt:
+    /// a value that reads is the store's to keep, even where the damage changed it.
+    /// </summary>
+    private static bool Spells(string text, string key, string value)
+    {
+        var name = Json.Write(key);
+        for (
+            var at = text.IndexOf(name, StringComparison.Ordinal);
+            at >= 0;
+            at = text.IndexOf(name, at + 1, StringComparison.Ordinal)
+        )
+        {
+            var start = SkipBlanks(text, at + name.Length);
+            if (start >= text.Length || text[start] != ':')
+                continue;
+            start = SkipBlanks(text, start + 1);
+            if (start >= text.Length || text[start] != '"')
+                continue;
+            var end = start + 1;
+            while (end < text.Length && text[end] != '"')
+                end += text[end] == '\\' ? 2 : 1;
+            try
+            {
+                if (end < text.Length && JsonSerializer.Deserialize<string>(text[start..(end + 1)]) == value)
+                    return true;
+            }
+            catch (JsonException) { }
+        }
+        return false;
+    }
+
+    private static int SkipBlanks(string text, int at)
+    {
+        while (at < text.Length && char.IsWhiteSpace(text[at]))
+            at++;
+        return at;
+    }
+
+    private static int Crashes(List<string> errors, List<string> problems)
+    {
+        var crashes = errors.Where(error => error.Contains("\n   at ")).ToList();
+        foreach (var crash in crashes.Take(1))
+            problems.Add($"it failed: {FirstLine(crash)}");
+        return crashes.Count > 0 ? 1 : 0;
+    }
+
+    private static string FirstLine(string text) => text.Split('\n')[0];
+
+    private static List<string> Backups(string folder) =>
+        [
+            .. Directory
+                .GetFiles(folder, "VellSave_*.sav")
+                .Select(Path.GetFileName)
+                .OfType<string>()
+                .OrderDescending(StringComparer.Ordinal),
+        ];
+}

@@ -1,0 +1,247 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vellmark.Dev.Verbs;
+
+/// <summary>
+/// <c>./dev damage</c>: makes a data folder with every file that the game reads, then feeds each of those files,
+/// damaged in many ways, through the game's own loaders. It counts crashes, hangs, records lost against the sound
+/// state, and sound files that the game wrote over. Each kind of file is tried in a process of its own.
+/// </summary>
+public sealed class DamageVerb : Verb
+{
+    private static readonly TimeSpan HangAfter = TimeSpan.FromSeconds(10);
+
+    private readonly Option<int> files = new("--files")
+    {
+        Description = "How many damaged versions of each file.",
+        DefaultValueFactory = _ => 300,
+    };
+    private readonly Option<int> seed = new("--seed")
+    {
+        Description = "Decides the damage.",
+        DefaultValueFactory = _ => 1,
+    };
+    private readonly Option<int> jobs = new("--jobs")
+    {
+        Description = "How many kinds of file are tried at once.",
+        DefaultValueFactory = _ => 3,
+    };
+    private readonly Option<string?> keep = new("--keep")
+    {
+        Description = "Keeps each damaged file that the game came to harm with in this folder.",
+    };
+    private readonly Option<string?> only = new("--only")
+    {
+        Description = "Tries one kind of file, in this process.",
+        Hidden = true,
+    };
+
+    public DamageVerb()
+        : base("damage", "Feeds damaged copies of every file through the game's loaders, and counts what goes wrong.")
+    {
+        Add(files);
+        Add(seed);
+        Add(jobs);
+        Add(keep);
+        Add(only);
+    }
+
+    protected override Outcome Run(ParseResult parsed)
+    {
+        var (count, firstSeed, kept) = (parsed.GetValue(files), parsed.GetValue(seed), parsed.GetValue(keep));
+        if (parsed.GetValue(only) is { } name)
+            return TryKind(Kind.Named(name), count, firstSeed, kept);
+
+        var tallies = new Tally[Kind.All.Length];
+        Parallel.For(
+            0,
+            Kind.All.Length,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, parsed.GetValue(jobs)) },
+            i => tallies[i] = InChild(Kind.All[i], count, firstSeed, kept)
+        );
+
+        Console.WriteLine(
+            $"{"file", -30}{"tried", 7}{"refused", 9}{"crashes", 9}{"hangs", 7}{"lost", 6}{"overwritten", 13}{"halfway", 9}"
+        );
+        foreach (var (kind, tally) in Kind.All.Zip(tallies))
+            Console.WriteLine(
+                $"{kind.Name, -30}{tally.Tried, 7}{tally.Refused, 9}{tally.Crashes, 9}{tally.Hangs, 7}{tally.Lost, 6}{tally.Overwritten, 13}{tally.Halfway, 9}"
+            );
+        var total = tallies.Aggregate(new Tally(), (sum, tally) => sum + tally);
+        return new(
+            total.Faults == 0,
+            ("files", total.Tried),
+            ("crashes", total.Crashes),
+            ("hangs", total.Hangs),
+            ("lost", total.Lost),
+            ("overwritten", total.Overwritten),
+            ("halfway", total.Halfway)
+        );
+    }
+
+    /// <summary>Runs one kind in a child, which reports its tally as its last line.</summary>
+    private static Tally InChild(Kind kind, int count, int firstSeed, string? kept)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // Run as `dotnet tool.dll`, the tool's own file comes first.
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+            start.ArgumentList.Add(typeof(DamageVerb).Assembly.Location);
+        foreach (
+            var argument in (string[])["damage", "--only", kind.Name, "--files", $"{count}", "--seed", $"{firstSeed}"]
+        )
+            start.ArgumentList.Add(argument);
+        if (kept is not null)
+            foreach (var argument in (string[])["--keep", Path.GetFullPath(kept)])
+                start.ArgumentList.Add(argument);
+        using var child = Process.Start(start)!;
+        var problems = child.StandardError.ReadToEndAsync();
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        foreach (var line in problems.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            Console.Error.WriteLine($"{kind.Name}: {line}");
+        var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
+        return Tally.Parse(last) ?? new Tally { Tried = count, Crashes = 1 };
+    }
+
+    private static Outcome TryKind(Kind kind, int count, int firstSeed, string? kept)
+    {
+        var sound = Directory.CreateTempSubdirectory("vellmark-damage-").FullName;
+        var tally = new Tally();
+        try
+        {
+            Fixture.Make(sound);
+            var original = File.ReadAllBytes(Path.Combine(sound, kind.File(sound)));
+            var text = kind.Binary ? Encoding.Latin1.GetString(original) : Encoding.UTF8.GetString(original);
+            var index = 0;
+            foreach (var damaged in FileDamage.Of(text, firstSeed * 1009 + kind.Number, count))
+            {
+                index++;
+                var bytes = kind.Binary ? Encoding.Latin1.GetBytes(damaged) : Encoding.UTF8.GetBytes(damaged);
+                var verdict = TryOne(kind, sound, bytes);
+                tally += verdict.Tally;
+                foreach (var problem in verdict.Problems)
+                    Console.Error.WriteLine($"version {index}: {problem}");
+                if (kept is not null && verdict.Tally.Faults > 0)
+                    Keep(kept, kind, index, bytes);
+            }
+        }
+        finally
+        {
+            Directory.Delete(sound, recursive: true);
+        }
+        Console.WriteLine(tally);
+        return new(tally.Faults == 0);
+    }
+
+    private static void Keep(string folder, Kind kind, int index, byte[] damaged)
+    {
+        Directory.CreateDirectory(folder);
+        var name = $"{kind.Name.Replace('/', '-').Replace(' ', '-')}.{index}";
+        File.WriteAllBytes(Path.Combine(folder, name), damaged);
+    }
+
+    /// <summary>One damaged file in a copy of the sound folder, loaded, played on, saved, and loaded again.</summary>
+    private static Verdict TryOne(Kind kind, string sound, byte[] damaged)
+    {
+        var scratch = Directory.CreateTempSubdirectory("vellmark-damage-").FullName;
+        try
+        {
+            CopyFolder(sound, scratch);
+            var path = Path.Combine(scratch, kind.File(scratch));
+            File.WriteAllBytes(path, damaged);
+            var before = Contents(scratch);
+            Verdict? verdict = null;
+            Exception? escaped = null;
+            var trial = new Thread(
+                () =>
+                {
+                    try
+                    {
+                        verdict = kind.Try(new Trial(scratch, sound, damaged));
+                    }
+                    catch (Exception error)
+                    {
+                        escaped = error;
+                    }
+                },
+                maxStackSize: 64 << 20
+            );
+            trial.Start();
+            if (!trial.Join(HangAfter))
+            {
+                // The world of a hung trial cannot be shared with the next, so the search ends here.
+                Console.Error.WriteLine("a trial hung, so this kind ends");
+                Console.WriteLine(new Tally { Tried = 1, Hangs = 1 });
+                Environment.Exit(1);
+            }
+            if (escaped is not null)
+                return new(new Tally { Tried = 1, Crashes = 1 }, [$"it crashed: {escaped}"]);
+            var result = verdict!;
+            var gone = GoneSoundFiles(before, Contents(scratch), path, result.Refused ? damaged : null);
+            return result with
+            {
+                Tally = result.Tally with { Overwritten = result.Tally.Overwritten + gone.Count },
+                Problems = [.. result.Problems, .. gone.Select(file => $"{file} was written over")],
+            };
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A file that the game keeps as it is must stay as it was: the progress backups, and the damaged file itself if
+    /// the game refused it. Every other sound file may be written anew, since the records show what it lost, but its
+    /// bytes may not vanish from the folder altogether.
+    /// </summary>
+    private static List<string> GoneSoundFiles(
+        Dictionary<string, string> before,
+        Dictionary<string, string> after,
+        string damagedPath,
+        byte[]? refused
+    )
+    {
+        var present = after.Values.ToHashSet();
+        var gone = before
+            .Where(file =>
+                file.Key != damagedPath
+                && (
+                    IsBackup(file.Key)
+                        ? after.GetValueOrDefault(file.Key) != file.Value
+                        : !after.ContainsKey(file.Key) && !present.Contains(file.Value)
+                )
+            )
+            .Select(file => Path.GetFileName(file.Key))
+            .ToList();
+        if (refused is not null && !present.Contains(Convert.ToHexString(SHA256.HashData(refused))))
+            gone.Add($"the refused {Path.GetFileName(damagedPath)}");
+        return gone;
+    }
+
+    private static bool IsBackup(string path) =>
+        Path.GetFileName(path).StartsWith("VellSave_", StringComparison.Ordinal);
+
+    private static Dictionary<string, string> Contents(string folder) =>
+        Directory
+            .GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => !Path.GetFileName(file).EndsWith(".tmp"))
+            .ToDictionary(file => file, file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+}
