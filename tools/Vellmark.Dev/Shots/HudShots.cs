@@ -100,6 +100,15 @@ public static class HudShots
             End(match, LocalGamestate.State.AfterMatchVictory, seconds: 20);
         },
         ["defeat"] = match => End(match, LocalGamestate.State.AfterMatchDefeat, seconds: 20),
+        ["lost-night"] = match =>
+        {
+            match.BuildUp(level: 1);
+            match.SkipNight();
+            DayNightCycle.instance.SwitchToNight();
+            match.Run(3);
+            LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0].TakeDamage(float.MaxValue);
+            match.Run(20);
+        },
         ["reward"] = match => End(match, LocalGamestate.State.AfterMatchVictory, seconds: 20),
         ["graphs"] = match =>
         {
