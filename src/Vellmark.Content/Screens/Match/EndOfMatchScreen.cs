@@ -12,7 +12,7 @@ public static class EndOfMatchScreen
     public static Widget Build(UIFrameManager manager)
     {
         var frame = manager.endOfMatchFrame = new UIFrame { canNotBeEscaped = true };
-        var screen = new EndOfMatchScoreUIHelper { preFrameMaskTargetHeight = BannerHeight, preFrameWaittime = 1.6f };
+        var screen = new EndOfMatchScoreUIHelper { preFrameMaskTargetHeight = BannerHeight, preFrameWaittime = 1f };
         frame.onActivate.AddListener(screen.OnActivate);
 
         var retryOptions = LeavingScreens.RetryOptions(manager, "Menu/Try Again", out var retryFrame, out var retry);

@@ -8,7 +8,16 @@ public sealed partial class BuildingInteractor
     private bool isWaitingForChoice;
     private PlayerInteraction? bufferedPlayer;
 
+    /// <summary>
+    /// The key that took the last step, or confirmed its branch, is still down. The next step's price waits for it to
+    /// come up, so that the press seems to do no more than it did.
+    /// </summary>
+    private bool stepKeyStillHeld;
+
     public bool IsWaitingForChoice => isWaitingForChoice;
+
+    private static bool InteractIsHeld =>
+        TouchUIManager.GetKeyPress(InputKey.Interact) || Input.IsHeld(Actions.Interact);
 
     public override void InteractionBegin(PlayerInteraction player)
     {
@@ -59,6 +68,7 @@ public sealed partial class BuildingInteractor
     {
         harvestedToday = true;
         interactionComplete = true;
+        stepKeyStillHeld = InteractIsHeld;
         costDisplay.OnCompletion();
         UpdateInteractionState();
     }
@@ -90,6 +100,15 @@ public sealed partial class BuildingInteractor
             costDisplay.Object.SetActive(false);
         else
             BuildComplete();
+    }
+
+    /// <summary>Brings up the next step's price once the key that took the last one has been let go.</summary>
+    private void AwaitTheStepKey()
+    {
+        if (!stepKeyStillHeld || InteractIsHeld)
+            return;
+        stepKeyStillHeld = false;
+        UpdateInteractionState();
     }
 
     private void StopWaitingForChoice(bool showCost)
