@@ -52,6 +52,13 @@ public static class HudShots
             match.Hero.Get<Hp>().TakeDamage(10_000);
             match.Run(3);
         },
+        ["attack"] = match => StrikeTheCastle(match, heroAt: new Vector2(45, 30)),
+        ["attack-near"] = match =>
+        {
+            StrikeTheCastle(match, heroAt: new Vector2(6, -10));
+            TipManager.instance.UpdateTipLocalized("", "NewTutorial/rememberMeleeAttack", isTutorial: true);
+            match.Run(0.5f);
+        },
         ["dawn"] = match =>
         {
             match.BuildUp(level: 1);
@@ -164,6 +171,19 @@ public static class HudShots
                 stage(match);
             }
         );
+
+    /// <summary>A blow to the castle by night, seen from a hero near it or far off.</summary>
+    private static void StrikeTheCastle(TestMatch match, Vector2 heroAt)
+    {
+        match.BuildUp(level: 1);
+        match.SkipNight();
+        DayNightCycle.instance.SwitchToNight();
+        match.PutHeroAt(heroAt.X, heroAt.Y);
+        match.Run(4);
+        var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
+        castle.TakeDamage(castle.maxHp * 0.38f);
+        match.Run(0.8f);
+    }
 
     private static void End(TestMatch match, LocalGamestate.State result, float seconds)
     {
