@@ -58,4 +58,32 @@ public sealed class OnePressTests
         Assert.Equal(2, match.Gold);
         Assert.True(hut.Interactor.costDisplay.Object.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void Holding_the_night_call_beside_a_building_says_why_the_night_does_not_come()
+    {
+        using var match = TestMatch.OnField(
+            "gold: 5\nslots: { castle: { kind: Castle, at: [0, 20], built: [0] }, house: { kind: House, at: [0, 6] } }"
+        );
+        match.StandAt(match.Slot(Houses.House));
+        match.Run(1);
+        var call = NightCall.instance;
+
+        match.Set(Actions.CallNight, down: true);
+        match.Run(2);
+        Assert.False(DayNightCycle.instance.IsNight);
+        Assert.True(call.heldBackPanel!.ActiveInHierarchy);
+        Assert.Contains(TextTranslator.Translate("Menu/Night Held Back")[..12], call.heldBackHint!.Text);
+        match.Set(Actions.CallNight, down: false);
+        match.Step();
+        Assert.False(call.heldBackPanel.ActiveInHierarchy);
+
+        // A few steps off, the same hold brings the night, and says nothing more.
+        match.PutHeroAt(-12, -8);
+        match.Set(Actions.CallNight, down: true);
+        match.Run(0.6f);
+        Assert.False(call.heldBackPanel.ActiveInHierarchy);
+        match.Run(1);
+        Assert.True(DayNightCycle.instance.IsNight);
+    }
 }

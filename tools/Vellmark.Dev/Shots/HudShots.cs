@@ -27,6 +27,13 @@ public static class HudShots
             match.Run(1);
             match.Hold(Actions.CallNight, 0.7f);
         },
+        ["night-held-back"] = match =>
+        {
+            match.StandAt(match.Slots.First(slot => slot.buildingName == "House"));
+            match.Run(1);
+            match.Set(Actions.CallNight, down: true);
+            match.Run(0.6f);
+        },
         ["dusk"] = match =>
         {
             match.BuildUp(level: 1);

@@ -43,9 +43,13 @@ public sealed class PlayerInteraction : Component, ISaveLoad
     /// <summary>The gold carried, and every coin that is still on its way.</summary>
     public int TrueBalance => balance + TagManager.instance.coins.Count + CoinSpawner.AllCoinsLeftToBeSpawned;
 
-    public bool IsFreeToCallNight =>
+    public bool IsFreeToCallNight => focussedInteractor == null && IsFreeToCallNightButForFocus;
+
+    /// <summary>What is in reach holds the night back, and nothing else does: the player is to be told so.</summary>
+    public bool NightIsHeldBackByFocus => focussedInteractor != null && IsFreeToCallNightButForFocus;
+
+    private bool IsFreeToCallNightButForFocus =>
         !LocalGamestate.Instance.PlayerFrozen
-        && focussedInteractor == null
         && TagManager.instance.CountObjectsWithTag(ETag.CastleCenter) > 0
         && TutorialManager.AllowStartingTheNight
         && !EnemySpawner.instance.MatchOver
