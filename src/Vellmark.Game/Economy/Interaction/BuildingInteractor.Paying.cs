@@ -52,13 +52,27 @@ public sealed partial class BuildingInteractor
         if (isWaitingForChoice || !interactionStarted)
             return;
         interactionStarted = false;
-        if (currentState != InteractionState.Upgrade)
+        // Coins paid in before the building stopped taking them come back all the same.
+        if (currentState != InteractionState.Upgrade && costDisplay.CompletelyEmpty)
             return;
         costDisplay.CancelFill(player);
         CostDisplay.StopFillSound();
     }
 
-    public void ActivateCostDisplay() => costDisplay.UpdateDisplay(targetBuilding.NextUpgradeOrBuildCost, dirty: true);
+    /// <summary>
+    /// Shows the price afresh, unless it is being paid: a refresh in the middle of a payment would empty the slots and
+    /// keep the coins already in them. A price that has changed under a payment gives them back first; a full one is
+    /// the step being taken, and is spent.
+    /// </summary>
+    public void ActivateCostDisplay()
+    {
+        var cost = targetBuilding.NextUpgradeOrBuildCost;
+        if (costDisplay.IsBeingPaid(cost) && !costDisplay.CompletelyFilled)
+            return;
+        if (!costDisplay.CompletelyEmpty && !costDisplay.CompletelyFilled)
+            CancelBuild();
+        costDisplay.UpdateDisplay(cost, dirty: true);
+    }
 
     public void DisableCostDisplay() => costDisplay.Hide();
 
