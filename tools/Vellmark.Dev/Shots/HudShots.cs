@@ -114,6 +114,7 @@ public static class HudShots
             End(match, LocalGamestate.State.AfterMatchVictory, seconds: 20);
         },
         ["defeat"] = match => End(match, LocalGamestate.State.AfterMatchDefeat, seconds: 20),
+        ["counting"] = match => End(match, LocalGamestate.State.AfterMatchDefeat, seconds: 6),
         ["lost-night"] = match =>
         {
             match.BuildUp(level: 1);

@@ -62,14 +62,12 @@ public sealed class PlayerInteraction : Component, ISaveLoad
         && LocalGamestate.Instance.CurrentState == LocalGamestate.State.InMatch;
 
     /// <summary>
-    /// A held key keeps what it works on in focus, to the end of the payment; a key held with nothing in focus leaves
-    /// the hero free to come into reach of something, or a hold that began a moment too early would never pay.
+    /// A held key keeps what it works on in focus, to the end of the payment. Interact held with nothing in focus
+    /// leaves the hero free to come into reach of something, or a hold begun a moment too early would never pay.
     /// </summary>
     private bool FocusIsHeld =>
-        (
-            focussedInteractor != null
-            && (TouchUIManager.GetKeyPress(InputKey.CallNight) || TouchUIManager.GetKeyPress(InputKey.Interact))
-        )
+        TouchUIManager.GetKeyPress(InputKey.CallNight)
+        || (focussedInteractor != null && TouchUIManager.GetKeyPress(InputKey.Interact))
         || (
             focussedInteractor as BuildingInteractor is var building && building != null && building.IsWaitingForChoice
         );

@@ -48,10 +48,12 @@ public sealed partial class EndOfMatchScoreUIHelper : ExperienceTally
 
     private static EnemySpawner? Spawner => EnemySpawner.instance;
 
+    private static bool EndedByDay => DayNightCycle.instance != null && !DayNightCycle.instance.IsNight;
+
     /// <summary>One-based; by day it is the night to come.</summary>
     private static int NightOfTheEnd =>
         Spawner == null ? 0
-        : DayNightCycle.instance != null && !DayNightCycle.instance.IsNight ? Spawner.Wavenumber + 2
+        : EndedByDay ? Spawner.Wavenumber + 2
         : Spawner.Wavenumber + 1;
 
     private static int NightsSurvived =>
@@ -170,7 +172,7 @@ public sealed partial class EndOfMatchScoreUIHelper : ExperienceTally
             return Numbered("Menu/All Nights Survived", NightsSurvived);
         var fallen = FallenVitalObject();
         if (fallen == null)
-            return Numbered("Menu/Gave Up", NightOfTheEnd);
+            return Numbered(EndedByDay ? "Menu/Gave Up Before Night" : "Menu/Gave Up", NightOfTheEnd);
         var tagged = fallen.Get<TaggedObject>();
         if (tagged != null && tagged.Has(ETag.CastleCenter))
             return Numbered("Menu/Castle Fell", NightOfTheEnd);
