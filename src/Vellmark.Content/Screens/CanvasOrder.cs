@@ -6,6 +6,9 @@ public static class CanvasOrder
     public const int Controls = 0;
     public const int Markers = 10;
     public const int Displays = 20;
+
+    /// <summary>Over every display and tip, since a blow to the castle matters more than any of them.</summary>
+    public const int Alerts = 25;
     public const int Shell = 30;
     public const int Frames = 40;
     public const int Settings = 45;

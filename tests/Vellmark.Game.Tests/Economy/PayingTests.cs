@@ -76,6 +76,32 @@ public class PayingTests
         Assert.Equal(2, match.Gold);
     }
 
+    [Theory]
+    [InlineData(true)] // Held from before the sunrise, when the plot takes nothing yet.
+    [InlineData(false)] // Held while the building is refreshed half way, as another step or a rite does.
+    public void A_hold_with_the_gold_for_the_price_pays_it_to_the_end(bool fromBeforeSunrise)
+    {
+        using var match = Before(Houses.House, gold: 2, out var house);
+        if (fromBeforeSunrise)
+        {
+            DayNightCycle.instance.SwitchToNight();
+            match.RunUntil(() =>
+            {
+                Hp.KillAllEnemyUnits();
+                return DayNightCycle.instance.CurrentTimestate == DayNightCycle.Timestate.Day;
+            });
+            Assert.False(DayNightCycle.instance.AfterSunrise);
+        }
+        match.Set(Interact, down: true);
+        match.RunUntil(() => match.Gold == 1, seconds: 6);
+        if (!fromBeforeSunrise)
+            house.Interactor.UpdateInteractionState();
+        match.RunUntil(() => house.Level == 1, seconds: 3);
+        match.Set(Interact, down: false);
+        match.Run(3);
+        Assert.Equal((0, 1), (match.Gold, house.Level));
+    }
+
     [Fact]
     public void Cancelled_choices_give_a_sub_part_no_extra_steps()
     {

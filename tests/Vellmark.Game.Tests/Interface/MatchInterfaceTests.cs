@@ -79,7 +79,9 @@ public class MatchInterfaceTests
 
         while (match.RunUntil(() => match.OpenFrame!.CurrentSelection != null) && match.OpenFrame == screen.rewardFrame)
             Choose(match, device, "Menu/Accept");
-        Choose(match, device, "Menu/Try Again");
+        // The buttons take no press until they have settled, and trying again lies beside the way back.
+        match.Run(ScoreTally.ButtonsSettleTime);
+        Choose(match, device, "Menu/Try Again", Key.D, PadControl.DPadRight);
         Choose(match, device, "Menu/Retry Last Day");
         match.AwaitScene();
         Assert.Equal(
@@ -276,10 +278,16 @@ public class MatchInterfaceTests
         match.Run(0.3f);
     }
 
-    private static void Choose(TestMatch match, DeviceKind device, string button)
+    private static void Choose(
+        TestMatch match,
+        DeviceKind device,
+        string button,
+        Key key = Key.S,
+        PadControl arrow = PadControl.DPadDown
+    )
     {
         var element = match.OpenFrame!.Object.FindAllInChildren<VellmarkUIElement>().First(each => each.Name == button);
-        Choose(match, device, element, Key.S, PadControl.DPadDown);
+        Choose(match, device, element, key, arrow);
     }
 
     private static void Choose(TestMatch match, DeviceKind device, VellmarkUIElement element, Key key, PadControl arrow)

@@ -33,6 +33,13 @@ public static class HudShots
             match.Run(1);
             match.Hold(Actions.CallNight, 0.7f);
         },
+        ["night-held-back"] = match =>
+        {
+            match.StandAt(match.Slots.First(slot => slot.buildingName == "House"));
+            match.Run(1);
+            match.Set(Actions.CallNight, down: true);
+            match.Run(0.6f);
+        },
         ["dusk"] = match =>
         {
             match.BuildUp(level: 1);
@@ -57,6 +64,13 @@ public static class HudShots
             match.Run(3);
             match.Hero.Get<Hp>().TakeDamage(10_000);
             match.Run(3);
+        },
+        ["attack"] = match => StrikeTheCastle(match, heroAt: new Vector2(45, 30)),
+        ["attack-near"] = match =>
+        {
+            StrikeTheCastle(match, heroAt: new Vector2(6, -10));
+            TipManager.instance.UpdateTipLocalized("", "NewTutorial/rememberMeleeAttack", isTutorial: true);
+            match.Run(0.5f);
         },
         ["dawn"] = match =>
         {
@@ -106,6 +120,16 @@ public static class HudShots
             End(match, LocalGamestate.State.AfterMatchVictory, seconds: 20);
         },
         ["defeat"] = match => End(match, LocalGamestate.State.AfterMatchDefeat, seconds: 20),
+        ["counting"] = match => End(match, LocalGamestate.State.AfterMatchDefeat, seconds: 6),
+        ["lost-night"] = match =>
+        {
+            match.BuildUp(level: 1);
+            match.SkipNight();
+            DayNightCycle.instance.SwitchToNight();
+            match.Run(3);
+            LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0].TakeDamage(float.MaxValue);
+            match.Run(20);
+        },
         ["reward"] = match => End(match, LocalGamestate.State.AfterMatchVictory, seconds: 20),
         ["graphs"] = match =>
         {
@@ -161,6 +185,19 @@ public static class HudShots
                 stage(match);
             }
         );
+
+    /// <summary>A blow to the castle by night, seen from a hero near it or far off.</summary>
+    private static void StrikeTheCastle(TestMatch match, Vector2 heroAt)
+    {
+        match.BuildUp(level: 1);
+        match.SkipNight();
+        DayNightCycle.instance.SwitchToNight();
+        match.PutHeroAt(heroAt.X, heroAt.Y);
+        match.Run(4);
+        var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
+        castle.TakeDamage(castle.maxHp * 0.38f);
+        match.Run(0.8f);
+    }
 
     private static void End(TestMatch match, LocalGamestate.State result, float seconds)
     {

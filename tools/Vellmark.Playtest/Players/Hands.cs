@@ -30,6 +30,8 @@ public sealed class Hands(TestGame game, DeviceKind device)
     public void Choose(VellmarkUIElement element)
     {
         game.Run(Settling);
+        // Buttons that have only just come up take no press yet; a player sees them settle.
+        game.RunUntil(() => game.FrameInCharge == null || game.FrameInCharge.AppliesNow, seconds: 2);
         if (device == DeviceKind.Mouse)
         {
             game.Mouse.MoveTo(

@@ -18,5 +18,6 @@ public static class LevelDisplays
                 Countdowns.BuildRevival(hero)
             )
         );
+        scene.Add(StrikeAlerts.Build());
     }
 }

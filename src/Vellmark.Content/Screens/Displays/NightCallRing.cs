@@ -31,7 +31,15 @@ public static class NightCallRing
             Ui.Number(28f).Pin(Anchor.Centre, y: -34f).As(out Label time)
         );
 
-        var whole = Ui.Box(Diameter, Diameter, disc, ring, ripple, cue.Hidden())
+        // In the ring's place, which stays empty while the night is held back.
+        var heldBack = Ui.Column(Ui.Body().FontSize(24f).Width(520f).Align(Anchor.Top).As(out Label hint))
+            .Pad(28f, 16f)
+            .Filled(Theme.PanelFill)
+            .Shadowed(12f)
+            .Pin(Anchor.Centre)
+            .As(out SceneObject hintPanel)
+            .Hidden();
+        var whole = Ui.Box(Diameter, Diameter, disc, ring, ripple, cue.Hidden(), heldBack)
             .Named("Night Call")
             .Pin(Anchor.Centre, y: 248f);
         var spreads = new Feedback().Scale(ripple, 1f, 2.4f, 0.5f).Over(0.5f, t => rippleImage.Alpha = 1f - t);
@@ -48,6 +56,8 @@ public static class NightCallRing
                     fullFeedback = spreads,
                     scaleParent = whole,
                     nightCallAudio = Speakers.Near(whole),
+                    heldBackHint = hint,
+                    heldBackPanel = hintPanel,
                 }
             );
     }

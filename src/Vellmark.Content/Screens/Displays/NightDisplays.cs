@@ -40,6 +40,7 @@ public static class NightDisplays
             .Pad(40f, 24f)
             .Pin(Anchor.Top, y: -128f)
             .Pivot(Anchor.Centre)
+            .With(new MarkerObstacle())
             .Hidden();
         var announcement = new WaveCountPopUp { popup = popUp, targetText = count };
         return Ui.Layer(popUp.With(new ClosingSound(announcement))).Named("Night Count").With(announcement);

@@ -12,7 +12,7 @@ public static class EndOfMatchScreen
     public static Widget Build(UIFrameManager manager)
     {
         var frame = manager.endOfMatchFrame = new UIFrame { canNotBeEscaped = true };
-        var screen = new EndOfMatchScoreUIHelper { preFrameMaskTargetHeight = BannerHeight, preFrameWaittime = 1.6f };
+        var screen = new EndOfMatchScoreUIHelper { preFrameMaskTargetHeight = BannerHeight, preFrameWaittime = 1f };
         frame.onActivate.AddListener(screen.OnActivate);
 
         var retryOptions = LeavingScreens.RetryOptions(manager, "Menu/Try Again", out var retryFrame, out var retry);
@@ -66,24 +66,40 @@ public static class EndOfMatchScreen
             Ui.Column(Ui.Icon(emblem, 64f).Tint(color), Ui.Title(term).FontSize(104f).Tint(color)).Gap(0f);
     }
 
+    /// <summary>The result, and beneath it what decided it.</summary>
     private static Widget Headline(EndOfMatchScoreUIHelper screen) =>
-        Ui.Box(
-            Width,
-            88f,
-            Ui.Title().Tint(Theme.Gold).As(out screen.victoryDisplay).As(out screen.victoryParent),
-            Ui.Title().Tint(Theme.Red).As(out screen.defeatDisplay).As(out screen.defeatParent)
-        );
+        Ui.Column(
+                Ui.Box(
+                    Width,
+                    88f,
+                    Ui.Title().Tint(Theme.Gold).As(out screen.victoryDisplay).As(out screen.victoryParent),
+                    Ui.Title().Tint(Theme.Red).As(out screen.defeatDisplay).As(out screen.defeatParent)
+                ),
+                Ui.Body().OneLine().As(out screen.outcomeDisplay)
+            )
+            .Gap(0f);
 
     private static Widget Tally(EndOfMatchScoreUIHelper screen) =>
         Sum(
             screen,
             Record(screen),
-            Line("Menu/Score of the Nights", out screen.baseScoreName, out screen.baseScore),
-            Line("Menu/Gold Bonus", out screen.goldBonusName, out screen.goldScore),
-            Line("Menu/Mutator Bonus", out screen.MutatorBonusName, out screen.mutatorScore),
-            Line("Menu/No Retry Bonus", out screen.noRetryBonusName, out screen.noRetriesScore)
+            Line("Menu/Score of the Nights", out screen.baseScoreName, out screen.baseScore, out screen.baseScoreNote),
+            Line("Menu/Gold Bonus", out screen.goldBonusName, out screen.goldScore, out screen.goldBonusNote),
+            Line(
+                "Menu/Mutator Bonus",
+                out screen.MutatorBonusName,
+                out screen.mutatorScore,
+                out screen.mutatorBonusNote
+            ),
+            Line(
+                "Menu/No Retry Bonus",
+                out screen.noRetryBonusName,
+                out screen.noRetriesScore,
+                out screen.noRetryBonusNote
+            )
         );
 
+    /// <summary>Each result begins on the way on that loses nothing, and a try again is one step aside.</summary>
     private static Widget Buttons(EndOfMatchScoreUIHelper screen, Action afterVictory, Action afterDefeat)
     {
         return Ui.Box(
@@ -92,9 +108,10 @@ public static class EndOfMatchScreen
             Pair(("Menu/Continue", screen.OnContinue), ("Menu/Play Again", afterVictory))
                 .As(out screen.victoryButtonsClassic)
                 .As(out screen.victoryClassicSelectedButton),
-            Pair(("Menu/Try Again", afterDefeat), ("Menu/Back to Map", screen.OnContinue))
+            Pair(("Menu/Back to Map", screen.OnContinue), ("Menu/Try Again", afterDefeat))
                 .As(out screen.defeatButtonsClassic)
-                .As(out screen.defeatClassicSelectedButton)
+                .As(out screen.defeatClassicSelectedButton),
+            Ui.KeyHint(Actions.Interact, "Menu/Hurry").As(out screen.hurryHint)
         );
     }
 }

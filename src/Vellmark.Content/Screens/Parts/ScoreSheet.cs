@@ -13,6 +13,19 @@ public static class ScoreSheet
             Ui.Number(28f).Pin(Anchor.Right).As(out points)
         );
 
+    /// <summary>A line with a short word beneath its caption on how its points come about; it comes and goes with the caption.</summary>
+    public static Widget Line(string term, out Label caption, out Label points, out Label note)
+    {
+        const float NoteWidth = Width;
+        var words = Ui.Caption().FontSize(20f).Width(NoteWidth).Align(Anchor.TopLeft).Pin(Anchor.BottomLeft);
+        return Ui.Box(
+            Width,
+            72f,
+            Ui.Body(term).Pin(Anchor.TopLeft).As(out caption).Holding(words.Pivot(Anchor.TopLeft).As(out note)),
+            Ui.Number(28f).Pin(Anchor.TopRight).As(out points)
+        );
+    }
+
     /// <summary>The lines, and beneath them their total with a remark beside it.</summary>
     public static Widget Sum(ScoreTally screen, Widget remark, params Widget[] lines) =>
         Ui.Column([
@@ -56,12 +69,14 @@ public static class ScoreSheet
             .Pivot(Anchor.Centre)
             .As(out screen.nextPerk);
         var count = Ui.Caption().Pin(Anchor.TopRight, -96f, -22f).As(out screen.xpDisplay);
+        var nextRewardName = Ui.Caption("Menu/Next Unlock").FontSize(16f).OneLine().Pin(Anchor.BottomRight, -36f, 14f);
+        nextRewardName.Pivot(new Vector2(0.5f, 1f));
         return Ui.Box(
             Width,
             104f,
             Ui.Body().Pin(Anchor.TopLeft, y: -18f).As(out screen.levelDisplay),
             Ui.Layer(
-                    Ui.Layer(bar, count, nextReward).As(out screen.progressionBarParent),
+                    Ui.Layer(bar, count, nextReward, nextRewardName).As(out screen.progressionBarParent),
                     Ui.Caption("Menu/Highest Level").Pin(Anchor.BottomLeft, y: 20f).As(out screen.regularMaxLevel)
                 )
                 .As(out screen.progressionBarORMaxLevelParent)

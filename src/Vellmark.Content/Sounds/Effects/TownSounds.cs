@@ -52,6 +52,13 @@ internal static class TownSounds
         tail: 0.7f
     );
 
+    /// <summary>A bell tolled twice a minor third apart, over a knock at the gate: the castle is struck.</summary>
+    public static readonly SoundClip CastleStruck = One(
+        Run("E5 C5 E5 C5", 0.17f, hz => Bell(hz, 0.9f)) * 0.8f + Knock(210).Repeated(2, every: 0.34f) * 0.6f,
+        Loud,
+        tail: 1f
+    );
+
     public static readonly SoundClip EnemySpawn = One(
         Swish(160, 520, 0.4f) * 0.7f + Glide(150, 65, 0.35f, attack: 0.08f),
         Soft - 3

@@ -8,7 +8,16 @@ public sealed partial class BuildingInteractor
     private bool isWaitingForChoice;
     private PlayerInteraction? bufferedPlayer;
 
+    /// <summary>
+    /// The key that took the last step, or confirmed its branch, is still down. The next step's price waits for it to
+    /// come up, so that the press seems to do no more than it did.
+    /// </summary>
+    private bool stepKeyStillHeld;
+
     public bool IsWaitingForChoice => isWaitingForChoice;
+
+    private static bool InteractIsHeld =>
+        TouchUIManager.GetKeyPress(InputKey.Interact) || Input.IsHeld(Actions.Interact);
 
     public override void InteractionBegin(PlayerInteraction player)
     {
@@ -43,13 +52,27 @@ public sealed partial class BuildingInteractor
         if (isWaitingForChoice || !interactionStarted)
             return;
         interactionStarted = false;
-        if (currentState != InteractionState.Upgrade)
+        // Coins paid in before the building stopped taking them come back all the same.
+        if (currentState != InteractionState.Upgrade && costDisplay.CompletelyEmpty)
             return;
         costDisplay.CancelFill(player);
         CostDisplay.StopFillSound();
     }
 
-    public void ActivateCostDisplay() => costDisplay.UpdateDisplay(targetBuilding.NextUpgradeOrBuildCost, dirty: true);
+    /// <summary>
+    /// Shows the price afresh, unless it is being paid: a refresh in the middle of a payment would empty the slots and
+    /// keep the coins already in them. A price that has changed under a payment gives them back first; a full one is
+    /// the step being taken, and is spent.
+    /// </summary>
+    public void ActivateCostDisplay()
+    {
+        var cost = targetBuilding.NextUpgradeOrBuildCost;
+        if (costDisplay.IsBeingPaid(cost) && !costDisplay.CompletelyFilled)
+            return;
+        if (!costDisplay.CompletelyEmpty && !costDisplay.CompletelyFilled)
+            CancelBuild();
+        costDisplay.UpdateDisplay(cost, dirty: true);
+    }
 
     public void DisableCostDisplay() => costDisplay.Hide();
 
@@ -59,6 +82,7 @@ public sealed partial class BuildingInteractor
     {
         harvestedToday = true;
         interactionComplete = true;
+        stepKeyStillHeld = InteractIsHeld;
         costDisplay.OnCompletion();
         UpdateInteractionState();
     }
@@ -90,6 +114,15 @@ public sealed partial class BuildingInteractor
             costDisplay.Object.SetActive(false);
         else
             BuildComplete();
+    }
+
+    /// <summary>Brings up the next step's price once the key that took the last one has been let go.</summary>
+    private void AwaitTheStepKey()
+    {
+        if (!stepKeyStillHeld || InteractIsHeld)
+            return;
+        stepKeyStillHeld = false;
+        UpdateInteractionState();
     }
 
     private void StopWaitingForChoice(bool showCost)

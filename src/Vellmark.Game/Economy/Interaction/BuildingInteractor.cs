@@ -64,6 +64,7 @@ public sealed partial class BuildingInteractor : InteractorBase, IDaytimeSensiti
 
     protected override void OnUpdate()
     {
+        AwaitTheStepKey();
         if ((focussed || displayAllBuildPreviews) && currentState == InteractionState.Upgrade)
             PreviewNextStep();
         if (!focussed)
@@ -173,17 +174,19 @@ public sealed partial class BuildingInteractor : InteractorBase, IDaytimeSensiti
 
     private void ShowCues()
     {
+        // Until the key of the last step is let go, the building looks as if the hero only passed by.
+        var showsPrice = focussed && !stepKeyStillHeld;
         harvestDeniedCue.SetActive(harvestIsDenied);
         harvestCue.SetActive(currentState == InteractionState.Harvest);
         upgradeCue.SetActive(
             currentState switch
             {
-                InteractionState.Upgrade => !focussed && targetBuilding.level > 0,
+                InteractionState.Upgrade => !showsPrice && targetBuilding.level > 0,
                 InteractionState.Harvest => targetBuilding.CanBeUpgraded,
                 _ => false,
             }
         );
-        if (currentState == InteractionState.Upgrade && focussed)
+        if (currentState == InteractionState.Upgrade && showsPrice)
             ActivateCostDisplay();
         else
             DisableCostDisplay();

@@ -40,6 +40,11 @@ public sealed class CostDisplay : Component
     private bool inDisappearAnimation;
 
     public bool CompletelyFilled => currentlyFilledCoins >= currentAmount;
+
+    /// <summary>Shows this price with some of it paid in already.</summary>
+    public bool IsBeingPaid(int amount) =>
+        Object.ActiveSelf && !inDisappearAnimation && currentAmount == amount && currentlyFilledCoins > 0;
+
     public bool CompletelyEmpty => currentlyFilledCoins <= 0;
 
     /// <summary>Seconds of holding that the whole price takes.</summary>
@@ -58,6 +63,9 @@ public sealed class CostDisplay : Component
 
     protected override void OnUpdate()
     {
+        // A second layout would empty slots that a long first frame has already paid for.
+        if (relayoutNextFrame && currentlyFilledCoins > 0)
+            relayoutNextFrame = false;
         if (relayoutNextFrame)
             UpdateDisplay(currentAmount);
     }

@@ -32,6 +32,12 @@ public sealed class PlayerInteraction : Component, ISaveLoad
     private int networth;
     private InteractorBase? focussedInteractor;
 
+    /// <summary>
+    /// Interact is held, and its press has done nothing yet: it fell on nothing in reach by day, or before the day let
+    /// anything be used. Whatever comes into reach while it is held is then used as if the press had begun there.
+    /// </summary>
+    private bool heldPressUnused;
+
     public int Balance => balance;
 
     /// <summary>All the gold gained since the level was loaded, spent or not.</summary>
@@ -43,17 +49,25 @@ public sealed class PlayerInteraction : Component, ISaveLoad
     /// <summary>The gold carried, and every coin that is still on its way.</summary>
     public int TrueBalance => balance + TagManager.instance.coins.Count + CoinSpawner.AllCoinsLeftToBeSpawned;
 
-    public bool IsFreeToCallNight =>
+    public bool IsFreeToCallNight => focussedInteractor == null && IsFreeToCallNightButForFocus;
+
+    /// <summary>What is in reach holds the night back, and nothing else does: the player is to be told so.</summary>
+    public bool NightIsHeldBackByFocus => focussedInteractor != null && IsFreeToCallNightButForFocus;
+
+    private bool IsFreeToCallNightButForFocus =>
         !LocalGamestate.Instance.PlayerFrozen
-        && focussedInteractor == null
         && TagManager.instance.CountObjectsWithTag(ETag.CastleCenter) > 0
         && TutorialManager.AllowStartingTheNight
         && !EnemySpawner.instance.MatchOver
         && LocalGamestate.Instance.CurrentState == LocalGamestate.State.InMatch;
 
+    /// <summary>
+    /// A held key keeps what it works on in focus, to the end of the payment. Interact held with nothing in focus
+    /// leaves the hero free to come into reach of something, or a hold begun a moment too early would never pay.
+    /// </summary>
     private bool FocusIsHeld =>
         TouchUIManager.GetKeyPress(InputKey.CallNight)
-        || TouchUIManager.GetKeyPress(InputKey.Interact)
+        || (focussedInteractor != null && TouchUIManager.GetKeyPress(InputKey.Interact))
         || (
             focussedInteractor as BuildingInteractor is var building && building != null && building.IsWaitingForChoice
         );
@@ -146,7 +160,7 @@ public sealed class PlayerInteraction : Component, ISaveLoad
         }
     }
 
-    private static bool TakesPayment(InteractorBase interactor) => interactor as BuildingInteractor != null;
+    private static bool TakesPayment(InteractorBase? interactor) => interactor as BuildingInteractor != null;
 
     private void SwitchRangeIndicators(ReadOnlySpan<Collider> nearby)
     {
@@ -175,6 +189,13 @@ public sealed class PlayerInteraction : Component, ISaveLoad
             return;
         if (TouchUIManager.GetKeyDown(InputKey.Interact))
             BeginInteractionOrAttack();
+        else if (heldPressUnused && TakesPayment(focussedInteractor) && TouchUIManager.GetKeyPress(InputKey.Interact))
+        {
+            heldPressUnused = false;
+            focussedInteractor!.InteractionBegin(this);
+        }
+        if (!TouchUIManager.GetKeyPress(InputKey.Interact))
+            heldPressUnused = false;
         if (TouchUIManager.GetKeyPress(InputKey.Interact) && focussedInteractor != null)
             focussedInteractor.InteractionHold(this);
         if (TouchUIManager.GetKeyUp(InputKey.Interact) && focussedInteractor != null)
@@ -184,6 +205,9 @@ public sealed class PlayerInteraction : Component, ISaveLoad
 
     private void BeginInteractionOrAttack()
     {
+        // By day the ability takes no press, so the press is still free for whatever comes into reach.
+        heldPressUnused =
+            focussedInteractor == null && DayNightCycle.instance != null && !DayNightCycle.instance.IsNight;
         if (focussedInteractor != null)
             focussedInteractor.InteractionBegin(this);
         else if (manualAttack != null)

@@ -28,6 +28,7 @@ public sealed partial class UIFrame : Component
     private bool interactable = true;
     private int frameOfActivation = -1;
     private int frameOfApply = -1;
+    private float appliesFrom;
 
     public VellmarkUIElement? CurrentSelection => currentSelected;
     public VellmarkUIElement? CurrentFocus => currentFocus;
@@ -35,6 +36,9 @@ public sealed partial class UIFrame : Component
     public bool Interactable => interactable;
 
     private bool appliedThisFrame => frameOfApply == Time.Frame;
+
+    /// <summary>Whether a press would apply an element now, or still falls in a pause that the frame asked for.</summary>
+    public bool AppliesNow => Time.RealNow >= appliesFrom;
 
     public void Activate(VellmarkUIElement? selected = null)
     {
@@ -92,9 +96,15 @@ public sealed partial class UIFrame : Component
         onNewFocus.Raise();
     }
 
+    /// <summary>
+    /// Takes no press for a moment, in real seconds: buttons that come up while the player is still pressing keys
+    /// for something else are seen before they can be pressed.
+    /// </summary>
+    public void HoldOffApplying(float seconds) => appliesFrom = Time.RealNow + seconds;
+
     public void Apply()
     {
-        if (appliedThisFrame)
+        if (appliedThisFrame || !AppliesNow)
             return;
         frameOfApply = Time.Frame;
         var target = currentFocus != null && currentFocus.cannotBeSelected ? currentFocus : currentSelected;

@@ -1,6 +1,6 @@
 namespace Vellmark.Game.Interface;
 
-/// <summary>What a screen marker looks like: an icon and a number on a regular or an elite background.</summary>
+/// <summary>What a screen marker looks like: an icon and a number on a regular or an elite background, or a ring.</summary>
 public sealed class EnemyScreenMarkerUIHelper : Component
 {
     public static readonly Color EliteTint = new(1f, 0.92156863f, 0.015686275f);
@@ -10,6 +10,15 @@ public sealed class EnemyScreenMarkerUIHelper : Component
     public UIImage? defaultEliteBackground;
     public UIImage? enemyIcon;
     public Label? enemyNumber;
+
+    /// <summary>A ring round the icon that shows a share, such as what is left of a building's health.</summary>
+    public UIImage? shareRing;
+
+    public void SetShare(float share)
+    {
+        if (shareRing != null)
+            shareRing.FillAmount = Maths.Clamp01(share);
+    }
 
     public void SetElite(bool isElite)
     {

@@ -23,6 +23,9 @@ public sealed class ScreenMarker : Component
     private UIImage? enemyIcon;
     private Label? enemyNumber;
 
+    /// <summary>The icon's looks, once the marker has started.</summary>
+    public EnemyScreenMarkerUIHelper? Face => uiMarkerData;
+
     public Sprite? Sprite => showSprite;
     public int Number => showNumber;
     public bool Elite => showElite;

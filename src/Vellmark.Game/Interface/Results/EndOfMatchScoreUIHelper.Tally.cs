@@ -11,6 +11,12 @@ public sealed partial class EndOfMatchScoreUIHelper
     public Label noRetriesScore = null!;
     public SceneObject demoMaxLevel = null!;
 
+    // Beneath each row's name, how its points come about.
+    public Label baseScoreNote = null!;
+    public Label goldBonusNote = null!;
+    public Label mutatorBonusNote = null!;
+    public Label noRetryBonusNote = null!;
+
     private static int baseScoreThisRound => Result.ingameScoreFromLastMatch;
     private static int goldScoreThisRound => Result.goldBonusScoreFromLastMatch;
     private static int mutatorScoreThisRound => Result.mutatorBonusScoreFromLastMatch;
@@ -26,6 +32,27 @@ public sealed partial class EndOfMatchScoreUIHelper
 
     protected override int FinalScore => Result.totalScoreFromLastMatch;
     protected override int? Best => Result.levelDataFromLastMatch?.highscoreBest;
+
+    /// <summary>The rules of the four rows in the player's words, with this match's numbers in them.</summary>
+    private void ExplainRows()
+    {
+        var scores = ScoreManager.instance;
+        var (survived, nights) = (NightsSurvived, Spawner != null ? Spawner.WaveCount : 0);
+        Explain(baseScoreNote, "Menu/Score of the Nights Note", survived, nights);
+        Explain(
+            goldBonusNote,
+            "Menu/Gold Bonus Note",
+            scores != null ? Maths.RoundToInt(scores.victoryGoldBonusMultiplyer) : 0
+        );
+        Explain(
+            mutatorBonusNote,
+            "Menu/Mutator Bonus Note",
+            perkManager.currentlyEquipped.OfType<EquippableMutation>().Count()
+        );
+        Explain(noRetryBonusNote, "Menu/No Retry Bonus Note", scores != null ? scores.NoRetryBonusPercent : 0);
+
+        static void Explain(Label note, string key, int number, int all = 0) => note.Text = Numbered(key, number, all);
+    }
 
     public void EnableDemoLockedUI()
     {

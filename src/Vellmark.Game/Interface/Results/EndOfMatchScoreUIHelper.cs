@@ -24,6 +24,9 @@ public sealed partial class EndOfMatchScoreUIHelper : ExperienceTally
     public Label victoryDisplay = null!;
     public Label defeatDisplay = null!;
 
+    /// <summary>What ended the match: what fell and on which night, or that every night was survived.</summary>
+    public Label outcomeDisplay = null!;
+
     // The groups of buttons, and the one that each begins on.
     public SceneObject victoryButtonsClassic = null!;
     public SceneObject defeatButtonsClassic = null!;
@@ -42,6 +45,19 @@ public sealed partial class EndOfMatchScoreUIHelper : ExperienceTally
     private static bool Won =>
         LocalGamestate.instance != null
         && LocalGamestate.instance.CurrentState == LocalGamestate.State.AfterMatchVictory;
+
+    private static EnemySpawner? Spawner => EnemySpawner.instance;
+
+    private static bool EndedByDay => DayNightCycle.instance != null && !DayNightCycle.instance.IsNight;
+
+    /// <summary>One-based; by day it is the night to come.</summary>
+    private static int NightOfTheEnd =>
+        Spawner == null ? 0
+        : EndedByDay ? Spawner.Wavenumber + 2
+        : Spawner.Wavenumber + 1;
+
+    private static int NightsSurvived =>
+        Won ? (Spawner != null ? Spawner.WaveCount : 0) : Math.Max(NightOfTheEnd - 1, 0);
 
     /// <summary>
     /// Starts the screen once in a match; coming back to it from another frame only stops time again.
@@ -128,8 +144,11 @@ public sealed partial class EndOfMatchScoreUIHelper : ExperienceTally
         yield return Wait.For(GrantExperience(SubmitScore()));
 
         Result.KeepLastMatch();
-        (Won ? victoryButtonsClassic : defeatButtonsClassic).SetActive(true);
-        frame.Select(Won ? victoryClassicSelectedButton : defeatClassicSelectedButton);
+        OfferButtons(
+            frame,
+            Won ? victoryButtonsClassic : defeatButtonsClassic,
+            Won ? victoryClassicSelectedButton : defeatClassicSelectedButton
+        );
     }
 
     private void ClearPanel()
@@ -142,8 +161,39 @@ public sealed partial class EndOfMatchScoreUIHelper : ExperienceTally
         SceneObject[] buttons = [victoryButtonsClassic, defeatButtonsClassic, victoryButtonsET, defeatButtonsET];
         buttons.SetAllActive(false);
         demoMaxLevel.SetActive(false);
+        outcomeDisplay.Text = Outcome();
+        ExplainRows();
         ClearTally();
     }
+
+    private static string Outcome()
+    {
+        if (Won)
+            return Numbered("Menu/All Nights Survived", NightsSurvived);
+        var fallen = FallenVitalObject();
+        if (fallen == null)
+            return Numbered(EndedByDay ? "Menu/Gave Up Before Night" : "Menu/Gave Up", NightOfTheEnd);
+        var tagged = fallen.Get<TaggedObject>();
+        if (tagged != null && tagged.Has(ETag.CastleCenter))
+            return Numbered("Menu/Castle Fell", NightOfTheEnd);
+        var slot = fallen.Object.FindInParents<BuildSlot>();
+        var name = slot != null ? TextTranslator.Translate(slot.LOCIDENTIFIER_NAME) : "";
+        return Numbered("Menu/Building Fell", NightOfTheEnd).Replace("<what>", name);
+    }
+
+    /// <summary>The level is still loaded beneath the screen, with whatever lost it lying in ruins.</summary>
+    private static Hp? FallenVitalObject()
+    {
+        if (LocalGamestate.instance == null)
+            return null;
+        foreach (var vital in LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed)
+            if (vital != null && !vital.Alive)
+                return vital;
+        return null;
+    }
+
+    private static string Numbered(string key, int number, int all = 0) =>
+        TextTranslator.Translate(key).Replace("<n>", $"{number}").Replace("<all>", $"{all}");
 
     private IEnumerator<Wait> FadeInPanel()
     {

@@ -8,10 +8,19 @@ public abstract class ScoreTally : Component
     protected const float BumpTime = 0.5f;
     private const float LockInVolume = 0.85f;
 
+    /// <summary>
+    /// Real seconds in which freshly shown buttons take no press: long enough to see them come up, short enough that
+    /// nobody waits for it.
+    /// </summary>
+    public const float ButtonsSettleTime = 0.6f;
+
     public Label baseScoreName = null!;
     public Label baseScore = null!;
     public Label overallScore = null!;
     public SceneObject dividerParent = null!;
+
+    /// <summary>Where the buttons will be, the key that hurries the count; it gives way to them.</summary>
+    public SceneObject? hurryHint;
 
     public SoundSource audioSource = null!;
     public Curve popShowCurve = Curve.Overshoot;
@@ -52,9 +61,24 @@ public abstract class ScoreTally : Component
         (currentScoringAnimation, skipScoringAnimation, inScoreUnroll) = (null, true, false);
     }
 
+    /// <summary>
+    /// Shows the ways on, the first of them chosen. Presses that were meant for the fight or for hurrying the count
+    /// come too soon to press one.
+    /// </summary>
+    protected void OfferButtons(UIFrame frame, SceneObject buttons, VellmarkUIElement first)
+    {
+        if (hurryHint != null)
+            hurryHint.SetActive(false);
+        buttons.SetActive(true);
+        frame.Select(first);
+        frame.HoldOffApplying(ButtonsSettleTime);
+    }
+
     protected virtual void ClearTally()
     {
         (skipScoringAnimation, inScoreUnroll) = (false, false);
+        if (hurryHint != null)
+            hurryHint.SetActive(true);
         foreach (var part in TallyParts)
             part.SetActive(false);
         WriteScores(OpeningScore);

@@ -44,8 +44,7 @@ public sealed class VorerodIvodidDefeatUI : ExperienceTally, IUIAnimationSequenc
         SteamManager.Instance.UploadHighscore(Progress.VorerodIvodidHighscore, HighscoreTable.RunModeBoard);
         SaveLoadManager.instance.TrySaveGame();
 
-        buttons.SetActive(true);
-        contextFrame.Select(continueButton);
+        OfferButtons(contextFrame, buttons, continueButton);
         yield return Wait.NextFrame;
     }
 }

@@ -35,8 +35,7 @@ public sealed class VorerodIvodidVictoryUI : ScoreTally, IUIAnimationSequence
         Time.Scale = 0f;
         yield return Wait.For(Tally());
 
-        buttons.SetActive(true);
-        contextFrame.Select(continueButton);
+        OfferButtons(contextFrame, buttons, continueButton);
         yield return Wait.NextFrame;
     }
 }

@@ -29,6 +29,12 @@ public sealed class NightCall : Component, IDaytimeSensitive
     public required SceneObject scaleParent;
     public required SoundSource nightCallAudio;
 
+    /// <summary>Says why the ring stays empty while the call is held next to a building or the horn.</summary>
+    public Label? heldBackHint;
+
+    /// <summary>What comes and goes with the hint: its panel.</summary>
+    public SceneObject? heldBackPanel;
+
     /// <summary>False from a completed call until the next sunrise.</summary>
     private bool active = true;
 
@@ -42,6 +48,12 @@ public sealed class NightCall : Component, IDaytimeSensitive
 
     private bool MayCall =>
         player.IsFreeToCallNight && !DayNightCycle.instance.automatedDaytime && DayNightCycle.instance.afterSunrise;
+
+    private bool HeldBackByFocus =>
+        TouchUIManager.GetKeyPress(InputKey.CallNight)
+        && player.NightIsHeldBackByFocus
+        && !DayNightCycle.instance.automatedDaytime
+        && DayNightCycle.instance.afterSunrise;
 
     public void OnDawn_AfterSunrise()
     {
@@ -94,10 +106,26 @@ public sealed class NightCall : Component, IDaytimeSensitive
             HideCue();
         FadeBackground();
         targetGraphic.FillAmount = currentFill = Maths.Clamp01(currentFill);
+        ExplainWhatHoldsTheNightBack();
+    }
+
+    private void ExplainWhatHoldsTheNightBack()
+    {
+        if (heldBackHint == null)
+            return;
+        var shown = HeldBackByFocus;
+        var panel = heldBackPanel != null ? heldBackPanel : heldBackHint.Object;
+        if (shown && !panel.ActiveSelf)
+            heldBackHint.Text = TextTranslator.Translate(
+                player.FocussedInteractor as Nighthorn != null ? "Menu/Night Held Back By Horn" : "Menu/Night Held Back"
+            );
+        panel.SetActive(shown);
     }
 
     private void CallTheNight()
     {
+        if (heldBackPanel != null)
+            heldBackPanel.SetActive(false);
         nightCallAudio.PlayOneShot(Sounds.nightCallComplete, CompleteVolume);
         DayNightCycle.instance.SwitchToNight();
         fullFeedback.Play();

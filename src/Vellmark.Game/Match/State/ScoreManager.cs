@@ -103,14 +103,21 @@ public sealed class ScoreManager : Component, IDaytimeSensitive, ISaveLoad
 
     private int Points(float points) => Maths.RoundToInt(scoreMultiplyerFromPerks * points);
 
-    private int NoRetryBonus(int score)
+    /// <summary>What a match played in one go adds to its score, in percent.</summary>
+    public int NoRetryBonusPercent => Maths.RoundToInt((NoRetryMultiplier - 1) * 100);
+
+    private float NoRetryMultiplier
     {
-        if (MatchSaveLoadHandler.currentSave is { hadRestarts: true })
-            return 0;
-        var level = LevelProgressManager.instance.GetLevelInfoFromCurrentSceneName();
-        var isMiniMode = level?.contribution == LevelInfo.ProgressionContribution.Stars;
-        return Bonus(isMiniMode ? noRetryScoreMultiplierInMiniModes : noRetryScoreMultiplier, score);
+        get
+        {
+            var level = LevelProgressManager.instance.GetLevelInfoFromCurrentSceneName();
+            var isMiniMode = level?.contribution == LevelInfo.ProgressionContribution.Stars;
+            return isMiniMode ? noRetryScoreMultiplierInMiniModes : noRetryScoreMultiplier;
+        }
     }
+
+    private int NoRetryBonus(int score) =>
+        MatchSaveLoadHandler.currentSave is { hadRestarts: true } ? 0 : Bonus(NoRetryMultiplier, score);
 
     private float Swiftness()
     {
