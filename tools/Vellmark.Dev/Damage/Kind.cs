@@ -61,7 +61,7 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
             || Directory
                 .GetFiles(trial.Folder, "*", SearchOption.AllDirectories)
                 .Any(path => path.Contains(".damaged-") || path.Contains(".unreadable-"));
-        var tally = new Tally
+        var tally = new DamageCount
         {
             Tried = 1,
             Refused = refused ? 1 : 0,

@@ -55,7 +55,7 @@ public sealed class DamageVerb : Verb
         if (parsed.GetValue(only) is { } name)
             return TryKind(Kind.Named(name), count, firstSeed, kept);
 
-        var tallies = new Tally[Kind.All.Length];
+        var tallies = new DamageCount[Kind.All.Length];
         Parallel.For(
             0,
             Kind.All.Length,
@@ -70,7 +70,7 @@ public sealed class DamageVerb : Verb
             Console.WriteLine(
                 $"{kind.Name, -30}{tally.Tried, 7}{tally.Refused, 9}{tally.Crashes, 9}{tally.Hangs, 7}{tally.Lost, 6}{tally.Overwritten, 13}{tally.Halfway, 9}"
             );
-        var total = tallies.Aggregate(new Tally(), (sum, tally) => sum + tally);
+        var total = tallies.Aggregate(new DamageCount(), (sum, tally) => sum + tally);
         return new(
             total.Faults == 0,
             ("files", total.Tried),
@@ -83,7 +83,7 @@ public sealed class DamageVerb : Verb
     }
 
     /// <summary>Runs one kind in a child, which reports its tally as its last line.</summary>
-    private static Tally InChild(Kind kind, int count, int firstSeed, string? kept)
+    private static DamageCount InChild(Kind kind, int count, int firstSeed, string? kept)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -107,13 +107,13 @@ public sealed class DamageVerb : Verb
         foreach (var line in problems.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries))
             Console.Error.WriteLine($"{kind.Name}: {line}");
         var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
-        return Tally.Parse(last) ?? new Tally { Tried = count, Crashes = 1 };
+        return DamageCount.Parse(last) ?? new DamageCount { Tried = count, Crashes = 1 };
     }
 
     private static Outcome TryKind(Kind kind, int count, int firstSeed, string? kept)
     {
         var sound = Directory.CreateTempSubdirectory("vellmark-damage-").FullName;
-        var tally = new Tally();
+        var tally = new DamageCount();
         try
         {
             Fixture.Make(sound);
@@ -125,10 +125,10 @@ public sealed class DamageVerb : Verb
                 index++;
                 var bytes = kind.Binary ? Encoding.Latin1.GetBytes(damaged) : Encoding.UTF8.GetBytes(damaged);
                 var verdict = TryOne(kind, sound, bytes);
-                tally += verdict.Tally;
+                tally += verdict.Count;
                 foreach (var problem in verdict.Problems)
                     Console.Error.WriteLine($"version {index}: {problem}");
-                if (kept is not null && verdict.Tally.Faults > 0)
+                if (kept is not null && verdict.Count.Faults > 0)
                     Keep(kept, kind, index, bytes);
             }
         }
@@ -178,16 +178,16 @@ public sealed class DamageVerb : Verb
             {
                 // The world of a hung trial cannot be shared with the next, so the search ends here.
                 Console.Error.WriteLine("a trial hung, so this kind ends");
-                Console.WriteLine(new Tally { Tried = 1, Hangs = 1 });
+                Console.WriteLine(new DamageCount { Tried = 1, Hangs = 1 });
                 Environment.Exit(1);
             }
             if (escaped is not null)
-                return new(new Tally { Tried = 1, Crashes = 1 }, [$"it crashed: {escaped}"]);
+                return new(new DamageCount { Tried = 1, Crashes = 1 }, [$"it crashed: {escaped}"]);
             var result = verdict!;
             var gone = GoneSoundFiles(before, Contents(scratch), path, result.Refused ? damaged : null);
             return result with
             {
-                Tally = result.Tally with { Overwritten = result.Tally.Overwritten + gone.Count },
+                Count = result.Count with { Overwritten = result.Count.Overwritten + gone.Count },
                 Problems = [.. result.Problems, .. gone.Select(file => $"{file} was written over")],
             };
         }

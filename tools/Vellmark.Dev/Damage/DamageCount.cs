@@ -1,7 +1,7 @@
 namespace Vellmark.Dev.Damage;
 
 /// <summary>What the damaged versions of one kind of file did. Refusing a file is no fault; the rest are.</summary>
-public sealed record Tally
+public sealed record DamageCount
 {
     public int Tried { get; init; }
     public int Refused { get; init; }
@@ -15,7 +15,7 @@ public sealed record Tally
 
     public int Faults => Crashes + Hangs + Lost + Overwritten + Halfway;
 
-    public static Tally operator +(Tally a, Tally b) =>
+    public static DamageCount operator +(DamageCount a, DamageCount b) =>
         new()
         {
             Tried = a.Tried + b.Tried,
@@ -30,7 +30,7 @@ public sealed record Tally
     /// <summary>The line that a child writes last.</summary>
     public override string ToString() => $"tally {Tried} {Refused} {Crashes} {Hangs} {Lost} {Overwritten} {Halfway}";
 
-    public static Tally? Parse(string line) =>
+    public static DamageCount? Parse(string line) =>
         line.Split(' ')
             is ["tally", var tried, var refused, var crashes, var hangs, var lost, var overwritten, var halfway]
             ? new()
@@ -47,7 +47,7 @@ public sealed record Tally
 }
 
 /// <summary>One damaged file's trial: its tally, whether the game refused it, and what went wrong, in words.</summary>
-public sealed record Verdict(Tally Tally, List<string> Problems, bool Refused = false);
+public sealed record Verdict(DamageCount Count, List<string> Problems, bool Refused = false);
 
 /// <summary>The folder that a trial plays in, the sound folder it was copied from, and the damaged file's bytes.</summary>
 public sealed record Trial(string Folder, string Sound, byte[] Damaged);
