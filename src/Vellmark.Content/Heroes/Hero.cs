@@ -53,6 +53,8 @@ public static class Hero
                 Height = 3.2f,
                 Center = Vector3.Up * 1.6f,
                 collidesWith = Layers.Solid,
+                // The horse is longer than the rider is wide: without it, its head stood over the water.
+                bordersMargin = 0.7f,
             }
         );
         root.Add(new AvoidanceAgent { radius = 0.9f, priority = 1 });

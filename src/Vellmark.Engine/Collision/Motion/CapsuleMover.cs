@@ -11,6 +11,15 @@ public sealed class CapsuleMover : CapsuleCollider
 
     public LayerMask collidesWith = LayerMask.All;
 
+    /// <summary>
+    /// In radii: a mover held up head-on looks this far to either side for a way past, and slides towards it, so that
+    /// posts and corners are ridden round rather than stuck on. A long wall offers none, and holds it still.
+    /// </summary>
+    public float slipsPastWithin = 2f;
+
+    /// <summary>What it keeps between itself and the edge of the open ground, beyond its radius.</summary>
+    public float bordersMargin;
+
     /// <summary>It ended its last move standing on something.</summary>
     public bool IsGrounded { get; private set; }
 
@@ -21,6 +30,8 @@ public sealed class CapsuleMover : CapsuleCollider
             return;
         var (capsule, wasGrounded) = (Solid, IsGrounded);
         var centre = Sweep(capsule, displacement);
+        if (IsHeldUp(capsule.Centre, centre, displacement))
+            centre = SlipPast(capsule, centre, displacement);
         if (wasGrounded && !IsGrounded && displacement.Y <= 0f)
             centre = FollowFloorDown(capsule with { Centre = centre }, 0.3f + displacement.XZ.Length());
         Position += centre - capsule.Centre;
@@ -44,6 +55,51 @@ public sealed class CapsuleMover : CapsuleCollider
         return capsule.Centre;
     }
 
+    /// <summary>Less than a quarter of a level move was made.</summary>
+    private static bool IsHeldUp(Vector3 from, Vector3 to, Vector3 displacement)
+    {
+        var wanted = displacement.Flat.Length();
+        return wanted > 1e-4f && Vector3.Dot((to - from).Flat, displacement.Flat) < 0.25f * wanted * wanted;
+    }
+
+    /// <summary>Slides sideways, at the pace asked for, towards the nearer side on which the way ahead is open.</summary>
+    private Vector3 SlipPast(Solid capsule, Vector3 stuckAt, Vector3 displacement)
+    {
+        var ahead = displacement.Flat.Normalized;
+        var across = new Vector3(ahead.Z, 0f, -ahead.X);
+        var stride = capsule.Skin * 0.5f;
+        var near = Physics.Near(
+            Bounds.Around(stuckAt, capsule.Bounds.Size + new Vector3(2f * (slipsPastWithin + 1f) * capsule.Skin)),
+            collidesWith
+        );
+        var grounded = IsGrounded;
+        for (var reach = stride; reach <= slipsPastWithin * capsule.Skin; reach += stride)
+            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var probe = capsule with { Centre = stuckAt + across * (side * reach) + ahead * stride };
+                if (!IsFree(probe, near))
+                    continue;
+                IsGrounded = grounded;
+                var slid = Sweep(capsule with { Centre = stuckAt }, across * (side * displacement.Flat.Length()));
+                return slid;
+            }
+        IsGrounded = grounded;
+        return stuckAt;
+    }
+
+    private bool IsFree(in Solid capsule, ReadOnlySpan<Collider> near)
+    {
+        foreach (var other in near)
+        {
+            if (other.IsTrigger || other.Object.IsWithin(Object))
+                continue;
+            var push = other is GroundCollider ground ? PushFromGround(capsule, ground) : PushFrom(capsule, other);
+            if (push.XZ.Length() >= Tolerance)
+                return false;
+        }
+        return true;
+    }
+
     private bool TryFree(ref Solid capsule, ReadOnlySpan<Collider> near)
     {
         for (var round = 0; round < 4; round++)
@@ -65,7 +121,7 @@ public sealed class CapsuleMover : CapsuleCollider
 
     private Vector3 PushFromGround(in Solid capsule, GroundCollider ground)
     {
-        var centre = ground.WithinBorders(capsule.Centre, capsule.Skin);
+        var centre = ground.WithinBorders(capsule.Centre, capsule.Skin + bordersMargin);
         var standing = ground.HeightAt(centre) + capsule.HalfCore.Y + capsule.Skin;
         IsGrounded |= centre.Y <= standing + 1e-3f;
         return centre with { Y = MathF.Max(centre.Y, standing) } - capsule.Centre;
