@@ -34,6 +34,8 @@ public static class Hero
         HeroPerks.GiveAll(hero);
         AddGlow(root);
         Viewpoint.Follow(root);
+        foreach (var part in root.FindAllInChildren<Drawable>(includeInactive: true))
+            part.showsThrough = true;
     }
 
     private static HeroParts Mount(SceneObject root, bool rolls)
