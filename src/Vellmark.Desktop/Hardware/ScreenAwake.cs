@@ -119,12 +119,7 @@ public sealed partial class ScreenAwake : IDisposable
         private static partial void CFRelease(nint value);
 
         [LibraryImport(PowerKit)]
-        private static partial int IOPMAssertionCreateWithName(
-            nint kind,
-            uint level,
-            nint reason,
-            out uint assertion
-        );
+        private static partial int IOPMAssertionCreateWithName(nint kind, uint level, nint reason, out uint assertion);
 
         [LibraryImport(PowerKit)]
         private static partial int IOPMAssertionRelease(uint assertion);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vellmark.Game.Tests.Interface;
 
 /// <summary>The real tutorial, played by those who do not do as they are told.</summary>
@@ -57,6 +59,64 @@ public sealed class TutorialTests
         Assert.True(pupil.PlayUntil("buildHousesA"));
         match.Run(10);
         Assert.Equal(6, match.Gold);
+    }
+
+    [Fact]
+    public void The_lesson_stays_on_screen_at_a_plot_that_cannot_be_afforded_and_the_note_goes_below()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("buildHousesA"));
+        match.Run(6);
+        var lesson = TipManager.instance.bodyText.Text;
+        Assert.True(new Rider(match).Approach(match.Slot(Castles.Castle).Interactor));
+        match.Run(1);
+        Assert.Equal(("buildHousesA", lesson), (Pupil.Lesson, TipManager.instance.bodyText.Text));
+        Assert.Equal(
+            TextTranslator.Translate("NewTutorial/castleCenter"),
+            TooltipManager.instance.targetTooltip.content.Text
+        );
+    }
+
+    [Fact]
+    public void Every_stab_that_lands_counts_and_the_bow_leaves_enemies_to_stab()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("attack"));
+        var bow = PlayerInteraction.instance.AutoAttack!;
+        Assert.False(bow.Enabled);
+        var rider = new Rider(match);
+        var stab = TutorialManager.instance.activeStabAttack;
+        for (var look = 0; look < 400 && stab.TargetsStabeed < 3; look++)
+        {
+            var enemy = TagManager.instance.EnemyUnits.MinBy(each =>
+                Vector3.Distance(each.Position, match.Hero.Position)
+            );
+            if (enemy != null)
+                rider.HeadFor(enemy.Position);
+            match.Tap(Actions.Interact);
+        }
+        Assert.Equal(3, stab.TargetsStabeed);
+        Assert.True(Time.Now < 200, $"{Time.Now}");
+        match.Run(1);
+        Assert.True(bow.Enabled);
+    }
+
+    [Fact]
+    public void The_first_lesson_names_the_riding_keys_as_a_player_would()
+    {
+        using var match = Begin();
+        match.Tap(Key.W);
+        match.Run(1);
+        var keys = InputActionGlyph.GetSteeringGlyph(
+            Actions.MoveVertical,
+            Actions.MoveHorizontal,
+            InputActionGlyph.InputPriority.PrioritizeKeyboardAndMouse
+        );
+        Assert.Equal(
+            ["W", "A", "S", "D"],
+            Regex.Matches(keys, "name=\"(\\w)\"").Select(found => found.Groups[1].Value)
+        );
+        Assert.Contains(keys, TipManager.instance.headerText.Text);
     }
 
     [Fact]

@@ -55,11 +55,11 @@ public sealed class CapsuleMover : CapsuleCollider
         return capsule.Centre;
     }
 
-    /// <summary>Less than a quarter of a level move was made.</summary>
+    /// <summary>It met something head-on: less than a quarter of a level move was made, forwards or along it.</summary>
     private static bool IsHeldUp(Vector3 from, Vector3 to, Vector3 displacement)
     {
         var wanted = displacement.Flat.Length();
-        return wanted > 1e-4f && Vector3.Dot((to - from).Flat, displacement.Flat) < 0.25f * wanted * wanted;
+        return wanted > 1e-4f && (to - from).Flat.Length() < 0.25f * wanted;
     }
 
     /// <summary>Slides sideways, at the pace asked for, towards the nearer side on which the way ahead is open.</summary>

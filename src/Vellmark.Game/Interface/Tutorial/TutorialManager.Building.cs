@@ -19,7 +19,8 @@ public sealed partial class TutorialManager
 
     private bool SlotIsFocused => Focus is BuildingInteractor;
 
-    private bool IsFocused(List<BuildSlot> slots) => Focus is BuildingInteractor plot && slots.Contains(plot.targetBuilding);
+    private bool IsFocused(List<BuildSlot> slots) =>
+        Focus is BuildingInteractor plot && slots.Contains(plot.targetBuilding);
 
     private bool TeachHouses()
     {

@@ -64,8 +64,15 @@ public static class InputActionGlyph
     public static string GetSteeringGlyph(string vertical, string horizontal, InputPriority priority)
     {
         var glyphs = new List<string>(4);
-        foreach (var (name, pole) in (ReadOnlySpan<(string, Pole)>)
-            [(vertical, Pole.Positive), (horizontal, Pole.Negative), (vertical, Pole.Negative), (horizontal, Pole.Positive)])
+        foreach (
+            var (name, pole) in (ReadOnlySpan<(string, Pole)>)
+                [
+                    (vertical, Pole.Positive),
+                    (horizontal, Pole.Negative),
+                    (vertical, Pole.Negative),
+                    (horizontal, Pole.Positive),
+                ]
+        )
         {
             var bindings = BestFirst([.. Input.Maps.BindingsOf(Input.Scheme.Action(name))], priority);
             var binding = bindings.Find(each => each.Binding.Pole == pole);
@@ -79,7 +86,8 @@ public static class InputActionGlyph
     {
         if (binding.Device is not Gamepad pad || binding.Binding.Control > (int)PadControl.RightStickY)
             return GetGlyphFromElementMap(binding, true);
-        var stick = binding.Binding.Control <= (int)PadControl.LeftStickY ? PadControl.LeftStickX : PadControl.RightStickX;
+        var stick =
+            binding.Binding.Control <= (int)PadControl.LeftStickY ? PadControl.LeftStickX : PadControl.RightStickX;
         var (sheet, _) = PadSprite(pad, binding);
         var name = sheet == GenericSheet ? Gamepad.NameOf(stick, AxisRange.Full) : $"{(int)stick}";
         return IfDrawn(sheet, name) is { } sprite
