@@ -120,6 +120,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_tip_goes_to_the_foot_of_the_screen_while_an_enemy_stands_under_it_and_comes_back_after()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("sprintA"));
+        var panel = TipManager.instance.Get<KeepsOffTheFight>();
+        var rect = panel.Get<UIRect>();
+        var top = rect.ToScreen(rect.Bounds.Min + rect.Size / 2);
+        var under = Camera.Main!.ScreenToWorld(new Vector3(top, 0));
+        var ground = Pathfinder.Nearest(
+            under - Camera.Main.Object.Forward * (under.Y / Camera.Main.Object.Forward.Y),
+            Graphs.Small
+        );
+        var enemy = match.Place(Enemies.Raider, ground.X, ground.Z);
+        enemy.Get<Hp>().invulnerable = true;
+        match.Run(1);
+        Assert.True(panel.Lowered);
+        Assert.True(rect.ToScreen(rect.Bounds.Min).Y < Display.Height / 2);
+
+        enemy.Object.Destroy();
+        match.Run(3);
+        Assert.False(panel.Lowered);
+    }
+
+    [Fact]
     public void A_tip_shows_the_keys_of_the_device_in_hand()
     {
         using var match = Begin();

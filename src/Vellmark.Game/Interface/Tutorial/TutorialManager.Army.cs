@@ -86,7 +86,10 @@ public sealed partial class TutorialManager
         }
         var lastNight = Wave == 7;
         lockTargetTried |= lastNight && TouchUIManager.GetKeyDown(InputKey.LockTarget);
-        if (lastNight && !lockTargetTried && NightIsUnderWay)
+        // The night's own banner has the screen's top to itself for a moment.
+        if (!NightIsUnderWay)
+            return;
+        if (lastNight && !lockTargetTried)
             Say("NewTutorial/lockTarget", "");
         else
             Say("", "NewTutorial/holdOut");

@@ -115,7 +115,7 @@ public sealed partial class TutorialManager
         if (Wave == 3 && IsNight)
         {
             allowStartingTheNight = false;
-            return Say("", "NewTutorial/holdOut");
+            return Say("", NightIsUnderWay ? "NewTutorial/holdOut" : "");
         }
         tooltipManager.hideAllTooltips = Wave < 3;
         return false;

@@ -164,7 +164,7 @@ public sealed partial class TutorialManager
         if (practising && activeStabAttack.Cooldown > StabCooldownInLesson)
             activeStabAttack.Cooldown = StabCooldownInLesson;
         if (!timeToShowSpecialAttackPrompt)
-            return Say("", "NewTutorial/holdOut");
+            return true;
         if (stabs >= StabsToLand)
             return Say("", "NewTutorial/wellDone");
         SetTutorialTip(phrases.Translate("NewTutorial/attack"), phrases.Tally(StabTally, stabs));
