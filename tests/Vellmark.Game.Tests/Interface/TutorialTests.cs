@@ -123,7 +123,8 @@ public sealed class TutorialTests
     public void The_tip_goes_to_the_foot_of_the_screen_while_an_enemy_stands_under_it_and_comes_back_after()
     {
         using var match = Begin();
-        Assert.True(new Pupil(match).PlayUntil("sprintA"));
+        Assert.True(new Pupil(match).PlayUntil("buildHousesA"));
+        match.PutHeroAt(0, 30);
         var panel = TipManager.instance.Get<KeepsOffTheFight>();
         var rect = panel.Get<UIRect>();
         var top = rect.ToScreen(rect.Bounds.Min + rect.Size / 2);
@@ -133,8 +134,8 @@ public sealed class TutorialTests
             Graphs.Small
         );
         var enemy = match.Place(Enemies.Raider, ground.X, ground.Z);
-        enemy.Get<Hp>().invulnerable = true;
-        match.Run(1);
+        enemy.invulnerable = true;
+        match.Run(0.4f);
         Assert.True(panel.Lowered);
         Assert.True(rect.ToScreen(rect.Bounds.Min).Y < Display.Height / 2);
 
