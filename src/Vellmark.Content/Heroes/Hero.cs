@@ -57,6 +57,8 @@ public static class Hero
                 collidesWith = Layers.Solid,
                 // The horse is longer than the rider is wide: without it, its head stood over the water.
                 bordersMargin = 0.7f,
+                // Far enough to find a bridge's mouth from its bank.
+                slipsPastWithin = 4,
             }
         );
         root.Add(new AvoidanceAgent { radius = 0.9f, priority = 1 });

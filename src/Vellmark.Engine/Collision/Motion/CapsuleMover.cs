@@ -55,29 +55,34 @@ public sealed class CapsuleMover : CapsuleCollider
         return capsule.Centre;
     }
 
-    /// <summary>It met something head-on: less than a quarter of a level move was made, forwards or along it.</summary>
+    /// <summary>
+    /// Less than half of a level move went the way it was meant: whatever it met stands more across the way than along
+    /// it.
+    /// </summary>
     private static bool IsHeldUp(Vector3 from, Vector3 to, Vector3 displacement)
     {
         var wanted = displacement.Flat.Length();
-        return wanted > 1e-4f && (to - from).Flat.Length() < 0.25f * wanted;
+        return wanted > 1e-4f && Vector3.Dot((to - from).Flat, displacement.Flat) < 0.5f * wanted * wanted;
     }
 
-    /// <summary>Slides sideways, at the pace asked for, towards the nearer side on which the way ahead is open.</summary>
+    /// <summary>
+    /// Slides sideways, at the pace asked for, towards the nearer side on which the way ahead is open a good stride
+    /// beyond what holds it up; a wall met at a slant is left to the slide along it.
+    /// </summary>
     private Vector3 SlipPast(Solid capsule, Vector3 stuckAt, Vector3 displacement)
     {
         var ahead = displacement.Flat.Normalized;
         var across = new Vector3(ahead.Z, 0f, -ahead.X);
         var stride = capsule.Skin * 0.5f;
         var near = Physics.Near(
-            Bounds.Around(stuckAt, capsule.Bounds.Size + new Vector3(2f * (slipsPastWithin + 1f) * capsule.Skin)),
+            Bounds.Around(stuckAt, capsule.Bounds.Size + new Vector3(2f * (slipsPastWithin + 3f) * capsule.Skin)),
             collidesWith
         );
         var grounded = IsGrounded;
         for (var reach = stride; reach <= slipsPastWithin * capsule.Skin; reach += stride)
             foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
             {
-                var probe = capsule with { Centre = stuckAt + across * (side * reach) + ahead * stride };
-                if (!IsFree(probe, near))
+                if (!IsOpenAhead(capsule with { Centre = stuckAt + across * (side * reach) }, ahead, near))
                     continue;
                 IsGrounded = grounded;
                 var slid = Sweep(capsule with { Centre = stuckAt }, across * (side * displacement.Flat.Length()));
@@ -85,6 +90,16 @@ public sealed class CapsuleMover : CapsuleCollider
             }
         IsGrounded = grounded;
         return stuckAt;
+    }
+
+    /// <summary>Free from where it stands to three radii on, in steps that no thin wall slips between.</summary>
+    private bool IsOpenAhead(Solid capsule, Vector3 ahead, ReadOnlySpan<Collider> near)
+    {
+        var stride = capsule.Skin * 0.5f;
+        for (var along = 0f; along <= 3f * capsule.Skin; along += stride)
+            if (!IsFree(capsule with { Centre = capsule.Centre + ahead * along }, near))
+                return false;
+        return true;
     }
 
     private bool IsFree(in Solid capsule, ReadOnlySpan<Collider> near)

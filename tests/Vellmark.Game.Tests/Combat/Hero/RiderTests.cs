@@ -130,12 +130,17 @@ public class RiderTests
         Assert.Equal(0, Vector3.Distance(stopped, match.Hero.Position), 0.01f);
     }
 
-    /// <summary>Round the castle's corners from either side, and past the bonfire; a face met square on holds him.</summary>
+    /// <summary>
+    /// Round the castle's corners from either side, and onto the bridge from beside its mouth; a face of the castle or a
+    /// stretch of the bank met square on holds him.
+    /// </summary>
     [Theory]
     [InlineData(-9, -4.5f, 1, 0, true)]
     [InlineData(5, -9, 0, 1, true)]
     [InlineData(-9, -9, 1, 1, true)]
+    [InlineData(-33, 26, 1, -1, true)]
     [InlineData(-9, 0, 1, 0, false)]
+    [InlineData(-31, 23, 1, -1, false)]
     public void The_hero_slides_round_corners_and_is_held_only_by_a_face(
         float x,
         float z,
