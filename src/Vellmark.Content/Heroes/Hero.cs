@@ -58,7 +58,7 @@ public static class Hero
                 // The horse is longer than the rider is wide: without it, its head stood over the water.
                 bordersMargin = 0.7f,
                 // Far enough to find a bridge's mouth from its bank.
-                slipsPastWithin = 4,
+                slipsPastWithin = 6,
             }
         );
         root.Add(new AvoidanceAgent { radius = 0.9f, priority = 1 });
