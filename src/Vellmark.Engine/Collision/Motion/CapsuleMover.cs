@@ -12,8 +12,8 @@ public sealed class CapsuleMover : CapsuleCollider
     public LayerMask collidesWith = LayerMask.All;
 
     /// <summary>
-    /// In radii: a mover held up head-on looks this far to either side for a way past, and slides towards it, so that
-    /// posts and corners are ridden round rather than stuck on. A long wall offers none, and holds it still.
+    /// In radii: a mover held up head-on looks this far to either side for a way that is open ahead, and slides towards
+    /// it, so that posts and corners are ridden round rather than stuck on. A long wall offers none, and holds it.
     /// </summary>
     public float slipsPastWithin = 2f;
 
@@ -85,8 +85,7 @@ public sealed class CapsuleMover : CapsuleCollider
                 if (!IsOpenAhead(capsule with { Centre = stuckAt + across * (side * reach) }, ahead, near))
                     continue;
                 IsGrounded = grounded;
-                var slid = Sweep(capsule with { Centre = stuckAt }, across * (side * displacement.Flat.Length()));
-                return slid;
+                return Sweep(capsule with { Centre = stuckAt }, across * (side * displacement.Flat.Length()));
             }
         IsGrounded = grounded;
         return stuckAt;

@@ -101,7 +101,12 @@ public sealed class CostDisplay : Component
             if (overlaps && upward > 1e-3f)
                 wanted = (crown.Y - (resting.Y - below)) / upward;
         }
-        risen = float.Lerp(risen, wanted, 1f - MathF.Exp(-Briskness * Time.Delta));
+        if (risen == wanted)
+            return;
+        risen =
+            MathF.Abs(risen - wanted) < 1e-3f
+                ? wanted
+                : float.Lerp(risen, wanted, 1f - MathF.Exp(-Briskness * Time.Delta));
         Object.LocalPosition = Vector3.Up * risen;
     }
 
