@@ -14,7 +14,7 @@ public sealed class Camera : Component
     public int cullingMask = ~0;
 
     /// <summary>Of what <see cref="Drawable.showsThrough"/>.</summary>
-    public Color silhouetteTint = new(0.77f, 0.89f, 1f, 0.6f);
+    public Color silhouetteTint = new(0.72f, 0.85f, 1f, 0.7f);
 
     public Color background = new(0.11f, 0.12f, 0.22f, 1);
 
