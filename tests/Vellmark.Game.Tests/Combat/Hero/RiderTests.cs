@@ -140,7 +140,7 @@ public class RiderTests
     [InlineData(-9, -9, 1, 1, true)]
     [InlineData(-33, 26, 1, -1, true)]
     [InlineData(-9, 0, 1, 0, false)]
-    [InlineData(-31, 23, 1, -1, false)]
+    [InlineData(-20, 40, 1, 0, false)]
     public void The_hero_slides_round_corners_and_is_held_only_by_a_face(
         float x,
         float z,
