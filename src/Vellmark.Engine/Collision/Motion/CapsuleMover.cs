@@ -11,9 +11,13 @@ public sealed class CapsuleMover : CapsuleCollider
 
     public LayerMask collidesWith = LayerMask.All;
 
+    /// <summary>Radii to either side within which a way round a post or a corner is looked for.</summary>
+    private const float PastSolids = 2f;
+
     /// <summary>
-    /// In radii: a mover held up head-on looks this far to either side for a way that is open ahead, and slides towards
-    /// it, so that posts and corners are ridden round rather than stuck on. A long wall offers none, and holds it.
+    /// In radii: a mover held up head-on by the edge of the open ground looks this far to either side for a way that is
+    /// open ahead, such as a bridge's mouth, and slides towards it; for a post or a corner it looks two radii. A long
+    /// edge or a wide face offers none, and holds it, so that riding square into a building still presses against it.
     /// </summary>
     public float slipsPastWithin = 2f;
 
@@ -79,7 +83,10 @@ public sealed class CapsuleMover : CapsuleCollider
             collidesWith
         );
         var grounded = IsGrounded;
-        for (var reach = stride; reach <= slipsPastWithin * capsule.Skin; reach += stride)
+        var within = (
+            HeldBySolid(capsule with { Centre = stuckAt + ahead * stride }, near) ? PastSolids : slipsPastWithin
+        );
+        for (var reach = stride; reach <= within * capsule.Skin; reach += stride)
             foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
             {
                 if (!IsOpenAhead(capsule with { Centre = stuckAt + across * (side * reach) }, ahead, near))
@@ -99,6 +106,15 @@ public sealed class CapsuleMover : CapsuleCollider
             if (!IsFree(capsule with { Centre = capsule.Centre + ahead * along }, near))
                 return false;
         return true;
+    }
+
+    private bool HeldBySolid(in Solid capsule, ReadOnlySpan<Collider> near)
+    {
+        foreach (var other in near)
+            if (!other.IsTrigger && other is not GroundCollider && !other.Object.IsWithin(Object))
+                if (PushFrom(capsule, other).XZ.Length() >= Tolerance)
+                    return true;
+        return false;
     }
 
     private bool IsFree(in Solid capsule, ReadOnlySpan<Collider> near)

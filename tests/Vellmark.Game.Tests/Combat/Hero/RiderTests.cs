@@ -137,7 +137,7 @@ public class RiderTests
     [Theory]
     [InlineData(-9, -4.5f, 1, 0, true)]
     [InlineData(5, -9, 0, 1, true)]
-    [InlineData(-9, -9, 1, 1, true)]
+    [InlineData(-9, -8, 1, 1, true)]
     [InlineData(-33, 26, 1, -1, true)]
     [InlineData(-9, 0, 1, 0, false)]
     [InlineData(-20, 40, 1, 0, false)]
