@@ -36,6 +36,7 @@ using var world = new World(
     }
 );
 Log.Info($"Vellmark {App.Version} has started in a window of {Display.Size}.");
+using var awake = ScreenAwake.Begin();
 Launch.Edition();
 window.Run(world);
 return 0;

@@ -34,6 +34,8 @@ public static class Hero
         HeroPerks.GiveAll(hero);
         AddGlow(root);
         Viewpoint.Follow(root);
+        foreach (var part in root.FindAllInChildren<Drawable>(includeInactive: true))
+            part.showsThrough = true;
     }
 
     private static HeroParts Mount(SceneObject root, bool rolls)
@@ -53,6 +55,10 @@ public static class Hero
                 Height = 3.2f,
                 Center = Vector3.Up * 1.6f,
                 collidesWith = Layers.Solid,
+                // The horse is longer than the rider is wide: without it, its head stood over the water.
+                bordersMargin = 0.7f,
+                // Far enough to find a bridge's mouth from its bank.
+                slipsPastWithin = 6,
             }
         );
         root.Add(new AvoidanceAgent { radius = 0.9f, priority = 1 });

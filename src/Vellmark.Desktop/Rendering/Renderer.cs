@@ -94,7 +94,7 @@ public sealed class Renderer : IDisposable
         Stats.Gathering = Stopwatch.GetElapsedTime(started);
 
         var target = PictureForSettings();
-        painter.Paint(list, target, camera.background, Quality.ShadowResolution, OutlineLines);
+        painter.Paint(list, target, camera.background, Quality.ShadowResolution, OutlineLines, camera.silhouetteTint);
         screen.Draw(target, Quality.PostProcessing ? camera.fullScreenPass : null);
     }
 

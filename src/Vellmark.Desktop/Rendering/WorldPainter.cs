@@ -27,7 +27,14 @@ internal sealed class WorldPainter
     }
 
     /// <param name="outlineLines">The height, in pixels, of the picture that outline widths are measured in.</param>
-    public void Paint(DrawList list, FrameTarget target, Color background, int shadowResolution, float outlineLines)
+    public void Paint(
+        DrawList list,
+        FrameTarget target,
+        Color background,
+        int shadowResolution,
+        float outlineLines,
+        Color silhouetteTint = default
+    )
     {
         var outlineScale = 2 * list.View.HalfSize.Y / outlineLines;
         gl.ResetState();
@@ -39,6 +46,7 @@ internal sealed class WorldPainter
         target.Begin(background);
         surfaces.DrawSolid(list, batches, outlineScale);
         surfaces.DrawSeeThrough(list, batches, outlineScale);
+        surfaces.DrawSilhouettes(list, batches, silhouetteTint);
         flats.Draw(list);
 
         var started = Stopwatch.GetTimestamp();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vellmark.Game.Tests.Interface;
 
 /// <summary>The real tutorial, played by those who do not do as they are told.</summary>
@@ -57,6 +59,89 @@ public sealed class TutorialTests
         Assert.True(pupil.PlayUntil("buildHousesA"));
         match.Run(10);
         Assert.Equal(6, match.Gold);
+    }
+
+    [Fact]
+    public void The_lesson_stays_on_screen_at_a_plot_that_cannot_be_afforded_and_the_note_goes_below()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("buildHousesA"));
+        match.Run(6);
+        var lesson = TipManager.instance.bodyText.Text;
+        Assert.True(new Rider(match).Approach(match.Slot(Castles.Castle).Interactor));
+        match.Run(1);
+        Assert.Equal(("buildHousesA", lesson), (Pupil.Lesson, TipManager.instance.bodyText.Text));
+        Assert.Equal(
+            TextTranslator.Translate("NewTutorial/castleCenter"),
+            TooltipManager.instance.targetTooltip.content.Text
+        );
+    }
+
+    [Fact]
+    public void Every_stab_that_lands_counts_and_the_bow_leaves_enemies_to_stab()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("attack"));
+        var bow = PlayerInteraction.instance.AutoAttack!;
+        Assert.False(bow.Enabled);
+        var rider = new Rider(match);
+        var stab = TutorialManager.instance.activeStabAttack;
+        for (var look = 0; look < 400 && stab.TargetsStabeed < 3; look++)
+        {
+            var enemy = TagManager.instance.EnemyUnits.MinBy(each =>
+                Vector3.Distance(each.Position, match.Hero.Position)
+            );
+            if (enemy != null)
+                rider.HeadFor(enemy.Position);
+            match.Tap(Actions.Interact);
+        }
+        Assert.Equal(3, stab.TargetsStabeed);
+        Assert.True(Time.Now < 200, $"{Time.Now}");
+        match.Run(1);
+        Assert.True(bow.Enabled);
+    }
+
+    [Fact]
+    public void The_first_lesson_names_the_riding_keys_as_a_player_would()
+    {
+        using var match = Begin();
+        match.Tap(Key.W);
+        match.Run(1);
+        var keys = InputActionGlyph.GetSteeringGlyph(
+            Actions.MoveVertical,
+            Actions.MoveHorizontal,
+            InputActionGlyph.InputPriority.PrioritizeKeyboardAndMouse
+        );
+        Assert.Equal(
+            ["W", "A", "S", "D"],
+            Regex.Matches(keys, "name=\"(\\w)\"").Select(found => found.Groups[1].Value)
+        );
+        Assert.Contains(keys, TipManager.instance.headerText.Text);
+    }
+
+    [Fact]
+    public void The_tip_goes_to_the_foot_of_the_screen_while_an_enemy_stands_under_it_and_comes_back_after()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("buildHousesA"));
+        match.PutHeroAt(0, 30);
+        var panel = TipManager.instance.Get<KeepsOffTheFight>();
+        var rect = panel.Get<UIRect>();
+        var top = rect.ToScreen(rect.Bounds.Min + rect.Size / 2);
+        var under = Camera.Main!.ScreenToWorld(new Vector3(top, 0));
+        var ground = Pathfinder.Nearest(
+            under - Camera.Main.Object.Forward * (under.Y / Camera.Main.Object.Forward.Y),
+            Graphs.Small
+        );
+        var enemy = match.Place(Enemies.Raider, ground.X, ground.Z);
+        enemy.invulnerable = true;
+        match.Run(0.4f);
+        Assert.True(panel.Lowered);
+        Assert.True(rect.ToScreen(rect.Bounds.Min).Y < Display.Height / 2);
+
+        enemy.Object.Destroy();
+        match.Run(3);
+        Assert.False(panel.Lowered);
     }
 
     [Fact]

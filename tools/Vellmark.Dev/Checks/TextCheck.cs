@@ -51,7 +51,9 @@ public static partial class TextCheck
     private static bool IsKnown(string placeholder) =>
         placeholder.StartsWith("ACTION.")
             ? Input.Scheme.Find(TextTranslator.ConvertToSpacedString(placeholder["ACTION.".Length..])) is not null
-            : FilledInByCode().IsMatch(placeholder) || Quotes.Find(placeholder.Replace(".NOMIN", "")) is not null;
+            : placeholder == TextTranslator.SteeringPlaceholder
+                || FilledInByCode().IsMatch(placeholder)
+                || Quotes.Find(placeholder.Replace(".NOMIN", "")) is not null;
 
     /// <summary>The string literals of an assembly that look like whole keys of a topic that the texts have.</summary>
     private static List<string> KeysSpeltOutIn(Assembly assembly)

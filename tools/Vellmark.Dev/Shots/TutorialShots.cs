@@ -5,21 +5,48 @@ public static class TutorialShots
 {
     public static readonly Shot[] Lessons =
     [
-        At("ride", "move"),
-        At("gallop", "sprintA"),
-        At("castle", "build"),
-        At("call", "callNight"),
-        At("stab", "attack"),
-        At("houses", "buildHousesA", Daybreak),
-        At("towers", "buildDefenses", Daybreak),
-        At("choice", "howToUpgrade", match => match.Hold(Actions.Interact, seconds: 4, DeviceKind.Gamepad)),
-        At("free", "upToYouNow", Daybreak),
-        At("hut", "buildBarracks", Daybreak),
-        At("command", "unitCommandC"),
-        At("hold-german", "unitCommandG", InGerman),
-        At("last-day", "lastDay", Daybreak),
-        At("lock", "lockTarget"),
+        At("01-ride", "move"),
+        At("02-targets", "shootTargets"),
+        At("03-coins", "collectCoins"),
+        At("04-gallop", "sprintA"),
+        At("05-castle", "build"),
+        At("06-call", "callNight"),
+        At("07-stab", "attack"),
+        At("08-houses", "buildHousesA", Daybreak),
+        At("09-houses-past-the-castle", "buildHousesA", Daybreak, PastTheCastle),
+        At("10-second-night", "rememberMeleeAttack"),
+        At("11-towers", "buildDefenses", Daybreak),
+        At("12-third-night", "holdOut"),
+        At("13-choice", "howToUpgrade", match => match.Hold(Actions.Interact, seconds: 4, DeviceKind.Gamepad)),
+        At("14-preview", "previewBuildOptionsA", Daybreak),
+        At("15-free", "upToYouNow", Daybreak),
+        At("16-heal", "healthRegen"),
+        At("17-hut", "buildBarracks", Daybreak),
+        At("18-command", "unitCommandC"),
+        At("19-hold-german", "unitCommandG", InGerman),
+        At("20-last-day", "lastDay", Daybreak),
+        At("21-lock", "lockTarget"),
     ];
+
+    /// <summary>Behind the castle, as the camera sees it, with its silhouette showing through.</summary>
+    public static readonly Shot HeroBehindTheCastle = Shot.In(
+        "hero-behind-the-castle",
+        () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
+        match =>
+        {
+            match.Grant(match.Slot(Castles.Castle), 0);
+            match.PutHeroAt(6.5f, 6.5f);
+            match.Run(1);
+        }
+    );
+
+    /// <summary>Stands at the castle, which it cannot afford to upgrade, while the lesson is about houses.</summary>
+    private static void PastTheCastle(TestMatch match)
+    {
+        var castle = match.Slot(Castles.Castle);
+        new Rider(match).Approach(castle.Interactor);
+        match.Run(1);
+    }
 
     private static void Daybreak(TestMatch match) => match.Run(6);
 
@@ -31,15 +58,16 @@ public static class TutorialShots
         match.Tap(Actions.PauseMenu);
     }
 
-    private static Shot At(string name, string lesson, Action<TestMatch>? then = null) =>
+    private static Shot At(string name, string lesson, params Action<TestMatch>[] then) =>
         Shot.In(
-            $"tutorial-{name}",
+            $"tutorial-step-{name}",
             () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
             match =>
             {
                 if (!new Pupil(match).PlayUntil(lesson))
                     throw new InvalidOperationException($"The pupil never came to \"{lesson}\".");
-                then?.Invoke(match);
+                foreach (var step in then)
+                    step(match);
                 match.Run(0.6f);
             }
         );

@@ -2,6 +2,8 @@ namespace Vellmark.Playtest;
 
 /// <summary>
 /// Plays the tutorial as a newcomer would: it reads the tip, looks where the arrow points, and does no more than that.
+/// By night it rides to the nearest enemy and lets the bow work; it stabs only when told to, and draws back only when
+/// told that it heals.
 /// </summary>
 public sealed class Pupil(TestGame game)
 {
@@ -10,6 +12,12 @@ public sealed class Pupil(TestGame game)
 
     /// <summary>Seconds of play without a new lesson after which it counts as stranded.</summary>
     private const float Patience = 150;
+
+    /// <summary>How near it rides to an enemy before it stands and lets the bow shoot.</summary>
+    private const float Standoff = 12;
+
+    /// <summary>The share of its health below which it heeds the lesson on healing.</summary>
+    private const float HealsBelow = 0.4f;
 
     private readonly Rider rider = new(game);
     private readonly List<string> lessons = [];
@@ -57,7 +65,6 @@ public sealed class Pupil(TestGame game)
 
     public Ending Play()
     {
-        var champion = new Champion(game, rider);
         rider.Halt();
         game.Step(Rider.ReactionFrames);
         for (var lastNews = Time.Now; rider.MayGoOn && Time.Now < lastNews + Patience; )
@@ -72,7 +79,7 @@ public sealed class Pupil(TestGame game)
                 lastNews = Time.Now;
             }
             if (Cycle.IsNight)
-                Fight(lesson, champion);
+                Fight(lesson);
             else if (Cycle.AfterSunrise)
                 Follow(lesson);
             else
@@ -94,28 +101,29 @@ public sealed class Pupil(TestGame game)
                 )
                 ?[Topic.Length..];
 
-    private void Fight(string lesson, Champion champion)
+    private void Fight(string lesson)
     {
         if (lesson == "lockTarget")
             game.Tap(Actions.LockTarget, Pad);
-        var ability = PlayerInteraction.instance.ManualAttack!;
+        var hero = PlayerMovement.instance;
         var victim = TagManager.instance.EnemyUnits.MinBy(enemy => Vector3.Distance(enemy.Position, Place));
-        if (lesson != "attack" || victim == null || ability.Cooldown > 0)
-            Defend(champion);
-        else if (ability.FindAttackTarget(true) == null)
+        var toldToStab = lesson is "attack" or "rememberMeleeAttack";
+        if (lesson == "healthRegen" && hero.Hp.HpPercentage < HealsBelow)
+            rider.HeadFor(Threats.Castle);
+        else if (victim == null || (!toldToStab && LeavesTheNightToTheCastle))
+            rider.Halt();
+        else if (lesson == "attack" || Vector3.Distance(victim.Position, Place) > Standoff)
             rider.HeadFor(victim.Position);
         else
+            rider.Halt();
+
+        var ability = PlayerInteraction.instance.ManualAttack!;
+        if (toldToStab && ability.Cooldown <= 0 && ability.FindAttackTarget(true) != null)
             game.Tap(Actions.Interact, Pad);
     }
 
     /// <summary>Beyond what a lesson asks, a player that never fights leaves the night to the castle.</summary>
-    private void Defend(Champion champion)
-    {
-        if (Style is PlayStyle.Economy or PlayStyle.Idle)
-            rider.Halt();
-        else
-            champion.Act();
-    }
+    private bool LeavesTheNightToTheCastle => Style is PlayStyle.Economy or PlayStyle.Idle;
 
     private void Follow(string lesson)
     {
@@ -151,7 +159,7 @@ public sealed class Pupil(TestGame game)
                 SpendOnUpgrades();
                 rider.CallNight();
                 break;
-            case "move" or "" when Arrow is { } arrow:
+            case "move" or "shootTargets" or "collectCoins" or "" when Arrow is { } arrow:
                 rider.HeadFor(arrow);
                 break;
             default:

@@ -17,6 +17,7 @@ public static class Advice
             .Named("Tip")
             .Dock(Anchor.Top)
             .With(sizer)
+            .With(new KeepsOffTheFight())
             .With(
                 new TipManager
                 {

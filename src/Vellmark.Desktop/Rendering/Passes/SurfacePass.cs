@@ -16,6 +16,10 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, La
     private readonly Dictionary<Features, ShaderProgram> toon = [];
     private readonly ShaderProgram outline = ShaderProgram.ForMeshes(gl, "outline");
     private readonly ShaderProgram depth = ShaderProgram.ForMeshes(gl, "depth");
+    private readonly ShaderProgram silhouette = ShaderProgram.ForMeshes(gl, "silhouette");
+
+    /// <summary>Units: deeper than a rider on his horse, shallower than a wall in front of him.</summary>
+    private const float OwnDepth = 3f;
     private readonly GpuCache<Pattern, GpuPattern> patterns = new(pattern => new(gl, pattern));
 
     /// <param name="outlineScale">World units to a pixel of outline width.</param>
@@ -43,6 +47,28 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, La
         gl.DepthMask(false);
         DrawTones(list, batches, static key => key.SeeThrough);
         DrawOutlines(list, batches, static key => key.SeeThrough, outlineScale);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>
+    /// What stands behind something else is drawn again where it is hidden, as one flat see-through tone, so that the
+    /// hero is never lost behind a castle or a tower.
+    /// </summary>
+    public void DrawSilhouettes(DrawList list, List<GpuBatch> batches, Color tint)
+    {
+        silhouette.Use();
+        silhouette.Set("worldToClip", list.View.WorldToClip);
+        silhouette.Set("towardsEye", -list.View.Forward * OwnDepth);
+        silhouette.Set("tint", new Vector4(tint.R, tint.G, tint.B, tint.A));
+        gl.CullFace(TriangleFace.Back);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        gl.DepthFunc(DepthFunction.Greater);
+        foreach (var batch in batches)
+            if (batch is { InView: true, Key.Silhouetted: true })
+                batch.DrawInView(stats);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }

@@ -11,6 +11,19 @@ public sealed class CapsuleMover : CapsuleCollider
 
     public LayerMask collidesWith = LayerMask.All;
 
+    /// <summary>Radii to either side within which a way round a post or a corner is looked for.</summary>
+    private const float PastSolids = 2f;
+
+    /// <summary>
+    /// In radii: a mover held up head-on by the edge of the open ground looks this far to either side for a way that is
+    /// open ahead, such as a bridge's mouth, and slides towards it; for a post or a corner it looks two radii. A long
+    /// edge or a wide face offers none, and holds it, so that riding square into a building still presses against it.
+    /// </summary>
+    public float slipsPastWithin = 2f;
+
+    /// <summary>What it keeps between itself and the edge of the open ground, beyond its radius.</summary>
+    public float bordersMargin;
+
     /// <summary>It ended its last move standing on something.</summary>
     public bool IsGrounded { get; private set; }
 
@@ -21,6 +34,8 @@ public sealed class CapsuleMover : CapsuleCollider
             return;
         var (capsule, wasGrounded) = (Solid, IsGrounded);
         var centre = Sweep(capsule, displacement);
+        if (IsHeldUp(capsule.Centre, centre, displacement))
+            centre = SlipPast(capsule, centre, displacement);
         if (wasGrounded && !IsGrounded && displacement.Y <= 0f)
             centre = FollowFloorDown(capsule with { Centre = centre }, 0.3f + displacement.XZ.Length());
         Position += centre - capsule.Centre;
@@ -44,6 +59,77 @@ public sealed class CapsuleMover : CapsuleCollider
         return capsule.Centre;
     }
 
+    /// <summary>
+    /// Less than half of a level move went the way it was meant: whatever it met stands more across the way than along
+    /// it.
+    /// </summary>
+    private static bool IsHeldUp(Vector3 from, Vector3 to, Vector3 displacement)
+    {
+        var wanted = displacement.Flat.Length();
+        return wanted > 1e-4f && Vector3.Dot((to - from).Flat, displacement.Flat) < 0.5f * wanted * wanted;
+    }
+
+    /// <summary>
+    /// Slides sideways, at the pace asked for, towards the nearer side on which the way ahead is open a good stride
+    /// beyond what holds it up; a wall met at a slant is left to the slide along it.
+    /// </summary>
+    private Vector3 SlipPast(Solid capsule, Vector3 stuckAt, Vector3 displacement)
+    {
+        var ahead = displacement.Flat.Normalized;
+        var across = new Vector3(ahead.Z, 0f, -ahead.X);
+        var stride = capsule.Skin * 0.5f;
+        var near = Physics.Near(
+            Bounds.Around(stuckAt, capsule.Bounds.Size + new Vector3(2f * (slipsPastWithin + 3f) * capsule.Skin)),
+            collidesWith
+        );
+        var grounded = IsGrounded;
+        var within = (
+            HeldBySolid(capsule with { Centre = stuckAt + ahead * stride }, near) ? PastSolids : slipsPastWithin
+        );
+        for (var reach = stride; reach <= within * capsule.Skin; reach += stride)
+            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                if (!IsOpenAhead(capsule with { Centre = stuckAt + across * (side * reach) }, ahead, near))
+                    continue;
+                IsGrounded = grounded;
+                return Sweep(capsule with { Centre = stuckAt }, across * (side * displacement.Flat.Length()));
+            }
+        IsGrounded = grounded;
+        return stuckAt;
+    }
+
+    /// <summary>Free from where it stands to three radii on, in steps that no thin wall slips between.</summary>
+    private bool IsOpenAhead(Solid capsule, Vector3 ahead, ReadOnlySpan<Collider> near)
+    {
+        var stride = capsule.Skin * 0.5f;
+        for (var along = 0f; along <= 3f * capsule.Skin; along += stride)
+            if (!IsFree(capsule with { Centre = capsule.Centre + ahead * along }, near))
+                return false;
+        return true;
+    }
+
+    private bool HeldBySolid(in Solid capsule, ReadOnlySpan<Collider> near)
+    {
+        foreach (var other in near)
+            if (!other.IsTrigger && other is not GroundCollider && !other.Object.IsWithin(Object))
+                if (PushFrom(capsule, other).XZ.Length() >= Tolerance)
+                    return true;
+        return false;
+    }
+
+    private bool IsFree(in Solid capsule, ReadOnlySpan<Collider> near)
+    {
+        foreach (var other in near)
+        {
+            if (other.IsTrigger || other.Object.IsWithin(Object))
+                continue;
+            var push = other is GroundCollider ground ? PushFromGround(capsule, ground) : PushFrom(capsule, other);
+            if (push.XZ.Length() >= Tolerance)
+                return false;
+        }
+        return true;
+    }
+
     private bool TryFree(ref Solid capsule, ReadOnlySpan<Collider> near)
     {
         for (var round = 0; round < 4; round++)
@@ -65,7 +151,7 @@ public sealed class CapsuleMover : CapsuleCollider
 
     private Vector3 PushFromGround(in Solid capsule, GroundCollider ground)
     {
-        var centre = ground.WithinBorders(capsule.Centre, capsule.Skin);
+        var centre = ground.WithinBorders(capsule.Centre, capsule.Skin + bordersMargin);
         var standing = ground.HeightAt(centre) + capsule.HalfCore.Y + capsule.Skin;
         IsGrounded |= centre.Y <= standing + 1e-3f;
         return centre with { Y = MathF.Max(centre.Y, standing) } - capsule.Centre;

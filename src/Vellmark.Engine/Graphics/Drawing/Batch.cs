@@ -24,5 +24,6 @@ public readonly record struct BatchKey(
     bool SeeThrough,
     bool CastsShadows,
     bool TakesShadows,
-    bool Mirrored
+    bool Mirrored,
+    bool Silhouetted = false
 );

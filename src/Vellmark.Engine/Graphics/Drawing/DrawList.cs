@@ -10,6 +10,7 @@ public sealed class DrawList
     private readonly List<Batch> batches = [];
     private Batch? lastBatch;
     private float darkness;
+    private bool silhouetted;
 
     public View View { get; private set; }
     public Lighting Lighting { get; } = new();
@@ -27,7 +28,11 @@ public sealed class DrawList
         darkness = Lighting.Darkness;
         foreach (var drawable in Drawable.All)
             if (drawable is not Light && Shows(camera, drawable))
+            {
+                silhouetted = drawable.showsThrough;
                 drawable.Draw(this);
+            }
+        silhouetted = false;
         ThisFrame.AddTo(this, camera.cullingMask);
     }
 
@@ -68,7 +73,16 @@ public sealed class DrawList
 
         var patterned = material.BaseMap == null ? null : material;
         var batch = BatchFor(
-            new(mesh, subMesh, patterned, seeThrough, castsShadows, material.TakesShadows, IsMirrored(placement))
+            new(
+                mesh,
+                subMesh,
+                patterned,
+                seeThrough,
+                castsShadows,
+                material.TakesShadows,
+                IsMirrored(placement),
+                silhouetted && !seeThrough
+            )
         );
         (inView ? batch.InView : batch.ShadowOnly).Add(new(placement, material, blend, darkness));
         batch.Outlined |= inView && material.OutlineWidth > 0;

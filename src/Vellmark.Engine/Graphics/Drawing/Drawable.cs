@@ -5,6 +5,9 @@ public abstract class Drawable : Component
 {
     private int slot;
 
+    /// <summary>It shows as a flat silhouette through whatever stands in front of it, in the camera's tint.</summary>
+    public bool showsThrough;
+
     internal static List<Drawable> All { get; } = [];
 
     /// <summary>Called for each camera that sees the object's layer; never without a window.</summary>

@@ -13,6 +13,9 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer it sees.</summary>
     public int cullingMask = ~0;
 
+    /// <summary>Of what <see cref="Drawable.showsThrough"/>.</summary>
+    public Color silhouetteTint = new(0.72f, 0.85f, 1f, 0.7f);
+
     public Color background = new(0.11f, 0.12f, 0.22f, 1);
 
     /// <summary>Where the picture goes instead of the screen.</summary>

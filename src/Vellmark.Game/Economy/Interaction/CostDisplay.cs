@@ -7,6 +7,13 @@ public sealed class CostDisplay : Component
     private const float SecondsToShowOrHideAll = 0.2f;
     private const float SecondsUntilSwitchedOff = 1f;
 
+    /// <summary>World units from the hero's feet to over his crown, and from his middle to either side.</summary>
+    private const float HeroHeight = 6f,
+        HeroHalfWidth = 1.6f;
+
+    /// <summary>Per second; the display is all but out of the way after a quarter of one.</summary>
+    private const float Briskness = 12f;
+
     public static int currentlyFilledCoinsFromLastActiveDisplay;
 
     /// <summary>Carries a <see cref="Coinslot"/> and a rectangle.</summary>
@@ -39,6 +46,9 @@ public sealed class CostDisplay : Component
     private bool denied;
     private bool inDisappearAnimation;
 
+    /// <summary>World units that it stands raised above its place, to keep clear of the hero.</summary>
+    private float risen;
+
     public bool CompletelyFilled => currentlyFilledCoins >= currentAmount;
 
     /// <summary>Shows this price with some of it paid in already.</summary>
@@ -68,6 +78,44 @@ public sealed class CostDisplay : Component
             relayoutNextFrame = false;
         if (relayoutNextFrame)
             UpdateDisplay(currentAmount);
+        MakeWayForTheHero();
+    }
+
+    /// <summary>
+    /// Rises over the hero's head wherever it would hide him on the screen, as it does when he stands behind the
+    /// building, and settles again once he has gone.
+    /// </summary>
+    private void MakeWayForTheHero()
+    {
+        var (camera, hero) = (Camera.Main, PlayerMovement.instance);
+        var wanted = 0f;
+        if (camera != null && hero != null && currentlyActiveCoinslots.Count > 0)
+        {
+            var ppu = camera.PixelsPerUnit;
+            var rows = (currentlyActiveCoinslots.Count + maxElementsPerRow - 1) / maxElementsPerRow;
+            var across = Math.Min(currentlyActiveCoinslots.Count, maxElementsPerRow);
+            var halfWidth = (across * (elementWidth + horizontalSpacing) / 2f) * WorldScale * ppu;
+            var below = (elementWidth / 2f + (rows > 1 ? rowYSpacing : 0f)) * WorldScale * ppu;
+            var resting = camera.WorldToScreen(Object.Position - Vector3.Up * risen);
+            var (feet, crown) = (
+                camera.WorldToScreen(hero.Position),
+                camera.WorldToScreen(hero.Position + Vector3.Up * HeroHeight)
+            );
+            var upward = camera.WorldToScreen(Object.Position + Vector3.Up).Y - camera.WorldToScreen(Object.Position).Y;
+            var overlaps =
+                MathF.Abs(feet.X - resting.X) < halfWidth + HeroHalfWidth * ppu
+                && crown.Y > resting.Y - below
+                && feet.Y < resting.Y + rows * rowYSpacing * WorldScale * ppu;
+            if (overlaps && upward > 1e-3f)
+                wanted = (crown.Y - (resting.Y - below)) / upward;
+        }
+        if (risen == wanted)
+            return;
+        risen =
+            MathF.Abs(risen - wanted) < 1e-3f
+                ? wanted
+                : float.Lerp(risen, wanted, 1f - MathF.Exp(-Briskness * Time.Delta));
+        Object.LocalPosition = Vector3.Up * risen;
     }
 
     protected override void OnDisable() => inDisappearAnimation = false;

@@ -61,10 +61,7 @@ public sealed partial class TutorialManager
             previewBuildingsUsed = TouchUIManager.GetKeyDown(InputKey.LockTarget);
             return Say("NewTutorial/previewBuildOptionsA", "NewTutorial/previewBuildOptionsB");
         }
-        if (playerInteraction.Balance < 2)
-            return Say("", "NewTutorial/lateStartNightTip");
-        Suggest("NewTutorial/upToYouNow");
-        return true;
+        return Say("", playerInteraction.Balance < 2 ? "NewTutorial/lateStartNightTip" : "NewTutorial/upToYouNow");
     }
 
     private bool TeachBarracks()
@@ -78,18 +75,23 @@ public sealed partial class TutorialManager
         return Say("", "NewTutorial/buildBarracks");
     }
 
+    /// <summary>Every day and every night still has its word, down to the last.</summary>
     private void LetThePlayerPlay()
     {
         allowStartingTheNight = true;
-        if (Wave == 6 && !IsNight)
-            Suggest("NewTutorial/lastDay");
-        if (Wave != 7 || !IsNight || lockTargetTried)
+        if (!IsNight)
+        {
+            Say("", Wave == 6 ? "NewTutorial/lastDay" : "NewTutorial/upToYouNow");
             return;
-        lockTargetTried = TouchUIManager.GetKeyDown(InputKey.LockTarget);
-        if (NightIsUnderWay)
+        }
+        var lastNight = Wave == 7;
+        lockTargetTried |= lastNight && TouchUIManager.GetKeyDown(InputKey.LockTarget);
+        // The night's own banner has the screen's top to itself for a moment.
+        if (!NightIsUnderWay)
+            return;
+        if (lastNight && !lockTargetTried)
             Say("NewTutorial/lockTarget", "");
+        else
+            Say("", "NewTutorial/holdOut");
     }
-
-    /// <summary>Says it in the tooltip, whenever that has nothing else to say.</summary>
-    private void Suggest(string key) => tooltipManager.SetTutorialOverride(phrases.Translate(key), priorityText: false);
 }

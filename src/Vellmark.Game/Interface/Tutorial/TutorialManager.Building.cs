@@ -19,6 +19,9 @@ public sealed partial class TutorialManager
 
     private bool SlotIsFocused => Focus is BuildingInteractor;
 
+    private bool IsFocused(List<BuildSlot> slots) =>
+        Focus is BuildingInteractor plot && slots.Contains(plot.targetBuilding);
+
     private bool TeachHouses()
     {
         if (housesBuilt)
@@ -30,7 +33,7 @@ public sealed partial class TutorialManager
         var header = "";
         if (!SlotIsFocused)
             MarkNearestUnbuiltBuilding(houses);
-        else if (built == 0)
+        else if (built == 0 && IsFocused(houses))
         {
             tooltipManager.SetTutorialOverrideToNone();
             header = phrases.Translate("NewTutorial/build");
@@ -112,7 +115,7 @@ public sealed partial class TutorialManager
         if (Wave == 3 && IsNight)
         {
             allowStartingTheNight = false;
-            return true;
+            return Say("", NightIsUnderWay ? "NewTutorial/holdOut" : "");
         }
         tooltipManager.hideAllTooltips = Wave < 3;
         return false;

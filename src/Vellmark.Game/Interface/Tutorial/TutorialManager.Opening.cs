@@ -8,6 +8,9 @@ public sealed partial class TutorialManager
 
     private const int StabsToLand = 3;
 
+    /// <summary>Seconds; at the weapon's own pace three stabs at whole enemies took the better part of a minute.</summary>
+    private const float StabCooldownInLesson = 1.5f;
+
     private bool playerHasLearnedHowToMove;
     private bool destroyedPracticeTargets;
     private bool playerDidSprint;
@@ -78,7 +81,7 @@ public sealed partial class TutorialManager
             return false;
         MarkNearestObjectWithTag(ETag.PracticeTargets);
         destroyedPracticeTargets = tagManager.CountObjectsWithTag(ETag.PracticeTargets) == 0;
-        return true;
+        return Say("", "NewTutorial/shootTargets");
     }
 
     private bool TeachCollecting()
@@ -86,7 +89,7 @@ public sealed partial class TutorialManager
         if (tagManager.freeCoins.Count == 0 || IsNight || Wave != -1)
             return false;
         MarkNearestGoldCoin();
-        return true;
+        return Say("", "NewTutorial/collectCoins");
     }
 
     private bool TeachBuildingTheCastle()
@@ -113,6 +116,10 @@ public sealed partial class TutorialManager
         return true;
     }
 
+    /// <summary>
+    /// Says so under the lesson, in the tooltip, and lets the lesson go on: riding past a plot must not take the
+    /// player's task off the screen.
+    /// </summary>
     private bool ExplainLackOfGold()
     {
         if (Focus is not BuildingInteractor interactor || interactor.UpgradeCueVisible)
@@ -120,14 +127,14 @@ public sealed partial class TutorialManager
         var slot = interactor.targetBuilding;
         if (!slot.CanBeUpgraded || Gold >= slot.NextUpgradeOrBuildCost)
             return false;
-        if (slot.State != BuildSlot.BuildingState.Built)
-            return Say("", "NewTutorial/noGoldToBuild");
-
         var building = slot.Object.FindInChildren<TaggedObject>();
-        if (building == null || !building.Has(ETag.CastleCenter))
-            return Say("", "NewTutorial/noGoldToUpgrade");
-        tooltipManager.SetTutorialOverrideToNone();
-        return Say("", Wave == 2 ? "" : "NewTutorial/castleCenter");
+        var note =
+            slot.State != BuildSlot.BuildingState.Built ? "NewTutorial/noGoldToBuild"
+            : building == null || !building.Has(ETag.CastleCenter) ? "NewTutorial/noGoldToUpgrade"
+            : Wave == 2 ? ""
+            : "NewTutorial/castleCenter";
+        Note(note);
+        return false;
     }
 
     private bool TeachCallingTheNight()
@@ -138,7 +145,10 @@ public sealed partial class TutorialManager
         return Say("NewTutorial/callNight", "NewTutorial/enemiesAttack");
     }
 
-    /// <summary>Enemies keep coming until enough stabs have landed.</summary>
+    /// <summary>
+    /// Enemies keep coming until enough stabs have landed. While the lesson asks for stabs, the bow holds off, so that
+    /// it leaves someone to stab, and the stab is soon ready again.
+    /// </summary>
     private bool TeachStabbing()
     {
         if (Wave != 0 || !IsNight)
@@ -149,12 +159,25 @@ public sealed partial class TutorialManager
         MarkNearestObjectWithTag(ETag.EnemyOwned, offScreenOnly: true);
         allowStartingTheNight = false;
 
+        var practising = timeToShowSpecialAttackPrompt && stabs < StabsToLand;
+        HoldTheBow(practising);
+        if (practising && activeStabAttack.Cooldown > StabCooldownInLesson)
+            activeStabAttack.Cooldown = StabCooldownInLesson;
         if (!timeToShowSpecialAttackPrompt)
             return true;
         if (stabs >= StabsToLand)
             return Say("", "NewTutorial/wellDone");
         SetTutorialTip(phrases.Translate("NewTutorial/attack"), phrases.Tally(StabTally, stabs));
         return true;
+    }
+
+    private void HoldTheBow(bool held)
+    {
+        var bow = playerInteraction.AutoAttack;
+        if (bow == null || bow.Enabled != held)
+            return;
+        bow.Enabled = !held;
+        bow.attackMarkerPosition.SetActiveIfPresent(false);
     }
 
     private static string StabTally(int stabs) =>

@@ -52,6 +52,9 @@ public sealed partial class TutorialManager : Component
     private bool localize;
     private bool showsArrow;
 
+    /// <summary>A key of a word on the side, said in the tooltip below the lesson; "" for none.</summary>
+    private string note = "";
+
     private readonly Phrasebook phrases = new();
     private (string Header, string Body, bool Localize)? tipOnShow;
 
@@ -77,12 +80,18 @@ public sealed partial class TutorialManager : Component
             tipOnShow = null;
         SetTutorialTip("", "");
         showsArrow = false;
+        note = "";
         tooltipManager.SetTutorialOverride("", priorityText: true);
         tooltipManager.SetTutorialOverride("", priorityText: false);
         tooltipManager.hideAllTooltips = true;
 
         if (!UIFrameManager.SceneIsChanging)
             Teach();
+        if (note != "")
+        {
+            tooltipManager.SetTutorialOverride(phrases.Translate(note), priorityText: true);
+            tooltipManager.hideAllTooltips = false;
+        }
 
         if (arrowMarker != null)
             arrowMarker.Object.SetActive(showsArrow);
@@ -110,6 +119,9 @@ public sealed partial class TutorialManager : Component
         treasureChest.SetActive(shown);
         UIFrameManager.instance.TreasureChest.overrideActiveState = shown;
     }
+
+    /// <summary>Says something in the tooltip for this frame, leaving the lesson where it is.</summary>
+    private void Note(string key) => note = key;
 
     private void SetTutorialTip(string header, string body) => (tipHeader, tipBody, localize) = (header, body, false);
 

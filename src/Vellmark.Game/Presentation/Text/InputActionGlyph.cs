@@ -57,6 +57,44 @@ public static class InputActionGlyph
         return string.Join($" <color=#{highlight_color}>/</color> ", glyphs);
     }
 
+    /// <summary>
+    /// Riding's four keys in the order a player says them, up, left, down and right ("W A S D"); a stick, which does all
+    /// four, shows once.
+    /// </summary>
+    public static string GetSteeringGlyph(string vertical, string horizontal, InputPriority priority)
+    {
+        var glyphs = new List<string>(4);
+        foreach (
+            var (name, pole) in (ReadOnlySpan<(string, Pole)>)
+                [
+                    (vertical, Pole.Positive),
+                    (horizontal, Pole.Negative),
+                    (vertical, Pole.Negative),
+                    (horizontal, Pole.Positive),
+                ]
+        )
+        {
+            var bindings = BestFirst([.. Input.Maps.BindingsOf(Input.Scheme.Action(name))], priority);
+            var binding = bindings.Find(each => each.Binding.Pole == pole);
+            if (binding != null && StickOrKey(binding) is var glyph && !glyphs.Contains(glyph))
+                glyphs.Add(glyph);
+        }
+        return string.Join(" ", glyphs);
+    }
+
+    private static string StickOrKey(MappedBinding binding)
+    {
+        if (binding.Device is not Gamepad pad || binding.Binding.Control > (int)PadControl.RightStickY)
+            return GetGlyphFromElementMap(binding, true);
+        var stick =
+            binding.Binding.Control <= (int)PadControl.LeftStickY ? PadControl.LeftStickX : PadControl.RightStickX;
+        var (sheet, _) = PadSprite(pad, binding);
+        var name = sheet == GenericSheet ? Gamepad.NameOf(stick, AxisRange.Full) : $"{(int)stick}";
+        return IfDrawn(sheet, name) is { } sprite
+            ? PutIntoVoffset($"<sprite=\"{sheet}\" name=\"{sprite}\" color=#{highlight_color}>")
+            : GetGlyphFromElementMap(binding, true);
+    }
+
     public static string GetGlyphFromElementMap(MappedBinding binding, bool useHighlightColor)
     {
         if (binding.Device.Kind == DeviceKind.Custom)

@@ -13,6 +13,9 @@ public sealed class TextTranslator : Component
     private const string ActionPrefix = "ACTION.";
     private const string NoMinusSuffix = ".NOMIN";
 
+    /// <summary>Stands for all the keys that ride, as one.</summary>
+    public const string SteeringPlaceholder = "STEERING";
+
     public static TextTranslator instance = null!;
     public static InputActionGlyph.InputPriority inputPriority;
 
@@ -65,6 +68,8 @@ public sealed class TextTranslator : Component
         var name = dropMinus ? placeholder[..^NoMinusSuffix.Length] : placeholder;
         if (name.StartsWith(ActionPrefix, StringComparison.Ordinal))
             return InputActionGlyph.GetActionGlyph(ConvertToSpacedString(name[ActionPrefix.Length..]), inputPriority);
+        if (name == SteeringPlaceholder)
+            return InputActionGlyph.GetSteeringGlyph(Actions.MoveVertical, Actions.MoveHorizontal, inputPriority);
         if (Parameter(name.Replace(" ", "")) is not { } value)
             return Unknown(name);
         return dropMinus && value.StartsWith('-') ? value[1..] : value;

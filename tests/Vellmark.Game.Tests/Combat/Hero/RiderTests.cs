@@ -115,4 +115,69 @@ public class RiderTests
         match.Run(0.2f);
         Assert.Equal(0, FromRing(), 0.05f);
     }
+
+    [Fact]
+    public void The_hero_stops_where_the_keys_are_let_go()
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        match.PutHeroAt(-60, 30);
+        match.Keyboard.Press(Key.D);
+        match.Run(1);
+        match.Keyboard.Release(Key.D);
+        match.Step();
+        var stopped = match.Hero.Position;
+        match.Run(0.5f);
+        Assert.Equal(0, Vector3.Distance(stopped, match.Hero.Position), 0.01f);
+    }
+
+    /// <summary>
+    /// Round the castle's corners from either side, and onto the bridge from beside its mouth; a face of the castle or a
+    /// stretch of the bank met square on holds him.
+    /// </summary>
+    [Theory]
+    [InlineData(-9, -4.5f, 1, 0, true)]
+    [InlineData(5, -9, 0, 1, true)]
+    [InlineData(-9, -8, 1, 1, true)]
+    [InlineData(-33, 26, 1, -1, true)]
+    [InlineData(-9, 0, 1, 0, false)]
+    [InlineData(-20, 40, 1, 0, false)]
+    public void The_hero_slides_round_corners_and_is_held_only_by_a_face(
+        float x,
+        float z,
+        float dx,
+        float dz,
+        bool past
+    )
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        match.Grant(match.Slot(Castles.Castle), 0);
+        match.PutHeroAt(x, z);
+        var heading = new Vector3(dx, 0, dz).Normalized;
+        match.Steer(heading);
+        match.Run(1.5f);
+        var ridden = Vector3.Dot(match.Hero.Position - new Vector3(x, 0, z), heading);
+        Assert.Equal(past, ridden > 10);
+    }
+
+    [Theory]
+    [InlineData(-26, 40, 1, 0)]
+    [InlineData(-8, 40, -1, 0)]
+    public void The_hero_cannot_ride_into_the_river(float x, float z, float dx, float dz)
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        var river = match.Level.Plan.Land.Rivers[0];
+        match.PutHeroAt(x, z);
+        match.Steer(new Vector3(dx, 0, dz));
+        for (var look = 0; look < 20; look++)
+        {
+            match.Run(0.1f);
+            Assert.True(
+                FromCourse(river.Along, match.Hero.Position.XZ) > river.Width / 2 + 0.8f,
+                $"{match.Hero.Position}"
+            );
+        }
+    }
+
+    private static float FromCourse(Vector2[] course, Vector2 spot) =>
+        course.Zip(course.Skip(1), (from, to) => Vector2.DistanceToSegment(spot, from, to)).Min();
 }
