@@ -45,7 +45,7 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
         Shop(new Steward(style, threats));
         if (style == PlayStyle.Good)
             rider.StationArmy(threats.Rally);
-        rider.RideTo(style == PlayStyle.Good ? threats.Rally : threats.Refuge, within: 2);
+        rider.RideTo(style is PlayStyle.Good or PlayStyle.Newcomer ? threats.Rally : threats.Refuge, within: 2);
         // A day on a timer ends by itself, and cannot be cut short.
         return Cycle.AutomatedDaytime
             ? rider.WaitUntil(() => Cycle.IsNight, seconds: Cycle.RemainingAutoDayTime + 1)
@@ -70,7 +70,7 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
         while (rider.MayGoOn && !Cycle.IsNight && steward.NextPurchase() is var slot && slot != null)
         {
             var cost = slot.NextUpgradeOrBuildCost;
-            if (rider.Buy(slot, Steward.PickBranch))
+            if (rider.Buy(slot, style == PlayStyle.Newcomer ? Steward.FirstBranch : Steward.PickBranch))
             {
                 steward.Bought(slot, cost);
                 bought.Add($"{slot.buildingName} {slot.Level}");
@@ -91,11 +91,14 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
         var buildings = Scenes
             .FindAll<TaggedObject>()
             .FindAll(tagged => tagged.Has(ETag.Building) && tagged.Has(ETag.PlayerOwned));
+        var castle = buildings.Find(building => building.Has(ETag.CastleCenter));
+        var castleLow = 1f;
         while (rider.MayGoOn && Cycle.IsNight && Cycle.CurrentNightLength < LongestNight)
         {
-            if (style == PlayStyle.Good)
+            if (style is PlayStyle.Good or PlayStyle.Newcomer)
                 champion.Act();
             game.Step(Rider.ReactionFrames);
+            castleLow = MathF.Min(castleLow, castle == null || castle.Hp == null ? 0 : castle.Hp.HpPercentage);
             fallen.UnionWith(
                 buildings.Where(building => building != null && building.Hp.KnockedOut).Select(building => building.Hp)
             );
@@ -103,7 +106,7 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
         game.Steer(Vector3.Zero);
         BuildingsLost += fallen.Count;
         Narrate(
-            $"night {NightsBegun}: {Cycle.CurrentNightLength:0} s, {fallen.Count} of {buildings.Count} buildings lost, hero down {champion.Falls} times"
+            $"night {NightsBegun}: {Cycle.CurrentNightLength:0} s, {fallen.Count} of {buildings.Count} buildings lost, castle down to {castleLow:0.00}, hero down {champion.Falls} times"
         );
         if (Cycle.IsNight && rider.MayGoOn)
             Narrate(

@@ -6,6 +6,7 @@ public sealed class Steward(PlayStyle style, Threats threats)
     private readonly HashSet<BuildSlot> outOfReach = [];
     private readonly int purse = PlayerInteraction.instance.Balance;
     private int spentOnDefence;
+    private int spentOnHouses;
 
     private enum Use
     {
@@ -31,6 +32,8 @@ public sealed class Steward(PlayStyle style, Threats threats)
         return offered[peers % offered.Count];
     }
 
+    public static Choice FirstBranch(BuildSlot slot, List<Choice> offered) => offered[0];
+
     public BuildSlot? NextPurchase()
     {
         var offers = Scenes.FindAll<BuildSlot>().FindAll(IsOnOffer);
@@ -41,19 +44,38 @@ public sealed class Steward(PlayStyle style, Threats threats)
         if (style == PlayStyle.Idle)
             return null;
 
-        var income = Best(affordable, IncomeWorth);
-        var defence = style == PlayStyle.Good ? Best(affordable, DefenceWorth) : null;
         var castleIsDue = Progress >= 0.3f * CastleLevel(offers) && DawnsLeft > 0;
         if (castle != null && castleIsDue)
             return castle;
+        if (style == PlayStyle.Newcomer)
+            return NewcomersPick(affordable) is var pick && pick != null ? pick : castle;
+
+        var income = Best(affordable, IncomeWorth);
+        var defence = style == PlayStyle.Good ? Best(affordable, DefenceWorth) : null;
         var defenceIsDue = spentOnDefence < purse * Maths.Lerp(0, 0.9f, Progress * 1.3f);
         return defence != null && (defenceIsDue || income == null) ? defence
             : income != null ? income
             : castle;
     }
 
-    public void Bought(BuildSlot slot, int cost) =>
+    public void Bought(BuildSlot slot, int cost)
+    {
         spentOnDefence += UseOf(slot) is Use.Income or Use.Castle ? 0 : cost;
+        spentOnHouses += slot.buildingName == Houses.House.Name ? cost : 0;
+    }
+
+    /// <summary>A house and a tower by turns, whichever stands nearest the castle.</summary>
+    private BuildSlot? NewcomersPick(List<BuildSlot> affordable)
+    {
+        var houses = affordable.FindAll(slot => slot.buildingName == Houses.House.Name);
+        var towers = affordable.FindAll(slot => UseOf(slot) == Use.Shooting);
+        var first = spentOnDefence < spentOnHouses ? towers : houses;
+        var then = first == towers ? houses : towers;
+        return Nearest(first) is var nearest && nearest != null ? nearest : Nearest(then);
+
+        static BuildSlot? Nearest(List<BuildSlot> slots) =>
+            slots.MinBy(slot => Vector3.Distance(slot.Position, Threats.Castle));
+    }
 
     public void GiveUpOn(BuildSlot slot) => outOfReach.Add(slot);
 
