@@ -86,7 +86,7 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
 
     private bool PlayNight()
     {
-        var champion = new Champion(game, rider);
+        var champion = new Champion(game, rider, skilled: style == PlayStyle.Good);
         HashSet<Hp> fallen = [];
         var buildings = Scenes
             .FindAll<TaggedObject>()

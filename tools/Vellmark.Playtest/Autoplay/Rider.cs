@@ -8,7 +8,11 @@ public sealed class Rider(TestGame game)
 
     private const DeviceKind Pad = DeviceKind.Gamepad;
 
+    /// <summary>Looks over which the hero must have got somewhere, or it counts as rocking on the spot.</summary>
+    private const int RockingLooks = 15;
+
     private readonly List<Vector3> corners = [];
+    private readonly Queue<Vector3> recent = [];
     private Vector3 lastPlace;
     private int looksWithoutHeadway;
     private int looksOfDetour;
@@ -23,16 +27,24 @@ public sealed class Rider(TestGame game)
 
     public bool WaitUntil(Func<bool> done, float seconds) => game.RunUntil(() => done() || !MayGoOn, seconds) && done();
 
-    /// <summary>Sets the stick for the next moment of the way to a goal. When the horse is held up, it tries round the side.</summary>
+    /// <summary>
+    /// Sets the stick for the next moment of the way to a goal. When the horse is held up, or the hoop rocks on the spot
+    /// against a wall, it tries round the side, and after a few tries it backs right out.
+    /// </summary>
     public void HeadFor(Vector3 goal)
     {
         var heading = (NextCorner(goal) - Place).Flat.Normalized;
         looksWithoutHeadway = Vector3.Distance(Place, lastPlace) < 0.25f ? looksWithoutHeadway + 1 : 0;
         lastPlace = Place;
-        if (looksWithoutHeadway > 3)
+        recent.Enqueue(Place);
+        var rocking = recent.Count > RockingLooks && Vector3.Distance(recent.Dequeue(), Place) < 1.5f;
+        if (looksOfDetour <= 0 && (looksWithoutHeadway > 3 || rocking))
+        {
             (looksWithoutHeadway, looksOfDetour) = (0, 3 + ++detours % 5);
+            recent.Clear();
+        }
         if (looksOfDetour-- > 0)
-            heading = Quaternion.Euler(0, detours % 2 == 0 ? 100 : -100, 0) * heading;
+            heading = Quaternion.Euler(0, detours % 4 == 3 ? 180 : detours % 2 == 0 ? 100 : -100, 0) * heading;
         game.Steer(heading);
     }
 
@@ -40,6 +52,7 @@ public sealed class Rider(TestGame game)
     {
         game.Steer(Vector3.Zero);
         looksWithoutHeadway = 0;
+        recent.Clear();
     }
 
     public bool RideTo(Vector3 goal, float within) =>
@@ -108,9 +121,15 @@ public sealed class Rider(TestGame game)
         return DayNightCycle.instance.IsNight;
     }
 
+    /// <summary>A hoop is wider than a horse: it keeps to the ways that giants take, where they lead there.</summary>
     private Vector3 NextCorner(Vector3 goal)
     {
-        Pathfinder.Active.TryFindPath(Place, goal, Graphs.PlayerGround, corners);
+        if (
+            PlayerMovement.instance is not PlayerBallMovement
+            || !Pathfinder.Active.TryFindPath(Place, goal, Graphs.Large, corners)
+            || Vector2.Distance(corners[^1].XZ, goal.XZ) > 3
+        )
+            Pathfinder.Active.TryFindPath(Place, goal, Graphs.PlayerGround, corners);
         return corners.Skip(1).FirstOrDefault(corner => Vector2.Distance(corner.XZ, Place.XZ) > 1.2f, goal);
     }
 
