@@ -31,6 +31,7 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
     private float lastOrder = float.NegativeInfinity;
     private Vector3? leadingTo;
 
+
     public int Falls { get; private set; }
 
     private static PlayerMovement Hero => PlayerMovement.instance;
@@ -51,14 +52,13 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
         }
 
         var nearest = enemies.MinBy(DistanceTo)!;
-        retreating = Hero.Hp.HpPercentage < (retreating ? ReturnsAbove : RetreatsBelow);
+        retreating = Hero.Hp.HpPercentage < (retreating ? ReturnAbove(enemies) : RetreatsBelow);
         if (skilled)
         {
-            LeadArmy(enemies);
+            var target = enemies.MinBy(enemy => Cost(enemy, enemies))!;
+            LeadArmy(target);
             if (retreating)
                 Retreat(enemies);
-            else if (leadingTo is { } goal)
-                rider.HeadFor(goal);
             else
                 Engage(enemies, nearest);
         }
@@ -70,6 +70,10 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
             Engage(enemies, nearest);
         UseAbility(nearest);
     }
+
+    /// <summary>A skilled hero goes back sooner when the castle is beset.</summary>
+    private float ReturnAbove(List<TaggedObject> enemies) =>
+        skilled && enemies.Exists(enemy => Vector3.Distance(enemy.Position, castle) < 15) ? 0.6f : ReturnsAbove;
 
     private static bool EndsTheNight(TaggedObject enemy) => enemy.Find<OnDeathStartNextDay>() != null;
 
@@ -196,47 +200,35 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
         );
 
     /// <summary>
-    /// Where the night presses hardest, the enemies nearest the castle and those round them; when few of the army stand
-    /// there, it gathers them all with one press, leads them there, and puts them down with the next.
+    /// Brings an idle army to where the hero goes to fight: it gathers them all with one press when none of them has an
+    /// enemy near and the hero's quarry is far from them, and puts them down with the next once the hero is there.
     /// </summary>
-    private void LeadArmy(List<TaggedObject> enemies)
+    private void LeadArmy(TaggedObject target)
     {
         if (Hero.Dead)
         {
             leadingTo = null;
             return;
         }
-        if (retreating && leadingTo != null)
+        if (leadingTo != null)
         {
-            PutDownArmy();
-            return;
-        }
-        if (leadingTo is { } goal)
-        {
-            var arrived = Vector2.Distance(Hero.Position.XZ, goal.XZ) < 8;
             if (Following.Count == 0)
                 leadingTo = null;
-            else if (arrived || Time.Now > lastOrder + LongestLead)
+            else if (retreating || DistanceTo(target) < 10 || Time.Now > lastOrder + LongestLead)
                 PutDownArmy();
             return;
         }
         var army = TagManager.instance.PlayerUnits.Where(unit => unit.Hp != null && unit.Hp.Alive).ToList();
-        if (army.Count < 3 || Time.Now < lastOrder + OrdersEvery)
+        if (army.Count < 3 || retreating || Time.Now < lastOrder + OrdersEvery || target.Has(ETag.Flying))
             return;
-        var ground = enemies.FindAll(enemy => !enemy.Has(ETag.Flying) && ReachAgainst(enemy) > 0);
-        var front = ground.MinBy(enemy => Vector3.Distance(enemy.Position, castle));
-        if (front == null || Vector3.Distance(front.Position, castle) > 40)
-            return;
-        var pressed = ground.Count(enemy => Vector3.Distance(enemy.Position, front.Position) < 12);
-        var there = army.Count(unit => Vector3.Distance(unit.Position, front.Position) < 25);
-        var busy = army.Count(unit => ground.Exists(enemy => Vector3.Distance(enemy.Position, unit.Position) < 12));
-        if (pressed < 4 || there > 0 || busy > army.Count / 4 || UnderFire(front.Position, enemies))
-            return;
-        // Put down between the castle and the enemy, so that they meet it and are not left in front of it.
-        leadingTo = Pathfinder.Nearest(
-            Vector3.MoveTowards(front.Position, castle, MathF.Min(6, Vector3.Distance(front.Position, castle))),
-            Graphs.PlayerGround
+        var enemies = TagManager.instance.EnemyUnits;
+        var idle = !army.Exists(unit =>
+            enemies.Any(enemy => Vector3.Distance(enemy.Position, unit.Position) < 20)
         );
+        var far = !army.Exists(unit => Vector3.Distance(unit.Position, target.Position) < 25);
+        if (!idle || !far || Vector3.Distance(target.Position, castle) > 45)
+            return;
+        leadingTo = target.Position;
         lastOrder = Time.Now;
         game.Tap(Actions.SelectAllArmy, Pad);
     }
