@@ -70,10 +70,18 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
         while (rider.MayGoOn && !Cycle.IsNight && steward.NextPurchase() is var slot && slot != null)
         {
             var cost = slot.NextUpgradeOrBuildCost;
-            if (rider.Buy(slot, style == PlayStyle.Newcomer ? Steward.FirstBranch : Steward.PickBranch))
+            var branch = "";
+            Choice Pick(BuildSlot slot, List<Choice> offered)
+            {
+                var choice =
+                    style == PlayStyle.Newcomer ? Steward.FirstBranch(slot, offered) : steward.PickBranch(slot, offered);
+                branch = $" ({choice.name})";
+                return choice;
+            }
+            if (rider.Buy(slot, Pick))
             {
                 steward.Bought(slot, cost);
-                bought.Add($"{slot.buildingName} {slot.Level}");
+                bought.Add($"{slot.buildingName} {slot.Level}{branch}");
             }
             else
             {
