@@ -21,6 +21,12 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
     /// <summary>Seconds between two orders to the army, so that it has time to walk.</summary>
     private const float OrdersEvery = 25;
 
+    /// <summary>Seconds that no soldier must have had an enemy near before the army is called away.</summary>
+    private const float IdleBeforeOrders = 5;
+
+    /// <summary>How near the castle enemies must come before the army is called home.</summary>
+    private const float CastleBeset = 15;
+
     /// <summary>Seconds that the army follows before it is put down, wherever the hero has got to.</summary>
     private const float LongestLead = 14;
 
@@ -29,6 +35,7 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
     private bool retreating;
     private bool wasDown;
     private float lastOrder = float.NegativeInfinity;
+    private float lastBusy;
     private Vector3? leadingTo;
 
 
@@ -200,8 +207,9 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
         );
 
     /// <summary>
-    /// Brings an idle army to where the hero goes to fight: it gathers them all with one press when none of them has an
-    /// enemy near and the hero's quarry is far from them, and puts them down with the next once the hero is there.
+    /// Brings an idle army home when the castle is beset: once most of the soldiers have had no enemy near for a while, it gathers
+    /// them all with one press as the hero goes for what is at the castle, and puts them down with the next once the
+    /// hero is there. Soldiers that are fighting where they stand are left to it.
     /// </summary>
     private void LeadArmy(TaggedObject target)
     {
@@ -218,19 +226,35 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
                 PutDownArmy();
             return;
         }
-        var army = TagManager.instance.PlayerUnits.Where(unit => unit.Hp != null && unit.Hp.Alive).ToList();
-        if (army.Count < 3 || retreating || Time.Now < lastOrder + OrdersEvery || target.Has(ETag.Flying))
-            return;
         var enemies = TagManager.instance.EnemyUnits;
-        var idle = !army.Exists(unit =>
-            enemies.Any(enemy => Vector3.Distance(enemy.Position, unit.Position) < 20)
-        );
-        var far = !army.Exists(unit => Vector3.Distance(unit.Position, target.Position) < 25);
-        if (!idle || !far || Vector3.Distance(target.Position, castle) > 45)
+        var beset = enemies
+            .Where(enemy => !enemy.Has(ETag.Flying) && Vector3.Distance(enemy.Position, castle) < CastleBeset)
+            .ToList();
+        // Shots do little to rams and shields: for them it is the blades that are called.
+        var blades = beset.Count(enemy => enemy.Has(ETag.ArmoredAgainstRanged)) * 2 >= beset.Count;
+        var army = TagManager
+            .instance.PlayerUnits.Where(unit =>
+                unit.Hp != null
+                && unit.Hp.Alive
+                && (!blades || unit.Has(ETag.MeeleFighter) && !unit.Has(ETag.PlayerHeroUnit))
+            )
+            .ToList();
+        var busy = army.Count(unit => enemies.Any(enemy => Vector3.Distance(enemy.Position, unit.Position) < 15));
+        if (busy * 4 > army.Count)
+            lastBusy = Time.Now;
+        if (
+            army.Count < 3
+            || retreating
+            || beset.Count < 3
+            || Time.Now < lastOrder + OrdersEvery
+            || Time.Now < lastBusy + IdleBeforeOrders
+            || Vector3.Distance(target.Position, castle) > CastleBeset + 5
+            || army.Count(unit => Vector3.Distance(unit.Position, castle) < CastleBeset + 5) * 2 > army.Count
+        )
             return;
         leadingTo = target.Position;
         lastOrder = Time.Now;
-        game.Tap(Actions.SelectAllArmy, Pad);
+        game.Tap(blades ? Actions.SelectAllMelee : Actions.SelectAllArmy, Pad);
     }
 
     private void PutDownArmy()

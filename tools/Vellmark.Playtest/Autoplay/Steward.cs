@@ -30,26 +30,26 @@ public sealed class Steward(PlayStyle style, Threats threats)
 
     /// <summary>
     /// What each branch is good against, as a good player learns it: a base worth for any night, and what it adds for
-    /// each share of flyers, brutes (big, armoured or both), swarms and shooters. A branch not named here is worth 0.5.
+    /// each share of flyers, brutes (big or tough), swarms and shooters. A branch not named here is worth 0.5.
     /// </summary>
     private static readonly Dictionary<string, (float Any, float Flyers, float Brutes, float Swarms, float Shooters)> Fits =
         new()
         {
-            ["Royal Training"] = (0.6f, 0, 0.3f, 0, 0),
-            ["Builders' Guild"] = (0.45f, 0, 0, 0, 0),
-            ["Magic Armour"] = (0.45f, 0, 0, 0.3f, 0.4f),
-            ["Commander"] = (0.7f, 0, 0, 0, 0),
-            ["Assassin's Training"] = (0.3f, 0, 0.4f, 0, 0),
-            ["Castle-Up"] = (0.5f, 0, 0, 0, 0),
-            ["Godly Curse"] = (0.35f, 0, 0.7f, 0, 0),
-            ["Empire"] = (0.55f, 0, 0, 0.3f, 0),
-            ["Watchtower"] = (0.3f, 1.2f, 0, 0, 0.2f),
-            ["Ballista"] = (0.3f, 0, 1.2f, 0, 0),
-            ["Bastion"] = (0.4f, 0, 0, 0.6f, 0),
-            ["Archers' Gallery"] = (0.4f, 0.4f, 0, 0.8f, 0),
-            ["Quicksling"] = (0.3f, 0, 0, 0.8f, 0.2f),
-            ["Oil Cauldron"] = (0.4f, -0.8f, 0.6f, 0.4f, 0),
-            ["Healing Spire"] = (0.15f, 0, 0, 0, 0),
+            ["Royal Training"] = (0.9f, 0, 0.2f, 0, 0),
+            ["Builders' Guild"] = (0.35f, 0, 0, 0, 0),
+            ["Magic Armour"] = (0.5f, 0, 0, 0.2f, 0.4f),
+            ["Commander"] = (0.4f, 0, 0, 0, 0),
+            ["Assassin's Training"] = (0.3f, 0, 0.3f, 0, 0),
+            ["Castle-Up"] = (0.7f, 0, 0, 0, 0),
+            ["Godly Curse"] = (0.3f, 0, 0.6f, 0, 0),
+            ["Empire"] = (0.45f, 0, 0, 0.2f, 0),
+            ["Watchtower"] = (0.6f, 0.6f, 0, 0, 0.1f),
+            ["Ballista"] = (0.2f, 0, 0.8f, 0, 0),
+            ["Bastion"] = (0.35f, 0, 0, 0.4f, 0),
+            ["Archers' Gallery"] = (0.6f, 0.3f, 0, 0.4f, 0),
+            ["Quicksling"] = (0.35f, 0, 0, 0.5f, 0.1f),
+            ["Oil Cauldron"] = (0.3f, -0.8f, 0.5f, 0.3f, 0),
+            ["Healing Spire"] = (0.1f, 0, 0, 0, 0),
             ["Swordsman"] = (0.5f, 0, 0, 0, 0.4f),
             ["Pikeman"] = (0.4f, 0, 0.6f, 0, 0),
             ["Flailman"] = (0.4f, 0, 0, 0.6f, 0),
@@ -80,7 +80,7 @@ public sealed class Steward(PlayStyle style, Threats threats)
     {
         var flyers = threats.ShareOf((kind, _) => kind.Has(ETag.Flying));
         var brutes = threats.ShareOf(
-            (kind, health) => health >= 150 || kind.Has(ETag.LargeUnit) || kind.Has(ETag.ArmoredAgainstRanged)
+            (kind, health) => health >= 150 || kind.Has(ETag.LargeUnit)
         );
         var swarms = threats.ShareOf((_, health) => health <= 20);
         var shooters = threats.ShareOf((kind, _) => kind.Has(ETag.RangedFighter));
@@ -93,7 +93,7 @@ public sealed class Steward(PlayStyle style, Threats threats)
                 + fit.Brutes * brutes
                 + fit.Swarms * swarms
                 + fit.Shooters * shooters
-                + 0.35f * whim;
+                + 0.2f * whim;
         })!;
     }
 
@@ -204,8 +204,7 @@ public sealed class Steward(PlayStyle style, Threats threats)
         {
             Use.Shooting => 0.1f + 1.5f * threats.ShareNear(slot.Position, reach: 17),
             Use.Army => 1.2f,
-            // Where a road narrows, a wall or gate holds the night up under the towers.
-            Use.Wall => 0.02f + 1.2f * threats.ShareNear(slot.Position, reach: 9, onFootOnly: true),
+            Use.Wall => 0.02f + 0.8f * threats.ShareNear(slot.Position, reach: 9, onFootOnly: true),
             Use.Launcher => 0.05f + 1.4f * threats.ShareNear(slot.Position, reach: 12, onFootOnly: true),
             Use.Forge => DawnsLeft >= 3 ? 0.6f : 0.01f,
             Use.Other => DawnsLeft >= 2 ? 0.4f : 0.01f,
