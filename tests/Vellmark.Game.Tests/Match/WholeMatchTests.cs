@@ -23,7 +23,10 @@ public sealed class WholeMatchTests
     public void Whoever_does_not_defend_loses(PlayStyle style)
     {
         using var match = TestMatch.In("Barleymead");
-        Assert.Equal(Ending.Defeat, new Autoplayer(match, style).Play());
+        var player = new Autoplayer(match, style);
+        Assert.Equal(Ending.Defeat, player.Play());
+        // The night that it falls in counts, though it never ends.
+        Assert.Equal((0f, true), (player.Tally.CastleLow, player.Tally.LostPerNight > 0));
     }
 
     [Fact]

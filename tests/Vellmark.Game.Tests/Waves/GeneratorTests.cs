@@ -97,6 +97,34 @@ public sealed class GeneratorTests
         Assert.Equal(before, Kinds(EnemySpawner.instance.waves));
     }
 
+    [Fact]
+    public void The_outsides_seed_deals_the_first_stage_of_a_run_and_the_endless_nights()
+    {
+        Assert.Equal(FirstStage(seed: 3), FirstStage(seed: 3));
+        Assert.NotEqual(FirstStage(seed: 3), FirstStage(seed: 4));
+        Assert.Equal(EndlessNights(seed: 3), EndlessNights(seed: 3));
+        Assert.NotEqual(EndlessNights(seed: 3), EndlessNights(seed: 4));
+
+        static string FirstStage(int seed)
+        {
+            using var game = new TestCampaign(seed: seed);
+            var runner = new Runner(game);
+            runner.OpenMenu();
+            runner.Press("Menu/New Run");
+            var choice = game.OpenFrame!.Get<ETChoicePickScreen>().selectedChoice!.Data;
+            return string.Join(
+                "; ",
+                [$"{VorerodIvodidRunManager.CurrentRun.currentStageSeed}", choice.mapName, .. Kinds(choice.waves)]
+            );
+        }
+
+        static List<string> EndlessNights(int seed)
+        {
+            using var match = TestMatch.In(Level.Named("LongWatch"), seed);
+            return Kinds(EnemySpawner.instance.waves.Take(10));
+        }
+    }
+
     private static List<string> Kinds(IEnumerable<Wave> nights) =>
         [
             .. nights.Select(night =>

@@ -49,7 +49,7 @@ public sealed class PlayVerb : Verb
         if (parsed.GetValue(scene) == Every)
             return PlayEvery(parsed);
         if (parsed.GetValue(scene) == RunMode)
-            return PlayRun(parsed.GetValue(player), parsed.GetValue(nights));
+            return PlayRun(parsed.GetValue(seed), parsed.GetValue(player), parsed.GetValue(nights));
 
         var names = (parsed.GetValue(loadout) ?? "").Split(
             ',',
@@ -66,9 +66,14 @@ public sealed class PlayVerb : Verb
             Narrate = Console.WriteLine,
             StopWhen = watch.Enough,
         };
-        var ending = match.Level.Plan.Tutorial is null
-            ? autoplayer.Play()
-            : new Pupil(match) { Narrate = Console.WriteLine, StopWhen = watch.Enough }.Play();
+        var pupil = new Pupil(match)
+        {
+            Narrate = Console.WriteLine,
+            StopWhen = watch.Enough,
+            Style = parsed.GetValue(player),
+        };
+        var tutorial = match.Level.Plan.Tutorial is not null;
+        var ending = tutorial ? pupil.Play() : autoplayer.Play();
         // The end screen is part of the match.
         if (ending != Ending.Stuck)
             match.Run(seconds: 15);
@@ -77,9 +82,10 @@ public sealed class PlayVerb : Verb
         var errors = match.TakeErrors();
         foreach (var error in errors.Distinct().Take(5))
             Console.Error.WriteLine(error);
-        var losses = match.Level.Plan.Tutorial is null ? $", {autoplayer.BuildingsLost} buildings lost" : "";
+        var losses = tutorial ? "" : $", {autoplayer.BuildingsLost} buildings lost";
         Console.WriteLine($"score {ScoreManager.Instance.CurrentScore}{losses}");
-        return watch.Outcome(ending, autoplayer.NightsBegun, errors.Count);
+        var played = watch.Outcome(ending, autoplayer.NightsBegun, errors.Count);
+        return played with { Figures = [.. played.Figures, .. (tutorial ? pupil.Tally : autoplayer.Tally).Figures()] };
     }
 
     /// <summary>
@@ -126,37 +132,6 @@ public sealed class PlayVerb : Verb
         );
     }
 
-    /// <summary>What one child process of <see cref="PlayEvery"/> reported.</summary>
-    private sealed record Played(bool Passed, Dictionary<string, string> Figures, string Complaints, double Seconds)
-    {
-        public string Figure(string name) => Figures.GetValueOrDefault(name, "");
-
-        public static Played By(string scene, string[] passed)
-        {
-            var start = new ProcessStartInfo(Environment.ProcessPath!)
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            // Run as `dotnet tool.dll`, the tool's own file comes first.
-            if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-                start.ArgumentList.Add(typeof(PlayVerb).Assembly.Location);
-            foreach (var argument in (string[])["play", scene, .. passed])
-                start.ArgumentList.Add(argument);
-            var clock = Stopwatch.StartNew();
-            using var child = Process.Start(start)!;
-            var complaints = child.StandardError.ReadToEndAsync();
-            var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            child.WaitForExit();
-            var figures = (lines.LastOrDefault() ?? "")
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(pair => pair.Split('=', 2))
-                .Where(pair => pair.Length == 2)
-                .ToDictionary(pair => pair[0], pair => pair[1]);
-            return new(child.ExitCode == 0, figures, complaints.Result.Trim(), clock.Elapsed.TotalSeconds);
-        }
-    }
-
     /// <summary>
     /// Looks at the match about once a second of game time for anybody who has strayed, and says when enough nights
     /// are over.
@@ -199,13 +174,14 @@ public sealed class PlayVerb : Verb
     }
 
     /// <summary>
-    /// Quits after the first victory, goes on with the same run, and plays until it is lost; or, given a number of
-    /// nights, plays that many of the first stage.
+    /// Quits after the first victory, goes on with the same run, and plays until it is lost, however early; or, given a
+    /// number of nights, plays that many of the first stage.
     /// </summary>
-    private static Outcome PlayRun(PlayStyle style, int nights)
+    private static Outcome PlayRun(int seed, PlayStyle style, int nights)
     {
         var watch = new Watch(nights);
-        using var game = new TestCampaign();
+        var tally = new Tally();
+        using var game = new TestCampaign(seed: seed);
         var runner = new Runner(game);
         runner.OpenMenu();
         runner.Press("Menu/New Run");
@@ -214,7 +190,12 @@ public sealed class PlayVerb : Verb
         for (var stage = 1; ending == Ending.Victory; stage++)
         {
             runner.TakeStage();
-            var autoplayer = new Autoplayer(game, style) { Narrate = Console.WriteLine, StopWhen = watch.Enough };
+            var autoplayer = new Autoplayer(game, style)
+            {
+                Narrate = Console.WriteLine,
+                StopWhen = watch.Enough,
+                Tally = tally,
+            };
             ending = autoplayer.Play();
             nightsBegun += autoplayer.NightsBegun;
             if (ending == Ending.Stuck)
@@ -245,11 +226,8 @@ public sealed class PlayVerb : Verb
         var played = watch.Outcome(ending, nightsBegun, errors.Count);
         return played with
         {
-            Succeeded =
-                played.Succeeded
-                && (nights > 0 || ending == Ending.Defeat && VorerodIvodidRunManager.CurrentRun.stage > 0)
-                && !campaignTouched,
-            Figures = [.. played.Figures, ("stages", VorerodIvodidRunManager.CurrentRun.stage)],
+            Succeeded = played.Succeeded && (nights > 0 || ending == Ending.Defeat) && !campaignTouched,
+            Figures = [.. played.Figures, ("stages", VorerodIvodidRunManager.CurrentRun.stage), .. tally.Figures()],
         };
     }
 
@@ -267,7 +245,7 @@ public sealed class PlayVerb : Verb
         );
 
     /// <summary>Case and blanks do not count, which spares the quotes.</summary>
-    private static T Pick<T>(string what, IEnumerable<T> things, Func<T, string> nameOf, string name) =>
+    internal static T Pick<T>(string what, IEnumerable<T> things, Func<T, string> nameOf, string name) =>
         things.FirstOrDefault(thing =>
             nameOf(thing).Replace(" ", "").Equals(name.Replace(" ", ""), StringComparison.OrdinalIgnoreCase)
         ) ?? throw new UsageException(what, name, things.Select(nameOf));

@@ -18,6 +18,9 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
     }
 
     public int BuildingsLost { get; private set; }
+
+    /// <summary>What the match has come to so far; one tally may go on over the stages of a run.</summary>
+    public Tally Tally { get; init; } = new();
     public int NightsBegun => EnemySpawner.instance.wavenumber + 1;
 
     private static DayNightCycle Cycle => DayNightCycle.instance;
@@ -40,6 +43,7 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
     private bool PlayDay()
     {
         rider.WaitUntil(() => Cycle.AfterSunrise || Cycle.IsNight, seconds: 10);
+        Tally.Look();
         CollectGold();
         var threats = Threats.OfNextNight();
         Shop(new Steward(style, threats));
@@ -81,6 +85,7 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
             if (rider.Buy(slot, Pick))
             {
                 steward.Bought(slot, cost);
+                Tally.Bought(slot);
                 bought.Add($"{slot.buildingName} {slot.Level}{branch}");
             }
             else
@@ -99,22 +104,21 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
         var buildings = Scenes
             .FindAll<TaggedObject>()
             .FindAll(tagged => tagged.Has(ETag.Building) && tagged.Has(ETag.PlayerOwned));
-        var castle = buildings.Find(building => building.Has(ETag.CastleCenter));
-        var castleLow = 1f;
         while (rider.MayGoOn && Cycle.IsNight && Cycle.CurrentNightLength < LongestNight)
         {
             if (style is PlayStyle.Good or PlayStyle.Newcomer)
                 champion.Act();
             game.Step(Rider.ReactionFrames);
-            castleLow = MathF.Min(castleLow, castle == null || castle.Hp == null ? 0 : castle.Hp.HpPercentage);
+            Tally.Look();
             fallen.UnionWith(
                 buildings.Where(building => building != null && building.Hp.KnockedOut).Select(building => building.Hp)
             );
         }
         game.Steer(Vector3.Zero);
+        Tally.Look();
         BuildingsLost += fallen.Count;
         Narrate(
-            $"night {NightsBegun}: {Cycle.CurrentNightLength:0} s, {fallen.Count} of {buildings.Count} buildings lost, castle down to {castleLow:0.00}, hero down {champion.Falls} times"
+            $"night {NightsBegun}: {Cycle.CurrentNightLength:0} s, {fallen.Count} of {buildings.Count} buildings lost, hero down {champion.Falls} times"
         );
         if (Cycle.IsNight && rider.MayGoOn)
             Narrate(

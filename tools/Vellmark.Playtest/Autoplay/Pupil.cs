@@ -26,6 +26,12 @@ public sealed class Pupil(TestGame game)
     /// <summary>Which of the branches on offer it takes.</summary>
     public int Branch { get; init; }
 
+    /// <summary>How it plays where no lesson tells it what to do.</summary>
+    public PlayStyle Style { get; init; } = PlayStyle.Good;
+
+    /// <summary>What the lessons have come to so far.</summary>
+    public Tally Tally { get; } = new();
+
     /// <summary>The key of what the screen says, less its topic: the header before the body before the tooltip.</summary>
     public static string Lesson =>
         KeyOf(TipManager.instance.headerText.Text)
@@ -72,6 +78,7 @@ public sealed class Pupil(TestGame game)
             else
                 lastNews = Time.Now;
             game.RunUntil(() => !rider.MayGoOn, Rider.ReactionFrames * Sandbox.FrameSeconds);
+            Tally.Look();
         }
         rider.Halt();
         return Autoplayer.EndingSoFar;
@@ -94,11 +101,20 @@ public sealed class Pupil(TestGame game)
         var ability = PlayerInteraction.instance.ManualAttack!;
         var victim = TagManager.instance.EnemyUnits.MinBy(enemy => Vector3.Distance(enemy.Position, Place));
         if (lesson != "attack" || victim == null || ability.Cooldown > 0)
-            champion.Act();
+            Defend(champion);
         else if (ability.FindAttackTarget(true) == null)
             rider.HeadFor(victim.Position);
         else
             game.Tap(Actions.Interact, Pad);
+    }
+
+    /// <summary>Beyond what a lesson asks, a player that never fights leaves the night to the castle.</summary>
+    private void Defend(Champion champion)
+    {
+        if (Style is PlayStyle.Economy or PlayStyle.Idle)
+            rider.Halt();
+        else
+            champion.Act();
     }
 
     private void Follow(string lesson)
@@ -161,7 +177,8 @@ public sealed class Pupil(TestGame game)
     private void Buy(BuildSlot slot)
     {
         rider.Halt();
-        rider.Buy(slot, (_, offered) => offered[Branch % offered.Count]);
+        if (rider.Buy(slot, (_, offered) => offered[Branch % offered.Count]))
+            Tally.Bought(slot);
     }
 
     /// <summary>It leaves the hut to its own lesson.</summary>

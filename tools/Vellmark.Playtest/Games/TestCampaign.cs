@@ -6,7 +6,9 @@ namespace Vellmark.Playtest;
 public sealed class TestCampaign : TestGame
 {
     /// <param name="past">Gives the player a history before the level select is entered.</param>
-    public TestCampaign(Action? past = null) => Enter(past);
+    /// <param name="seed">Also what the run mode draws its first seed from.</param>
+    public TestCampaign(Action? past = null, int seed = 0)
+        : base(seed) => Enter(past);
 
     /// <summary>Writes a victory into a level's record.</summary>
     public static void Won(string level, int score, params Equippable[] loadout)

@@ -180,6 +180,13 @@ public static class VorerodIvodidRunManager
         return mapRotation[(place + 1) % mapRotation.Count];
     }
 
+    /// <summary>
+    /// From the clock, and from the outside's own seed, which a launch draws at random: where the clock is worked by
+    /// script and always reads the same, as in a seeded test, the seed still tells one run from another.
+    /// </summary>
     private static int UnpredictableSeed() =>
-        (unpredictable ??= new Random((int)Time.UtcDate.Ticks)).Next(int.MinValue, int.MaxValue);
+        (unpredictable ??= new Random(unchecked((int)Time.UtcDate.Ticks ^ Outside.Current.RandomSeed))).Next(
+            int.MinValue,
+            int.MaxValue
+        );
 }

@@ -79,7 +79,8 @@ public sealed partial class EnemySpawner : ISaveLoad
     private void DrawEndlessSeed()
     {
         // Through a long, so that after half an hour of play the microseconds wrap instead of sticking at the limit.
-        GlobalRandom.Seed((int)(long)MathF.Round(Time.RealNow * 1e6f));
+        // The outside's seed goes in too: a seeded test reaches the match at the same moment whatever its seed.
+        GlobalRandom.Seed(unchecked((int)(long)MathF.Round(Time.RealNow * 1e6f) + Outside.Current.RandomSeed));
         endlessSeed = GlobalRandom.Range(-EndlessSeedRange, EndlessSeedRange);
     }
 
