@@ -173,9 +173,13 @@ public sealed class Steward(PlayStyle style, Threats threats)
             ? Use.Wall
         : Use.Other;
 
-    /// <summary>What a building that changes its own income pays, or a bridge to more plots, is reckoned at 2.</summary>
+    /// <summary>
+    /// What a building that changes its own income pays, or a bridge to more plots, is reckoned at 2; a harbour, which
+    /// launches a boat every quiet night up to five, at what it will make on average over the nights left.
+    /// </summary>
     private static float DailyGain(BuildSlot slot) =>
-        Has<IncomeModifyer>(slot) || slot.buildingName == Crossings.Bridge.Name
+        Has<FishingHarbour>(slot) && slot.Level == 0 ? MathF.Min(5, 1 + DawnsLeft / 3f)
+        : Has<IncomeModifyer>(slot) || slot.buildingName == Crossings.Bridge.Name
             ? 2
             : slot
                 .Upgrades.Skip(slot.Level)
@@ -184,6 +188,15 @@ public sealed class Steward(PlayStyle style, Threats threats)
                 .Select(branch => branch.goldIncomeChange)
                 .DefaultIfEmpty()
                 .Max();
+
+    private static bool UnderTowers(BuildSlot slot) =>
+        Scenes
+            .FindAll<BuildSlot>()
+            .Exists(other =>
+                other.Level > 0
+                && UseOf(other) == Use.Shooting
+                && Vector3.Distance(other.Position, slot.Position) < 17
+            );
 
     private bool IsOnOffer(BuildSlot slot) =>
         slot.TopSlot == slot
@@ -204,9 +217,13 @@ public sealed class Steward(PlayStyle style, Threats threats)
         {
             Use.Shooting => 0.1f + 1.5f * threats.ShareNear(slot.Position, reach: 17),
             Use.Army => 1.2f,
-            Use.Wall => 0.02f + 0.8f * threats.ShareNear(slot.Position, reach: 9, onFootOnly: true),
+            // A wall or gate where a road narrows holds the night up, and under the towers' fire that is worth more.
+            Use.Wall => 0.02f
+                + (UnderTowers(slot) ? 1.4f : 0.8f) * threats.ShareNear(slot.Position, reach: 9, onFootOnly: true),
             Use.Launcher => 0.05f + 1.4f * threats.ShareNear(slot.Position, reach: 12, onFootOnly: true),
-            Use.Forge => DawnsLeft >= 3 ? 0.6f : 0.01f,
+            // The smith's work goes to every soldier, the royal forge's to the hero alone.
+            Use.Forge when DawnsLeft < 3 => 0.01f,
+            Use.Forge => slot.buildingName == Forges.RoyalForge.Name ? 1 : 0.1f * TagManager.instance.PlayerUnits.Count,
             Use.Other => DawnsLeft >= 2 ? 0.4f : 0.01f,
             _ => 0,
         };
