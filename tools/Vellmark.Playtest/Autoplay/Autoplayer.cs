@@ -78,7 +78,9 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
             Choice Pick(BuildSlot slot, List<Choice> offered)
             {
                 var choice =
-                    style == PlayStyle.Newcomer ? Steward.FirstBranch(slot, offered) : steward.PickBranch(slot, offered);
+                    style == PlayStyle.Newcomer
+                        ? Steward.FirstBranch(slot, offered)
+                        : steward.PickBranch(slot, offered);
                 branch = $" ({choice.name})";
                 return choice;
             }

@@ -38,7 +38,6 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
     private float lastBusy;
     private Vector3? leadingTo;
 
-
     public int Falls { get; private set; }
 
     private static PlayerMovement Hero => PlayerMovement.instance;
@@ -123,7 +122,9 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
 
     /// <summary>Whether a place lies inside the reach of an outranging enemy other than the one named.</summary>
     private bool UnderFire(Vector3 place, List<TaggedObject> enemies, TaggedObject? but = null) =>
-        enemies.Exists(enemy => enemy != but && Outranges(enemy) && DistanceBetween(enemy, place) < ReachOnHero(enemy) + 2);
+        enemies.Exists(enemy =>
+            enemy != but && Outranges(enemy) && DistanceBetween(enemy, place) < ReachOnHero(enemy) + 2
+        );
 
     private void Engage(List<TaggedObject> enemies, TaggedObject nearest)
     {

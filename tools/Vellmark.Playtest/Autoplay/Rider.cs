@@ -44,7 +44,14 @@ public sealed class Rider(TestGame game)
             recent.Clear();
         }
         if (looksOfDetour-- > 0)
-            heading = Quaternion.Euler(0, detours % 4 == 3 ? 180 : detours % 2 == 0 ? 100 : -100, 0) * heading;
+            heading =
+                Quaternion.Euler(
+                    0,
+                    detours % 4 == 3 ? 180
+                        : detours % 2 == 0 ? 100
+                        : -100,
+                    0
+                ) * heading;
         game.Steer(heading);
     }
 

@@ -32,45 +32,47 @@ public sealed class Steward(PlayStyle style, Threats threats)
     /// What each branch is good against, as a good player learns it: a base worth for any night, and what it adds for
     /// each share of flyers, brutes (big or tough), swarms and shooters. A branch not named here is worth 0.5.
     /// </summary>
-    private static readonly Dictionary<string, (float Any, float Flyers, float Brutes, float Swarms, float Shooters)> Fits =
-        new()
-        {
-            ["Royal Training"] = (0.9f, 0, 0.2f, 0, 0),
-            ["Builders' Guild"] = (0.35f, 0, 0, 0, 0),
-            ["Magic Armour"] = (0.5f, 0, 0, 0.2f, 0.4f),
-            ["Commander"] = (0.4f, 0, 0, 0, 0),
-            ["Assassin's Training"] = (0.3f, 0, 0.3f, 0, 0),
-            ["Castle-Up"] = (0.7f, 0, 0, 0, 0),
-            ["Godly Curse"] = (0.3f, 0, 0.6f, 0, 0),
-            ["Empire"] = (0.45f, 0, 0, 0.2f, 0),
-            ["Watchtower"] = (0.6f, 0.6f, 0, 0, 0.1f),
-            ["Ballista"] = (0.2f, 0, 0.8f, 0, 0),
-            ["Bastion"] = (0.35f, 0, 0, 0.4f, 0),
-            ["Archers' Gallery"] = (0.6f, 0.3f, 0, 0.4f, 0),
-            ["Quicksling"] = (0.35f, 0, 0, 0.5f, 0.1f),
-            ["Oil Cauldron"] = (0.3f, -0.8f, 0.5f, 0.3f, 0),
-            ["Healing Spire"] = (0.1f, 0, 0, 0, 0),
-            ["Swordsman"] = (0.5f, 0, 0, 0, 0.4f),
-            ["Pikeman"] = (0.4f, 0, 0.6f, 0, 0),
-            ["Flailman"] = (0.4f, 0, 0, 0.6f, 0),
-            ["Vaulter"] = (0.4f, 0, 0, 0, 0.6f),
-            ["Longbowman"] = (0.5f, 0.5f, 0, 0, 0),
-            ["Fire Archer"] = (0.4f, 0.2f, 0, 0.7f, 0),
-            ["Frost Mage"] = (0.4f, 0, 0.6f, 0, 0),
-            ["Herbalist"] = (0.3f, 0, 0, 0, 0),
-            ["Kite Rider"] = (0.35f, 0.6f, 0, 0, 0),
-            ["Warden"] = (0.5f, 0, 0.4f, 0, 0.2f),
-            ["Stormcaller"] = (0.45f, 0.3f, 0, 0.5f, 0),
-            ["Gryphon"] = (0.45f, 0.5f, 0, 0, 0),
-            ["Keen Blades"] = (0.5f, 0, 0, 0.2f, 0),
-            ["Bodkin Points"] = (0.5f, 0.4f, 0, 0, 0),
-            ["Riveted Mail"] = (0.4f, 0, 0.3f, 0, 0),
-            ["Pavises"] = (0.35f, 0, 0, 0, 0.5f),
-            ["Fine Balance"] = (0.5f, 0, 0, 0.3f, 0),
-            ["Royal Plate"] = (0.5f, 0, 0.2f, 0, 0.2f),
-            ["Quick Temper"] = (0.4f, 0, 0, 0.2f, 0),
-            ["Star Iron"] = (0.5f, 0, 0.4f, 0, 0),
-        };
+    private static readonly Dictionary<
+        string,
+        (float Any, float Flyers, float Brutes, float Swarms, float Shooters)
+    > Fits = new()
+    {
+        ["Royal Training"] = (0.9f, 0, 0.2f, 0, 0),
+        ["Builders' Guild"] = (0.35f, 0, 0, 0, 0),
+        ["Magic Armour"] = (0.5f, 0, 0, 0.2f, 0.4f),
+        ["Commander"] = (0.4f, 0, 0, 0, 0),
+        ["Assassin's Training"] = (0.3f, 0, 0.3f, 0, 0),
+        ["Castle-Up"] = (0.7f, 0, 0, 0, 0),
+        ["Godly Curse"] = (0.3f, 0, 0.6f, 0, 0),
+        ["Empire"] = (0.45f, 0, 0, 0.2f, 0),
+        ["Watchtower"] = (0.6f, 0.6f, 0, 0, 0.1f),
+        ["Ballista"] = (0.2f, 0, 0.8f, 0, 0),
+        ["Bastion"] = (0.35f, 0, 0, 0.4f, 0),
+        ["Archers' Gallery"] = (0.6f, 0.3f, 0, 0.4f, 0),
+        ["Quicksling"] = (0.35f, 0, 0, 0.5f, 0.1f),
+        ["Oil Cauldron"] = (0.3f, -0.8f, 0.5f, 0.3f, 0),
+        ["Healing Spire"] = (0.1f, 0, 0, 0, 0),
+        ["Swordsman"] = (0.5f, 0, 0, 0, 0.4f),
+        ["Pikeman"] = (0.4f, 0, 0.6f, 0, 0),
+        ["Flailman"] = (0.4f, 0, 0, 0.6f, 0),
+        ["Vaulter"] = (0.4f, 0, 0, 0, 0.6f),
+        ["Longbowman"] = (0.5f, 0.5f, 0, 0, 0),
+        ["Fire Archer"] = (0.4f, 0.2f, 0, 0.7f, 0),
+        ["Frost Mage"] = (0.4f, 0, 0.6f, 0, 0),
+        ["Herbalist"] = (0.3f, 0, 0, 0, 0),
+        ["Kite Rider"] = (0.35f, 0.6f, 0, 0, 0),
+        ["Warden"] = (0.5f, 0, 0.4f, 0, 0.2f),
+        ["Stormcaller"] = (0.45f, 0.3f, 0, 0.5f, 0),
+        ["Gryphon"] = (0.45f, 0.5f, 0, 0, 0),
+        ["Keen Blades"] = (0.5f, 0, 0, 0.2f, 0),
+        ["Bodkin Points"] = (0.5f, 0.4f, 0, 0, 0),
+        ["Riveted Mail"] = (0.4f, 0, 0.3f, 0, 0),
+        ["Pavises"] = (0.35f, 0, 0, 0, 0.5f),
+        ["Fine Balance"] = (0.5f, 0, 0, 0.3f, 0),
+        ["Royal Plate"] = (0.5f, 0, 0.2f, 0, 0.2f),
+        ["Quick Temper"] = (0.4f, 0, 0, 0.2f, 0),
+        ["Star Iron"] = (0.5f, 0, 0.4f, 0, 0),
+    };
 
     /// <summary>
     /// By what the coming night brings, with a little of the player's own whim, which the match's luck decides, so that
@@ -79,9 +81,7 @@ public sealed class Steward(PlayStyle style, Threats threats)
     public Choice PickBranch(BuildSlot slot, List<Choice> offered)
     {
         var flyers = threats.ShareOf((kind, _) => kind.Has(ETag.Flying));
-        var brutes = threats.ShareOf(
-            (kind, health) => health >= 150 || kind.Has(ETag.LargeUnit)
-        );
+        var brutes = threats.ShareOf((kind, health) => health >= 150 || kind.Has(ETag.LargeUnit));
         var swarms = threats.ShareOf((_, health) => health <= 20);
         var shooters = threats.ShareOf((kind, _) => kind.Has(ETag.RangedFighter));
         return offered.MaxBy(choice =>
@@ -167,7 +167,8 @@ public sealed class Steward(PlayStyle style, Threats threats)
         : Has<PathfindMovementPlayerunit>(slot) ? Use.Army
         : DailyGain(slot) > 0 ? Use.Income
         : slot.buildingName == Launchers.Launcher.Name ? Use.Launcher
-        : slot.buildingName is var name && (name == Forges.Blacksmith.Name || name == Forges.RoyalForge.Name) ? Use.Forge
+        : slot.buildingName is var name && (name == Forges.Blacksmith.Name || name == Forges.RoyalForge.Name)
+            ? Use.Forge
         : Has<AutoAttack>(slot) ? Use.Shooting
         : slot.Object.FindAllInChildren<TaggedObject>(includeInactive: true).Exists(part => part.Has(ETag.Wall))
             ? Use.Wall
@@ -179,23 +180,20 @@ public sealed class Steward(PlayStyle style, Threats threats)
     /// </summary>
     private static float DailyGain(BuildSlot slot) =>
         Has<FishingHarbour>(slot) && slot.Level == 0 ? MathF.Min(5, 1 + DawnsLeft / 3f)
-        : Has<IncomeModifyer>(slot) || slot.buildingName == Crossings.Bridge.Name
-            ? 2
-            : slot
-                .Upgrades.Skip(slot.Level)
-                .Take(1)
-                .SelectMany(step => step.upgradeBranches)
-                .Select(branch => branch.goldIncomeChange)
-                .DefaultIfEmpty()
-                .Max();
+        : Has<IncomeModifyer>(slot) || slot.buildingName == Crossings.Bridge.Name ? 2
+        : slot
+            .Upgrades.Skip(slot.Level)
+            .Take(1)
+            .SelectMany(step => step.upgradeBranches)
+            .Select(branch => branch.goldIncomeChange)
+            .DefaultIfEmpty()
+            .Max();
 
     private static bool UnderTowers(BuildSlot slot) =>
         Scenes
             .FindAll<BuildSlot>()
             .Exists(other =>
-                other.Level > 0
-                && UseOf(other) == Use.Shooting
-                && Vector3.Distance(other.Position, slot.Position) < 17
+                other.Level > 0 && UseOf(other) == Use.Shooting && Vector3.Distance(other.Position, slot.Position) < 17
             );
 
     private bool IsOnOffer(BuildSlot slot) =>

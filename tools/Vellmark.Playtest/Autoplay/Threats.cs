@@ -10,7 +10,8 @@ public sealed class Threats
 
     private Threats(List<Spawn> groups)
     {
-        kinds = [
+        kinds =
+        [
             .. groups
                 .Where(group => group.Specimen != null)
                 .Select(group =>
@@ -21,7 +22,8 @@ public sealed class Threats
                     )
                 ),
         ];
-        approaches = [
+        approaches =
+        [
             .. groups
                 .Where(group => group.spawnLine != null && group.spawnLine.Children.Count > 0)
                 .GroupBy(group =>
