@@ -11,11 +11,17 @@ public sealed class Rider(TestGame game)
     /// <summary>Looks over which the hero must have got somewhere, or it counts as rocking on the spot.</summary>
     private const int RockingLooks = 15;
 
+    /// <summary>Looks in which a hoop must have come nearer its goal, or it counts as boxed in.</summary>
+    private const int BoxedInLooks = 30;
+
     private readonly List<Vector3> corners = [];
     private readonly Queue<Vector3> recent = [];
     private Vector3 lastPlace;
     private int looksWithoutHeadway;
     private int looksOfDetour;
+    private int looksWithoutGain;
+    private float nearestYet = float.MaxValue;
+    private Vector3 lastGoal;
     private int detours;
 
     public Func<bool> Interrupted { get; set; } = () => false;
@@ -38,9 +44,11 @@ public sealed class Rider(TestGame game)
         lastPlace = Place;
         recent.Enqueue(Place);
         var rocking = recent.Count > RockingLooks && Vector3.Distance(recent.Dequeue(), Place) < 1.5f;
-        if (looksOfDetour <= 0 && (looksWithoutHeadway > 3 || rocking))
+        var boxedIn = PlayerMovement.instance is PlayerBallMovement && GetsNoNearer(goal);
+        if (looksOfDetour <= 0 && (looksWithoutHeadway > 3 || rocking || boxedIn))
         {
-            (looksWithoutHeadway, looksOfDetour) = (0, 3 + ++detours % 5);
+            (looksWithoutHeadway, looksOfDetour) = (0, (boxedIn ? 8 : 3) + ++detours % 5);
+            (looksWithoutGain, nearestYet) = (0, float.MaxValue);
             recent.Clear();
         }
         if (looksOfDetour-- > 0)
@@ -55,10 +63,28 @@ public sealed class Rider(TestGame game)
         game.Steer(heading);
     }
 
+    /// <summary>
+    /// A hoop boxed in among houses bounces about without getting anywhere: it has come no nearer a goal, one that
+    /// stays put, in three seconds.
+    /// </summary>
+    private bool GetsNoNearer(Vector3 goal)
+    {
+        var distance = Vector2.Distance(Place.XZ, goal.XZ);
+        if (Vector2.Distance(goal.XZ, lastGoal.XZ) > 8)
+            (nearestYet, looksWithoutGain) = (distance, 0);
+        lastGoal = goal;
+        if (distance < nearestYet - 1)
+            (nearestYet, looksWithoutGain) = (distance, 0);
+        else
+            looksWithoutGain++;
+        return distance > 3 && looksWithoutGain > BoxedInLooks;
+    }
+
     public void Halt()
     {
         game.Steer(Vector3.Zero);
         looksWithoutHeadway = 0;
+        (looksWithoutGain, nearestYet) = (0, float.MaxValue);
         recent.Clear();
     }
 

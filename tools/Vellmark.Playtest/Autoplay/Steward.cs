@@ -216,6 +216,8 @@ public sealed class Steward(PlayStyle style, Threats threats)
             Use.Shooting => 0.1f + 1.5f * threats.ShareNear(slot.Position, reach: 17),
             Use.Army => 1.2f,
             // A wall or gate where a road narrows holds the night up, and under the towers' fire that is worth more.
+            // Its own walls and gates box a hoop in, where a horse slips past them.
+            Use.Wall when PlayerMovement.instance is PlayerBallMovement => 0,
             Use.Wall => 0.02f
                 + (UnderTowers(slot) ? 1.4f : 0.8f) * threats.ShareNear(slot.Position, reach: 9, onFootOnly: true),
             Use.Launcher => 0.05f + 1.4f * threats.ShareNear(slot.Position, reach: 12, onFootOnly: true),
