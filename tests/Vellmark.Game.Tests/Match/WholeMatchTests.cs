@@ -30,6 +30,37 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void A_newcomer_wins_Barleymead_with_houses_and_towers_and_never_leads_the_army()
+    {
+        using var match = TestMatch.In("Barleymead");
+        var led = false;
+        var player = new Autoplayer(match, PlayStyle.Newcomer)
+        {
+            StopWhen = () => (led |= CommandUnits.instance.PlayerUnitsCommanding.Count > 0) && false,
+        };
+
+        Assert.Equal((Ending.Victory, false), (player.Play(), led));
+        Assert.Equal(["Castle", "Defense Tower", "House"], player.Tally.Purchases.Keys.Order());
+    }
+
+    [Theory]
+    [InlineData("Duskwing", "Watchtower")]
+    [InlineData("Warbearer", "Ballista")]
+    public void The_good_player_refits_a_tower_for_what_the_coming_night_brings(string enemy, string branch)
+    {
+        using var match = TestMatch.OnField(
+            "gold: 5\n"
+                + "slots: { castle: { kind: Castle, at: [-30, 0], built: [0] }, "
+                + "tower: { kind: Defense Tower, at: [10, 0], built: [0] } }\n"
+                + $"nights: [[{{ enemy: {enemy}, count: 6, line: east }}]]"
+        );
+        new Autoplayer(match) { StopWhen = () => DayNightCycle.instance.IsNight }.Play();
+
+        var tower = Scenes.FindAll<BuildSlot>().Single(slot => slot.buildingName == Towers.Tower.Name);
+        Assert.Equal(branch, tower.Upgrades[1].upgradeBranches[tower.AppliedUpgrades[1]].choiceDetails.name);
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_match_and_another_seed_another()
     {
         Assert.Equal(ThreeNights(seed: 5), ThreeNights(seed: 5));

@@ -49,7 +49,7 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
         Shop(new Steward(style, threats));
         if (style == PlayStyle.Good)
             rider.StationArmy(threats.Rally);
-        rider.RideTo(style == PlayStyle.Good ? threats.Rally : threats.Refuge, within: 2);
+        rider.RideTo(style is PlayStyle.Good or PlayStyle.Newcomer ? threats.Rally : threats.Refuge, within: 2);
         // A day on a timer ends by itself, and cannot be cut short.
         return Cycle.AutomatedDaytime
             ? rider.WaitUntil(() => Cycle.IsNight, seconds: Cycle.RemainingAutoDayTime + 1)
@@ -74,11 +74,21 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
         while (rider.MayGoOn && !Cycle.IsNight && steward.NextPurchase() is var slot && slot != null)
         {
             var cost = slot.NextUpgradeOrBuildCost;
-            if (rider.Buy(slot, Steward.PickBranch))
+            var branch = "";
+            Choice Pick(BuildSlot slot, List<Choice> offered)
+            {
+                var choice =
+                    style == PlayStyle.Newcomer
+                        ? Steward.FirstBranch(slot, offered)
+                        : steward.PickBranch(slot, offered);
+                branch = $" ({choice.name})";
+                return choice;
+            }
+            if (rider.Buy(slot, Pick))
             {
                 steward.Bought(slot, cost);
                 Tally.Bought(slot);
-                bought.Add($"{slot.buildingName} {slot.Level}");
+                bought.Add($"{slot.buildingName} {slot.Level}{branch}");
             }
             else
             {
@@ -91,14 +101,14 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
 
     private bool PlayNight()
     {
-        var champion = new Champion(game, rider);
+        var champion = new Champion(game, rider, skilled: style == PlayStyle.Good);
         HashSet<Hp> fallen = [];
         var buildings = Scenes
             .FindAll<TaggedObject>()
             .FindAll(tagged => tagged.Has(ETag.Building) && tagged.Has(ETag.PlayerOwned));
         while (rider.MayGoOn && Cycle.IsNight && Cycle.CurrentNightLength < LongestNight)
         {
-            if (style == PlayStyle.Good)
+            if (style is PlayStyle.Good or PlayStyle.Newcomer)
                 champion.Act();
             game.Step(Rider.ReactionFrames);
             Tally.Look();

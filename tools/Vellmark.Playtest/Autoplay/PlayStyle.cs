@@ -6,6 +6,12 @@ public enum PlayStyle
     /// <summary>Builds, commands and fights.</summary>
     Good,
 
+    /// <summary>
+    /// Plays as somebody fresh from the tutorial: houses and the defences nearest the castle, the first branch on offer,
+    /// and the hero in the fight; it never leads the army.
+    /// </summary>
+    Newcomer,
+
     /// <summary>Builds the castle and whatever pays, and never fights.</summary>
     Economy,
 

@@ -8,10 +8,20 @@ public sealed class Rider(TestGame game)
 
     private const DeviceKind Pad = DeviceKind.Gamepad;
 
+    /// <summary>Looks over which the hero must have got somewhere, or it counts as rocking on the spot.</summary>
+    private const int RockingLooks = 15;
+
+    /// <summary>Looks in which a hoop must have come nearer its goal, or it counts as boxed in.</summary>
+    private const int BoxedInLooks = 30;
+
     private readonly List<Vector3> corners = [];
+    private readonly Queue<Vector3> recent = [];
     private Vector3 lastPlace;
     private int looksWithoutHeadway;
     private int looksOfDetour;
+    private int looksWithoutGain;
+    private float nearestYet = float.MaxValue;
+    private Vector3 lastGoal;
     private int detours;
 
     public Func<bool> Interrupted { get; set; } = () => false;
@@ -23,23 +33,59 @@ public sealed class Rider(TestGame game)
 
     public bool WaitUntil(Func<bool> done, float seconds) => game.RunUntil(() => done() || !MayGoOn, seconds) && done();
 
-    /// <summary>Sets the stick for the next moment of the way to a goal. When the horse is held up, it tries round the side.</summary>
+    /// <summary>
+    /// Sets the stick for the next moment of the way to a goal. When the horse is held up, or the hoop rocks on the spot
+    /// against a wall, it tries round the side, and after a few tries it backs right out.
+    /// </summary>
     public void HeadFor(Vector3 goal)
     {
         var heading = (NextCorner(goal) - Place).Flat.Normalized;
         looksWithoutHeadway = Vector3.Distance(Place, lastPlace) < 0.25f ? looksWithoutHeadway + 1 : 0;
         lastPlace = Place;
-        if (looksWithoutHeadway > 3)
-            (looksWithoutHeadway, looksOfDetour) = (0, 3 + ++detours % 5);
+        recent.Enqueue(Place);
+        var rocking = recent.Count > RockingLooks && Vector3.Distance(recent.Dequeue(), Place) < 1.5f;
+        var boxedIn = PlayerMovement.instance is PlayerBallMovement && GetsNoNearer(goal);
+        if (looksOfDetour <= 0 && (looksWithoutHeadway > 3 || rocking || boxedIn))
+        {
+            (looksWithoutHeadway, looksOfDetour) = (0, (boxedIn ? 8 : 3) + ++detours % 5);
+            (looksWithoutGain, nearestYet) = (0, float.MaxValue);
+            recent.Clear();
+        }
         if (looksOfDetour-- > 0)
-            heading = Quaternion.Euler(0, detours % 2 == 0 ? 100 : -100, 0) * heading;
+            heading =
+                Quaternion.Euler(
+                    0,
+                    detours % 4 == 3 ? 180
+                        : detours % 2 == 0 ? 100
+                        : -100,
+                    0
+                ) * heading;
         game.Steer(heading);
+    }
+
+    /// <summary>
+    /// A hoop boxed in among houses bounces about without getting anywhere: it has come no nearer a goal, one that
+    /// stays put, in three seconds.
+    /// </summary>
+    private bool GetsNoNearer(Vector3 goal)
+    {
+        var distance = Vector2.Distance(Place.XZ, goal.XZ);
+        if (Vector2.Distance(goal.XZ, lastGoal.XZ) > 8)
+            (nearestYet, looksWithoutGain) = (distance, 0);
+        lastGoal = goal;
+        if (distance < nearestYet - 1)
+            (nearestYet, looksWithoutGain) = (distance, 0);
+        else
+            looksWithoutGain++;
+        return distance > 3 && looksWithoutGain > BoxedInLooks;
     }
 
     public void Halt()
     {
         game.Steer(Vector3.Zero);
         looksWithoutHeadway = 0;
+        (looksWithoutGain, nearestYet) = (0, float.MaxValue);
+        recent.Clear();
     }
 
     public bool RideTo(Vector3 goal, float within) =>
@@ -108,9 +154,15 @@ public sealed class Rider(TestGame game)
         return DayNightCycle.instance.IsNight;
     }
 
+    /// <summary>A hoop is wider than a horse: it keeps to the ways that giants take, where they lead there.</summary>
     private Vector3 NextCorner(Vector3 goal)
     {
-        Pathfinder.Active.TryFindPath(Place, goal, Graphs.PlayerGround, corners);
+        if (
+            PlayerMovement.instance is not PlayerBallMovement
+            || !Pathfinder.Active.TryFindPath(Place, goal, Graphs.Large, corners)
+            || Vector2.Distance(corners[^1].XZ, goal.XZ) > 3
+        )
+            Pathfinder.Active.TryFindPath(Place, goal, Graphs.PlayerGround, corners);
         return corners.Skip(1).FirstOrDefault(corner => Vector2.Distance(corner.XZ, Place.XZ) > 1.2f, goal);
     }
 

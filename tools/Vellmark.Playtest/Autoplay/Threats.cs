@@ -6,9 +6,24 @@ public sealed class Threats
     private const float RallyDistance = 16;
 
     private readonly List<(List<Vector3> Way, float Weight, bool Flies)> approaches;
+    private readonly List<(TaggedObject Kind, float Health, float Weight)> kinds;
 
-    private Threats(IEnumerable<Spawn> groups) =>
-        approaches = [
+    private Threats(List<Spawn> groups)
+    {
+        kinds =
+        [
+            .. groups
+                .Where(group => group.Specimen != null)
+                .Select(group =>
+                    (
+                        group.Specimen!.FindInChildren<TaggedObject>(includeInactive: true)!,
+                        group.Specimen!.FindAllInChildren<Hp>(includeInactive: true).Sum(hp => hp.maxHp),
+                        WeightOf(group)
+                    )
+                ),
+        ];
+        approaches =
+        [
             .. groups
                 .Where(group => group.spawnLine != null && group.spawnLine.Children.Count > 0)
                 .GroupBy(group =>
@@ -19,6 +34,7 @@ public sealed class Threats
                 )
                 .Select(column => (WayFrom(column.Key.Line, column.Key.Flies), column.Sum(WeightOf), column.Key.Flies)),
         ];
+    }
 
     public static Vector3 Castle =>
         Scenes.Find<CastleCenter>(includeInactive: true) is var castle && castle != null
@@ -50,8 +66,13 @@ public sealed class Threats
     public static Threats OfNextNight()
     {
         var spawner = EnemySpawner.instance;
-        return new(spawner.waves.ElementAtOrDefault(spawner.wavenumber + 1)?.spawns ?? []);
+        return new([.. spawner.waves.ElementAtOrDefault(spawner.wavenumber + 1)?.spawns ?? []]);
     }
+
+    /// <summary>The share of the night, by weight, in enemies of a sort, 0 to 1: flyers, brutes, swarms.</summary>
+    public float ShareOf(Func<TaggedObject, float, bool> sort) =>
+        kinds.Where(kind => sort(kind.Kind, kind.Health)).Sum(kind => kind.Weight)
+        / MathF.Max(1, kinds.Sum(kind => kind.Weight));
 
     /// <summary>The share of the night that will pass within reach of a place, 0 to 1.</summary>
     public float ShareNear(Vector3 place, float reach, bool onFootOnly = false) =>
