@@ -126,6 +126,17 @@ public class PayingTests
         Assert.Equal((2, 2, 0), (tower.level, wall.level, match.Gold));
     }
 
+    [Theory]
+    [InlineData("Defense Tower", false)] // A tower earns nothing and gains no income, so no "0" is shown for it.
+    [InlineData("House", true)]
+    public void A_tooltip_shows_income_only_for_what_has_or_gains_some(string kind, bool income)
+    {
+        using var match = Before(kind == "House" ? Houses.House : Towers.Tower, gold: 0, out _);
+        var text = TooltipManager.instance.targetTooltip.currentText;
+        Assert.Contains("name=\"heart\"", text);
+        Assert.Equal(income, text.Contains("name=\"coin\""));
+    }
+
     [Fact]
     public void The_horn_calls_the_night()
     {

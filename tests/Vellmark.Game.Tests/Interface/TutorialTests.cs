@@ -125,8 +125,52 @@ public sealed class TutorialTests
         using var match = Begin();
         Assert.True(new Pupil(match).PlayUntil("buildHousesA"));
         match.PutHeroAt(0, 30);
+        var (panel, rect) = TipPanel();
+        var enemy = PlaceUnderTheTip(match);
+        match.Run(0.4f);
+        Assert.True(panel.Lowered);
+        Assert.True(rect.ToScreen(rect.Bounds.Min).Y < Display.Height / 2);
+
+        enemy.Object.Destroy();
+        match.Run(3);
+        Assert.False(panel.Lowered);
+    }
+
+    [Fact]
+    public void A_lowered_tip_stays_clear_of_the_tooltip_of_a_plot_with_health_and_income()
+    {
+        using var match = TestMatch.In("Barleymead");
+        match.StandAt(
+            match.Slots.First(slot => slot.buildingName == Houses.House.Name && slot.Interactor.CanBeInteractedWith)
+        );
+        match.Run(1);
+        var tooltip = TooltipManager.instance.targetTooltip;
+        Assert.True(tooltip.currentText.Split('\n').Length >= 4, tooltip.currentText);
+        TipManager.instance.UpdateTipLocalized(
+            "NewTutorial/previewBuildOptionsA",
+            "NewTutorial/previewBuildOptionsB",
+            isTutorial: false
+        );
+
+        var (panel, rect) = TipPanel();
+        PlaceUnderTheTip(match);
+        match.Run(1);
+        Assert.True(panel.Lowered);
+        Assert.True(
+            rect.ToScreen(rect.Bounds.Min).Y > tooltip.Rect.ToScreen(tooltip.Rect.Bounds.Min + tooltip.Rect.Size).Y
+        );
+    }
+
+    private static (KeepsOffTheFight Panel, UIRect Rect) TipPanel()
+    {
         var panel = TipManager.instance.Get<KeepsOffTheFight>();
-        var rect = panel.Get<UIRect>();
+        return (panel, panel.Get<UIRect>());
+    }
+
+    /// <summary>An enemy that nothing kills, on the ground seen under the middle of the tip's place at the top.</summary>
+    private static Hp PlaceUnderTheTip(TestMatch match)
+    {
+        var rect = TipPanel().Rect;
         var top = rect.ToScreen(rect.Bounds.Min + rect.Size / 2);
         var under = Camera.Main!.ScreenToWorld(new Vector3(top, 0));
         var ground = Pathfinder.Nearest(
@@ -135,13 +179,7 @@ public sealed class TutorialTests
         );
         var enemy = match.Place(Enemies.Raider, ground.X, ground.Z);
         enemy.invulnerable = true;
-        match.Run(0.4f);
-        Assert.True(panel.Lowered);
-        Assert.True(rect.ToScreen(rect.Bounds.Min).Y < Display.Height / 2);
-
-        enemy.Object.Destroy();
-        match.Run(3);
-        Assert.False(panel.Lowered);
+        return enemy;
     }
 
     [Fact]

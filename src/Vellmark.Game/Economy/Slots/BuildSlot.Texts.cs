@@ -30,9 +30,12 @@ public sealed partial class BuildSlot
             + TooltipLine(goldIncome, branches.Select(branch => branch.goldIncomeChange), CoinIcon);
     }
 
+    /// <summary>A line of what the step changes; none for what the building has nothing of, before or after.</summary>
     private string TooltipLine(int current, IEnumerable<int> changes, string icon)
     {
         var outcomes = changes.Select(change => current + change).Distinct().Order().ToList();
+        if (outcomes.SequenceEqual([0]) && current == 0)
+            return "";
         var after = $"{Arrow} {string.Join('/', outcomes)}{icon}";
         if (level <= 0)
             return $"\n{after}";

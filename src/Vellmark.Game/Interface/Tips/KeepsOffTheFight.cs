@@ -6,8 +6,11 @@ namespace Vellmark.Game.Interface;
 /// </summary>
 public sealed class KeepsOffTheFight : UIComponent
 {
-    /// <summary>Canvas units kept free at the foot of the screen for the tooltip.</summary>
+    /// <summary>Canvas units kept free at the foot of the screen for the tooltip, and more while a taller one is up.</summary>
     public float footReserve = 150f;
+
+    /// <summary>Canvas units between the lowered panel and the tooltip under it.</summary>
+    private const float TooltipGap = 12f;
 
     /// <summary>Seconds the top must be clear before the panel goes back up.</summary>
     private const float SettleTime = 1.5f;
@@ -37,7 +40,7 @@ public sealed class KeepsOffTheFight : UIComponent
         var unit = (Rect.ToScreen(Vector2.UnitY) - Rect.ToScreen(Vector2.Zero)).Y;
         var (min, max) = (Rect.ToScreen(Rect.Bounds.Min), Rect.ToScreen(Rect.Bounds.Min + Rect.Size));
         var home = Shifted(min, max, (homeOffset - Rect.Offset.Y) * unit);
-        var drop = home.Min.Y - footReserve * unit;
+        var drop = home.Min.Y - FootReserve() * unit;
         var low = Shifted(home.Min, home.Max, -drop);
 
         var margin = Margin * Display.Height / 1080f;
@@ -52,6 +55,19 @@ public sealed class KeepsOffTheFight : UIComponent
         var offset = Rect.Offset;
         offset.Y = float.Lerp(offset.Y, wanted, 1f - MathF.Exp(-Briskness * Time.RealDelta));
         Rect.Offset = offset;
+    }
+
+    /// <summary>
+    /// The tooltip's height over the foot of the screen as it stands, so that a lowered lesson never lies on a long
+    /// tooltip, as that of an upgrade with its health and income is.
+    /// </summary>
+    private float FootReserve()
+    {
+        var manager = TooltipManager.instance;
+        if (manager == null || manager.targetTooltip.currentText.Length == 0)
+            return footReserve;
+        var tooltip = manager.targetTooltip.Rect;
+        return MathF.Max(footReserve, tooltip.Offset.Y + tooltip.Size.Y + TooltipGap);
     }
 
     private static (Vector2 Min, Vector2 Max) Shifted(Vector2 min, Vector2 max, float up) =>
