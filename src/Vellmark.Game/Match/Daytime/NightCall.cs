@@ -140,7 +140,7 @@ public sealed class NightCall : Component, IDaytimeSensitive
 
         var tenthsLeft = Maths.RoundToInt(nightCallTime * (1 - currentFill) * 10);
         if (tenthsLeft != tenthsShown)
-            nightCallTimeText.Text = Localisation.Number(tenthsLeft / 10f, "F1") + "s";
+            nightCallTimeText.Text = Localisation.Number(tenthsLeft / 10f, "F1") + " s";
         tenthsShown = tenthsLeft;
     }
 
