@@ -7,6 +7,20 @@ public sealed class TutorialTests
 {
     private static TestMatch Begin() => TestMatch.In(MatchSaveLoadHandler.TutorialMap);
 
+    /// <summary>An enemy that nothing kills, on the ground that the middle of a panel covers.</summary>
+    private static Hp PlaceAnEnemyUnder(TestMatch match, UIRect panel)
+    {
+        var middle = panel.ToScreen(panel.Bounds.Min + panel.Size / 2);
+        var under = Camera.Main!.ScreenToWorld(new Vector3(middle, 0));
+        var ground = Pathfinder.Nearest(
+            under - Camera.Main.Object.Forward * (under.Y / Camera.Main.Object.Forward.Y),
+            Graphs.Small
+        );
+        var enemy = match.Place(Enemies.Raider, ground.X, ground.Z);
+        enemy.invulnerable = true;
+        return enemy;
+    }
+
     [Fact]
     public void No_night_is_called_and_no_gold_is_wasted_ahead_of_a_lesson()
     {
@@ -127,14 +141,7 @@ public sealed class TutorialTests
         match.PutHeroAt(0, 30);
         var panel = TipManager.instance.Get<KeepsOffTheFight>();
         var rect = panel.Get<UIRect>();
-        var top = rect.ToScreen(rect.Bounds.Min + rect.Size / 2);
-        var under = Camera.Main!.ScreenToWorld(new Vector3(top, 0));
-        var ground = Pathfinder.Nearest(
-            under - Camera.Main.Object.Forward * (under.Y / Camera.Main.Object.Forward.Y),
-            Graphs.Small
-        );
-        var enemy = match.Place(Enemies.Raider, ground.X, ground.Z);
-        enemy.invulnerable = true;
+        var enemy = PlaceAnEnemyUnder(match, rect);
         match.Run(0.4f);
         Assert.True(panel.Lowered);
         Assert.True(rect.ToScreen(rect.Bounds.Min).Y < Display.Height / 2);
@@ -142,6 +149,25 @@ public sealed class TutorialTests
         enemy.Object.Destroy();
         match.Run(3);
         Assert.False(panel.Lowered);
+    }
+
+    [Fact]
+    public void A_lowered_tip_stays_above_a_tall_tooltip()
+    {
+        using var match = TestMatch.In("Barleymead");
+        match.Run(1);
+        Assert.True(new Rider(match).Approach(match.Slot(Towers.Tower).Interactor));
+        match.Run(1);
+        var tip = TipManager.instance.Get<UIRect>();
+        PlaceAnEnemyUnder(match, tip);
+        match.Run(0.5f);
+        var tooltip = TooltipManager.instance.targetTooltip.Rect;
+        Assert.NotEqual("", TooltipManager.instance.targetTooltip.currentText);
+        Assert.True(TipManager.instance.Get<KeepsOffTheFight>().Lowered);
+        Assert.True(
+            tip.ToScreen(tip.Bounds.Min).Y > tooltip.ToScreen(tooltip.Bounds.Min + tooltip.Size).Y,
+            "The tip covers the tooltip."
+        );
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class KeepsOffTheFight : UIComponent
         var unit = (Rect.ToScreen(Vector2.UnitY) - Rect.ToScreen(Vector2.Zero)).Y;
         var (min, max) = (Rect.ToScreen(Rect.Bounds.Min), Rect.ToScreen(Rect.Bounds.Min + Rect.Size));
         var home = Shifted(min, max, (homeOffset - Rect.Offset.Y) * unit);
-        var drop = home.Min.Y - footReserve * unit;
+        var drop = home.Min.Y - FootRoom(unit);
         var low = Shifted(home.Min, home.Max, -drop);
 
         var margin = Margin * Display.Height / 1080f;
@@ -52,6 +52,17 @@ public sealed class KeepsOffTheFight : UIComponent
         var offset = Rect.Offset;
         offset.Y = float.Lerp(offset.Y, wanted, 1f - MathF.Exp(-Briskness * Time.RealDelta));
         Rect.Offset = offset;
+    }
+
+    /// <summary>Screen pixels above the foot that the lowered panel leaves free: the reserve, or more for a taller tooltip.</summary>
+    private float FootRoom(float unit)
+    {
+        var room = footReserve * unit;
+        var manager = TooltipManager.instance;
+        if (manager == null || manager.targetTooltip.currentText.Length == 0)
+            return room;
+        var tooltip = manager.targetTooltip.Rect;
+        return MathF.Max(room, tooltip.ToScreen(tooltip.Bounds.Min + tooltip.Size).Y + Margin * unit);
     }
 
     private static (Vector2 Min, Vector2 Max) Shifted(Vector2 min, Vector2 max, float up) =>
