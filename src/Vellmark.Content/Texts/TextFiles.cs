@@ -8,7 +8,7 @@ public static class TextFiles
 {
     private const string Folder = "texts";
 
-    private static readonly Language[] Languages = [new("en", "English"), new("de", "Deutsch")];
+    private static readonly Language[] Languages = [new("en", "English"), new("de", "Deutsch", DecimalMark: ',')];
 
     public static TextTable Table =>
         field ??= Read(DataFiles.NamesIn(Folder).Select(topic => DataFiles.Open($"{Folder}/{topic}")));

@@ -153,7 +153,7 @@ public sealed class MainMenuManager : Component
             var share = Math.Clamp(load.Progress / SceneRequest.Ready, 0, 1);
             if (loadingSlider != null)
                 loadingSlider.Value = share;
-            Say($"{share * 100:F2}%");
+            Say(Localisation.Number(share * 100, "F2") + "%");
             yield return Wait.NextFrame;
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellmark.Engine.Languages;
 
 /// <summary>The game's texts in the player's language. The choice of language is remembered between launches.</summary>
@@ -49,6 +51,23 @@ public static class Localisation
         if (text is null)
             Missing.Add(term);
         return text;
+    }
+
+    /// <summary>A number as the player's language writes it; <paramref name="format"/> as for <see cref="float.ToString(string)"/>.</summary>
+    public static string Number(float value, string format = "0.##") =>
+        Numerals(value.ToString(format, CultureInfo.InvariantCulture));
+
+    /// <summary>A text whose numbers were written culture-neutral, with each point between two digits made the language's decimal mark.</summary>
+    public static string Numerals(string text)
+    {
+        var mark = table.Languages.ElementAtOrDefault(language)?.DecimalMark ?? '.';
+        if (mark == '.' || !text.Contains('.'))
+            return text;
+        var written = text.ToCharArray();
+        for (var i = 1; i < written.Length - 1; i++)
+            if (written[i] == '.' && char.IsAsciiDigit(written[i - 1]) && char.IsAsciiDigit(written[i + 1]))
+                written[i] = mark;
+        return new string(written);
     }
 
     private static string NameOf(int index) => table.Languages.ElementAtOrDefault(index)?.Name ?? "";

@@ -70,6 +70,22 @@ public sealed class BackendPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_shows_its_own_picture()
+    {
+        var tile = CharacterShopPanel.Tile.Instantiate(Scenes.Active.Add("Tiles")).Get<ShopCharacterItem>();
+        Packaged.Sprites["Icons/Winter"] = Icons.Horseshoe;
+        var row = new ShopConfig
+        {
+            ProductID = "p",
+            ItemType = "Skin",
+            ItemID = "winter",
+            IconPath = "Icons/Winter",
+        };
+        tile.Setup(row, _ => { });
+        Assert.Same(Icons.Horseshoe, tile.itemIcon!.Sprite);
+    }
+
+    [Fact]
     public void The_list_shows_the_owned_characters_it_knows_and_the_details_store_the_choice_once()
     {
         var list = game.Open<CharacterListUI>(CharacterListPanel.Template);

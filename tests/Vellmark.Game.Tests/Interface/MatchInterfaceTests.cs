@@ -35,6 +35,27 @@ public class MatchInterfaceTests
     }
 
     [Fact]
+    public void The_mouse_looks_at_a_branch_and_then_takes_it_with_the_choose_button()
+    {
+        using var match = TestMatch.In("Barleymead");
+        Input.Devices.PlugIn();
+        var castle = match.Slots[0];
+        match.BuildUp(level: 1);
+        PlayerInteraction.instance.AddCoin(20);
+        match.StandAt(castle);
+
+        PayUntilAsked(match, DeviceKind.Mouse);
+        match.Run(0.3f);
+        var second = match.OpenFrame!.CurrentSelection!.rightNav!;
+        second.Object.Name = "Looked At";
+        match.PointAt("Looked At");
+        match.Click("Choose");
+        match.Run(1);
+        Assert.Equal((2, 1), (castle.Level, castle.appliedUpgrades[^1]));
+        Assert.False(UIFrameManager.AnyFrameIsOpen);
+    }
+
+    [Fact]
     public void A_key_given_to_pause_and_cancel_first_drops_a_choice_and_then_ends_the_match()
     {
         using var match = TestMatch.In("Barleymead");

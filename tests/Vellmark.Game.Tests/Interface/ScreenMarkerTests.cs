@@ -45,3 +45,33 @@ public sealed class ScreenMarkerTests : IDisposable
     private static ScreenMarker Mark(float x, float y) =>
         Scenes.Active.Add("Marker", new Vector3(x, y, 0)).Add(new ScreenMarker { template = Icon });
 }
+
+/// <summary>The spawn badges of a real level, pushed off the displays at the screen's edge.</summary>
+public sealed class SpawnBadgeTests
+{
+    [Fact]
+    public void Badges_pushed_off_a_display_near_a_corner_stay_apart()
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        Assert.True(new Pupil(match).PlayUntil("lastDay"));
+        match.Run(6);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-2, 2), (6, 2), (10, -2)])
+        {
+            match.PutHeroAt(x, z);
+            match.Run(1.5f);
+            var faces = Scenes
+                .Loaded.SelectMany(scene => scene.FindAll<KeepsClear>())
+                .Where(face => face.Object.ActiveInHierarchy)
+                .Select(face => face.Get<UIRect>())
+                .Select(rect => (Min: rect.ToScreen(rect.Bounds.Min), Max: rect.ToScreen(rect.Bounds.Min + rect.Size)))
+                .ToList();
+            Assert.True(faces.Count >= 3);
+            for (var i = 0; i < faces.Count; i++)
+            for (var j = i + 1; j < faces.Count; j++)
+                Assert.False(
+                    Vector2.LessThanAll(faces[i].Min, faces[j].Max) && Vector2.LessThanAll(faces[j].Min, faces[i].Max),
+                    $"At {x}, {z} the badges at {faces[i].Min} and {faces[j].Min} overlap."
+                );
+        }
+    }
+}

@@ -31,7 +31,17 @@ internal sealed class ServedWorld : Sandbox
     private void Serve()
     {
         PlayerServices
-            .Quoting(() => new() { parameters = { ["Tower.range"] = "12", ["Curse"] = "-5%" } })
+            .Quoting(() =>
+                new()
+                {
+                    parameters =
+                    {
+                        ["Tower.range"] = "12",
+                        ["Curse"] = "-5%",
+                        ["Bow.cooldown"] = "0.50",
+                    },
+                }
+            )
             .Instantiate();
         Step(3);
     }

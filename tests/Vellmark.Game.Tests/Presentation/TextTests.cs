@@ -22,6 +22,21 @@ public sealed class TextTests : IDisposable
         Assert.Equal(shown, TextTranslator.Translate("Key"));
     }
 
+    [Theory]
+    [InlineData("English", "Every 0.50 s, 5.5×, night 1.")]
+    [InlineData("Deutsch", "Alle 0,50 s, 5,5×, Nacht 1.")]
+    public void Numbers_are_written_as_the_language_writes_them(string language, string shown)
+    {
+        var table = new TextTable(new Language("en", "English"), new Language("de", "Deutsch", DecimalMark: ','));
+        table.TryAdd("Key", "Every {Bow.cooldown} s", "Alle {Bow.cooldown} s");
+        table.TryAdd("Night", "night 1.", "Nacht 1.");
+        Localisation.Use(table);
+        Localisation.CurrentLanguage = language;
+
+        var night = Localisation.Numerals(Localisation.Find("Night")!);
+        Assert.Equal(shown, $"{TextTranslator.Translate("Key")}, {Localisation.Number(5.5f)}×, {night}");
+    }
+
     [Fact]
     public void A_level_and_a_map_are_inserted_in_their_styles()
     {

@@ -21,6 +21,7 @@ public static class MenuShots
         ("highscores", game => Open(game, "Menu/Highscores")),
         ("loadout", ChooseLoadout),
         ("loadout-large", ChooseLargeLoadout),
+        ("loadout-weapon", ChooseWeapon),
         ("continue", LeaveAMatch),
         ("loadout-in-match", StartOver),
         ("bonus-notice", _ => InGamePopUpHelper.instance.PopMiniModes()),
@@ -106,6 +107,12 @@ public static class MenuShots
     {
         Open(game, "Menu/Play");
         game.Tap(PadControl.DPadDown);
+        game.Tap(PadControl.DPadDown);
+    }
+
+    private static void ChooseWeapon(TestCampaign game)
+    {
+        Open(game, "Menu/Play");
         game.Tap(PadControl.DPadDown);
     }
 

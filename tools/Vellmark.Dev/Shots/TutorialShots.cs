@@ -40,6 +40,19 @@ public static class TutorialShots
         }
     );
 
+    /// <summary>In the middle of a tower that has just risen round him, on its plot, with his silhouette showing.</summary>
+    public static readonly Shot HeroInANewTower = Shot.In(
+        "hero-in-a-new-tower",
+        () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
+        match =>
+        {
+            var tower = match.Slot(Towers.Tower);
+            match.PutHeroAt(tower.Position.X, tower.Position.Z);
+            match.Grant(tower, 0);
+            match.Run(1);
+        }
+    );
+
     /// <summary>Stands at the castle, which it cannot afford to upgrade, while the lesson is about houses.</summary>
     private static void PastTheCastle(TestMatch match)
     {

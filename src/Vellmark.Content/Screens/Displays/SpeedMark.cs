@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vellmark.Content.Screens;
 
 /// <summary>The game's speed, beside the pause button, while it runs at another than the usual one.</summary>
@@ -30,7 +28,7 @@ public static class SpeedMark
             if (scale == shown)
                 return;
             shown = scale;
-            label.Text = scale.ToString("0.#", CultureInfo.InvariantCulture) + "×";
+            label.Text = Localisation.Number(scale, "0.#") + "×";
         }
     }
 }

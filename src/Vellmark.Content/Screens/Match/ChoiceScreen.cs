@@ -11,7 +11,7 @@ public static class ChoiceScreen
         var texts = Ui.Column(
                 Ui.Heading().FontSize(30f).OneLine().Width(TextWidth).Align(Anchor.Left).As(out Label title),
                 Ui.Body().FontSize(24f).Size(TextWidth, 96f).Align(Anchor.TopLeft).As(out Label description),
-                Ui.Row(Ui.KeyHint(Actions.Confirm, "Menu/Choose"), CancelButton(manager)).Gap(32f)
+                Ui.Row(ChooseButton(frame), CancelButton(manager)).Gap(32f)
             )
             .Gap(8f)
             .Align(Anchor.Left);
@@ -34,17 +34,24 @@ public static class ChoiceScreen
         return Ui.BareFrame("Choice", frame, panel).With(helper);
     }
 
+    /// <summary>Picks the branch in sight, so that the mouse can look at each tile before it takes one.</summary>
+    private static Widget ChooseButton(UIFrame frame)
+    {
+        var button = new Button();
+        button.onDown.AddListener(Ui.Tick);
+        button.onClick.AddListener(frame.Apply);
+        return HintButton(Ui.KeyHint(Actions.Confirm, "Menu/Choose").Named("Choose"), button);
+    }
+
     /// <summary>No element of the frame, because applying any element at all picks a branch.</summary>
     private static Widget CancelButton(UIFrameManager manager)
     {
         var button = new Button();
         button.onDown.AddListener(Ui.Tick);
         button.onClick.AddListener(manager.Cancel);
-        return Ui.KeyHint(Actions.Cancel, "Menu/Cancel")
-            .Named("Cancel")
-            .Pad(20f, 8f)
-            .Filled(Theme.Raised)
-            .With(button)
-            .With(new Plate { style = PlateStyle.Button });
+        return HintButton(Ui.KeyHint(Actions.Cancel, "Menu/Cancel").Named("Cancel"), button);
     }
+
+    private static Widget HintButton(Widget hint, Button button) =>
+        hint.Pad(20f, 8f).Filled(Theme.Raised).With(button).With(new Plate { style = PlateStyle.Button });
 }

@@ -31,7 +31,8 @@ internal sealed class FrameTarget : IDisposable
             gl.DrawInto(drawn = gl.GenFramebuffer(), size);
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, granted);
         }
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, granted);
+        // The stencil marks where the hero shows himself, so that his silhouette leaves his own limbs alone.
+        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, granted);
     }
 
     public Resolution Size { get; }
@@ -47,7 +48,8 @@ internal sealed class FrameTarget : IDisposable
             background.B * background.A,
             background.A
         );
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.ClearStencil(0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     /// <summary>Brings the picture into <see cref="Texture"/> and leaves it bound for reading.</summary>

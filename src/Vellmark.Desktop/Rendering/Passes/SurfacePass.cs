@@ -18,8 +18,11 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, La
     private readonly ShaderProgram depth = ShaderProgram.ForMeshes(gl, "depth");
     private readonly ShaderProgram silhouette = ShaderProgram.ForMeshes(gl, "silhouette");
 
-    /// <summary>Units: deeper than a rider on his horse, shallower than a wall in front of him.</summary>
-    private const float OwnDepth = 3f;
+    /// <summary>Units: enough that the ground his hooves touch does not count as standing in front of him.</summary>
+    private const float OwnDepth = 0.5f;
+
+    /// <summary>Units: enough that his own front is found in the depth that it wrote.</summary>
+    private const float Shown = 0.05f;
     private readonly GpuCache<Pattern, GpuPattern> patterns = new(pattern => new(gl, pattern));
 
     /// <param name="outlineScale">World units to a pixel of outline width.</param>
@@ -59,18 +62,38 @@ internal sealed class SurfacePass(GL gl, Palette palette, ShadowPass shadows, La
     {
         silhouette.Use();
         silhouette.Set("worldToClip", list.View.WorldToClip);
-        silhouette.Set("towardsEye", -list.View.Forward * OwnDepth);
         silhouette.Set("tint", new Vector4(tint.R, tint.G, tint.B, tint.A));
         gl.CullFace(TriangleFace.Back);
-        gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
+        gl.Enable(EnableCap.StencilTest);
+
+        // First mark the pixels where he is seen, limbs in front of limbs included; a tower built round him or a
+        // wall close before him hides him everywhere else.
+        gl.ColorMask(false, false, false, false);
+        gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        silhouette.Set("towardsEye", -list.View.Forward * Shown);
+        DrawSilhouetted(batches);
+        gl.ColorMask(true, true, true, true);
+
+        // Then tint each hidden pixel once.
+        gl.Enable(EnableCap.Blend);
         gl.DepthFunc(DepthFunction.Greater);
-        foreach (var batch in batches)
-            if (batch is { InView: true, Key.Silhouetted: true })
-                batch.DrawInView(stats);
+        gl.StencilFunc(StencilFunction.Notequal, 1, 0xFF);
+        silhouette.Set("towardsEye", -list.View.Forward * OwnDepth);
+        DrawSilhouetted(batches);
+
+        gl.Disable(EnableCap.StencilTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
+    }
+
+    private void DrawSilhouetted(List<GpuBatch> batches)
+    {
+        foreach (var batch in batches)
+            if (batch is { InView: true, Key.Silhouetted: true })
+                batch.DrawInView(stats);
     }
 
     private void DrawTones(DrawList list, List<GpuBatch> batches, Func<BatchKey, bool> wanted)

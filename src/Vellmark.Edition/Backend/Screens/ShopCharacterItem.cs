@@ -39,7 +39,9 @@ public sealed class ShopCharacterItem : Component
                 name = GoodsTexts.Name(row.ItemID, name);
                 break;
             default:
+                // Skins and what else the item table lacks a case for still show their own picture.
                 name = GoodsTexts.Name(row.ItemID, name);
+                icon = SpriteAt(tables.GetItem(row.ItemID)?.IconPath ?? row.IconPath);
                 break;
         }
         description = GoodsTexts.Description(row.ItemID, description);

@@ -23,7 +23,7 @@ public sealed class KeepsClear : UIComponent
         var home = OnScreen(Object.Parent!.Get<UIRect>());
         var middle = new Vector2(Display.Width, Display.Height) / 2f;
         var outwards = ((home.Min + home.Max) / 2f - middle) / middle;
-        var axis = MathF.Abs(outwards.X) < MathF.Abs(outwards.Y) ? 1 : 0;
+        var axis = AxisAcrossNeighbours(home) ?? (MathF.Abs(outwards.X) < MathF.Abs(outwards.Y) ? 1 : 0);
 
         var shift = Vector2.Zero;
         // Leaving one obstacle may lead under another, which is listed earlier.
@@ -38,5 +38,29 @@ public sealed class KeepsClear : UIComponent
                         outwards[axis] > 0f ? taken.Min[axis] - home.Max[axis] : taken.Max[axis] - home.Min[axis];
             }
         return shift;
+    }
+
+    /// <summary>
+    /// Markers set side by side are moved up or down, and markers stacked are moved sideways: near a corner, moving
+    /// them along their own line would put them on top of each other.
+    /// </summary>
+    private int? AxisAcrossNeighbours((Vector2 Min, Vector2 Max) home)
+    {
+        var (middle, size) = ((home.Min + home.Max) / 2f, home.Max - home.Min);
+        foreach (var sibling in Object.Parent!.Parent!.Children)
+        {
+            if (sibling == Object.Parent || !sibling.ActiveInHierarchy)
+                continue;
+            var rect = sibling.Find<UIRect>();
+            if (rect == null)
+                continue;
+            var other = OnScreen(rect);
+            var apart = Vector2.Abs((other.Min + other.Max) / 2f - middle);
+            if (apart.Y < size.Y / 2f && apart.X <= size.X * 1.01f)
+                return 1;
+            if (apart.X < size.X / 2f && apart.Y <= size.Y * 1.01f)
+                return 0;
+        }
+        return null;
     }
 }

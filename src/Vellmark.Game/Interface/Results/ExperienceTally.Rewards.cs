@@ -64,13 +64,15 @@ public abstract partial class ExperienceTally
 
     private void EnableRewardDisplayUI(Equippable reward)
     {
-        levelUpLevelDisplay.Text = reward switch
-        {
-            EquippableWeapon => "NEW WEAPON",
-            EquippableMutation => "NEW MUTATOR",
-            EquippableBuildingUpgrade => "NEW UPGRADE",
-            _ => "NEW PERK",
-        };
+        levelUpLevelDisplay.Text = TextTranslator.Translate(
+            reward switch
+            {
+                EquippableWeapon => "Menu/New Weapon",
+                EquippableMutation => "Menu/New Mutator",
+                EquippableBuildingUpgrade => "Menu/New Upgrade",
+                _ => "Menu/New Perk",
+            }
+        );
         (levelUpRewardIcon.Sprite, levelUpRewardBg.Color) = (reward.icon, GetColorForEquippable(reward));
         levelUpRewardDescription.Text =
             $"<style=\"Header\"><size=35>{TextTranslator.Translate(reward.LOCIDENTIFIER_NAME)}</style>"

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vellmark.Game.Match;
 
 /// <summary>The ring that fills while the player holds the night call; a full ring brings the night.</summary>
@@ -142,7 +140,7 @@ public sealed class NightCall : Component, IDaytimeSensitive
 
         var tenthsLeft = Maths.RoundToInt(nightCallTime * (1 - currentFill) * 10);
         if (tenthsLeft != tenthsShown)
-            nightCallTimeText.Text = string.Create(CultureInfo.InvariantCulture, $"{tenthsLeft / 10f:F1}s");
+            nightCallTimeText.Text = Localisation.Number(tenthsLeft / 10f, "F1") + " s";
         tenthsShown = tenthsLeft;
     }
 

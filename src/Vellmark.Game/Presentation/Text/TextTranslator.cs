@@ -72,6 +72,7 @@ public sealed class TextTranslator : Component
             return InputActionGlyph.GetSteeringGlyph(Actions.MoveVertical, Actions.MoveHorizontal, inputPriority);
         if (Parameter(name.Replace(" ", "")) is not { } value)
             return Unknown(name);
+        value = Localisation.Numerals(value);
         return dropMinus && value.StartsWith('-') ? value[1..] : value;
     }
 
@@ -83,7 +84,7 @@ public sealed class TextTranslator : Component
                 if (name.Contains(ActionPrefix))
                     return InputActionGlyph.GetActionGlyph(name.Replace(ActionPrefix, ""), inputPriority);
                 if (Parameter(name) is { } value)
-                    return value;
+                    return Localisation.Numerals(value);
                 if (!name.Contains(marker))
                     return Unknown(name);
                 return highlighted ? $"<style=Highlighted>{insert()}</style></style>" : $"{insert()}</style>";

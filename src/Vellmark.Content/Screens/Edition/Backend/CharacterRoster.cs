@@ -24,7 +24,7 @@ public static class CharacterRoster
         ("Icons/Echo", Icons.Gem),
         ("Icons/Oats", Icons.Horseshoe),
         ("Icons/Ward", Icons.Shield),
-        ("Icons/OdrinWinter", RecruitModels.Warden.Icon),
+        ("Icons/OdrinWinter", HeroModels.WinterRider.Icon),
     ];
 
     public static List<CharacterData> All()
