@@ -48,6 +48,27 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_opened_on_a_hidden_button_shows_the_first_one_shown_and_then_one_that_comes_up_later()
+    {
+        var (question, befriended, closed) = (new UIFrame(), 0, 0);
+        world.Open(Ui.MenuButton("Profile", () => Frames.ChangeActiveFrame(question)));
+        var befriend = Ui.MenuButton("Befriend", () => befriended++).Hidden();
+        var close = Ui.MenuButton("Close", () => closed++).Hidden();
+        world.Add(question, befriend, close);
+
+        // As on a profile, whose buttons wait for the service's answer.
+        world.Tap(Key.Enter);
+        close.Object.SetActive(true);
+        world.Step();
+        Assert.Equal(("Close", true), (world.Selected, question.CurrentSelection!.IsSelected));
+        Assert.Equal((0, 0), (befriended, closed));
+        // What comes up later does not take the place that the keys were shown.
+        befriend.Object.SetActive(true);
+        world.Tap(Key.Enter);
+        Assert.Equal((0, 1), (befriended, closed));
+    }
+
+    [Fact]
     public void A_press_that_closes_a_frame_never_reaches_the_hero()
     {
         world.Open(Ui.MenuButton("Continue", Frames.CloseActiveFrame));

@@ -49,6 +49,19 @@ public static class BackendShots
                 game.Run(0.5f);
             }
         ),
+        (
+            "renamed",
+            game =>
+            {
+                Open(game, "Home/Profile");
+                new Hands(game, DeviceKind.Keyboard).Choose("Profile/Change");
+                game.Run(0.5f);
+                game.Keyboard.Type("Wren");
+                game.Step();
+                game.Keyboard.Tap(Key.Enter);
+                game.Run(1);
+            }
+        ),
         ("redeem", game => Open(game, "Home/Redeem")),
         (
             "redeem-refused",

@@ -27,6 +27,18 @@ public static class HudShots
             match.Tap(Actions.ChangeTimescale);
             match.Run(1);
         },
+        ["speed-corner"] = match =>
+        {
+            match.Run(2);
+            match.Tap(Actions.ChangeTimescale);
+            // A second badge of the night's, as if they came from the far corner too.
+            var tonight = Scenes.FindAll<ScreenMarker>().First(marker => marker.Sprite != null);
+            var place = match.Hero.Position + Quaternion.Euler(0, 100, 0) * Vector3.Forward * 400f;
+            var badge = SpawnMarkers.Marker.Instantiate(place, Quaternion.Identity).Get<ScreenMarker>();
+            badge.SetSprite(tonight.Sprite);
+            badge.SetNumber(6);
+            match.Run(1);
+        },
         ["night-call"] = match =>
         {
             match.PutHeroAt(14, -14);
@@ -71,6 +83,11 @@ public static class HudShots
             StrikeTheCastle(match, heroAt: new Vector2(6, -10));
             TipManager.instance.UpdateTipLocalized("", "NewTutorial/rememberMeleeAttack", isTutorial: true);
             match.Run(0.5f);
+        },
+        ["attack-top"] = match =>
+        {
+            var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
+            StrikeTheCastle(match, heroAt: new Vector2(castle.Position.X, castle.Position.Z - 7));
         },
         ["dawn"] = match =>
         {

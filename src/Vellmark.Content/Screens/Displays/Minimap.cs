@@ -31,6 +31,7 @@ public static class Minimap
             .Outlined(Theme.Hairline)
             .Dock(Anchor.BottomLeft)
             .PopsIn()
+            .With(new MarkerObstacle())
             .Hidden();
         return Ui.Layer(panel).Named("Minimap").With(new MinimapUIHelper { scaleTarget = panel, toggleParent = panel });
     }

@@ -10,7 +10,8 @@ public static class SpeedMark
                 Ui.Number(Theme.BodySize).As(out Label speed)
             )
             .Named("Speed Mark")
-            .Gap(8f);
+            .Gap(8f)
+            .With(new MarkerObstacle());
         var inwards = Theme.ScreenMargin + buttonSize + 16f;
         return Ui.Layer(mark.Pin(Anchor.TopRight, -inwards, -Theme.ScreenMargin - 8f))
             .With(new ShownWhile(mark, () => PlayerMovement.gameplayTimeScale != 1f))

@@ -2,7 +2,8 @@ namespace Vellmark.Content.Screens;
 
 /// <summary>
 /// What the player hears and sees when the castle is struck: a bell, a line under the top edge with its health, and a
-/// badge over the castle that points the way to it while it is out of view.
+/// badge over the castle that points the way to it while it is out of view. The line keeps clear of the tips above it,
+/// and the badges keep clear of the line.
 /// </summary>
 public static class StrikeAlerts
 {
@@ -32,7 +33,8 @@ public static class StrikeAlerts
             .Outlined(Theme.Red, 3f)
             .Shadowed(16f)
             .PopsIn()
-            .With(new KeepsClear());
+            .With(new KeepsClear())
+            .With(new MarkerObstacle());
         var home = Ui.Box(LineWidth, 72f, line).Named("Strike Alert").Dock(Anchor.Top);
         var alerts = Ui.Hud("Alerts", CanvasOrder.Alerts, home);
         var speaker = Speakers.Near(alerts.Object);

@@ -105,7 +105,16 @@ public sealed class ProfileInfo_Popup : PanelController
 
     protected override void OnCreate() => connection = NakamaManager.Instance.GetConnection();
 
-    protected override void OnStart() => ShowAsync(UserID);
+    /// <summary>
+    /// One's own profile offers the rename at once, so that the keys start on it rather than on the button below;
+    /// the service's answer only confirms it.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (profileUpdateButton != null && UserID != "" && UserID == connection.Session?.UserId)
+            profileUpdateButton.Object.SetActive(true);
+        ShowAsync(UserID);
+    }
 
     protected override void OnEnable() => EventManager.AddListener<string>(GameEvent.UserNameEvent, Renamed);
 

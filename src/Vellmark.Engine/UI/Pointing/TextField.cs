@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Vellmark.Engine.UI;
 
 /// <summary>
-/// One line of typed text. A click begins the editing; Enter, Esc or a click elsewhere ends it. What stood in it when
-/// the editing began is marked, and the first key typed replaces it.
+/// One line of typed text. A click begins the editing; Enter, Esc or a click elsewhere ends it, Enter also submitting
+/// the text and Esc also cancelling. What stood in it when the editing began is marked, and the first key typed
+/// replaces it.
 /// </summary>
 public sealed class TextField : PointerArea
 {
@@ -28,6 +29,12 @@ public sealed class TextField : PointerArea
     public int characterLimit = 64;
 
     public readonly Signal<string> onEndEdit = new();
+
+    /// <summary>Raised after <see cref="onEndEdit"/> when Enter ended the editing, so that the text is cleaned first.</summary>
+    public readonly Signal<string> onSubmit = new();
+
+    /// <summary>Raised after <see cref="onEndEdit"/> when Esc ended the editing.</summary>
+    public readonly Signal onCancel = new();
 
     private int beganInFrame;
     private bool replacing;
@@ -86,14 +93,14 @@ public sealed class TextField : PointerArea
         var (keyboard, mouse) = (Input.Keyboard, Input.Mouse);
         foreach (var typed in keyboard.TypedText)
             Type(typed);
-        var clickedElsewhere = mouse.WentDown(MouseControl.Left) && !IsHovered;
-        if (
-            clickedElsewhere
-            || keyboard.WentDown(Key.Enter)
-            || keyboard.WentDown(Key.PadEnter)
-            || keyboard.WentDown(Key.Escape)
-        )
+        var submitted = keyboard.WentDown(Key.Enter) || keyboard.WentDown(Key.PadEnter);
+        var cancelled = !submitted && keyboard.WentDown(Key.Escape);
+        if (submitted || cancelled || (mouse.WentDown(MouseControl.Left) && !IsHovered))
             EndEdit();
+        if (submitted)
+            onSubmit.Raise(Text);
+        else if (cancelled)
+            onCancel.Raise();
     }
 
     protected override void OnDisable()

@@ -20,6 +20,7 @@ public sealed class MenuNavigator : Component
     /// </summary>
     public UIFrame[] ownFrames = [];
 
+    private readonly List<VellmarkUIElement> elements = [];
     private NavigationDirection? held;
     private UIFrame? ownInCharge;
     private UIFrame? heldIn;
@@ -32,7 +33,7 @@ public sealed class MenuNavigator : Component
         if (takesInput && frame == null)
             frame = ShownOwnFrame();
         var step = NextStep(frame);
-        if (frame == null)
+        if (frame == null || ShowsWhereKeysStand(frame))
             return;
 
         // A pointer left resting on another element must not take the press or the description.
@@ -46,6 +47,23 @@ public sealed class MenuNavigator : Component
             frame.Focus(null);
             frame.ControllerOrKeyboardNavigate(direction);
         }
+    }
+
+    /// <summary>
+    /// A frame that opened on a hidden element, or on none, shows its first shown one at once, so that the keys have a
+    /// place to start from before the first step; buttons that come up later are found as they do. It takes no press
+    /// in that frame, so that nothing is applied before it is seen.
+    /// </summary>
+    private bool ShowsWhereKeysStand(UIFrame frame)
+    {
+        var selection = frame.CurrentSelection;
+        if (selection != null && selection.Object.ActiveInHierarchy)
+            return false;
+        var first = FirstShown(frame);
+        if (first == null)
+            return false;
+        frame.Select(first);
+        return true;
     }
 
     /// <summary>Opens an own frame as it comes into view, and whenever its selection has been hidden.</summary>
@@ -67,10 +85,12 @@ public sealed class MenuNavigator : Component
         return null;
     }
 
-    private static VellmarkUIElement? FirstShown(UIFrame frame)
+    private VellmarkUIElement? FirstShown(UIFrame frame)
     {
-        foreach (var element in frame.Object.FindAllInChildren<VellmarkUIElement>())
-            if (element.Object.ActiveInHierarchy && !element.cannotBeSelected)
+        elements.Clear();
+        frame.Object.FindAllInChildren(elements);
+        foreach (var element in elements)
+            if (element.Object.ActiveInHierarchy && !element.cannotBeSelected && !element.Object.IsDoomed)
                 return element;
         return null;
     }

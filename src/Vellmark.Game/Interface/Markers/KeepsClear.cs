@@ -8,6 +8,9 @@ public sealed class KeepsClear : UIComponent
     /// <summary>Per second; the face is all but there after a quarter of one.</summary>
     private const float Briskness = 12f;
 
+    /// <summary>Canvas units kept between the marker's rectangle and a display, so that the two never seem to touch.</summary>
+    private const float Room = 12f;
+
     protected override void OnLateUpdate()
     {
         var wanted = WayOut() / Object.Parent!.Scale.X;
@@ -25,12 +28,17 @@ public sealed class KeepsClear : UIComponent
         var outwards = ((home.Min + home.Max) / 2f - middle) / middle;
         var axis = AxisAcrossNeighbours(home) ?? (MathF.Abs(outwards.X) < MathF.Abs(outwards.Y) ? 1 : 0);
 
+        var room = new Vector2(Room * Object.Parent!.Scale.X);
         var shift = Vector2.Zero;
         // Leaving one obstacle may lead under another, which is listed earlier.
         for (var pass = 0; pass < 2; pass++)
             foreach (var obstacle in MarkerObstacle.Shown)
             {
-                var taken = OnScreen(obstacle.Rect);
+                // A display that keeps clear of the others is one of them as well.
+                if (obstacle.Object == Object)
+                    continue;
+                var (min, max) = OnScreen(obstacle.Rect);
+                var taken = (Min: min - room, Max: max + room);
                 if (
                     Vector2.LessThanAll(home.Min + shift, taken.Max) && Vector2.LessThanAll(taken.Min, home.Max + shift)
                 )

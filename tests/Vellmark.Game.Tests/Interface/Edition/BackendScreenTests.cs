@@ -31,14 +31,24 @@ public sealed class BackendScreenTests
         game.Run(1);
         hands.Choose("Characters/Back");
 
+        // The profile shows where the keys stand as it opens, though its buttons wait for the service.
         Open(game, hands, "Home/Profile");
+        Assert.Equal("Profile/Change", game.FrameInCharge!.CurrentSelection!.Name);
+        // The field is ready as the pop-up opens: the first key replaces the old name, and the blanks go. Esc leaves
+        // the old name; Enter takes the new one as Done does.
         hands.Choose("Profile/Change");
         game.Run(0.5f);
-        // The field is ready as the pop-up opens: the first key replaces the old name, and the blanks go.
+        var name = Scenes.Find<MainMenu_Panel>()!.UserNameText!.Text;
+        Type(game, "Thistle", Key.Escape);
+        game.Run(1);
+        Assert.NotNull(game.FrameInCharge!.Object.Find<ProfileInfo_Popup>());
+        Assert.Equal(name, Scenes.Find<MainMenu_Panel>()!.UserNameText!.Text);
+        hands.Choose("Profile/Change");
+        game.Run(0.5f);
         Type(game, "  Wrenfield ");
-        hands.Choose("Rename/Done");
         game.Run(1);
         Assert.Equal("Wrenfield", Scenes.Find<MainMenu_Panel>()!.UserNameText!.Text);
+        Assert.Equal("Profile/Change", game.FrameInCharge!.CurrentSelection!.Name);
         hands.Choose("Characters/Close");
 
         Open(game, hands, "Home/Redeem");
@@ -94,12 +104,12 @@ public sealed class BackendScreenTests
         game.Run(0.5f);
     }
 
-    private static void Type(TestGame game, string text)
+    private static void Type(TestGame game, string text, Key end = Key.Enter)
     {
         game.Step();
         game.Keyboard.Type(text);
         game.Step();
-        game.Keyboard.Tap(Key.Enter);
+        game.Keyboard.Tap(end);
         game.Step(2);
     }
 }

@@ -2,7 +2,10 @@ using static Vellmark.Content.Widgets.Ui;
 
 namespace Vellmark.Content.Screens;
 
-/// <summary>A new name for the player, typed in, cleaned of banned words and cut to ten characters.</summary>
+/// <summary>
+/// A new name for the player, typed in, cleaned of banned words and cut to ten characters. Enter takes it and Esc
+/// leaves it, without going down to the buttons.
+/// </summary>
 public static class RenamePopup
 {
     public static readonly Template Template = new("Rename", Build);
@@ -19,6 +22,9 @@ public static class RenamePopup
             MenuButton("Characters/Back", popup.Hide)
         );
         field.characterLimit = 32;
+        // Keys alone: Enter takes the name as Done does, and Esc leaves as Back does.
+        field.onSubmit.AddListener(_ => popup.Done());
+        field.onCancel.AddListener(popup.Hide);
         (popup.userNameInput, popup.doneButton) = (field, doneButton);
         return Frame("Rename", new UIFrame(), dialog).With(popup).With(new ClosesOnCancel { close = popup.Hide });
     }
