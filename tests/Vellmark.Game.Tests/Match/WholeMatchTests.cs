@@ -61,6 +61,25 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void A_gate_bought_across_the_way_counts_its_walls_as_built_with_it()
+    {
+        using var match = TestMatch.OnField(
+            "gold: 3\n"
+                + "slots: { castle: { kind: Castle, at: [-30, 0], built: [0] }, "
+                + "gate: { kind: Gate, from: [20, -7], to: [20, 7] }, "
+                + "north: { kind: Wall, from: [20, 7], to: [20, 12], partOf: gate }, "
+                + "south: { kind: Wall, from: [20, -12], to: [20, -7], partOf: gate } }"
+        );
+        var player = new Autoplayer(match) { StopWhen = () => DayNightCycle.instance.IsNight };
+        player.Play();
+
+        Assert.Equal(
+            [("Gate", 1), ("Wall", 2)],
+            player.Tally.Purchases.OrderBy(kind => kind.Key).Select(kind => (kind.Key, kind.Value))
+        );
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_match_and_another_seed_another()
     {
         Assert.Equal(ThreeNights(seed: 5), ThreeNights(seed: 5));

@@ -20,6 +20,7 @@ public sealed class Steward(PlayStyle style, Threats threats)
         Wall,
         Launcher,
         Forge,
+        Rite,
         Other,
     }
 
@@ -72,6 +73,11 @@ public sealed class Steward(PlayStyle style, Threats threats)
         ["Royal Plate"] = (0.5f, 0, 0.2f, 0, 0.2f),
         ["Quick Temper"] = (0.4f, 0, 0, 0.2f, 0),
         ["Star Iron"] = (0.5f, 0, 0.4f, 0, 0),
+        ["Blessing"] = (0.7f, 0, 0.3f, 0, 0),
+        ["Ice and Fire"] = (0.5f, -0.5f, 0.2f, 0.3f, 0),
+        ["Overload"] = (0.5f, 0.3f, 0, 0.2f, 0),
+        ["Sacrifice"] = (0.1f, 0, 0, 0, 0),
+        ["Wisdom"] = (0.05f, 0, 0, 0, 0),
     };
 
     /// <summary>
@@ -169,6 +175,7 @@ public sealed class Steward(PlayStyle style, Threats threats)
         : slot.buildingName == Launchers.Launcher.Name ? Use.Launcher
         : slot.buildingName is var name && (name == Forges.Blacksmith.Name || name == Forges.RoyalForge.Name)
             ? Use.Forge
+        : slot.buildingName == Temples.Temple.Name ? Use.Rite
         : Has<AutoAttack>(slot) ? Use.Shooting
         : slot.Object.FindAllInChildren<TaggedObject>(includeInactive: true).Exists(part => part.Has(ETag.Wall))
             ? Use.Wall
@@ -210,8 +217,18 @@ public sealed class Steward(PlayStyle style, Threats threats)
             : 0;
 
     private float DefenceWorth(BuildSlot slot) =>
-        (1 + slot.Level)
-        * UseOf(slot) switch
+        UseOf(slot) switch
+        {
+            Use.Rite => RiteWorth,
+            // Each of its researches is one more gift to the hero, who fights every night and wherever it is pressed:
+            // worth a squad, once its two nights of work are done.
+            Use.Forge when slot.buildingName == Forges.RoyalForge.Name => DawnsLeft < 3 ? 0.01f : 1.2f,
+            var use => (1 + slot.Level) * LastingWorth(slot, use),
+        };
+
+    /// <summary>What a building does for the coming night, and goes on doing, for each of its levels.</summary>
+    private float LastingWorth(BuildSlot slot, Use use) =>
+        use switch
         {
             Use.Shooting => 0.1f + 1.5f * threats.ShareNear(slot.Position, reach: 17),
             Use.Army => 1.2f,
@@ -221,10 +238,15 @@ public sealed class Steward(PlayStyle style, Threats threats)
             Use.Wall => 0.02f
                 + (UnderTowers(slot) ? 1.4f : 0.8f) * threats.ShareNear(slot.Position, reach: 9, onFootOnly: true),
             Use.Launcher => 0.05f + 1.4f * threats.ShareNear(slot.Position, reach: 12, onFootOnly: true),
-            // The smith's work goes to every soldier, the royal forge's to the hero alone.
-            Use.Forge when DawnsLeft < 3 => 0.01f,
-            Use.Forge => slot.buildingName == Forges.RoyalForge.Name ? 1 : 0.1f * TagManager.instance.PlayerUnits.Count,
+            // The smith's work goes to every soldier, and takes two nights.
+            Use.Forge => DawnsLeft < 3 ? 0.01f : 0.1f * TagManager.instance.PlayerUnits.Count,
             Use.Other => DawnsLeft >= 2 ? 0.4f : 0.01f,
             _ => 0,
         };
+
+    /// <summary>
+    /// A rite serves the coming night alone, and the temple's next one waits for the dawn after, so it is kept for the
+    /// harder nights, which come towards the end.
+    /// </summary>
+    private static float RiteWorth => 0.3f + 1.2f * Maths.Clamp(Progress, 0, 1);
 }

@@ -27,7 +27,7 @@ public sealed class Tally
 
     public int HeroFalls { get; private set; }
 
-    /// <summary>How many times each kind was built or raised a level, by its name.</summary>
+    /// <summary>How many times each kind was built or raised a level, by its name, a sub-part as often as its slot.</summary>
     public IReadOnlyDictionary<string, int> Purchases => bought;
 
     public void Look()
@@ -55,7 +55,16 @@ public sealed class Tally
             EndNight();
     }
 
-    public void Bought(BuildSlot slot) => bought[slot.buildingName] = bought.GetValueOrDefault(slot.buildingName) + 1;
+    /// <summary>The walls of a gate are built and raised with it, and count as bought with it.</summary>
+    public void Bought(BuildSlot slot)
+    {
+        Count(slot.buildingName);
+        foreach (var part in slot.IsActivatorOf)
+            if (part != null && part.IsSubPartOf(slot))
+                Count(part.buildingName);
+    }
+
+    private void Count(string kind) => bought[kind] = bought.GetValueOrDefault(kind) + 1;
 
     private void EndNight()
     {
