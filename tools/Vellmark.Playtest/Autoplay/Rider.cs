@@ -14,6 +14,11 @@ public sealed class Rider(TestGame game)
     /// <summary>Looks in which a hoop must have come nearer its goal, or it counts as boxed in.</summary>
     private const int BoxedInLooks = 30;
 
+    /// <summary>Looks for which a way round is followed at most.</summary>
+    private const int BywayLooks = 80;
+
+    private const float Look = ReactionFrames * Sandbox.FrameSeconds;
+
     private readonly List<Vector3> corners = [];
     private readonly Queue<Vector3> recent = [];
     private Vector3 lastPlace;
@@ -23,6 +28,10 @@ public sealed class Rider(TestGame game)
     private float nearestYet = float.MaxValue;
     private Vector3 lastGoal;
     private int detours;
+    private readonly List<Vector3> byway = [];
+    private Vector3 bywayFrom;
+    private Vector3 bywayGoal;
+    private float bywayTaken = float.NegativeInfinity;
 
     public Func<bool> Interrupted { get; set; } = () => false;
 
@@ -34,8 +43,9 @@ public sealed class Rider(TestGame game)
     public bool WaitUntil(Func<bool> done, float seconds) => game.RunUntil(() => done() || !MayGoOn, seconds) && done();
 
     /// <summary>
-    /// Sets the stick for the next moment of the way to a goal. When the horse is held up, or the hoop rocks on the spot
-    /// against a wall, it tries round the side, and after a few tries it backs right out.
+    /// Sets the stick for the next moment of the way to a goal. When the hero is held up, rocks on the spot, or a hoop
+    /// gets no nearer, it looks for a way round what holds it; failing that it tries round the side, and after a few
+    /// tries it backs right out.
     /// </summary>
     public void HeadFor(Vector3 goal)
     {
@@ -47,11 +57,19 @@ public sealed class Rider(TestGame game)
         var boxedIn = PlayerMovement.instance is PlayerBallMovement && GetsNoNearer(goal);
         if (looksOfDetour <= 0 && (looksWithoutHeadway > 3 || rocking || boxedIn))
         {
-            (looksWithoutHeadway, looksOfDetour) = (0, (boxedIn ? 8 : 3) + ++detours % 5);
+            looksWithoutHeadway = 0;
             (looksWithoutGain, nearestYet) = (0, float.MaxValue);
             recent.Clear();
+            // A way round that led back here did not help: then it is the old tries round the side.
+            var wentRound = Vector2.Distance(Place.XZ, bywayFrom.XZ) < 3 && Time.Now < bywayTaken + BywayLooks * Look;
+            if (!wentRound && Byway.TryFind(Place, corners, Girth, byway))
+                (bywayFrom, bywayTaken, bywayGoal) = (Place, Time.Now, goal);
+            else
+                looksOfDetour = (boxedIn ? 8 : 3) + ++detours % 5;
         }
         if (looksOfDetour-- > 0)
+        {
+            byway.Clear();
             heading =
                 Quaternion.Euler(
                     0,
@@ -60,7 +78,35 @@ public sealed class Rider(TestGame game)
                         : -100,
                     0
                 ) * heading;
+        }
+        else if (FollowByway(goal) is { } corner)
+            heading = (corner - Place).Flat.Normalized;
         game.Steer(heading);
+    }
+
+    /// <summary>The next corner of the way round, while it still serves; null once it is done or given up.</summary>
+    private Vector3? FollowByway(Vector3 goal)
+    {
+        if (Vector2.Distance(goal.XZ, bywayGoal.XZ) > 8 || Time.Now > bywayTaken + BywayLooks * Look)
+            byway.Clear();
+        while (byway.Count > 0 && Vector2.Distance(byway[0].XZ, Place.XZ) < Girth.Solid + 0.5f)
+            byway.RemoveAt(0);
+        return byway.Count > 0 ? byway[0] : null;
+    }
+
+    /// <summary>How far the hero keeps from buildings, and from the edge of the open ground.</summary>
+    private static (float Solid, float Edge) Girth
+    {
+        get
+        {
+            if (PlayerMovement.instance is PlayerBallMovement ball)
+            {
+                var radius = ball.myCollider.Radius * ball.myCollider.Object.LocalScale.X;
+                return (radius + 0.2f, radius + 0.2f);
+            }
+            var mover = PlayerMovement.instance.Find<CapsuleMover>();
+            return mover != null ? (mover.Radius + 0.15f, mover.Radius + mover.bordersMargin + 0.1f) : (1, 1.6f);
+        }
     }
 
     /// <summary>
@@ -83,6 +129,7 @@ public sealed class Rider(TestGame game)
     public void Halt()
     {
         game.Steer(Vector3.Zero);
+        byway.Clear();
         looksWithoutHeadway = 0;
         (looksWithoutGain, nearestYet) = (0, float.MaxValue);
         recent.Clear();
