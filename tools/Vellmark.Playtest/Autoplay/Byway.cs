@@ -8,16 +8,19 @@ namespace Vellmark.Playtest;
 internal static class Byway
 {
     /// <summary>Units between two points of the grid.</summary>
-    private const float Cell = 0.75f;
+    private const float Cell = 0.5f;
 
     /// <summary>Points of the grid to each side of the hero.</summary>
-    private const int Side = 20;
+    private const int Side = 50;
 
     /// <summary>Least headway along the path ahead that makes a way round worth taking.</summary>
     private const float LeastGain = 2.5f;
 
     /// <summary>Most rise from one point of the grid to the next; anything steeper is a cliff's face.</summary>
     private const float Steepest = 0.6f;
+
+    /// <summary>Points of the grid to each side within which a hero that is pressed in can still set out.</summary>
+    private const int Squeeze = 2;
 
     private const int Width = 2 * Side + 1;
 
@@ -44,6 +47,14 @@ internal static class Byway
         Array.Fill(cameFrom, -1);
         cameFrom[start] = start;
         Queue<int> frontier = new([start]);
+        // A hero pressed in among walls overlaps what holds it: it sets out from the open spots that it touches.
+        for (var dz = -Squeeze; dz <= Squeeze; dz++)
+        for (var dx = -Squeeze; dx <= Squeeze; dx++)
+            if (start + dz * Width + dx is var near && near != start && Open(near))
+            {
+                cameFrom[near] = start;
+                frontier.Enqueue(near);
+            }
         while (frontier.TryDequeue(out var cell))
         {
             var (column, row) = (cell % Width, cell / Width);

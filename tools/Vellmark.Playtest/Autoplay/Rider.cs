@@ -19,6 +19,10 @@ public sealed class Rider(TestGame game)
 
     private const float Look = ReactionFrames * Sandbox.FrameSeconds;
 
+    /// <summary>Units a second that a hoop keeps to on its way to a stop, and that a full push of the stick makes up.</summary>
+    private const float HoopSpeed = 20,
+        HoopSpeedPerPush = 4;
+
     private readonly List<Vector3> corners = [];
     private readonly Queue<Vector3> recent = [];
     private Vector3 lastPlace;
@@ -47,7 +51,8 @@ public sealed class Rider(TestGame game)
     /// gets no nearer, it looks for a way round what holds it; failing that it tries round the side, and after a few
     /// tries it backs right out.
     /// </summary>
-    public void HeadFor(Vector3 goal)
+    /// <param name="stop">To come to rest at the goal, where a hoop has to brake in time or roll round and round it.</param>
+    public void HeadFor(Vector3 goal, bool stop = false)
     {
         var heading = (NextCorner(goal) - Place).Flat.Normalized;
         looksWithoutHeadway = Vector3.Distance(Place, lastPlace) < 0.25f ? looksWithoutHeadway + 1 : 0;
@@ -81,7 +86,20 @@ public sealed class Rider(TestGame game)
         }
         else if (FollowByway(goal) is { } corner)
             heading = (corner - Place).Flat.Normalized;
+        if (stop && PlayerMovement.instance is PlayerBallMovement ball)
+            heading = Braking(ball, heading, Vector2.Distance(goal.XZ, Place.XZ));
         game.Steer(heading);
+    }
+
+    /// <summary>
+    /// The stick that turns the hoop's roll towards the way it should go, no faster than it can stop from at the goal:
+    /// it pushes against what carries it astray as much as it pushes it on.
+    /// </summary>
+    private static Vector3 Braking(PlayerBallMovement ball, Vector3 heading, float distance)
+    {
+        var wanted = heading * MathF.Min(HoopSpeed, 1.5f * distance);
+        var push = (wanted - ball.rigidbody.Velocity.Flat) / HoopSpeedPerPush;
+        return push.Length() > 1 ? push.Normalized : push;
     }
 
     /// <summary>The next corner of the way round, while it still serves; null once it is done or given up.</summary>
@@ -105,7 +123,7 @@ public sealed class Rider(TestGame game)
                 return (radius + 0.2f, radius + 0.2f);
             }
             var mover = PlayerMovement.instance.Find<CapsuleMover>();
-            return mover != null ? (mover.Radius + 0.15f, mover.Radius + mover.bordersMargin + 0.1f) : (1, 1.6f);
+            return mover != null ? (mover.Radius + 0.1f, mover.Radius + mover.bordersMargin + 0.05f) : (1, 1.6f);
         }
     }
 
@@ -217,7 +235,7 @@ public sealed class Rider(TestGame game)
     {
         for (var looks = seconds / Sandbox.FrameSeconds / ReactionFrames; looks > 0 && MayGoOn && !there(); looks--)
         {
-            HeadFor(goal);
+            HeadFor(goal, stop: true);
             game.RunUntil(there, ReactionFrames * Sandbox.FrameSeconds);
         }
         Halt();
