@@ -163,9 +163,10 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
         var nearlyDead = enemy.Hp.HpPercentage < 0.35f && DistanceTo(enemy) < 12 ? 12 : 0;
         var guarded = UnderFire(enemy.Position, enemies, but: enemy) ? 80 : 0;
         var tooHot = Outranges(enemy) && Hero.Hp.HpPercentage < 0.7f ? 80 : 0;
-        // What shots hardly scratch and what ignores the hero is there for the walls: at the castle, only the hero stops it.
+        // A ram ignores the hero and shrugs off shots: at the castle, the hero is what stops it.
         var breaker =
-            enemy.Has(ETag.ArmoredAgainstRanged)
+            enemy.Has(ETag.SiegeWeapon)
+            && enemy.Has(ETag.ArmoredAgainstRanged)
             && ReachOnHero(enemy) == 0
             && Vector3.Distance(enemy.Position, castle) < CastleBeset + 10
                 ? BreakerBonus
