@@ -15,6 +15,9 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
     /// <summary>How much farther it rides for an enemy whose fall ends the night.</summary>
     private const float StandardBonus = 40;
 
+    /// <summary>How much farther a skilled hero rides for a ram at the castle.</summary>
+    private const float BreakerBonus = 30;
+
     /// <summary>Reach on the hero from which an enemy counts as outranging it, when it is also well beyond the hero's.</summary>
     private const float LongReach = 15;
 
@@ -160,7 +163,15 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
         var nearlyDead = enemy.Hp.HpPercentage < 0.35f && DistanceTo(enemy) < 12 ? 12 : 0;
         var guarded = UnderFire(enemy.Position, enemies, but: enemy) ? 80 : 0;
         var tooHot = Outranges(enemy) && Hero.Hp.HpPercentage < 0.7f ? 80 : 0;
-        return cost - nearlyDead + guarded + tooHot;
+        // A ram ignores the hero and shrugs off shots: at the castle, the hero is what stops it.
+        var breaker =
+            enemy.Has(ETag.SiegeWeapon)
+            && enemy.Has(ETag.ArmoredAgainstRanged)
+            && ReachOnHero(enemy) == 0
+            && Vector3.Distance(enemy.Position, castle) < CastleBeset + 10
+                ? BreakerBonus
+                : 0;
+        return cost - nearlyDead - breaker + guarded + tooHot;
     }
 
     /// <summary>

@@ -14,6 +14,15 @@ public sealed class Rider(TestGame game)
     /// <summary>Looks in which a hoop must have come nearer its goal, or it counts as boxed in.</summary>
     private const int BoxedInLooks = 30;
 
+    /// <summary>Looks for which a way round is followed at most.</summary>
+    private const int BywayLooks = 80;
+
+    private const float Look = ReactionFrames * Sandbox.FrameSeconds;
+
+    /// <summary>Units a second that a hoop keeps to on its way to a stop, and that a full push of the stick makes up.</summary>
+    private const float HoopSpeed = 20,
+        HoopSpeedPerPush = 4;
+
     private readonly List<Vector3> corners = [];
     private readonly Queue<Vector3> recent = [];
     private Vector3 lastPlace;
@@ -23,6 +32,10 @@ public sealed class Rider(TestGame game)
     private float nearestYet = float.MaxValue;
     private Vector3 lastGoal;
     private int detours;
+    private readonly List<Vector3> byway = [];
+    private Vector3 bywayFrom;
+    private Vector3 bywayGoal;
+    private float bywayTaken = float.NegativeInfinity;
 
     public Func<bool> Interrupted { get; set; } = () => false;
 
@@ -34,10 +47,12 @@ public sealed class Rider(TestGame game)
     public bool WaitUntil(Func<bool> done, float seconds) => game.RunUntil(() => done() || !MayGoOn, seconds) && done();
 
     /// <summary>
-    /// Sets the stick for the next moment of the way to a goal. When the horse is held up, or the hoop rocks on the spot
-    /// against a wall, it tries round the side, and after a few tries it backs right out.
+    /// Sets the stick for the next moment of the way to a goal. When the hero is held up, rocks on the spot, or a hoop
+    /// gets no nearer, it looks for a way round what holds it; failing that it tries round the side, and after a few
+    /// tries it backs right out.
     /// </summary>
-    public void HeadFor(Vector3 goal)
+    /// <param name="stop">To come to rest at the goal, where a hoop has to brake in time or roll round and round it.</param>
+    public void HeadFor(Vector3 goal, bool stop = false)
     {
         var heading = (NextCorner(goal) - Place).Flat.Normalized;
         looksWithoutHeadway = Vector3.Distance(Place, lastPlace) < 0.25f ? looksWithoutHeadway + 1 : 0;
@@ -47,11 +62,19 @@ public sealed class Rider(TestGame game)
         var boxedIn = PlayerMovement.instance is PlayerBallMovement && GetsNoNearer(goal);
         if (looksOfDetour <= 0 && (looksWithoutHeadway > 3 || rocking || boxedIn))
         {
-            (looksWithoutHeadway, looksOfDetour) = (0, (boxedIn ? 8 : 3) + ++detours % 5);
+            looksWithoutHeadway = 0;
             (looksWithoutGain, nearestYet) = (0, float.MaxValue);
             recent.Clear();
+            // A way round that led back here did not help: then it is the old tries round the side.
+            var wentRound = Vector2.Distance(Place.XZ, bywayFrom.XZ) < 3 && Time.Now < bywayTaken + BywayLooks * Look;
+            if (!wentRound && Byway.TryFind(Place, corners, Girth, byway))
+                (bywayFrom, bywayTaken, bywayGoal) = (Place, Time.Now, goal);
+            else
+                looksOfDetour = (boxedIn ? 8 : 3) + ++detours % 5;
         }
         if (looksOfDetour-- > 0)
+        {
+            byway.Clear();
             heading =
                 Quaternion.Euler(
                     0,
@@ -60,7 +83,48 @@ public sealed class Rider(TestGame game)
                         : -100,
                     0
                 ) * heading;
+        }
+        else if (FollowByway(goal) is { } corner)
+            heading = (corner - Place).Flat.Normalized;
+        if (stop && PlayerMovement.instance is PlayerBallMovement ball)
+            heading = Braking(ball, heading, Vector2.Distance(goal.XZ, Place.XZ));
         game.Steer(heading);
+    }
+
+    /// <summary>
+    /// The stick that turns the hoop's roll towards the way it should go, no faster than it can stop from at the goal:
+    /// it pushes against what carries it astray as much as it pushes it on.
+    /// </summary>
+    private static Vector3 Braking(PlayerBallMovement ball, Vector3 heading, float distance)
+    {
+        var wanted = heading * MathF.Min(HoopSpeed, 1.5f * distance);
+        var push = (wanted - ball.rigidbody.Velocity.Flat) / HoopSpeedPerPush;
+        return push.Length() > 1 ? push.Normalized : push;
+    }
+
+    /// <summary>The next corner of the way round, while it still serves; null once it is done or given up.</summary>
+    private Vector3? FollowByway(Vector3 goal)
+    {
+        if (Vector2.Distance(goal.XZ, bywayGoal.XZ) > 8 || Time.Now > bywayTaken + BywayLooks * Look)
+            byway.Clear();
+        while (byway.Count > 0 && Vector2.Distance(byway[0].XZ, Place.XZ) < Girth.Solid + 0.5f)
+            byway.RemoveAt(0);
+        return byway.Count > 0 ? byway[0] : null;
+    }
+
+    /// <summary>How far the hero keeps from buildings, and from the edge of the open ground.</summary>
+    private static (float Solid, float Edge) Girth
+    {
+        get
+        {
+            if (PlayerMovement.instance is PlayerBallMovement ball)
+            {
+                var radius = ball.myCollider.Radius * ball.myCollider.Object.LocalScale.X;
+                return (radius + 0.2f, radius + 0.2f);
+            }
+            var mover = PlayerMovement.instance.Find<CapsuleMover>();
+            return mover != null ? (mover.Radius + 0.1f, mover.Radius + mover.bordersMargin + 0.05f) : (1, 1.6f);
+        }
     }
 
     /// <summary>
@@ -83,6 +147,7 @@ public sealed class Rider(TestGame game)
     public void Halt()
     {
         game.Steer(Vector3.Zero);
+        byway.Clear();
         looksWithoutHeadway = 0;
         (looksWithoutGain, nearestYet) = (0, float.MaxValue);
         recent.Clear();
@@ -170,7 +235,7 @@ public sealed class Rider(TestGame game)
     {
         for (var looks = seconds / Sandbox.FrameSeconds / ReactionFrames; looks > 0 && MayGoOn && !there(); looks--)
         {
-            HeadFor(goal);
+            HeadFor(goal, stop: true);
             game.RunUntil(there, ReactionFrames * Sandbox.FrameSeconds);
         }
         Halt();
