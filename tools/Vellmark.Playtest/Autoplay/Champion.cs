@@ -21,6 +21,9 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
     /// <summary>Reach on the hero from which an enemy counts as outranging it, when it is also well beyond the hero's.</summary>
     private const float LongReach = 15;
 
+    /// <summary>Health left in an enemy that outranges the hero, below which a healthy hero rides in and cuts it down.</summary>
+    private const float Frail = 60;
+
     /// <summary>Seconds between two orders to the army, so that it has time to walk.</summary>
     private const float OrdersEvery = 25;
 
@@ -123,17 +126,24 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
     private bool Outranges(TaggedObject enemy) =>
         ReachOnHero(enemy) >= LongReach && ReachOnHero(enemy) > 1.5f * MathF.Max(ReachAgainst(enemy), 1);
 
-    /// <summary>Whether a place lies inside the reach of an outranging enemy other than the one named.</summary>
+    /// <summary>
+    /// An outranging enemy that a healthy hero need not shun: a marksman dies of a blow or two, and standing off while
+    /// it guards a ram at the castle loses the castle. A keep or an engine is shunned all the same.
+    /// </summary>
+    private bool Feared(TaggedObject enemy) =>
+        Outranges(enemy) && !(enemy.Hp.HpValue <= Frail && Hero.Hp.HpPercentage >= 0.5f);
+
+    /// <summary>Whether a place lies inside the reach of a feared enemy other than the one named.</summary>
     private bool UnderFire(Vector3 place, List<TaggedObject> enemies, TaggedObject? but = null) =>
         enemies.Exists(enemy =>
-            enemy != but && Outranges(enemy) && DistanceBetween(enemy, place) < ReachOnHero(enemy) + 2
+            enemy != but && Feared(enemy) && DistanceBetween(enemy, place) < ReachOnHero(enemy) + 2
         );
 
     private void Engage(List<TaggedObject> enemies, TaggedObject nearest)
     {
         var target = enemies.MinBy(enemy => Cost(enemy, enemies))!;
         if (skilled && UnderFire(Hero.Position, enemies, but: target))
-            BackAwayFrom(enemies.Where(Outranges).MinBy(enemy => DistanceTo(enemy) - ReachOnHero(enemy))!);
+            BackAwayFrom(enemies.Where(Feared).MinBy(enemy => DistanceTo(enemy) - ReachOnHero(enemy))!);
         else if (
             nearest.Has(ETag.MeeleFighter)
             && !nearest.Has(ETag.Flying)
@@ -162,7 +172,7 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
             return cost;
         var nearlyDead = enemy.Hp.HpPercentage < 0.35f && DistanceTo(enemy) < 12 ? 12 : 0;
         var guarded = UnderFire(enemy.Position, enemies, but: enemy) ? 80 : 0;
-        var tooHot = Outranges(enemy) && Hero.Hp.HpPercentage < 0.7f ? 80 : 0;
+        var tooHot = Feared(enemy) && Hero.Hp.HpPercentage < 0.7f ? 80 : 0;
         // A ram ignores the hero and shrugs off shots: at the castle, the hero is what stops it.
         var breaker =
             enemy.Has(ETag.SiegeWeapon)

@@ -17,6 +17,9 @@ public sealed class Rider(TestGame game)
     /// <summary>Looks for which a way round is followed at most.</summary>
     private const int BywayLooks = 80;
 
+    /// <summary>Places where the hero has been, a unit or more apart, that it can ride back along.</summary>
+    private const int TrailLength = 60;
+
     private const float Look = ReactionFrames * Sandbox.FrameSeconds;
 
     /// <summary>Units a second that a hoop keeps to on its way to a stop, and that a full push of the stick makes up.</summary>
@@ -33,6 +36,7 @@ public sealed class Rider(TestGame game)
     private Vector3 lastGoal;
     private int detours;
     private readonly List<Vector3> byway = [];
+    private readonly List<Vector3> trail = [];
     private Vector3 bywayFrom;
     private Vector3 bywayGoal;
     private float bywayTaken = float.NegativeInfinity;
@@ -57,6 +61,7 @@ public sealed class Rider(TestGame game)
         var heading = (NextCorner(goal) - Place).Flat.Normalized;
         looksWithoutHeadway = Vector3.Distance(Place, lastPlace) < 0.25f ? looksWithoutHeadway + 1 : 0;
         lastPlace = Place;
+        Leave(Place);
         recent.Enqueue(Place);
         var rocking = recent.Count > RockingLooks && Vector3.Distance(recent.Dequeue(), Place) < 1.5f;
         var boxedIn = PlayerMovement.instance is PlayerBallMovement && GetsNoNearer(goal);
@@ -67,7 +72,7 @@ public sealed class Rider(TestGame game)
             recent.Clear();
             // A way round that led back here did not help: then it is the old tries round the side.
             var wentRound = Vector2.Distance(Place.XZ, bywayFrom.XZ) < 3 && Time.Now < bywayTaken + BywayLooks * Look;
-            if (!wentRound && Byway.TryFind(Place, corners, Girth, byway))
+            if (!wentRound && (Byway.TryFind(Place, corners, Girth, byway) || TryBackOut()))
                 (bywayFrom, bywayTaken, bywayGoal) = (Place, Time.Now, goal);
             else
                 looksOfDetour = (boxedIn ? 8 : 3) + ++detours % 5;
@@ -100,6 +105,33 @@ public sealed class Rider(TestGame game)
         var wanted = heading * MathF.Min(HoopSpeed, 1.5f * distance);
         var push = (wanted - ball.rigidbody.Velocity.Flat) / HoopSpeedPerPush;
         return push.Length() > 1 ? push.Normalized : push;
+    }
+
+    private void Leave(Vector3 place)
+    {
+        if (trail.Count > 0 && Vector2.Distance(trail[^1].XZ, place.XZ) < 1)
+            return;
+        trail.Add(place);
+        if (trail.Count > TrailLength)
+            trail.RemoveAt(0);
+    }
+
+    /// <summary>
+    /// Out of a strip of ground too narrow for the hero, such as one between a bank and a river, the way it came in:
+    /// back along its own trail to where the ground is wide enough again.
+    /// </summary>
+    private bool TryBackOut()
+    {
+        if (IsWideEnough(Place))
+            return false;
+        for (var i = trail.Count - 2; i >= 0; i--)
+        {
+            byway.Add(trail[i]);
+            if (IsWideEnough(trail[i]) && Vector2.Distance(trail[i].XZ, Place.XZ) > 4)
+                return true;
+        }
+        byway.Clear();
+        return false;
     }
 
     /// <summary>The next corner of the way round, while it still serves; null once it is done or given up.</summary>
@@ -219,17 +251,55 @@ public sealed class Rider(TestGame game)
         return DayNightCycle.instance.IsNight;
     }
 
-    /// <summary>A hoop is wider than a horse: it keeps to the ways that giants take, where they lead there.</summary>
+    /// <summary>
+    /// The soldiers' ways pass gaps that are too narrow for a horse, and a hoop is wider still: each keeps to the ways
+    /// that giants take where the soldiers' way is too narrow for it (a hoop everywhere), as long as they lead there. A
+    /// hoop's own gates shut it out, so it takes the giants' ways that stop at them; a horse rides through its gates.
+    /// </summary>
     private Vector3 NextCorner(Vector3 goal)
     {
+        var hoop = PlayerMovement.instance is PlayerBallMovement;
         if (
-            PlayerMovement.instance is not PlayerBallMovement
-            || !Pathfinder.Active.TryFindPath(Place, goal, Graphs.Large, corners)
+            !hoop
+            && Pathfinder.Active.TryFindPath(Place, goal, Graphs.PlayerGround, corners)
+            && IsWideEnough(corners, goal)
+        )
+            return Ahead(goal);
+        if (
+            !Pathfinder.Active.TryFindPath(Place, goal, hoop ? Graphs.Large : Graphs.LargeBackup, corners)
             || Vector2.Distance(corners[^1].XZ, goal.XZ) > 3
         )
             Pathfinder.Active.TryFindPath(Place, goal, Graphs.PlayerGround, corners);
-        return corners.Skip(1).FirstOrDefault(corner => Vector2.Distance(corner.XZ, Place.XZ) > 1.2f, goal);
+        return Ahead(goal);
     }
+
+    private Vector3 Ahead(Vector3 goal) =>
+        corners.Skip(1).FirstOrDefault(corner => Vector2.Distance(corner.XZ, Place.XZ) > 1.2f, goal);
+
+    /// <summary>Whether the hero fits all along the way, but for the last few units up to the goal.</summary>
+    private static bool IsWideEnough(List<Vector3> way, Vector3 goal)
+    {
+        var land = Scenes.Find<GroundCollider>();
+        for (var i = 1; i < way.Count; i++)
+        {
+            var (a, b) = (way[i - 1].XZ, way[i].XZ);
+            var length = Vector2.Distance(a, b);
+            for (var s = 0f; s < length; s += 0.5f)
+                if (
+                    Vector2.Lerp(a, b, s / length) is var spot
+                    && Vector2.Distance(spot, goal.XZ) > 4
+                    && !IsWideEnough(land, spot)
+                )
+                    return false;
+        }
+        return true;
+    }
+
+    private static bool IsWideEnough(Vector3 spot) => IsWideEnough(Scenes.Find<GroundCollider>(), spot.XZ);
+
+    /// <summary>The borders hold the hero this far from them, less a little that it can squeeze.</summary>
+    private static bool IsWideEnough(GroundCollider? land, Vector2 spot) =>
+        land == null || land.borders == null || land.borders.At(spot) >= Girth.Edge - 0.2f;
 
     private bool RideUntil(Vector3 goal, Func<bool> there, float seconds = 30)
     {
