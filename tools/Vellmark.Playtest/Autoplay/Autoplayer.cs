@@ -120,7 +120,7 @@ public sealed class Autoplayer(TestGame game, PlayStyle style = PlayStyle.Good)
         Tally.Look();
         BuildingsLost += fallen.Count;
         Narrate(
-            $"night {NightsBegun}: {Cycle.CurrentNightLength:0} s, {fallen.Count} of {buildings.Count} buildings lost, hero down {champion.Falls} times"
+            $"night {NightsBegun}: {Cycle.CurrentNightLength:0} s, {fallen.Count} of {buildings.Count} buildings lost, hero down {champion.Falls} times{champion.Launched switch { 0 => "", 1 => ", a log let go", var logs => $", {logs} logs let go" }}"
         );
         if (Cycle.IsNight && rider.MayGoOn)
             Narrate(

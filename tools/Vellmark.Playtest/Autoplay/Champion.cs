@@ -2,8 +2,8 @@ namespace Vellmark.Playtest;
 
 /// <summary>
 /// Fights a night: goes for whatever is nearest the castle, keeps it at weapon's length, and backs off to heal. A skilled
-/// one also keeps out of reach of what outranges it, finishes the nearly dead, and leads the army to the side that is
-/// pressed.
+/// one also keeps out of reach of what outranges it, finishes the nearly dead, leads the army to the side that is
+/// pressed, and lets a launcher's log go down a lane that is full of enemies.
 /// </summary>
 public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
 {
@@ -24,6 +24,16 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
     /// <summary>Health left in an enemy that outranges the hero, below which a healthy hero rides in and cuts it down.</summary>
     private const float Frail = 60;
 
+    /// <summary>How many enemies on foot must stand in a launcher's lane before a skilled hero lets its log go.</summary>
+    private const int WorthALog = 3;
+
+    /// <summary>How far a skilled hero leaves the fight to let a log go.</summary>
+    private const float LauncherDetour = 25;
+
+    /// <summary>How far down its lane a log rolls before it is spent, and how far to each side of it it hits.</summary>
+    private const float LaneLength = 44,
+        LaneHalfWidth = 3;
+
     /// <summary>Seconds between two orders to the army, so that it has time to walk.</summary>
     private const float OrdersEvery = 25;
 
@@ -43,8 +53,12 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
     private float lastOrder = float.NegativeInfinity;
     private float lastBusy;
     private Vector3? leadingTo;
+    private LaunchableDefenseMechanismInteractor? launching;
 
     public int Falls { get; private set; }
+
+    /// <summary>How many logs it has let go.</summary>
+    public int Launched { get; private set; }
 
     private static PlayerMovement Hero => PlayerMovement.instance;
     private static PlayerInteraction Hands => PlayerInteraction.instance;
@@ -69,6 +83,8 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
         {
             var target = enemies.MinBy(enemy => Cost(enemy, enemies))!;
             LeadArmy(target);
+            if (!retreating && Launch(enemies))
+                return;
             if (retreating)
                 Retreat(enemies);
             else
@@ -227,6 +243,59 @@ public sealed class Champion(TestGame game, Rider rider, bool skilled = false)
                 )
                 .MaxBy(spot => Vector3.Distance(spot, enemy.Position) - 0.2f * Vector3.Distance(spot, castle))
         );
+
+    /// <summary>
+    /// Rides over to a loaded launcher near by whose lane is full of enemies on foot, and lets its log go as soon as
+    /// the launcher is in reach; gives up on it once the lane has emptied.
+    /// </summary>
+    private bool Launch(List<TaggedObject> enemies)
+    {
+        if (launching == null || !IsLoaded(launching) || InLane(launching, enemies) < WorthALog - 2)
+            launching = Scenes
+                .FindAll<LaunchableDefenseMechanismInteractor>()
+                .Where(launcher =>
+                    IsLoaded(launcher)
+                    && Vector3.Distance(launcher.Position, Hero.Position) < LauncherDetour
+                    && InLane(launcher, enemies) >= WorthALog
+                )
+                .MinBy(launcher => Vector3.Distance(launcher.Position, Hero.Position));
+        if (launching == null)
+            return false;
+        if (Hands.FocussedInteractor == launching)
+        {
+            Launched++;
+            game.Tap(Actions.Interact, Pad);
+            launching = null;
+        }
+        else
+            rider.HeadFor(
+                Pathfinder.Nearest(launching.Get<Collider>().ClosestPoint(Hero.Position), Graphs.PlayerGround)
+            );
+        return true;
+    }
+
+    /// <summary>A log lies on the ramp until it is let go, and the launcher takes the next one at dawn.</summary>
+    private static bool IsLoaded(LaunchableDefenseMechanismInteractor launcher) =>
+        launcher.Object.ActiveInHierarchy
+        && launcher.CanBeInteractedWith
+        && launcher.Object.Parent is var ramp
+        && ramp != null
+        && ramp.FindInChildren<LaunchableProjectile>() != null;
+
+    private static int InLane(LaunchableDefenseMechanismInteractor launcher, List<TaggedObject> enemies)
+    {
+        var start = launcher.projectileSpawn;
+        var ahead = start.Forward.Flat.Normalized;
+        return enemies.Count(enemy =>
+        {
+            var offset = (enemy.Position - start.Position).Flat;
+            var along = Vector3.Dot(offset, ahead);
+            return !enemy.Has(ETag.Flying)
+                && along > 0
+                && along < LaneLength
+                && (offset - ahead * along).Length() < LaneHalfWidth;
+        });
+    }
 
     /// <summary>
     /// Brings an idle army home when the castle is beset: once most of the soldiers have had no enemy near for a while, it gathers
