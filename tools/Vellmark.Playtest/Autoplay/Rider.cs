@@ -107,6 +107,7 @@ public sealed class Rider(TestGame game)
         return push.Length() > 1 ? push.Normalized : push;
     }
 
+    /// <summary>Marks a place on the trail, once the hero has got a unit away from the last one.</summary>
     private void Leave(Vector3 place)
     {
         if (trail.Count > 0 && Vector2.Distance(trail[^1].XZ, place.XZ) < 1)
@@ -279,7 +280,7 @@ public sealed class Rider(TestGame game)
     /// <summary>Whether the hero fits all along the way, but for the last few units up to the goal.</summary>
     private static bool IsWideEnough(List<Vector3> way, Vector3 goal)
     {
-        var land = Scenes.Find<GroundCollider>();
+        var (land, edge) = (Scenes.Find<GroundCollider>(), Girth.Edge);
         for (var i = 1; i < way.Count; i++)
         {
             var (a, b) = (way[i - 1].XZ, way[i].XZ);
@@ -288,18 +289,18 @@ public sealed class Rider(TestGame game)
                 if (
                     Vector2.Lerp(a, b, s / length) is var spot
                     && Vector2.Distance(spot, goal.XZ) > 4
-                    && !IsWideEnough(land, spot)
+                    && !IsWideEnough(land, spot, edge)
                 )
                     return false;
         }
         return true;
     }
 
-    private static bool IsWideEnough(Vector3 spot) => IsWideEnough(Scenes.Find<GroundCollider>(), spot.XZ);
+    private static bool IsWideEnough(Vector3 spot) => IsWideEnough(Scenes.Find<GroundCollider>(), spot.XZ, Girth.Edge);
 
     /// <summary>The borders hold the hero this far from them, less a little that it can squeeze.</summary>
-    private static bool IsWideEnough(GroundCollider? land, Vector2 spot) =>
-        land == null || land.borders == null || land.borders.At(spot) >= Girth.Edge - 0.2f;
+    private static bool IsWideEnough(GroundCollider? land, Vector2 spot, float edge) =>
+        land == null || land.borders == null || land.borders.At(spot) >= edge - 0.2f;
 
     private bool RideUntil(Vector3 goal, Func<bool> there, float seconds = 30)
     {
