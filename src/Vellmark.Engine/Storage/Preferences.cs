@@ -15,6 +15,9 @@ public static class Preferences
 
     public const string FileName = "preferences.json";
 
+    /// <summary>Bytes. The settings, with the orders and codes of years, take a few thousand.</summary>
+    private const long LargestFile = 4 << 20;
+
     public static string FilePath => DataFolder.SystemPathOf(FileName);
 
     /// <summary>The same text as the file, written just after it.</summary>
@@ -124,7 +127,7 @@ public static class Preferences
             try
             {
                 if (File.Exists(path))
-                    read.Take(File.ReadAllBytes(path));
+                    read.Take(DataFolder.Read(path, LargestFile));
             }
             catch (Exception error) when (DataFolder.IsFileError(error))
             {

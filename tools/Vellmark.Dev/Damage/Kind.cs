@@ -1,28 +1,52 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vellmark.Dev.Damage;
 
-/// <summary>A kind of file that the game reads: where it lies in the folder, and whether it is text.</summary>
-public sealed class Kind(string name, Func<string, string> file, bool binary = false, bool match = false)
+/// <summary>
+/// A kind of file that the game reads: where it lies in the folder, whether it is text, whether it is damaged inside
+/// its seal, and whether each of its values is also given the wrong type in turn.
+/// </summary>
+public sealed class Kind(
+    string name,
+    Func<string, string> file,
+    bool binary = false,
+    bool match = false,
+    bool inside = false,
+    bool fields = false
+)
 {
+    public const string Run = "VorerodIvodid_V4.json";
+    public const string Backend = "system/local-backend.json";
+
     public static readonly Kind[] All =
     [
         new("VellSave.sav", _ => "VellSave.sav"),
         new("newest progress backup", folder => Backups(folder)[0]),
         new("oldest progress backup", folder => Backups(folder)[^1]),
         new($"{Fixture.Map}.json", _ => $"{Fixture.Map}.json", match: true),
-        new("VorerodIvodid_V4.json", _ => "VorerodIvodid_V4.json"),
+        new(Run, _ => Run, fields: true),
+        new("VorerodIvodid_V4.spare.json", _ => "VorerodIvodid_V4.spare.json"),
         new("ControlsConfig_v2.json", _ => ControlConfigSaveLoad.FileName),
         new("effect", _ => "effect", binary: true),
+        new("effect, inside its seal", _ => "effect", binary: true, inside: true, fields: true),
+        new("effect.spare", _ => "effect.spare", binary: true),
         new("system/preferences.json", _ => Path.Combine(DataFolder.SystemFolder, "preferences.json")),
         new("system/preferences.spare.json", _ => Path.Combine(DataFolder.SystemFolder, "preferences.spare.json")),
         new("system/services.json", _ => Path.Combine(DataFolder.SystemFolder, "services.json")),
-        new("system/local-backend.json", _ => Path.Combine(DataFolder.SystemFolder, "local-backend.json")),
+        new(Backend, _ => Path.Combine(DataFolder.SystemFolder, "local-backend.json"), fields: true),
+        new("system/local-backend.spare.json", _ => Path.Combine(DataFolder.SystemFolder, "local-backend.spare.json")),
         new("system/install.key", _ => Path.Combine(DataFolder.SystemFolder, "install.key"), binary: true),
     ];
 
     public string Name => name;
     public bool Binary => binary;
+
+    /// <summary>The damage goes to the sealed text, which is sealed again as the game seals it.</summary>
+    public bool Inside => inside;
+
+    /// <summary>Besides the damaged versions, one for each value of the file, given the wrong type.</summary>
+    public bool Fields => fields;
     public int Number => Array.IndexOf(All, this);
 
     /// <summary>The file's path within the data folder.</summary>
@@ -135,11 +159,99 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
         if (progress.sceneNameToLevelData.GetValueOrDefault(Fixture.SecondMap) is not { highscoreBest: >= 400 })
             problems.Add($"{Fixture.SecondMap} lost its best score");
         LostSettings(trial, problems);
-        if (name != "effect" && GameDataStatic.Gem != Fixture.Gems)
-            problems.Add($"the wallet holds {GameDataStatic.Gem} gems");
-        if (name != "VorerodIvodid_V4.json" && VorerodIvodidRunManager.CurrentRun.stage != Fixture.RunStage)
-            problems.Add($"the run is at stage {VorerodIvodidRunManager.CurrentRun.stage}");
+        LostWallet(trial, problems);
+        LostRun(trial, problems);
+        LostBackend(trial, problems);
         return problems.Count > before ? 1 : 0;
+    }
+
+    /// <summary>The damaged text, if this kind's file is the one asked for, or its spare copy; else nothing.</summary>
+    private string DamagedTextOf(Trial trial, params string[] files) =>
+        files.Any(file => name.StartsWith(file, StringComparison.Ordinal)) ? trial.DamagedText : "";
+
+    /// <summary>Each value of the wallet is the sound one, unless the damage inside the seal changed its entry.</summary>
+    private void LostWallet(Trial trial, List<string> problems)
+    {
+        var damaged = DamagedTextOf(trial, "effect");
+        foreach (var (type, sound) in Fixture.Wallet)
+        {
+            var now = GameDataStatic.GetPlayerStates(type);
+            if (now != sound && Untouched(damaged, type.ToString(), sound))
+                problems.Add($"the wallet's {type} became {now}");
+        }
+    }
+
+    private static bool Untouched(string text, string key, int value) =>
+        text == "" || System.Text.RegularExpressions.Regex.IsMatch(text, $"\"{key}\":{value}[,}}]");
+
+    /// <summary>Each value of the run is the sound one, or one that the damaged file spells out for it.</summary>
+    private void LostRun(Trial trial, List<string> problems)
+    {
+        var sound = JsonNode.Parse(System.IO.File.ReadAllText(Path.Combine(trial.Sound, Run)))!;
+        var now = JsonNode.Parse(Json.Write(VorerodIvodidRunManager.CurrentRun))!;
+        foreach (var derived in (string[])["acquiredPerks", "disabledPerks", "currentWeapon"])
+        {
+            sound.AsObject().Remove(derived);
+            now.AsObject().Remove(derived);
+        }
+        Compare(sound, now, DamagedTextOf(trial, "VorerodIvodid_V4"), "the run's", problems);
+    }
+
+    /// <summary>Each account, record and object of the backend keeps its sound values, or those the damage spells.</summary>
+    private void LostBackend(Trial trial, List<string> problems)
+    {
+        var path = Path.Combine(trial.Folder, DataFolder.SystemFolder, "local-backend.json");
+        var sound = JsonNode.Parse(
+            System.IO.File.ReadAllText(Path.Combine(trial.Sound, DataFolder.SystemFolder, "local-backend.json"))
+        )!;
+        if (!System.IO.File.Exists(path))
+        {
+            problems.Add("the local backend's file is gone");
+            return;
+        }
+        JsonNode now;
+        try
+        {
+            now = JsonNode.Parse(System.IO.File.ReadAllText(path))!;
+        }
+        catch (JsonException)
+        {
+            // Still the damaged file itself: the backend found nothing to mend in it, so it read it as it stands.
+            return;
+        }
+        Compare(sound, now, DamagedTextOf(trial, "system/local-backend"), "the backend's", problems);
+    }
+
+    /// <summary>
+    /// A value differs from the sound one only where the damaged text spells the new one under its name; a member of
+    /// a list is missing only where the damaged text no longer holds it.
+    /// </summary>
+    private static void Compare(JsonNode? sound, JsonNode? now, string damaged, string place, List<string> problems)
+    {
+        if (problems.Count > 8)
+            return;
+        switch (sound)
+        {
+            case JsonObject members:
+                foreach (var (key, value) in members)
+                    Compare(value, (now as JsonObject)?[key], damaged, $"{place}.{key}", problems);
+                break;
+            case JsonArray items:
+                var kept = now as JsonArray;
+                for (var i = 0; i < items.Count; i++)
+                    if (kept?.Count > i && items[i] is JsonObject)
+                        Compare(items[i], kept[i], damaged, $"{place}[{i}]", problems);
+                    else if (
+                        kept?.Any(item => JsonNode.DeepEquals(item, items[i])) != true
+                        && (damaged == "" || damaged.Contains(items[i]!.ToJsonString()))
+                    )
+                        problems.Add($"{place} lost {items[i]!.ToJsonString()}");
+                break;
+            default:
+                if (!JsonNode.DeepEquals(sound, now) && !Spells(damaged, place.Split('.')[^1], now))
+                    problems.Add($"{place} became {now?.ToJsonString() ?? "nothing"}");
+                break;
+        }
     }
 
     /// <summary>Each setting keeps the sound value, or one that the damaged file spells out for it.</summary>
@@ -188,6 +300,43 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
         }
         return false;
     }
+
+    private static bool Spells(string text, string key, JsonNode? value) =>
+        value is JsonValue leaf && leaf.GetValueKind() == JsonValueKind.String
+            ? Spells(text, key, leaf.GetValue<string>())
+            : value is not null && SpellsToken(text, key, value.ToJsonString());
+
+    /// <summary>Whether the text holds the key with a number, flag or other token that reads as the one given.</summary>
+    private static bool SpellsToken(string text, string key, string token)
+    {
+        var name = Json.Write(key);
+        for (
+            var at = text.IndexOf(name, StringComparison.Ordinal);
+            at >= 0;
+            at = text.IndexOf(name, at + 1, StringComparison.Ordinal)
+        )
+        {
+            var start = SkipBlanks(text, at + name.Length);
+            if (start >= text.Length || text[start] != ':')
+                continue;
+            start = SkipBlanks(text, start + 1);
+            var end = start;
+            while (end < text.Length && text[end] is not (',' or '}' or ']') && !char.IsWhiteSpace(text[end]))
+                end++;
+            if (Same(text[start..end], token))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A number may be spelt otherwise, as 3.0 or 3e0, and still read as the same.</summary>
+    private static bool Same(string spelt, string token) =>
+        spelt == token
+        || (
+            double.TryParse(spelt, System.Globalization.CultureInfo.InvariantCulture, out var a)
+            && double.TryParse(token, System.Globalization.CultureInfo.InvariantCulture, out var b)
+            && (a == b || (long)Math.Clamp(a, long.MinValue, long.MaxValue) == b)
+        );
 
     private static int SkipBlanks(string text, int at)
     {
