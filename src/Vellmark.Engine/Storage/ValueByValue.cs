@@ -81,8 +81,9 @@ public static class ValueByValue
     }
 
     /// <summary>
-    /// A member that reads in neither tree is left out. Members pair up by place only in lists of one length; a longer
-    /// second list gives the members that the first lacks, which damage took from it.
+    /// A member that reads in neither tree is left out. In lists of one length members pair up by place; else a record
+    /// pairs with the other list's record that shares the most values with it. A longer second list gives the members
+    /// that pair with none of the first's, which damage took from it.
     /// </summary>
     private static IList? List(Type type, JsonArray? first, JsonArray? second, string place, List<string> mended)
     {
@@ -93,18 +94,39 @@ public static class ValueByValue
             mended.Add(place);
         var element = type.GetGenericArguments()[0];
         var list = (IList)Activator.CreateInstance(type)!;
-        var paired = other?.Count == items.Count;
+        var unpaired = other?.ToList() ?? [];
         for (var i = 0; i < items.Count; i++)
-            if (Member(element, items[i], paired ? other![i] : null, $"{place}[{i}]", mended) is { } value)
+        {
+            var partner = other?.Count == items.Count ? other[i] : Partner(items[i], unpaired);
+            unpaired.Remove(partner);
+            if (Member(element, items[i], partner, $"{place}[{i}]", mended) is { } value)
                 list.Add(value);
+        }
         if (other is not null && other.Count > items.Count)
-            foreach (var lost in other.Where(member => !items.Any(kept => JsonNode.DeepEquals(kept, member))))
+            foreach (var lost in unpaired.Where(member => !items.Any(kept => JsonNode.DeepEquals(kept, member))))
             {
                 mended.Add($"{place}[{list.Count}]");
                 if (Member(element, lost, null, $"{place}[{list.Count}]", mended) is { } value)
                     list.Add(value);
             }
         return list;
+    }
+
+    /// <summary>The record among the candidates with the most members equal to the item's; none shares none.</summary>
+    private static JsonNode? Partner(JsonNode? item, List<JsonNode?> candidates)
+    {
+        if (item is not JsonObject members)
+            return null;
+        var (best, shared) = ((JsonNode?)null, 0);
+        foreach (var candidate in candidates)
+        {
+            if (candidate is not JsonObject other)
+                continue;
+            var equal = members.Count(member => JsonNode.DeepEquals(member.Value, other[member.Key]));
+            if (equal > shared)
+                (best, shared) = (candidate, equal);
+        }
+        return best;
     }
 
     /// <summary>Members pair up by name, and the second map gives those that the first lacks.</summary>

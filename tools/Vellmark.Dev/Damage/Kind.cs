@@ -243,18 +243,26 @@ public sealed class Kind(
                         Compare(items[i], kept[i], damaged, $"{place}[{i}]", problems);
                     else if (
                         kept?.Any(item => JsonNode.DeepEquals(item, items[i])) != true
-                        && (damaged == "" || damaged.Contains(items[i]!.ToJsonString()))
+                        && ListIn(damaged, place.Split('.')[^1]).Contains(items[i]!.ToJsonString())
                     )
                         problems.Add($"{place} lost {items[i]!.ToJsonString()}");
                 break;
             default:
-                if (!JsonNode.DeepEquals(sound, now) && !Spells(damaged, place.Split('.')[^1], now))
+                var name = place.Split('.')[^1];
+                if (
+                    !JsonNode.DeepEquals(sound, now)
+                    && !Spells(damaged, name, now)
+                    && !SpellsAnother(damaged, name, (JsonValue)sound!)
+                )
                     problems.Add($"{place} became {now?.ToJsonString() ?? "nothing"}");
                 break;
         }
     }
 
-    /// <summary>Each setting keeps the sound value, or one that the damaged file spells out for it.</summary>
+    /// <summary>
+    /// Each setting keeps the sound value, or one that the damaged file spells out for it, or what the game made of
+    /// another text that the damage gave it.
+    /// </summary>
     private void LostSettings(Trial trial, List<string> problems)
     {
         var sound = Json.Read<Dictionary<string, string>>(
@@ -264,7 +272,7 @@ public sealed class Kind(
         foreach (var (key, value) in sound)
         {
             var now = Preferences.GetString(key, otherwise: "(none)");
-            if (now != value && !Spells(damagedText, key, now))
+            if (now != value && !Spells(damagedText, key, now) && !SpellsAnotherText(damagedText, key, value))
                 problems.Add($"the setting {key} became {now}");
         }
     }
@@ -273,7 +281,16 @@ public sealed class Kind(
     /// Whether the text holds the key with the value as a JSON string, however it is spaced or its characters spelt:
     /// a value that reads is the store's to keep, even where the damage changed it.
     /// </summary>
-    private static bool Spells(string text, string key, string value)
+    private static bool Spells(string text, string key, string value) => SpellsText(text, key, spelt => spelt == value);
+
+    /// <summary>
+    /// Whether the damage gave the key another text than the sound one: a value that reads, which the game may judge
+    /// out of its range and bring into it.
+    /// </summary>
+    private static bool SpellsAnotherText(string text, string key, string sound) =>
+        SpellsText(text, key, spelt => spelt != sound);
+
+    private static bool SpellsText(string text, string key, Func<string?, bool> wanted)
     {
         var name = Json.Write(key);
         for (
@@ -293,7 +310,7 @@ public sealed class Kind(
                 end += text[end] == '\\' ? 2 : 1;
             try
             {
-                if (end < text.Length && JsonSerializer.Deserialize<string>(text[start..(end + 1)]) == value)
+                if (end < text.Length && wanted(JsonSerializer.Deserialize<string>(text[start..(end + 1)])))
                     return true;
             }
             catch (JsonException) { }
@@ -301,13 +318,45 @@ public sealed class Kind(
         return false;
     }
 
+    /// <summary>
+    /// The list that the damaged text gives the key, as it is spelt; all of the text where it gives none, since then
+    /// the spare copy's list stands.
+    /// </summary>
+    private static string ListIn(string text, string key)
+    {
+        var at = text.IndexOf($"{Json.Write(key)}:[", StringComparison.Ordinal);
+        var end = at < 0 ? -1 : text.IndexOf(']', at);
+        return at >= 0 && end > at ? text[at..end] : text;
+    }
+
+    /// <summary>
+    /// Whether the damage gave the key another value of the sound one's type: one that reads, which the game may
+    /// judge, as a name that names no item or a number out of its range.
+    /// </summary>
+    private static bool SpellsAnother(string text, string key, JsonValue sound) =>
+        sound.GetValueKind() switch
+        {
+            JsonValueKind.String => SpellsAnotherText(text, key, sound.GetValue<string>()),
+            JsonValueKind.Number => SpellsTokenWhere(
+                text,
+                key,
+                token =>
+                    double.TryParse(token, System.Globalization.CultureInfo.InvariantCulture, out _)
+                    && !Same(token, sound.ToJsonString())
+            ),
+            _ => false,
+        };
+
     private static bool Spells(string text, string key, JsonNode? value) =>
         value is JsonValue leaf && leaf.GetValueKind() == JsonValueKind.String
             ? Spells(text, key, leaf.GetValue<string>())
             : value is not null && SpellsToken(text, key, value.ToJsonString());
 
     /// <summary>Whether the text holds the key with a number, flag or other token that reads as the one given.</summary>
-    private static bool SpellsToken(string text, string key, string token)
+    private static bool SpellsToken(string text, string key, string token) =>
+        SpellsTokenWhere(text, key, spelt => Same(spelt, token));
+
+    private static bool SpellsTokenWhere(string text, string key, Func<string, bool> wanted)
     {
         var name = Json.Write(key);
         for (
@@ -323,7 +372,7 @@ public sealed class Kind(
             var end = start;
             while (end < text.Length && text[end] is not (',' or '}' or ']') && !char.IsWhiteSpace(text[end]))
                 end++;
-            if (Same(text[start..end], token))
+            if (wanted(text[start..end]))
                 return true;
         }
         return false;
