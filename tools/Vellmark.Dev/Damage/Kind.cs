@@ -238,9 +238,19 @@ public sealed class Kind(
                 break;
             case JsonArray items:
                 var kept = now as JsonArray;
+                var unpaired = kept?.ToList() ?? [];
                 for (var i = 0; i < items.Count; i++)
-                    if (kept?.Count > i && items[i] is JsonObject)
-                        Compare(items[i], kept[i], damaged, $"{place}[{i}]", problems);
+                    if (items[i] is JsonObject record)
+                    {
+                        // A record is found again by what it shares, wherever it now stands in its list.
+                        var partner = unpaired
+                            .OfType<JsonObject>()
+                            .MaxBy(other =>
+                                record.Count(member => JsonNode.DeepEquals(member.Value, other[member.Key]))
+                            );
+                        unpaired.Remove(partner);
+                        Compare(record, partner, damaged, $"{place}[{i}]", problems);
+                    }
                     else if (
                         kept?.Any(item => JsonNode.DeepEquals(item, items[i])) != true
                         && ListIn(damaged, place.Split('.')[^1]).Contains(items[i]!.ToJsonString())
