@@ -40,8 +40,9 @@ public sealed class SparedFile(string path, long largest)
         var spare = Copy.Read(SparePath, largest, open);
         var fileCounts = file.Found && file.Fault is null;
         var (first, second) = fileCounts || !spare.Found ? (file.Tree, spare.Tree) : (spare.Tree, file.Tree);
+        var alone = spare.Tree is JsonObject ? ValueByValue.Read<T>(spare.Tree, null, []) : default;
         if (first is not JsonObject && second is not JsonObject)
-            return new(default, file.Found || spare.Found, file.Fault, spare.Fault, [], Stale: false);
+            return new(default, alone, file.Found || spare.Found, file.Fault, spare.Fault, [], Stale: false);
         List<string> mended = [];
         var value = ValueByValue.Read<T>(first, second, mended);
         var stale =
@@ -50,7 +51,7 @@ public sealed class SparedFile(string path, long largest)
             || spare.Fault is not null
             || mended.Count > 0
             || !file.Bytes.AsSpan().SequenceEqual(spare.Bytes);
-        return new(value, true, file.Fault, spare.Fault, mended, stale);
+        return new(value, alone, true, file.Fault, spare.Fault, mended, stale);
     }
 
     /// <summary>Keeps a file that did not read to its end, as Barleymead.damaged-20260314-090000.json.</summary>
@@ -88,12 +89,14 @@ public sealed class SparedFile(string path, long largest)
 
 /// <summary>What the two copies of a <see cref="SparedFile"/> yield.</summary>
 /// <param name="Value">None when neither copy holds a record.</param>
+/// <param name="Spare">What the spare copy holds by itself.</param>
 /// <param name="Found">Either copy is there.</param>
 /// <param name="Fault">Why the file could not be read to its end; none for a sound file and a missing one.</param>
 /// <param name="Mended">The places of the values that did not come as they stood from the copy that counted.</param>
 /// <param name="Stale">The copies should be written anew: they differ, or one is damaged or missing.</param>
 public sealed record SparedReading<T>(
     T? Value,
+    T? Spare,
     bool Found,
     string? Fault,
     string? SpareFault,

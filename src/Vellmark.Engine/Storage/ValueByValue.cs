@@ -17,7 +17,7 @@ public static class ValueByValue
 {
     /// <summary>The record, with the places of the values that did not come from the first tree as they stood.</summary>
     public static T Read<T>(JsonNode? first, JsonNode? second, List<string> mended)
-        where T : new() => (T)Record(typeof(T), first, second, "", mended)!;
+        where T : new() => (T)(Value(typeof(T), first, second, "", mended, otherwise: null) ?? new T());
 
     private static object? Value(
         Type type,
