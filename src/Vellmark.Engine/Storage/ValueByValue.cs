@@ -184,12 +184,12 @@ public static class ValueByValue
                 : default;
         if (
             kind != JsonValueKind.Number
-            || !double.TryParse(value.ToJsonString(), Invariant, CultureInfo.InvariantCulture, out var number)
+            || !double.TryParse(value.ToJsonString(), AnyNumber, CultureInfo.InvariantCulture, out var number)
         )
             return default;
         if (type == typeof(float) || type == typeof(double))
             return double.IsFinite(number) && (type == typeof(double) || float.IsFinite((float)number))
-                ? new(true, true, type == typeof(float) ? (float)number : number)
+                ? new(true, true, type == typeof(float) ? (object)(float)number : number)
                 : default;
         // Too long for a double, a whole number is infinite here, and still has a side to be brought to.
         if (double.IsFinite(number) && Math.Floor(number) != number)
@@ -211,7 +211,7 @@ public static class ValueByValue
         return new(true, false, type == typeof(int) ? (object)(int)brought : (long)brought);
     }
 
-    private const NumberStyles Invariant = NumberStyles.Float;
+    private const NumberStyles AnyNumber = NumberStyles.Float;
 
     private static IEnumerable<FieldInfo> StoredFields(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Instance)
