@@ -5,7 +5,10 @@ namespace Vellmark.Edition.Hosting;
 /// <summary>The addresses, ids and keys of the outside services. No value is ever logged.</summary>
 public static class EditionSettings
 {
-    private static Dictionary<string, JsonElement>? stored;
+    private static Dictionary<string, string>? stored;
+
+    /// <summary>Bytes. A few addresses and keys, and the title data; only damage makes the file larger.</summary>
+    private const long LargestFile = 1 << 20;
 
     public static string FilePath => DataFolder.SystemPathOf("services.json");
 
@@ -14,14 +17,17 @@ public static class EditionSettings
     {
         if (Outside.Current.Variable($"VELLMARK_{name.ToUpperInvariant()}") is { Length: > 0 } overriding)
             return overriding;
-        return (stored ??= Load()).GetValueOrDefault(name).ToString() is { Length: > 0 } value ? value : otherwise;
+        return (stored ??= Load()).GetValueOrDefault(name) is { Length: > 0 } value ? value : otherwise;
     }
 
-    private static Dictionary<string, JsonElement> Load()
+    private static Dictionary<string, string> Load()
     {
+        Dictionary<string, JsonElement> entries;
         try
         {
-            return File.Exists(FilePath) ? Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(FilePath)) : [];
+            if (!File.Exists(FilePath))
+                return [];
+            entries = Json.Read<Dictionary<string, JsonElement>>(DataFolder.ReadText(FilePath, LargestFile));
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
@@ -29,5 +35,17 @@ public static class EditionSettings
             Log.Error($"Could not read {FilePath} ({error.GetType().Name}), so the defaults apply.");
             return [];
         }
+        Dictionary<string, string> values = [];
+        foreach (var (name, value) in entries)
+            try
+            {
+                values[name] = value.ToString();
+            }
+            // A text with half of a character pair in it, which no string holds.
+            catch (InvalidOperationException)
+            {
+                Log.Error($"The setting {name} in {FilePath} is no text that can be read, so its default applies.");
+            }
+        return values;
     }
 }

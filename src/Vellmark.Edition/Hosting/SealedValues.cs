@@ -66,7 +66,7 @@ public static class SealedValues
     {
         try
         {
-            if (File.Exists(KeyPath) && File.ReadAllBytes(KeyPath) is { Length: KeyBytes } kept)
+            if (File.Exists(KeyPath) && DataFolder.Read(KeyPath, KeyBytes) is { Length: KeyBytes } kept)
                 return kept;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))

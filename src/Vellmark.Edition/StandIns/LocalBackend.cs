@@ -23,6 +23,9 @@ public sealed partial class LocalBackend
 
     public static string FilePath => DataFolder.SystemPathOf("local-backend.json");
 
+    /// <summary>The copy written just after the file.</summary>
+    public static string SparePath => Copies.SparePath;
+
     public (IHttpAdapter, ISocketAdapter) Adapters() => (new LocalBackendHttp(this), new LocalBackendSocket(this));
 
     /// <summary>One request, as the client's adapter hands it over; an error answer is thrown.</summary>
@@ -102,31 +105,56 @@ public sealed partial class LocalBackend
         return Convert.FromBase64String(plain.PadRight(plain.Length + (4 - plain.Length % 4) % 4, '='));
     }
 
+    /// <summary>Bytes: thousands of riders and their objects. Only damage makes the file larger.</summary>
+    private const long LargestFile = 64 << 20;
+
+    private static SparedFile Copies => new(FilePath, LargestFile);
+
+    /// <summary>
+    /// Every value that reads is kept, and one that is lost or of the wrong type comes from the spare copy, so that no
+    /// damage to a rival or a record costs the player's account. A file that cannot be read to its end is kept aside,
+    /// and its spare counts for all it holds. Only when neither copy holds anything does the backend begin anew.
+    /// </summary>
     private static LocalBackendState Load()
     {
-        try
+        var read = Copies.Read<LocalBackendState>();
+        if (read.Fault is { } fault)
         {
-            if (
-                File.Exists(FilePath)
-                && Json.Read<LocalBackendState>(File.ReadAllText(FilePath)) is { secret.Length: > 0 } kept
-            )
-                return kept;
+            Log.Error(
+                $"The local game backend could not be read to its end, so it takes what it lost from its spare copy: {fault}"
+            );
+            Copies.SetAside();
         }
-        catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
-        {
-            Log.Error($"The local game backend could not be read, so it begins anew: {error.GetType().Name}");
-            DataFolder.SetAside(FilePath);
-        }
-        var fresh = new LocalBackendState { secret = Convert.ToHexString(RandomNumberGenerator.GetBytes(32)) };
+        if (read.Mended.Count > 0)
+            Log.Warning(
+                $"The local game backend lost or mistook {read.Mended.Count} values, which came from its spare copy or their defaults."
+            );
+        if (read.Value is not { } kept)
+            return Fresh();
+        // Without its secret it knows its tokens no more, and the device logs in again to the same account.
+        if (kept.secret.Length == 0)
+            (kept.secret, read) = (NewSecret(), read with { Stale = true });
+        if (read.Stale)
+            Keep(kept);
+        return kept;
+    }
+
+    private static LocalBackendState Fresh()
+    {
+        var fresh = new LocalBackendState { secret = NewSecret() };
         SeedRivals(fresh);
         return fresh;
     }
 
-    private void Save()
+    private static string NewSecret() => Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
+
+    private void Save() => Keep(state);
+
+    private static void Keep(LocalBackendState state)
     {
         try
         {
-            DataFolder.Write(FilePath, Json.Write(state), ownerOnly: true);
+            Copies.Write(Json.Write(state), ownerOnly: true);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {

@@ -55,9 +55,10 @@ public sealed partial class LocalTitle : ITitleService
             return Json.Read<Dictionary<string, JsonElement>>(text)
                 .ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
         }
-        catch (JsonException)
+        // A text with half of a character pair in it reads as no text.
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            throw new TitleServiceException(2, "InvalidData", "The data is not a JSON object.");
+            throw new TitleServiceException(2, "InvalidData", "The data is not a JSON object of texts.");
         }
     }
 }

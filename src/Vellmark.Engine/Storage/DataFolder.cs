@@ -29,6 +29,28 @@ public static class DataFolder
     public static void Write(string path, string text, bool ownerOnly = false) =>
         Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
 
+    /// <summary>The whole file, unless it is far larger than the game ever writes there, which only damage does.</summary>
+    /// <param name="largest">Bytes.</param>
+    /// <exception cref="IOException">The file could not be read, or is larger.</exception>
+    public static byte[] Read(string path, long largest)
+    {
+        using var file = File.OpenRead(path);
+        if (file.Length > largest)
+            throw new IOException(
+                $"{Path.GetFileName(path)} holds {file.Length} bytes, far more than the {largest} that the game keeps there at most, so it is damaged."
+            );
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>The file as text, unless it is far larger than the game ever writes there.</summary>
+    public static string ReadText(string path, long largest)
+    {
+        var bytes = Read(path, largest).AsSpan();
+        return Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[3..] : bytes);
+    }
+
     private const string UnfinishedPrefix = ".writing-";
     private const string UnfinishedSuffix = ".tmp";
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Vellmark.Engine.Storage;
 
@@ -15,10 +14,13 @@ public static class Preferences
 
     public const string FileName = "preferences.json";
 
+    /// <summary>Bytes. The settings, with the orders and codes of years, take a few thousand.</summary>
+    private const long LargestFile = 4 << 20;
+
     public static string FilePath => DataFolder.SystemPathOf(FileName);
 
     /// <summary>The same text as the file, written just after it.</summary>
-    public static string SparePath => DataFolder.SystemPathOf("preferences.spare.json");
+    public static string SparePath => Copies.SparePath;
 
     private static OrderedDictionary<string, string> Values => loaded ??= Load();
 
@@ -68,15 +70,15 @@ public static class Preferences
         changed = false;
         try
         {
-            var text = Json.Write(Values, indented: true);
-            DataFolder.Write(FilePath, text, ownerOnly: true);
-            DataFolder.Write(SparePath, text, ownerOnly: true);
+            Copies.Write(Json.Write(Values, indented: true), ownerOnly: true);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             Log.Error($"Could not save the settings: {error.Message}");
         }
     }
+
+    private static SparedFile Copies => new(FilePath, LargestFile);
 
     /// <summary>
     /// Every value that reads is kept; one of the wrong type, or lost to damage, is taken from the spare copy, or else
@@ -85,82 +87,19 @@ public static class Preferences
     /// </summary>
     private static OrderedDictionary<string, string> Load()
     {
-        var file = StoredValues.Read(FilePath);
-        var copy = StoredValues.Read(SparePath);
-        if (file.Fault is { } fault)
+        var read = Copies.Read<OrderedDictionary<string, string>>();
+        if (read.Fault is { } fault)
         {
             Log.Error($"Could not read the settings, so what could not be read takes its default: {fault}");
             DataFolder.SetAside(FilePath);
         }
-        foreach (var key in file.Mistyped)
-            Log.Warning($"The setting {key} is not a text, so it takes its default.");
-
-        var (first, second) = file.Fault is null ? (file.Values, copy.Values) : (copy.Values, file.Values);
-        OrderedDictionary<string, string> values = new(first);
-        foreach (var (key, value) in second)
-            values.TryAdd(key, value);
-        spare = copy.Values;
+        foreach (var place in read.Mended)
+            Log.Warning(
+                $"The setting {place.TrimStart('.')} was lost or is not a text, so it takes its spare's or its default."
+            );
+        spare = read.Spare;
         // A spare that differs from the file is brought up to date, as is a file that was mended from it.
-        changed |= file.Fault is not null || file.Mistyped.Count > 0 || copy.Fault is not null || !Same(values, copy);
-        return values;
-    }
-
-    private static bool Same(OrderedDictionary<string, string> values, StoredValues spare) =>
-        values.Count == spare.Values.Count
-        && values.All(entry => spare.Values.GetValueOrDefault(entry.Key) == entry.Value);
-
-    /// <summary>What one file of the store yields, read as far as it goes.</summary>
-    private sealed class StoredValues
-    {
-        public OrderedDictionary<string, string> Values { get; } = [];
-        public List<string> Mistyped { get; } = [];
-
-        /// <summary>Why the file could not be read to its end; none for a sound file and a missing one.</summary>
-        public string? Fault { get; private set; }
-
-        public static StoredValues Read(string path)
-        {
-            var read = new StoredValues();
-            try
-            {
-                if (File.Exists(path))
-                    read.Take(File.ReadAllBytes(path));
-            }
-            catch (Exception error) when (DataFolder.IsFileError(error))
-            {
-                read.Fault = error.Message;
-            }
-            return read;
-        }
-
-        private void Take(ReadOnlySpan<byte> text)
-        {
-            if (text.StartsWith("\uFEFF"u8))
-                text = text[3..];
-            var reader = new Utf8JsonReader(text);
-            try
-            {
-                if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-                    throw new JsonException("The file holds no map of settings.");
-                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-                {
-                    var key = reader.GetString()!;
-                    reader.Read();
-                    if (reader.TokenType == JsonTokenType.String)
-                        Values[key] = reader.GetString()!;
-                    else
-                    {
-                        reader.Skip();
-                        Mistyped.Add(key);
-                    }
-                }
-                if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
-                    throw new JsonException("The map of settings does not end where the file does.");
-            }
-            catch (Exception error) when (error is JsonException or InvalidOperationException)
-            {
-                Fault = error.Message;
-            }
-        }
+        changed |= read.Stale;
+        return read.Value ?? [];
     }
 }

@@ -24,6 +24,7 @@ public sealed class GameBackendTests
         game.LogIn();
         game.Restart();
         File.Delete(LocalBackend.FilePath);
+        File.Delete(LocalBackend.SparePath);
         game.StartManagers();
         game.Run(seconds: 2);
         Assert.Null(game.Connection.Account);

@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Vellmark.Edition.Tests.Backend;
 using Vellmark.Playtest;
 
@@ -12,13 +14,16 @@ namespace Vellmark.Edition.Tests.Services;
 public sealed class DamagedFileTests
 {
     private const string WalletUnreadable = "Could not open effect";
-    private const string WalletEntryUnreadable = "The wallet's entry is no map of numbers";
 
-    /// <summary>The sealed file itself damaged, and the text inside it damaged then sealed again as the game seals it.</summary>
+    /// <summary>
+    /// The sealed file itself damaged, and the text inside it damaged then sealed again as the game seals it: a value
+    /// whose entry the damage left alone is kept, from the file or from its spare copy, and a file that does not open
+    /// is kept aside.
+    /// </summary>
     [Theory]
     [InlineData(false, 11)]
     [InlineData(true, 12)]
-    public void A_damaged_wallet_is_kept_aside_and_the_wallet_starts_from_the_defaults(bool inside, int seed)
+    public void A_damaged_wallet_takes_what_it_lost_from_its_spare(bool inside, int seed)
     {
         using var game = new EditionGame();
         game.Start();
@@ -28,11 +33,15 @@ public sealed class DamagedFileTests
         var sound = File.ReadAllBytes(file);
         var seal = new Sealer(sound);
         var damages = inside
-            ? FileDamage.Of(Json.Write(GameDataStatic.saveSettings.Load()), seed).Select(seal.Text)
-            : FileDamage.Of(Encoding.Latin1.GetString(sound), seed).Select(Encoding.Latin1.GetBytes);
-        var (refused, mistyped) = (0, 0);
+            ? FileDamage
+                .Of(Json.Write(GameDataStatic.saveSettings.Load()), seed)
+                .Select(text => (text, seal.Text(text)))
+            : FileDamage
+                .Of(Encoding.Latin1.GetString(sound), seed)
+                .Select(text => ("", Encoding.Latin1.GetBytes(text)));
+        var refused = 0;
 
-        foreach (var damaged in damages)
+        foreach (var (text, damaged) in damages)
         {
             game.Restart();
             File.WriteAllBytes(file, damaged);
@@ -41,36 +50,40 @@ public sealed class DamagedFileTests
 
             var errors = game.TakeErrors();
             Assert.InRange(errors.Count, 0, 1);
-            Assert.All(
-                errors,
-                error =>
-                    Assert.True(error.StartsWith(WalletUnreadable) || error.StartsWith(WalletEntryUnreadable), error)
-            );
-            var kept = Directory.GetFiles(game.Folder, "effect.unreadable-*");
-            if (errors.Count == 1)
-            {
-                Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(kept)));
-                Assert.Equal((300, 200, 1), (GameDataStatic.Gem, GameDataStatic.Energy, GameDataStatic.MapLevel));
-                refused++;
-                mistyped += errors[0].StartsWith(WalletEntryUnreadable) ? 1 : 0;
-            }
-            else
-                Assert.Empty(kept);
+            Assert.All(errors, error => Assert.StartsWith(WalletUnreadable, error));
+            var kept = Directory.GetFiles(game.Folder, "effect.damaged-*");
+            Assert.Equal(errors.Count, kept.Length);
+            Assert.All(kept, aside => Assert.Equal(damaged, File.ReadAllBytes(aside)));
+            refused += kept.Length;
+            if (!inside || Untouched(text, "gem", 77))
+                Assert.Equal(77, GameDataStatic.Gem);
+            if (!inside || (Untouched(text, "energy", 150) && Untouched(text, "energy_max", 200)))
+                Assert.Equal(150, GameDataStatic.Energy);
+            if (!inside || Untouched(text, "maplevel", 4))
+                Assert.Equal(4, GameDataStatic.MapLevel);
             Assert.True(GameDataStatic.saveSettings.Load().ContainsKey(GameDataStatic.PlayerStatsKey));
             foreach (var aside in kept)
                 File.Delete(aside);
             File.WriteAllBytes(file, sound);
         }
         Assert.InRange(refused, FileDamage.Cases / 10, FileDamage.Cases);
-        Assert.Equal(inside, mistyped > 0);
     }
 
-    /// <summary>The accounts are lost with the file, and the tokens of the one that was are refused once.</summary>
+    /// <summary>The entry stands in the text as it was written, once.</summary>
+    private static bool Untouched(string text, string name, int value) =>
+        System.Text.RegularExpressions.Regex.Count(text, $"\"{name}\"") == 1
+        && System.Text.RegularExpressions.Regex.IsMatch(text, $"\"{name}\":{value}[,}}]");
+
+    /// <summary>
+    /// The file alone damaged, its spare copy sound: the device logs in to its own account again, unless the damage
+    /// itself spelt another id or device for it.
+    /// </summary>
     [Fact]
-    public void A_damaged_local_backend_begins_anew_and_the_player_logs_in_again()
+    public void A_damaged_local_backend_keeps_the_players_account()
     {
         using var game = new BackendGame();
-        game.LogIn();
+        var user = game.LogIn().Account!.User;
+        var device = Preferences.GetString("nakama.deviceId");
         var sound = File.ReadAllText(LocalBackend.FilePath);
         var refused = 0;
 
@@ -78,27 +91,54 @@ public sealed class DamagedFileTests
         {
             game.Restart();
             File.WriteAllText(LocalBackend.FilePath, damaged);
-            game.StartManagers();
-            game.Run(seconds: 2);
+            var account = game.LogIn().Account!.User;
 
+            if (damaged.Contains($"\"id\":\"{user.Id}\"") && damaged.Contains($"\"{device}\""))
+                Assert.Equal(user.Id, account.Id);
             var errors = game.TakeErrors();
-            Assert.All(
-                errors,
-                error =>
-                    Assert.True(
-                        error.StartsWith("The local game backend could not be read")
-                            || error.StartsWith("Error getting user account"),
-                        error
-                    )
-            );
-            refused += errors.Count(error => error.StartsWith("The local game backend"));
-            game.Restart();
-            Assert.NotNull(game.LogIn().Account);
-            Assert.Empty(game.TakeErrors());
+            Assert.All(errors, error => Assert.StartsWith("The local game backend could not be read", error));
+            refused += errors.Count;
+            foreach (var aside in Directory.GetFiles(Path.GetDirectoryName(LocalBackend.FilePath)!, "*.damaged-*"))
+                File.Delete(aside);
             File.WriteAllText(LocalBackend.FilePath, sound);
+            File.WriteAllText(LocalBackend.SparePath, sound);
         }
         Assert.InRange(refused, FileDamage.Cases / 10, FileDamage.Cases);
     }
+
+    /// <summary>Each value of the file given the wrong type in turn: the player keeps the account, its id and name.</summary>
+    [Fact]
+    public void One_wrongly_typed_value_anywhere_in_the_local_backend_costs_only_itself()
+    {
+        using var game = new BackendGame();
+        var user = game.LogIn().Account!.User;
+        var sound = File.ReadAllText(LocalBackend.FilePath);
+        var leaves = Leaves(JsonNode.Parse(sound)!).Count;
+
+        for (var i = 0; i < leaves; i++)
+        {
+            var tree = JsonNode.Parse(sound)!;
+            var leaf = Leaves(tree)[i];
+            leaf.ReplaceWith<JsonNode>(leaf.GetValueKind() == JsonValueKind.String ? 5 : "str");
+            game.Restart();
+            File.WriteAllText(LocalBackend.FilePath, tree.ToJsonString());
+
+            var account = game.LogIn().Account!.User;
+            Assert.Equal((user.Id, user.Username), (account.Id, account.Username));
+            Assert.Empty(game.TakeErrors());
+            File.WriteAllText(LocalBackend.FilePath, sound);
+            File.WriteAllText(LocalBackend.SparePath, sound);
+        }
+        Assert.InRange(leaves, 50, int.MaxValue);
+    }
+
+    private static List<JsonValue> Leaves(JsonNode node) =>
+        node switch
+        {
+            JsonObject members => [.. members.SelectMany(member => Leaves(member.Value!))],
+            JsonArray items => [.. items.SelectMany(item => Leaves(item!))],
+            _ => [(JsonValue)node],
+        };
 
     /// <summary>
     /// The settings damaged from outside, down to a file emptied: the device logs in to its own account again, the

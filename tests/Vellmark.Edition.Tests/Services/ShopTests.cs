@@ -105,6 +105,7 @@ public sealed class ShopTests : IDisposable
     [InlineData("{}", false)]
     [InlineData("""{"AdsLevel": "1"}""", true)]
     [InlineData("""{"AdsLevel": "one"}""", false)]
+    [InlineData("""{"AdsLevel": "1", "Motto": "\ud800"}""", false)]
     public void The_interstitial_countdown_waits_for_the_level_in_the_title_data(string title, bool shown)
     {
         Start(title);

@@ -38,14 +38,24 @@ public sealed class WalletTests : IDisposable
     private static int StoredGems() =>
         GameDataStatic.saveSettings.Load()[GameDataStatic.PlayerStatsKey].GetProperty("gem").GetInt32();
 
+    /// <summary>
+    /// The file alone damaged takes all from its spare copy; both copies sealed under another password leave the
+    /// defaults; a value of the wrong type costs only itself.
+    /// </summary>
     [Theory]
-    [InlineData("damaged")]
-    [InlineData("other password")]
-    [InlineData("no numbers")]
-    public void An_unreadable_wallet_is_set_aside_and_replaced_by_the_defaults(string fault)
+    [InlineData("damaged", 7, 150, true)]
+    [InlineData("other password", 300, 200, true)]
+    [InlineData("no numbers", 300, 150, false)]
+    public void An_unreadable_wallet_takes_what_it_lost_from_its_spare_or_the_defaults(
+        string fault,
+        int gems,
+        int energy,
+        bool setAside
+    )
     {
         game.Start();
-        GameDataStatic.Gem = 7;
+        (GameDataStatic.Gem, GameDataStatic.Energy) = (7, 150);
+        GameDataStatic.SaveData();
         var path = GameDataStatic.saveSettings.Path;
         game.Restart();
         if (fault == "damaged")
@@ -61,15 +71,15 @@ public sealed class WalletTests : IDisposable
                 new()
                 {
                     [GameDataStatic.PlayerStatsKey] = System.Text.Json.JsonSerializer.SerializeToElement(
-                        new { gem = "many" }
+                        new { gem = "many", energy = 150 }
                     ),
                 }
             );
 
         game.Start();
-        Assert.Single(game.TakeErrors());
-        Assert.Equal(300, GameDataStatic.Gem);
-        Assert.Single(Directory.GetFiles(game.Folder, "effect.unreadable-*"));
+        Assert.Equal(setAside ? 1 : 0, game.TakeErrors().Count);
+        Assert.Equal((gems, energy), (GameDataStatic.Gem, GameDataStatic.Energy));
+        Assert.Equal(setAside, Directory.GetFiles(game.Folder, "effect.damaged-*").Length == 1);
     }
 
     [Theory]
@@ -104,7 +114,7 @@ public sealed class WalletTests : IDisposable
             warnings,
             game.Messages.Count(line => line.StartsWith("The wallet's ") && line.Contains("outside"))
         );
-        Assert.Empty(Directory.GetFiles(game.Folder, "effect.unreadable-*"));
+        Assert.Empty(Directory.GetFiles(game.Folder, "effect.damaged-*"));
     }
 
     [Fact]

@@ -85,5 +85,59 @@ public sealed class DamagedFileTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// One value damaged in a run of stage 3 with two perks, in the file alone or, as in a file of an older version,
+    /// with no spare copy beside it: the run keeps every value that reads, and its stage still plays.
+    /// </summary>
+    [Theory]
+    [InlineData("\"stage\":3,", "\"stage\":2147483647,", false, VorerodIvodidRun.LastStage, 5200, true, 2)]
+    [InlineData("\"stage\":3,", "\"stage\":2147483647,", true, 3, 5200, true, 2)]
+    [InlineData("\"stage\":3,", "\"stage\":-2147483648,", false, 0, 5200, true, 2)]
+    [InlineData("\"score\":5200,", "\"score\":-1000000,", false, 3, 0, true, 2)]
+    [InlineData("\"inGame\":true", "\"inGame\":\"yes\"", false, 3, 5200, false, 2)]
+    [InlineData("\"inGame\":true", "\"inGame\":Infinity", true, 3, 5200, true, 2)]
+    [InlineData("\"inGame\":true", "\"inGame\":Infinity", false, 3, 5200, false, 0)]
+    [InlineData(
+        "acquiredPerkNamesForSaving\":[",
+        "acquiredPerkNamesForSaving\":[{\"name\":1},",
+        false,
+        3,
+        5200,
+        true,
+        2
+    )]
+    public void A_damaged_run_value_costs_only_itself(
+        string sound,
+        string damaged,
+        bool spare,
+        int stage,
+        int score,
+        bool inGame,
+        int perks
+    )
+    {
+        LocalGamestate.SelectedGameMode = LocalGamestate.GameMode.VorerodIvodid;
+        var choice = VorerodIvodidRunManager.GetMapChoices()[0];
+        VorerodIvodidRunManager.ConfirmChoice(choice);
+        (VorerodIvodidRunManager.CurrentRun.stage, VorerodIvodidRunManager.CurrentRun.score) = (3, 5200);
+        VorerodIvodidRunManager.SaveRun(VorerodIvodidRunManager.CurrentRun);
+        var text = File.ReadAllText(VorerodIvodidRunManager.SavePath);
+        Assert.Contains(sound, text);
+        File.WriteAllText(VorerodIvodidRunManager.SavePath, text.Replace(sound, damaged));
+        if (!spare)
+            File.Delete(Path.Combine(match.Folder, "VorerodIvodid_V4.spare.json"));
+
+        match.Restart();
+        LocalGamestate.SelectedGameMode = LocalGamestate.GameMode.VorerodIvodid;
+        var run = VorerodIvodidRunManager.CurrentRun;
+        Assert.Equal((stage, score, inGame, perks), (run.stage, run.score, run.inGame, run.acquiredPerks.Count));
+        // The weapon's name stands after the perks' in the file, and is lost with them.
+        Assert.Equal(perks > 0 ? choice.containedWeapon : null, run.currentWeapon);
+        VorerodIvodidRunManager.LoadNextMap();
+        match.Run(1.2f);
+        Assert.NotEmpty(match.Spawner.waves);
+        Assert.Empty(match.TakeErrors());
+    }
+
     private const string MatchLoadError = "There has been an error while trying to load the current match save.";
 }

@@ -53,6 +53,19 @@ public sealed class DamagedSettingsTests : IDisposable
         }
     }
 
+    /// <summary>Padded past what the game ever writes there: it is not parsed, however long that would take.</summary>
+    [Fact]
+    public void A_controls_file_far_larger_than_the_game_writes_is_refused_unread()
+    {
+        ControlConfigSaveLoad.SaveControlConfigToJson();
+        var sound = File.ReadAllText(ControlConfigSaveLoad.SavePath);
+        File.WriteAllText(ControlConfigSaveLoad.SavePath, sound.Replace(",", "," + new string(' ', 100_000)));
+        world.Restart();
+
+        Assert.Contains("There has been an error while trying to load the control config.", world.Messages);
+        Assert.NotNull(Input.Maps.Of(Input.Keyboard));
+    }
+
     private static string MixerOf(SettingsManager.MixerChannel channel) =>
         channel switch
         {

@@ -49,5 +49,8 @@ public sealed record DamageCount
 /// <summary>One damaged file's trial: its tally, whether the game refused it, and what went wrong, in words.</summary>
 public sealed record Verdict(DamageCount Count, List<string> Problems, bool Refused = false);
 
-/// <summary>The folder that a trial plays in, the sound folder it was copied from, and the damaged file's bytes.</summary>
-public sealed record Trial(string Folder, string Sound, byte[] Damaged);
+/// <summary>
+/// The folder that a trial plays in, the sound folder it was copied from, the damaged file's bytes and, for a text or
+/// a text sealed, the damaged text.
+/// </summary>
+public sealed record Trial(string Folder, string Sound, byte[] Damaged, string DamagedText);

@@ -10,6 +10,17 @@ public static class Fixture
     public const int RunHighscore = 5200;
     public const int Gems = 77;
     public const int RunStage = 3;
+
+    /// <summary>The wallet as the sound folder holds it: the defaults, but for the gems.</summary>
+    public static readonly (GameDataStatic.StatesType, int)[] Wallet =
+    [
+        (GameDataStatic.StatesType.gold, 0),
+        (GameDataStatic.StatesType.energy, 200),
+        (GameDataStatic.StatesType.energy_max, 200),
+        (GameDataStatic.StatesType.gem, Gems),
+        (GameDataStatic.StatesType.maplevel, 1),
+        (GameDataStatic.StatesType.removeads, 0),
+    ];
     public static readonly string[] Tips = ["Tip_Walls", "Tip_Night", "Tip_Gate"];
 
     public static void Make(string folder)
@@ -19,7 +30,7 @@ public static class Fixture
         Launch.Managers();
         game.Step(3);
         SaveProgressThreeTimes(game);
-        VorerodIvodidRunManager.SaveRun(new(Map, seed: 7, stage: RunStage, complete: false) { score = 1800 });
+        SaveRun();
         ControlConfigSaveLoad.SaveControlConfigToJson();
         DataFolder.Write(EditionSettings.FilePath, """{"backend_port": "7350", "redeem_codes": "{}"}""");
         GameDataStatic.LoadData();
@@ -33,6 +44,21 @@ public static class Fixture
         Preferences.SetString("LocalTitleRedeemedCodes", """["SPRING"]""");
         Preferences.Save();
         game.TakeErrors();
+    }
+
+    /// <summary>A run in its fourth stage, with two perks gathered, one of them switched off, and a weapon.</summary>
+    private static void SaveRun()
+    {
+        var perks = PerkManager.instance.allEquippables.OfType<EquippablePerk>().Take(2).ToList();
+        var run = new VorerodIvodidRun(Map, seed: 7, stage: RunStage, complete: false)
+        {
+            score = 1800,
+            inGame = true,
+            acquiredPerks = perks,
+            disabledPerks = [perks[1]],
+            currentWeapon = PerkManager.instance.allEquippables.OfType<EquippableWeapon>().First(),
+        };
+        VorerodIvodidRunManager.SaveRun(run);
     }
 
     /// <summary>A match of the first map, saved at its first morning.</summary>

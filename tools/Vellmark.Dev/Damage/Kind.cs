@@ -1,28 +1,52 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vellmark.Dev.Damage;
 
-/// <summary>A kind of file that the game reads: where it lies in the folder, and whether it is text.</summary>
-public sealed class Kind(string name, Func<string, string> file, bool binary = false, bool match = false)
+/// <summary>
+/// A kind of file that the game reads: where it lies in the folder, whether it is text, whether it is damaged inside
+/// its seal, and whether each of its values is also given the wrong type in turn.
+/// </summary>
+public sealed class Kind(
+    string name,
+    Func<string, string> file,
+    bool binary = false,
+    bool match = false,
+    bool inside = false,
+    bool fields = false
+)
 {
+    public const string Run = "VorerodIvodid_V4.json";
+    public const string Backend = "system/local-backend.json";
+
     public static readonly Kind[] All =
     [
         new("VellSave.sav", _ => "VellSave.sav"),
         new("newest progress backup", folder => Backups(folder)[0]),
         new("oldest progress backup", folder => Backups(folder)[^1]),
         new($"{Fixture.Map}.json", _ => $"{Fixture.Map}.json", match: true),
-        new("VorerodIvodid_V4.json", _ => "VorerodIvodid_V4.json"),
+        new(Run, _ => Run, fields: true),
+        new("VorerodIvodid_V4.spare.json", _ => "VorerodIvodid_V4.spare.json"),
         new("ControlsConfig_v2.json", _ => ControlConfigSaveLoad.FileName),
         new("effect", _ => "effect", binary: true),
+        new("effect, inside its seal", _ => "effect", binary: true, inside: true, fields: true),
+        new("effect.spare", _ => "effect.spare", binary: true),
         new("system/preferences.json", _ => Path.Combine(DataFolder.SystemFolder, "preferences.json")),
         new("system/preferences.spare.json", _ => Path.Combine(DataFolder.SystemFolder, "preferences.spare.json")),
         new("system/services.json", _ => Path.Combine(DataFolder.SystemFolder, "services.json")),
-        new("system/local-backend.json", _ => Path.Combine(DataFolder.SystemFolder, "local-backend.json")),
+        new(Backend, _ => Path.Combine(DataFolder.SystemFolder, "local-backend.json"), fields: true),
+        new("system/local-backend.spare.json", _ => Path.Combine(DataFolder.SystemFolder, "local-backend.spare.json")),
         new("system/install.key", _ => Path.Combine(DataFolder.SystemFolder, "install.key"), binary: true),
     ];
 
     public string Name => name;
     public bool Binary => binary;
+
+    /// <summary>The damage goes to the sealed text, which is sealed again as the game seals it.</summary>
+    public bool Inside => inside;
+
+    /// <summary>Besides the damaged versions, one for each value of the file, given the wrong type.</summary>
+    public bool Fields => fields;
     public int Number => Array.IndexOf(All, this);
 
     /// <summary>The file's path within the data folder.</summary>
@@ -135,14 +159,120 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
         if (progress.sceneNameToLevelData.GetValueOrDefault(Fixture.SecondMap) is not { highscoreBest: >= 400 })
             problems.Add($"{Fixture.SecondMap} lost its best score");
         LostSettings(trial, problems);
-        if (name != "effect" && GameDataStatic.Gem != Fixture.Gems)
-            problems.Add($"the wallet holds {GameDataStatic.Gem} gems");
-        if (name != "VorerodIvodid_V4.json" && VorerodIvodidRunManager.CurrentRun.stage != Fixture.RunStage)
-            problems.Add($"the run is at stage {VorerodIvodidRunManager.CurrentRun.stage}");
+        LostWallet(trial, problems);
+        LostRun(trial, problems);
+        LostBackend(trial, problems);
         return problems.Count > before ? 1 : 0;
     }
 
-    /// <summary>Each setting keeps the sound value, or one that the damaged file spells out for it.</summary>
+    /// <summary>The damaged text, if this kind's file is the one asked for, or its spare copy; else nothing.</summary>
+    private string DamagedTextOf(Trial trial, params string[] files) =>
+        files.Any(file => name.StartsWith(file, StringComparison.Ordinal)) ? trial.DamagedText : "";
+
+    /// <summary>Each value of the wallet is the sound one, unless the damage inside the seal changed its entry.</summary>
+    private void LostWallet(Trial trial, List<string> problems)
+    {
+        var damaged = DamagedTextOf(trial, "effect");
+        foreach (var (type, sound) in Fixture.Wallet)
+        {
+            var now = GameDataStatic.GetPlayerStates(type);
+            if (now != sound && Untouched(damaged, type.ToString(), sound))
+                problems.Add($"the wallet's {type} became {now}");
+        }
+    }
+
+    private static bool Untouched(string text, string key, int value) =>
+        text == "" || System.Text.RegularExpressions.Regex.IsMatch(text, $"\"{key}\":{value}[,}}]");
+
+    /// <summary>Each value of the run is the sound one, or one that the damaged file spells out for it.</summary>
+    private void LostRun(Trial trial, List<string> problems)
+    {
+        var sound = JsonNode.Parse(System.IO.File.ReadAllText(Path.Combine(trial.Sound, Run)))!;
+        var now = JsonNode.Parse(Json.Write(VorerodIvodidRunManager.CurrentRun))!;
+        foreach (var derived in (string[])["acquiredPerks", "disabledPerks", "currentWeapon"])
+        {
+            sound.AsObject().Remove(derived);
+            now.AsObject().Remove(derived);
+        }
+        Compare(sound, now, DamagedTextOf(trial, "VorerodIvodid_V4"), "the run's", problems);
+    }
+
+    /// <summary>Each account, record and object of the backend keeps its sound values, or those the damage spells.</summary>
+    private void LostBackend(Trial trial, List<string> problems)
+    {
+        var path = Path.Combine(trial.Folder, DataFolder.SystemFolder, "local-backend.json");
+        var sound = JsonNode.Parse(
+            System.IO.File.ReadAllText(Path.Combine(trial.Sound, DataFolder.SystemFolder, "local-backend.json"))
+        )!;
+        if (!System.IO.File.Exists(path))
+        {
+            problems.Add("the local backend's file is gone");
+            return;
+        }
+        JsonNode now;
+        try
+        {
+            now = JsonNode.Parse(System.IO.File.ReadAllText(path))!;
+        }
+        catch (JsonException)
+        {
+            // Still the damaged file itself: the backend found nothing to mend in it, so it read it as it stands.
+            return;
+        }
+        Compare(sound, now, DamagedTextOf(trial, "system/local-backend"), "the backend's", problems);
+    }
+
+    /// <summary>
+    /// A value differs from the sound one only where the damaged text spells the new one under its name; a member of
+    /// a list is missing only where the damaged text no longer holds it.
+    /// </summary>
+    private static void Compare(JsonNode? sound, JsonNode? now, string damaged, string place, List<string> problems)
+    {
+        if (problems.Count > 8)
+            return;
+        switch (sound)
+        {
+            case JsonObject members:
+                foreach (var (key, value) in members)
+                    Compare(value, (now as JsonObject)?[key], damaged, $"{place}.{key}", problems);
+                break;
+            case JsonArray items:
+                var kept = now as JsonArray;
+                var unpaired = kept?.ToList() ?? [];
+                for (var i = 0; i < items.Count; i++)
+                    if (items[i] is JsonObject record)
+                    {
+                        // A record is found again by what it shares, wherever it now stands in its list.
+                        var partner = unpaired
+                            .OfType<JsonObject>()
+                            .MaxBy(other =>
+                                record.Count(member => JsonNode.DeepEquals(member.Value, other[member.Key]))
+                            );
+                        unpaired.Remove(partner);
+                        Compare(record, partner, damaged, $"{place}[{i}]", problems);
+                    }
+                    else if (
+                        kept?.Any(item => JsonNode.DeepEquals(item, items[i])) != true
+                        && ListIn(damaged, place.Split('.')[^1]).Contains(items[i]!.ToJsonString())
+                    )
+                        problems.Add($"{place} lost {items[i]!.ToJsonString()}");
+                break;
+            default:
+                var name = place.Split('.')[^1];
+                if (
+                    !JsonNode.DeepEquals(sound, now)
+                    && !Spells(damaged, name, now)
+                    && !SpellsAnother(damaged, name, (JsonValue)sound!)
+                )
+                    problems.Add($"{place} became {now?.ToJsonString() ?? "nothing"}");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Each setting keeps the sound value, or one that the damaged file spells out for it, or what the game made of
+    /// another text that the damage gave it.
+    /// </summary>
     private void LostSettings(Trial trial, List<string> problems)
     {
         var sound = Json.Read<Dictionary<string, string>>(
@@ -152,7 +282,7 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
         foreach (var (key, value) in sound)
         {
             var now = Preferences.GetString(key, otherwise: "(none)");
-            if (now != value && !Spells(damagedText, key, now))
+            if (now != value && !Spells(damagedText, key, now) && !SpellsAnotherText(damagedText, key, value))
                 problems.Add($"the setting {key} became {now}");
         }
     }
@@ -161,7 +291,16 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
     /// Whether the text holds the key with the value as a JSON string, however it is spaced or its characters spelt:
     /// a value that reads is the store's to keep, even where the damage changed it.
     /// </summary>
-    private static bool Spells(string text, string key, string value)
+    private static bool Spells(string text, string key, string value) => SpellsText(text, key, spelt => spelt == value);
+
+    /// <summary>
+    /// Whether the damage gave the key another text than the sound one: a value that reads, which the game may judge
+    /// out of its range and bring into it.
+    /// </summary>
+    private static bool SpellsAnotherText(string text, string key, string sound) =>
+        SpellsText(text, key, spelt => spelt != sound);
+
+    private static bool SpellsText(string text, string key, Func<string?, bool> wanted)
     {
         var name = Json.Write(key);
         for (
@@ -181,13 +320,82 @@ public sealed class Kind(string name, Func<string, string> file, bool binary = f
                 end += text[end] == '\\' ? 2 : 1;
             try
             {
-                if (end < text.Length && JsonSerializer.Deserialize<string>(text[start..(end + 1)]) == value)
+                if (end < text.Length && wanted(JsonSerializer.Deserialize<string>(text[start..(end + 1)])))
                     return true;
             }
             catch (JsonException) { }
         }
         return false;
     }
+
+    /// <summary>
+    /// The list that the damaged text gives the key, as it is spelt; all of the text where it gives none, since then
+    /// the spare copy's list stands.
+    /// </summary>
+    private static string ListIn(string text, string key)
+    {
+        var at = text.IndexOf($"{Json.Write(key)}:[", StringComparison.Ordinal);
+        var end = at < 0 ? -1 : text.IndexOf(']', at);
+        return at >= 0 && end > at ? text[at..end] : text;
+    }
+
+    /// <summary>
+    /// Whether the damage gave the key another value of the sound one's type: one that reads, which the game may
+    /// judge, as a name that names no item or a number out of its range.
+    /// </summary>
+    private static bool SpellsAnother(string text, string key, JsonValue sound) =>
+        sound.GetValueKind() switch
+        {
+            JsonValueKind.String => SpellsAnotherText(text, key, sound.GetValue<string>()),
+            JsonValueKind.Number => SpellsTokenWhere(
+                text,
+                key,
+                token =>
+                    double.TryParse(token, System.Globalization.CultureInfo.InvariantCulture, out _)
+                    && !Same(token, sound.ToJsonString())
+            ),
+            _ => false,
+        };
+
+    private static bool Spells(string text, string key, JsonNode? value) =>
+        value is JsonValue leaf && leaf.GetValueKind() == JsonValueKind.String
+            ? Spells(text, key, leaf.GetValue<string>())
+            : value is not null && SpellsToken(text, key, value.ToJsonString());
+
+    /// <summary>Whether the text holds the key with a number, flag or other token that reads as the one given.</summary>
+    private static bool SpellsToken(string text, string key, string token) =>
+        SpellsTokenWhere(text, key, spelt => Same(spelt, token));
+
+    private static bool SpellsTokenWhere(string text, string key, Func<string, bool> wanted)
+    {
+        var name = Json.Write(key);
+        for (
+            var at = text.IndexOf(name, StringComparison.Ordinal);
+            at >= 0;
+            at = text.IndexOf(name, at + 1, StringComparison.Ordinal)
+        )
+        {
+            var start = SkipBlanks(text, at + name.Length);
+            if (start >= text.Length || text[start] != ':')
+                continue;
+            start = SkipBlanks(text, start + 1);
+            var end = start;
+            while (end < text.Length && text[end] is not (',' or '}' or ']') && !char.IsWhiteSpace(text[end]))
+                end++;
+            if (wanted(text[start..end]))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A number may be spelt otherwise, as 3.0 or 3e0, and still read as the same.</summary>
+    private static bool Same(string spelt, string token) =>
+        spelt == token
+        || (
+            double.TryParse(spelt, System.Globalization.CultureInfo.InvariantCulture, out var a)
+            && double.TryParse(token, System.Globalization.CultureInfo.InvariantCulture, out var b)
+            && (a == b || (long)Math.Clamp(a, long.MinValue, long.MaxValue) == b)
+        );
 
     private static int SkipBlanks(string text, int at)
     {

@@ -38,6 +38,12 @@ public sealed class DamageVerb : Verb
         Description = "Tries one kind of file, in this process.",
         Hidden = true,
     };
+    private readonly Option<int> from = new("--from")
+    {
+        Description = "The first damaged version that the process of one kind tries, counting from 1.",
+        DefaultValueFactory = _ => 1,
+        Hidden = true,
+    };
 
     public DamageVerb()
         : base("damage", "Feeds damaged copies of every file through the game's loaders, and counts what goes wrong.")
@@ -47,13 +53,14 @@ public sealed class DamageVerb : Verb
         Add(jobs);
         Add(keep);
         Add(only);
+        Add(from);
     }
 
     protected override Outcome Run(ParseResult parsed)
     {
         var (count, firstSeed, kept) = (parsed.GetValue(files), parsed.GetValue(seed), parsed.GetValue(keep));
         if (parsed.GetValue(only) is { } name)
-            return TryKind(Kind.Named(name), count, firstSeed, kept);
+            return TryKind(Kind.Named(name), count, firstSeed, kept, parsed.GetValue(from));
 
         var tallies = new DamageCount[Kind.All.Length];
         Parallel.For(
@@ -82,8 +89,29 @@ public sealed class DamageVerb : Verb
         );
     }
 
-    /// <summary>Runs one kind in a child, which reports its tally as its last line.</summary>
+    /// <summary>
+    /// Runs one kind in a child, which reports its tally as its last line. A child whose trial hung stops there, and
+    /// says which version comes next; a new child goes on from it.
+    /// </summary>
     private static DamageCount InChild(Kind kind, int count, int firstSeed, string? kept)
+    {
+        var tally = new DamageCount();
+        for (int? next = 1; next is { } first; )
+        {
+            var (part, resume) = ChildFrom(kind, count, firstSeed, kept, first);
+            tally += part;
+            next = resume;
+        }
+        return tally;
+    }
+
+    private static (DamageCount Tally, int? Next) ChildFrom(
+        Kind kind,
+        int count,
+        int firstSeed,
+        string? kept,
+        int first
+    )
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -94,7 +122,8 @@ public sealed class DamageVerb : Verb
         if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
             start.ArgumentList.Add(typeof(DamageVerb).Assembly.Location);
         foreach (
-            var argument in (string[])["damage", "--only", kind.Name, "--files", $"{count}", "--seed", $"{firstSeed}"]
+            var argument in (string[])
+                ["damage", "--only", kind.Name, "--files", $"{count}", "--seed", $"{firstSeed}", "--from", $"{first}"]
         )
             start.ArgumentList.Add(argument);
         if (kept is not null)
@@ -106,35 +135,73 @@ public sealed class DamageVerb : Verb
         child.WaitForExit();
         foreach (var line in problems.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries))
             Console.Error.WriteLine($"{kind.Name}: {line}");
-        var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
-        return DamageCount.Parse(last) ?? new DamageCount { Tried = count, Crashes = 1 };
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var tally = DamageCount.Parse(lines.LastOrDefault() ?? "") ?? new DamageCount { Tried = 1, Crashes = 1 };
+        var next = lines
+            .Select(line => line.Split(' ') is ["next", var number] ? int.Parse(number) : (int?)null)
+            .LastOrDefault(number => number is not null);
+        return (tally, next);
     }
 
-    private static Outcome TryKind(Kind kind, int count, int firstSeed, string? kept)
+    /// <summary>The damaged versions of one kind: its texts, and the bytes that go into the file for each.</summary>
+    private static IEnumerable<(string Text, byte[] Bytes)> Versions(Kind kind, byte[] original, int seed, int count)
+    {
+        if (kind.Inside)
+        {
+            var seal = new Seal(original);
+            var inside = seal.Open();
+            foreach (var damaged in FileDamage.Of(inside, seed, count).Concat(FileDamage.ValueByValue(inside)))
+                yield return (damaged, seal.Close(damaged));
+            yield break;
+        }
+        var text = kind.Binary ? Encoding.Latin1.GetString(original) : Encoding.UTF8.GetString(original);
+        var versions = FileDamage.Of(text, seed, count);
+        if (kind.Fields)
+            versions = versions.Concat(FileDamage.ValueByValue(text));
+        foreach (var damaged in versions)
+            yield return kind.Binary
+                ? ("", Encoding.Latin1.GetBytes(damaged))
+                : (damaged, Encoding.UTF8.GetBytes(damaged));
+    }
+
+    private static Outcome TryKind(Kind kind, int count, int firstSeed, string? kept, int first)
     {
         var sound = Directory.CreateTempSubdirectory("vellmark-damage-").FullName;
         var tally = new DamageCount();
+        int? resume = null;
         try
         {
             Fixture.Make(sound);
             var original = File.ReadAllBytes(Path.Combine(sound, kind.File(sound)));
-            var text = kind.Binary ? Encoding.Latin1.GetString(original) : Encoding.UTF8.GetString(original);
             var index = 0;
-            foreach (var damaged in FileDamage.Of(text, firstSeed * 1009 + kind.Number, count))
+            foreach (var (text, bytes) in Versions(kind, original, firstSeed * 1009 + kind.Number, count))
             {
                 index++;
-                var bytes = kind.Binary ? Encoding.Latin1.GetBytes(damaged) : Encoding.UTF8.GetBytes(damaged);
-                var verdict = TryOne(kind, sound, bytes);
+                if (index < first)
+                    continue;
+                var verdict = TryOne(kind, sound, bytes, text);
                 tally += verdict.Count;
                 foreach (var problem in verdict.Problems)
                     Console.Error.WriteLine($"version {index}: {problem}");
                 if (kept is not null && verdict.Count.Faults > 0)
                     Keep(kept, kind, index, bytes);
+                // The world of a hung trial cannot be shared with the next, so a new process goes on.
+                if (verdict.Count.Hangs > 0)
+                {
+                    resume = index + 1;
+                    break;
+                }
             }
         }
         finally
         {
             Directory.Delete(sound, recursive: true);
+        }
+        if (resume is { } next)
+        {
+            Console.WriteLine($"next {next}");
+            Console.WriteLine(tally);
+            Environment.Exit(1);
         }
         Console.WriteLine(tally);
         return new(tally.Faults == 0);
@@ -148,7 +215,7 @@ public sealed class DamageVerb : Verb
     }
 
     /// <summary>One damaged file in a copy of the sound folder, loaded, played on, saved, and loaded again.</summary>
-    private static Verdict TryOne(Kind kind, string sound, byte[] damaged)
+    private static Verdict TryOne(Kind kind, string sound, byte[] damaged, string damagedText)
     {
         var scratch = Directory.CreateTempSubdirectory("vellmark-damage-").FullName;
         try
@@ -164,7 +231,7 @@ public sealed class DamageVerb : Verb
                 {
                     try
                     {
-                        verdict = kind.Try(new Trial(scratch, sound, damaged));
+                        verdict = kind.Try(new Trial(scratch, sound, damaged, damagedText));
                     }
                     catch (Exception error)
                     {
@@ -175,12 +242,7 @@ public sealed class DamageVerb : Verb
             );
             trial.Start();
             if (!trial.Join(HangAfter))
-            {
-                // The world of a hung trial cannot be shared with the next, so the search ends here.
-                Console.Error.WriteLine("a trial hung, so this kind ends");
-                Console.WriteLine(new DamageCount { Tried = 1, Hangs = 1 });
-                Environment.Exit(1);
-            }
+                return new(new DamageCount { Tried = 1, Hangs = 1 }, [$"it hung for {HangAfter.TotalSeconds} s"]);
             if (escaped is not null)
                 return new(new DamageCount { Tried = 1, Crashes = 1 }, [$"it crashed: {escaped}"]);
             var result = verdict!;
@@ -193,7 +255,12 @@ public sealed class DamageVerb : Verb
         }
         finally
         {
-            Directory.Delete(scratch, recursive: true);
+            try
+            {
+                Directory.Delete(scratch, recursive: true);
+            }
+            // A hung trial may still be working in it.
+            catch (IOException) { }
         }
     }
 

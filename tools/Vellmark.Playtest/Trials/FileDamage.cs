@@ -52,6 +52,27 @@ public static partial class FileDamage
         }
     }
 
+    /// <summary>
+    /// The text once for each number, word, flag or list in it, with that one value of another type, in the order they
+    /// stand: what damage to one field does, field by field.
+    /// </summary>
+    public static IEnumerable<string> ValueByValue(string sound)
+    {
+        // Names are no values: a text that a colon follows is passed by.
+        var values = Value()
+            .Matches(sound)
+            .Where(value => !sound.AsSpan(value.Index + value.Length).TrimStart().StartsWith(":"))
+            .ToList();
+        for (var i = 0; i < values.Count; i++)
+        {
+            var value = values[i];
+            var other = value.Value.StartsWith('"') ? OtherThanText[i % OtherThanText.Length] : "\"str\"";
+            yield return sound[..value.Index] + other + sound[(value.Index + value.Length)..];
+        }
+    }
+
+    private static readonly string[] OtherThanText = ["5", "{}", "[\"x\"]", "true", "null", "-2147483649"];
+
     private static string Harm(string text, Random random)
     {
         if (text.Length == 0)

@@ -44,34 +44,44 @@ public static class GameDataStatic
         GameShieldManager.Instance.Init();
     }
 
-    /// <summary>An unreadable wallet is logged, kept aside under another name and replaced by the defaults.</summary>
+    /// <summary>
+    /// The wallet is read value by value from its file and its spare copy: a value that one lost or holds as the wrong
+    /// type comes from the other, or else takes its default. A file that does not open is logged and kept aside under
+    /// another name, and then the spare counts for all it holds.
+    /// </summary>
     public static void LoadData()
     {
-        Dictionary<string, JsonElement> entries;
-        try
+        var read = saveSettings.Read<StoredWallet>();
+        if (read.Fault is { } fault)
         {
-            entries = saveSettings.Load();
+            Log.Error(
+                $"Could not open {FileName}: {fault}. The wallet was set aside, and takes what it lost from its spare copy or the defaults."
+            );
+            saveSettings.SetAside();
         }
-        catch (UnreadableSaveException error)
+        if (read.Mended.Count > 0)
+            Log.Warning(
+                $"The wallet lost or mistook {string.Join(", ", read.Mended)}, so these came from its spare copy or the defaults."
+            );
+        if (read.Value?.PlayerStats is { } stored)
         {
-            Log.Error($"{error.Message}. The wallet was set aside and starts again from the defaults.");
-            DataFolder.SetAside(saveSettings.Path);
-            entries = [];
-        }
-
-        if (entries.TryGetValue(PlayerStatsKey, out var stored))
-        {
-            if (ReadStats(stored) is { } stats)
-            {
-                PlayerStats = stats;
-                return;
-            }
-            // The file opened but its wallet did not: the file is kept aside, and the rest of it written anew.
-            DataFolder.SetAside(saveSettings.Path);
-            entries.Remove(PlayerStatsKey);
+            PlayerStats = Bounded(stored);
+            // A value that neither copy holds as a number takes its default; one that neither holds at all reads as 0.
+            foreach (var (type, value) in Defaults)
+                if (read.Mended.Contains($"{PlayerStatsKey}.{type}"))
+                    PlayerStats.TryAdd(type.ToString(), value);
+            if (read.Stale)
+                SaveData();
+            return;
         }
         PlayerStatsInit();
-        Store(entries);
+        Store([]);
+    }
+
+    /// <summary>What the wallet's file holds, as it is read back.</summary>
+    private sealed class StoredWallet
+    {
+        public Dictionary<string, long>? PlayerStats = null;
     }
 
     public static void PlayerStatsInit()
@@ -177,13 +187,8 @@ public static class GameDataStatic
     /// The wallet's values, each brought into its range: a count is never below nothing, the energy never above its
     /// maximum, and a number too large for its field stops at the largest it holds. Each such change is logged.
     /// </summary>
-    private static Dictionary<string, int>? ReadStats(JsonElement stored)
+    private static Dictionary<string, int> Bounded(Dictionary<string, long> read)
     {
-        if (Numbers(stored) is not { } read)
-        {
-            Log.Error("The wallet's entry is no map of numbers, so it starts again from the defaults.");
-            return null;
-        }
         var stats = new Dictionary<string, int>();
         foreach (var (name, number) in read)
         {
@@ -197,32 +202,7 @@ public static class GameDataStatic
         return stats;
     }
 
-    /// <summary>None unless every value is a whole number.</summary>
-    private static Dictionary<string, double>? Numbers(JsonElement stored)
-    {
-        if (stored.ValueKind != JsonValueKind.Object)
-            return null;
-        var read = new Dictionary<string, double>();
-        foreach (var value in stored.EnumerateObject())
-        {
-            if (Whole(value.Value) is not { } number)
-                return null;
-            read[value.Name] = number;
-        }
-        return read;
-    }
-
-    /// <summary>A whole number, however large; none for anything else.</summary>
-    private static double? Whole(JsonElement value)
-    {
-        if (value.ValueKind != JsonValueKind.Number)
-            return null;
-        if (!value.TryGetDouble(out var number))
-            return value.GetRawText().StartsWith('-') ? double.NegativeInfinity : double.PositiveInfinity;
-        return Math.Floor(number) == number ? number : null;
-    }
-
-    private static (int lowest, int highest) RangeOf(string name, Dictionary<string, double> read) =>
+    private static (int lowest, int highest) RangeOf(string name, Dictionary<string, long> read) =>
         name switch
         {
             nameof(StatesType.energy) => (

@@ -5,6 +5,9 @@ public static class SafeFileWriter
 {
     public const int MaxBackups = 16;
 
+    /// <summary>Bytes. The progress of every level takes a few thousand; only damage makes a file larger.</summary>
+    private const long LargestFile = 16 << 20;
+
     /// <summary>A failure is reported and then passed on.</summary>
     public static void FileWriteAllLinesSafe(string path, IEnumerable<string> lines)
     {
@@ -69,7 +72,11 @@ public static class SafeFileWriter
     {
         try
         {
-            return File.ReadAllLines(path);
+            using var text = new StringReader(DataFolder.ReadText(path, LargestFile));
+            List<string> lines = [];
+            while (text.ReadLine() is { } line)
+                lines.Add(line);
+            return [.. lines];
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {

@@ -11,8 +11,11 @@ public sealed class VorerodIvodidRun
     public string currentMap = "";
 
     /// <summary>The number of stages won.</summary>
+    [Within(0, LastStage)]
     public int stage;
 
+    /// <summary>What the run's matches scored, which nothing takes away.</summary>
+    [Within(0, int.MaxValue)]
     public int score;
 
     /// <summary>The run is lost.</summary>

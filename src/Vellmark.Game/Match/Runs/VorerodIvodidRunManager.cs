@@ -35,25 +35,36 @@ public static class VorerodIvodidRunManager
     public static bool HasOngoingRun => (CurrentRun.stage > 0 || CurrentRun.inGame) && !CurrentRun.runComplete;
     public static string SavePath => DataFolder.PathOf("VorerodIvodid_V4.json");
 
+    /// <summary>Bytes; a run of the last stage with every perk takes a few thousand.</summary>
+    private const long LargestFile = 1 << 20;
+
+    private static SparedFile File => new(SavePath, LargestFile);
+
+    /// <summary>
+    /// Every value that reads is kept, and one that is lost, of the wrong type or out of its range comes from the
+    /// spare copy, or else takes its default or is brought into its range. A file that cannot be read to its end is
+    /// kept aside under another name, or the next save would write over it.
+    /// </summary>
     public static VorerodIvodidRun? TryLoadRun()
     {
         ReadFreshRunSeed();
-        if (!File.Exists(SavePath))
-            return null;
-        try
+        var read = File.Read<VorerodIvodidRun>();
+        if (read.Fault is not null)
         {
-            var run = Json.Read<VorerodIvodidRun>(File.ReadAllText(SavePath));
-            run.SavedStringsToLoadout();
-            Log.Info("Vorerod Ivodid run loaded.");
-            return run;
-        }
-        catch (Exception)
-        {
-            // Kept under another name, or the fresh run's first save would write over it.
             Log.Info("There has been an error while trying to load the Vorerod Ivodid Run.");
-            DataFolder.SetAside(SavePath, DataFolder.DamagedPathOf(SavePath));
-            return null;
+            File.SetAside();
         }
+        if (read.Value is not { } run)
+            return null;
+        if (read.Mended.Count > 0)
+            Log.Warning(
+                $"The run file lost or mistook {string.Join(", ", read.Mended)}, so these came from its spare copy or their defaults."
+            );
+        run.SavedStringsToLoadout();
+        Log.Info("Vorerod Ivodid run loaded.");
+        if (read.Stale)
+            SaveRun(run);
+        return run;
     }
 
     public static void SaveRun(VorerodIvodidRun run)
@@ -61,7 +72,7 @@ public static class VorerodIvodidRunManager
         try
         {
             run.LoadoutToStringsForSaving();
-            DataFolder.Write(SavePath, Json.Write(run));
+            File.Write(Json.Write(run));
         }
         catch (Exception)
         {
@@ -150,7 +161,7 @@ public static class VorerodIvodidRunManager
 
     public static void AddScore(int amount)
     {
-        CurrentRun.score += amount;
+        CurrentRun.score = (int)Math.Clamp(CurrentRun.score + (long)amount, 0, int.MaxValue);
         SaveRun(CurrentRun);
     }
 

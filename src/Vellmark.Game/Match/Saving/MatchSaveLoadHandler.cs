@@ -10,6 +10,9 @@ public static class MatchSaveLoadHandler
     /// <summary>All stages of the run mode share one file under this name.</summary>
     public const string RunModeMap = "ET_CurrentLevel";
 
+    /// <summary>Bytes. A night of the largest map with every building up takes tens of thousands.</summary>
+    private const long LargestFile = 16 << 20;
+
     public static string currentMap = TutorialMap;
     public static MatchSave? currentSave;
 
@@ -88,7 +91,7 @@ public static class MatchSaveLoadHandler
         MatchSave read;
         try
         {
-            read = Json.Read<MatchSave>(File.ReadAllText(SavePath));
+            read = Json.Read<MatchSave>(DataFolder.ReadText(SavePath, LargestFile));
             read.ConvertStringsToObjectData();
         }
         catch (Exception error) when (error is JsonException or FormatException || DataFolder.IsFileError(error))

@@ -9,6 +9,9 @@ public static class ControlConfigSaveLoad
 
     public static string SavePath => DataFolder.PathOf(FileName);
 
+    /// <summary>Bytes. The maps of a keyboard, a mouse and a few pads take a few thousand.</summary>
+    private const long LargestFile = 1 << 20;
+
     public static void SaveControlConfigToJson()
     {
         try
@@ -63,7 +66,7 @@ public static class ControlConfigSaveLoad
     {
         try
         {
-            return Json.Read<ControlConfig>(File.ReadAllText(SavePath));
+            return Json.Read<ControlConfig>(DataFolder.ReadText(SavePath, LargestFile));
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
