@@ -220,6 +220,15 @@ public static class Hero
     {
         var ward = Ward.AddTo(root.AddChild("Rising Ward")).Root.Parent!;
         ward.Add(new ScalePulse { scaleIncrease = 0.05f, pulseSpeed = 1.6f });
+        ward.AddChild("Rim", Vector3.Up * 0.1f)
+            .Add(
+                new Disc
+                {
+                    radius = 3.1f,
+                    thickness = 0.3f,
+                    color = Pale,
+                }
+            );
         return ward.Hidden();
     }
 

@@ -167,7 +167,8 @@ public sealed class Person
         var nearest = now.NearestEnemy;
         if (now.Lesson == "lockTarget")
             Tap(Actions.LockTarget);
-        if (now.Lesson == "healthRegen" && !now.Down && now.Health < HealsBelow && nearest is { } danger)
+        // What a lesson taught holds on the nights after it.
+        if (lessons.Contains("healthRegen") && !now.Down && now.Health < HealsBelow && nearest is { } danger)
             RideTo(now.Hero + (now.Hero - danger).Flat.Normalized * 12, within: 1);
         else if (now.CastleStruck && Vector2.Distance(now.Hero.XZ, now.Castle.XZ) > Standoff)
             RideTo(now.Castle, within: Standoff);
