@@ -62,6 +62,7 @@ public sealed class Person
     private float heldSince;
     private float heldAgainFrom;
     private int branchPresses = -1;
+    private float choseAt = float.NegativeInfinity;
 
     public Person(TestGame game, int seed)
     {
@@ -86,6 +87,8 @@ public sealed class Person
     public Ending Play()
     {
         rider.Halt();
+        var slots = Scenes.FindAll<BuildSlot>(includeInactive: true);
+        var levels = slots.ConvertAll(slot => slot.Level);
         var looks = 0;
         for (var lastNews = Time.Now; rider.MayGoOn && Time.Now < lastNews + Patience; looks++)
         {
@@ -105,9 +108,24 @@ public sealed class Person
                     $"night {EnemySpawner.instance.wavenumber + 1}: {Cycle.CurrentNightLength:0} s, hero down {Tally.FallsTonight} times, the castle's lowest yet {Tally.CastleLow:0.00}"
                 );
             Tally.Look();
+            TallyPurchases(slots, levels);
         }
         LetGo();
         return Autoplayer.EndingSoFar;
+    }
+
+    /// <summary>
+    /// What went up a level while it held the key to pay, or just after it chose a branch; the guild's gift of an
+    /// evening is none of its buying.
+    /// </summary>
+    private void TallyPurchases(List<BuildSlot> slots, List<int> levels)
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (slots[i].Level > levels[i] && (held.Contains(Actions.Interact) || Time.Now < choseAt + 2))
+                Tally.Bought(slots[i]);
+            levels[i] = slots[i].Level;
+        }
     }
 
     /// <summary>The newest look that is at least the lag old, forgetting those before it.</summary>
@@ -301,7 +319,10 @@ public sealed class Person
         if (branchPresses-- > 0)
             game.Pad.Tap(PadControl.DPadRight);
         else
+        {
             Tap(Actions.Confirm);
+            (choseAt, branchPresses) = (Time.Now, -1);
+        }
     }
 
     private bool RideTo(Vector3 place, float within)
