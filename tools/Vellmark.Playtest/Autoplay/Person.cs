@@ -49,6 +49,7 @@ public sealed class Person
     private readonly List<string> lessons = [];
     private readonly HashSet<string> held = [];
     private readonly HashSet<string> wanted = [];
+    private readonly Dictionary<string, float> tappedAgainFrom = [];
 
     private Sight? sight;
     private Vector3? goal;
@@ -184,7 +185,7 @@ public sealed class Person
     {
         var nearest = now.NearestEnemy;
         if (now.Lesson == "lockTarget")
-            Tap(Actions.LockTarget);
+            TapAndSee(Actions.LockTarget);
         // What a lesson taught holds on the nights after it.
         if (lessons.Contains("healthRegen") && !now.Down && now.Health < HealsBelow && nearest is { } danger)
             RideTo(now.Hero + (now.Hero - danger).Flat.Normalized * 12, within: 1);
@@ -221,7 +222,7 @@ public sealed class Person
                 RideTo(targets, within: 8);
                 break;
             case "sprintA":
-                Tap(Actions.SprintToggle);
+                TapAndSee(Actions.SprintToggle);
                 break;
             case "build" or "howToUpgrade":
                 Stand();
@@ -305,7 +306,8 @@ public sealed class Person
         if (Time.Now - holdingNightSince < NothingHappens)
             return;
         wanted.Remove(Actions.CallNight);
-        var away = (now.Hero - now.Castle).Flat is var out_ && out_.Length() > 1 ? out_.Normalized : Vector3.Forward;
+        var away = (now.Hero - now.Castle).Flat;
+        away = away.Length() > 1 ? away.Normalized : Vector3.Forward;
         var turn = Quaternion.Euler(0, random.Next(-60, 60), 0);
         callFrom = Pathfinder.Nearest(now.Hero + turn * away * 8, Graphs.PlayerGround);
     }
@@ -365,6 +367,15 @@ public sealed class Person
     {
         if (held.Remove(action))
             game.Set(action, down: false, Pad);
+    }
+
+    /// <summary>A key that changes something for good is pressed once, and again only once the screen had time to show.</summary>
+    private void TapAndSee(string action)
+    {
+        if (Time.Now < tappedAgainFrom.GetValueOrDefault(action))
+            return;
+        Tap(action);
+        tappedAgainFrom[action] = Time.Now + Lag + WaitToSee;
     }
 
     private void Tap(string action)
