@@ -72,13 +72,25 @@ public static class TutorialShots
     public static readonly Shot HeroRisesShielded = AsAPerson(
         "tutorial-hero-rises-shielded",
         () => Pupil.Lesson == "attack",
+        FallAndRise
+    );
+
+    public static readonly Shot HeroRisesShieldedInGerman = AsAPerson(
+        "tutorial-hero-rises-shielded-german",
+        () => Pupil.Lesson == "attack",
         match =>
         {
-            match.Hero.Hp.TakeDamage(float.MaxValue);
-            match.RunUntil(() => match.Hero.Hp.Alive, seconds: 30);
-            match.Run(0.8f);
+            InGerman(match);
+            FallAndRise(match);
         }
     );
+
+    private static void FallAndRise(TestMatch match)
+    {
+        match.Hero.Hp.TakeDamage(float.MaxValue);
+        match.RunUntil(() => match.Hero.Hp.Alive, seconds: 30);
+        match.Run(0.8f);
+    }
 
     private static Shot AsAPerson(string name, Func<bool> until, Action<TestMatch> then, int seed = 1) =>
         Shot.In(
