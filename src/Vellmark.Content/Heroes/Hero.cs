@@ -1,3 +1,5 @@
+using static Vellmark.Content.Modelling.Kit;
+
 namespace Vellmark.Content.Heroes;
 
 /// <summary>The player's own figure: it rides, pays, fights and commands, and carries the camera along.</summary>
@@ -16,6 +18,11 @@ public static class Hero
         Opacity = 0.65f,
         LightContribution = 0,
     };
+
+    private static readonly Material WardGlass = new("Rising Ward") { Unlit = true, BaseColor = Pale.WithAlpha(0.3f) };
+
+    /// <summary>The shield round the hero for a moment after he rises by night.</summary>
+    private static readonly Model Ward = new("Rising Ward", WardGlass, () => Ball(3.1f, sides: 12).Up(2.2f));
 
     public static readonly Template Template = new("Hero", root => Assemble(root, rolls: false));
 
@@ -36,6 +43,9 @@ public static class Hero
         Viewpoint.Follow(root);
         foreach (var part in root.FindAllInChildren<Drawable>(includeInactive: true))
             part.showsThrough = true;
+        // A bubble seen through the castle would only be a blot.
+        foreach (var part in regen.risingShield!.FindAllInChildren<Drawable>(includeInactive: true))
+            part.showsThrough = false;
     }
 
     private static HeroParts Mount(SceneObject root, bool rolls)
@@ -198,11 +208,28 @@ public static class Hero
             {
                 playerHpRegen = regen,
                 reviveAfterBeingKnockedOutFor = 10,
+                risingShield = RisingWard(hero.Root),
                 ringOfResurectionPerk = Perks.SecondChance,
                 explosiveRevivalPerk = Perks.ThunderousReturn,
                 explosiveRevivalWeapon = HeroArms.RevivalBlast,
             }
         );
+    }
+
+    private static SceneObject RisingWard(SceneObject root)
+    {
+        var ward = Ward.AddTo(root.AddChild("Rising Ward")).Root.Parent!;
+        ward.Add(new ScalePulse { scaleIncrease = 0.05f, pulseSpeed = 1.6f });
+        ward.AddChild("Rim", Vector3.Up * 0.1f)
+            .Add(
+                new Disc
+                {
+                    radius = 3.1f,
+                    thickness = 0.3f,
+                    color = Pale,
+                }
+            );
+        return ward.Hidden();
     }
 
     private static void AddPurse(HeroParts hero, AutoRevive revive)

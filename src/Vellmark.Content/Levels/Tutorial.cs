@@ -12,6 +12,8 @@ internal static class Tutorial
         List<BuildSlot> houses = [.. slots[Houses.House.Name]];
         List<BuildSlot> towers = [.. slots[Towers.Tower.Name]];
         SimplifyCastle(castle, hearth: scene.Find<Nighthorn>(includeInactive: true)!.Object.Parent!);
+        if (plan.CastleHealth is { } health)
+            castle.HpParent!.maxHp = health;
         KeepGoldForTheLessons(houses, towers);
 
         var butts = scene.Add("Practice Targets");

@@ -53,6 +53,58 @@ public static class TutorialShots
         }
     );
 
+    /// <summary>The first day's last lesson, as a person who took the lessons slowly comes to it.</summary>
+    public static readonly Shot NightOneByDay = AsAPerson(
+        "tutorial-night-1-by-day",
+        () => Pupil.Lesson == "callNight",
+        match => match.Run(2)
+    );
+
+    /// <summary>The first night, as the castle is first struck while a person is out on the road.</summary>
+    public static readonly Shot NightOneUnderAttack = AsAPerson(
+        "tutorial-night-1-under-attack",
+        () => DayNightCycle.instance.IsNight && Scenes.Find<StrikeAlert>()!.Raised,
+        match => match.Run(0.5f),
+        seed: 3
+    );
+
+    /// <summary>Felled in the first night, and risen again among the enemies, with the shield round him.</summary>
+    public static readonly Shot HeroRisesShielded = AsAPerson(
+        "tutorial-hero-rises-shielded",
+        () => Pupil.Lesson == "attack",
+        FallAndRise
+    );
+
+    public static readonly Shot HeroRisesShieldedInGerman = AsAPerson(
+        "tutorial-hero-rises-shielded-german",
+        () => Pupil.Lesson == "attack",
+        match =>
+        {
+            InGerman(match);
+            FallAndRise(match);
+        }
+    );
+
+    private static void FallAndRise(TestMatch match)
+    {
+        match.Hero.Hp.TakeDamage(float.MaxValue);
+        match.RunUntil(() => match.Hero.Hp.Alive, seconds: 30);
+        match.Run(0.8f);
+    }
+
+    private static Shot AsAPerson(string name, Func<bool> until, Action<TestMatch> then, int seed = 1) =>
+        Shot.In(
+            name,
+            () => TestMatch.In(Level.Named(MatchSaveLoadHandler.TutorialMap), seed),
+            match =>
+            {
+                new Person(match, seed) { StopWhen = until }.Play();
+                if (!until())
+                    throw new InvalidOperationException($"The person never came to the moment of \"{name}\".");
+                then(match);
+            }
+        );
+
     /// <summary>Stands at the castle, which it cannot afford to upgrade, while the lesson is about houses.</summary>
     private static void PastTheCastle(TestMatch match)
     {

@@ -48,6 +48,8 @@ public sealed class PlayVerb : Verb
     {
         if (parsed.GetValue(scene) == Every)
             return PlayEvery(parsed);
+        if (parsed.GetValue(scene) == RunMode && parsed.GetValue(player) == PlayStyle.Person)
+            throw new UsageException("level with lessons", RunMode, [MatchSaveLoadHandler.TutorialMap]);
         if (parsed.GetValue(scene) == RunMode)
             return PlayRun(parsed.GetValue(seed), parsed.GetValue(player), parsed.GetValue(nights));
 
@@ -55,8 +57,17 @@ public sealed class PlayVerb : Verb
             ',',
             StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
         );
+        var level = Pick(
+            "level",
+            [.. Level.All, ProvingGround.Level],
+            level => level.Name,
+            parsed.GetRequiredValue(scene)
+        );
+        // The person does what the lessons say, and only the tutorial has lessons.
+        if (parsed.GetValue(player) == PlayStyle.Person && level.Plan.Tutorial is null)
+            throw new UsageException("level with lessons", level.Name, [MatchSaveLoadHandler.TutorialMap]);
         using var match = TestMatch.In(
-            Pick("level", [.. Level.All, ProvingGround.Level], level => level.Name, parsed.GetRequiredValue(scene)),
+            level,
             parsed.GetValue(seed),
             [.. names.Select(name => Pick("item", Items.All, item => item.displayName, name))]
         );
@@ -73,7 +84,11 @@ public sealed class PlayVerb : Verb
             Style = parsed.GetValue(player),
         };
         var tutorial = match.Level.Plan.Tutorial is not null;
-        var ending = tutorial ? pupil.Play() : autoplayer.Play();
+        var person = new Person(match, parsed.GetValue(seed)) { Narrate = Console.WriteLine, StopWhen = watch.Enough };
+        var ending =
+            !tutorial ? autoplayer.Play()
+            : parsed.GetValue(player) == PlayStyle.Person ? person.Play()
+            : pupil.Play();
         // The end screen is part of the match.
         if (ending != Ending.Stuck)
             match.Run(seconds: 15);
@@ -85,7 +100,11 @@ public sealed class PlayVerb : Verb
         var losses = tutorial ? "" : $", {autoplayer.BuildingsLost} buildings lost";
         Console.WriteLine($"score {ScoreManager.Instance.CurrentScore}{losses}");
         var played = watch.Outcome(ending, autoplayer.NightsBegun, errors.Count);
-        return played with { Figures = [.. played.Figures, .. (tutorial ? pupil.Tally : autoplayer.Tally).Figures()] };
+        var tally =
+            !tutorial ? autoplayer.Tally
+            : parsed.GetValue(player) == PlayStyle.Person ? person.Tally
+            : pupil.Tally;
+        return played with { Figures = [.. played.Figures, .. tally.Figures()] };
     }
 
     /// <summary>

@@ -122,6 +122,8 @@ public sealed class TableVerb : Verb
         public double? MedianCastleLow => Median(Numbers("castle_low"));
         public double? LostPerNight => Mean(Numbers("lost_per_night"));
         public double? HeroFalls => Mean(Numbers("hero_falls"));
+        public double? MostFallsInANight =>
+            Numbers("most_falls_a_night") is var most && most.Count > 0 ? most.Max() : null;
 
         /// <summary>Purchases of each kind, a match on average, the most bought first.</summary>
         public string Bought =>
@@ -163,12 +165,13 @@ public sealed class TableVerb : Verb
         Console.WriteLine();
         Console.WriteLine(
             $"{"level", -20}{"player", -10}{"won", 10}{"failed", 8}{"castle_low", 12}{"lost/night", 12}"
-                + $"{"hero_falls", 12}  bought a match"
+                + $"{"hero_falls", 12}{"night_most", 12}  bought a match"
         );
         foreach (var row in rows)
             Console.WriteLine(
                 $"{row.Level, -20}{row.Player, -10}{$"{row.Won} of {row.Matches.Count}", 10}{row.Failed, 8}"
                     + $"{Cell(row.MedianCastleLow), 12}{Cell(row.LostPerNight), 12}{Cell(row.HeroFalls, "0.0"), 12}"
+                    + $"{Cell(row.MostFallsInANight, "0"), 12}"
                     + $"  {row.Bought}"
             );
 

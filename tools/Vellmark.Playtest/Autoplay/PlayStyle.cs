@@ -12,6 +12,11 @@ public enum PlayStyle
     /// </summary>
     Newcomer,
 
+    /// <summary>
+    /// Plays the tutorial as a person does, on what the screen shows, late and slowly; see <see cref="Playtest.Person"/>.
+    /// </summary>
+    Person,
+
     /// <summary>Builds the castle and whatever pays, and never fights.</summary>
     Economy,
 

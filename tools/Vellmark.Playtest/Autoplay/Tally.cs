@@ -4,7 +4,8 @@ namespace Vellmark.Playtest;
 
 /// <summary>
 /// What a match came to, for a table over many of them: how low the castle sank, what share of the buildings standing
-/// at dusk a night brought down, how often the hero fell, and which kinds of building were bought. It learns all but
+/// at dusk a night brought down, how often the hero fell, in all and at most in one night, and which kinds of building
+/// were bought. It learns all but
 /// the purchases by looking, so whoever plays need only look often, by day and by night.
 /// </summary>
 public sealed class Tally
@@ -27,6 +28,11 @@ public sealed class Tally
 
     public int HeroFalls { get; private set; }
 
+    /// <summary>The hero's falls in the night under way, or in none by day.</summary>
+    public int FallsTonight { get; private set; }
+
+    public int MostFallsInANight { get; private set; }
+
     /// <summary>How many times each kind was built or raised a level, by its name, a sub-part as often as its slot.</summary>
     public IReadOnlyDictionary<string, int> Purchases => bought;
 
@@ -39,10 +45,15 @@ public sealed class Tally
 
         var hero = PlayerMovement.instance;
         var down = hero != null && hero.Dead;
-        HeroFalls += down && !heroWasDown ? 1 : 0;
+        var fell = down && !heroWasDown ? 1 : 0;
+        HeroFalls += fell;
+        FallsTonight += fell;
+        MostFallsInANight = Math.Max(MostFallsInANight, FallsTonight);
         heroWasDown = down;
 
         var night = DayNightCycle.instance != null && DayNightCycle.instance.IsNight;
+        if (!night)
+            FallsTonight = 0;
         if (night && standing is null)
             standing = Scenes
                 .FindAll<TaggedObject>()
@@ -88,6 +99,7 @@ public sealed class Tally
             ("castle_low", CastleLow.ToString("0.00", CultureInfo.InvariantCulture)),
             ("lost_per_night", LostPerNight.ToString("0.00", CultureInfo.InvariantCulture)),
             ("hero_falls", HeroFalls),
+            ("most_falls_a_night", MostFallsInANight),
         ];
     }
 }

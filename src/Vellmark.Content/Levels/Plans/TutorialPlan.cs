@@ -8,4 +8,10 @@ public sealed class TutorialPlan
 
     /// <summary>At least as many as the castle costs: the last ones leave a coin each.</summary>
     public required Vector2[] Targets { get; init; }
+
+    /// <summary>
+    /// The castle's health at its first level, in place of its own: a newcomer still reading a lesson while the night
+    /// comes on must not lose the match for it.
+    /// </summary>
+    public float? CastleHealth { get; init; }
 }

@@ -39,7 +39,12 @@ public static class Countdowns
             .PopsIn()
             .Hidden();
         fill.Color = Theme.Red;
-        return Ui.Layer(panel)
+        var shield = Ui.Pill(Ui.Icon(Icons.Shield, 32f).Tint(Theme.Parchment), Ui.Body().OneLine().As(out Label words))
+            .Named("Shielded")
+            .Pin(Anchor.Centre, y: -192f)
+            .PopsIn()
+            .Hidden();
+        return Ui.Layer(panel, shield)
             .Named("Revival")
             .With(
                 new RevivePanel
@@ -48,6 +53,9 @@ public static class Countdowns
                     counterText = seconds,
                     fill = fill,
                     playerReviveComponent = hero.FindInChildren<AutoRevive>(includeInactive: true)!,
+                    shieldPanel = shield,
+                    shieldText = words,
+                    shieldTerm = "Menu/Shielded",
                 }
             );
     }

@@ -1,6 +1,9 @@
 namespace Vellmark.Game.Combat;
 
-/// <summary>Puts the fallen hero back in the saddle: after a wait by night, at once by day.</summary>
+/// <summary>
+/// Puts the fallen hero back in the saddle: after a wait by night, at once by day. Rising by night, he is shielded
+/// for a moment, since he rises where he was when he fell and whoever felled him is often still there.
+/// </summary>
 public sealed class AutoRevive : Component, IDaytimeSensitive
 {
     private const float QuickReviveSeconds = 2;
@@ -12,6 +15,12 @@ public sealed class AutoRevive : Component, IDaytimeSensitive
     public float refillHealthForSecs = 10;
     public float minHealthOnRevive = 0.05f;
 
+    /// <summary>Seconds after rising by night in which no blow lands: long enough to ride clear of a crowd.</summary>
+    public float shieldOnRisingFor = 5;
+
+    /// <summary>Shown round the hero while that shield holds.</summary>
+    public SceneObject? risingShield;
+
     public required Weapon explosiveRevivalWeapon;
     public required Equippable explosiveRevivalPerk;
     public required Equippable ringOfResurectionPerk;
@@ -20,6 +29,7 @@ public sealed class AutoRevive : Component, IDaytimeSensitive
 
     private Hp hp = null!;
     private float hasBeenKnockedOutFor;
+    private float shieldLeft;
     private bool ringOfResurection;
     private bool quickReviveAvailable = true;
     private bool explosiveRevivalActive;
@@ -29,6 +39,9 @@ public sealed class AutoRevive : Component, IDaytimeSensitive
     /// <summary>-1 while the hero is up.</summary>
     public float TimeTillRevive =>
         hasBeenKnockedOutFor <= 0 ? -1 : ReviveAfterBeingKnockedOutFor - hasBeenKnockedOutFor;
+
+    /// <summary>Seconds that the shield of rising still holds; 0 when there is none.</summary>
+    public float ShieldLeft => shieldLeft;
 
     private bool RevivesQuickly => ringOfResurection && quickReviveAvailable;
 
@@ -42,6 +55,7 @@ public sealed class AutoRevive : Component, IDaytimeSensitive
             reviveAfterBeingKnockedOutFor *= PerkManager.instance.godOfDeath_playerRespawnMultiplyer;
         explosiveRevivalActive = PerkManager.IsEquipped(explosiveRevivalPerk);
         ringOfResurection = PerkManager.IsEquipped(ringOfResurectionPerk);
+        risingShield.SetActiveIfPresent(false);
         DayNightCycle.instance.RegisterDaytimeSensitiveObject(this);
     }
 
@@ -50,6 +64,8 @@ public sealed class AutoRevive : Component, IDaytimeSensitive
         if (!hp.KnockedOut)
         {
             hasBeenKnockedOutFor = 0;
+            if (shieldLeft > 0)
+                HoldTheShield();
             return;
         }
         if (!DayNightCycle.instance.IsNight)
@@ -76,7 +92,28 @@ public sealed class AutoRevive : Component, IDaytimeSensitive
         }
         if (explosiveRevivalActive)
             explosiveRevivalWeapon.Attack(Position, null, Vector3.Zero, null);
+        RaiseTheShield();
         onReviveTrigger.Raise();
         quickReviveAvailable = false;
+    }
+
+    private void RaiseTheShield()
+    {
+        if (shieldOnRisingFor <= 0)
+            return;
+        shieldLeft = shieldOnRisingFor;
+        hp.invulnerable = true;
+        risingShield.SetActiveIfPresent(true);
+    }
+
+    /// <summary>By day the whole of the player's side is invulnerable, and stays so when the shield goes.</summary>
+    private void HoldTheShield()
+    {
+        shieldLeft = MathF.Max(0, shieldLeft - Time.Delta);
+        if (shieldLeft > 0)
+            return;
+        risingShield.SetActiveIfPresent(false);
+        if (DayNightCycle.instance.IsNight)
+            hp.invulnerable = false;
     }
 }

@@ -41,6 +41,31 @@ public class RiderTests
     }
 
     [Fact]
+    public void A_hero_risen_by_night_is_shielded_for_a_moment_and_told_so()
+    {
+        using var match = AtNight();
+        var hero = match.Hero.Hp;
+        var revival = match.Hero.Get<AutoRevive>();
+        var panel = Scenes.Find<RevivePanel>()!;
+        hero.TakeDamage(1000);
+        match.Run(10.5f);
+        hero.TakeDamage(1000);
+        Assert.True(hero.Alive);
+        Assert.True(panel.shieldPanel!.ActiveInHierarchy);
+        Assert.Equal(Shielded(seconds: 5), panel.shieldText!.Text);
+
+        match.Run(revival.shieldOnRisingFor - 1);
+        hero.TakeDamage(1000);
+        Assert.Equal((80, Shielded(seconds: 1)), (hero.HpValue, panel.shieldText.Text));
+        match.Run(0.6f);
+        hero.TakeDamage(30);
+        Assert.Equal((50, false), (hero.HpValue, panel.shieldPanel.ActiveInHierarchy));
+    }
+
+    private static string Shielded(int seconds) =>
+        TextTranslator.Translate("Menu/Shielded").Replace(RevivePanel.SecondsMark, $"{seconds}");
+
+    [Fact]
     public void The_second_chance_comes_once_a_night()
     {
         using var match = AtNight(Perks.SecondChance);
@@ -49,6 +74,7 @@ public class RiderTests
             match.Hero.Hp.TakeDamage(1000);
             match.Run(2.2f);
             Assert.Equal(risen, match.Hero.Hp.HpValue == 100);
+            match.Run(match.Hero.Get<AutoRevive>().ShieldLeft);
         }
     }
 
