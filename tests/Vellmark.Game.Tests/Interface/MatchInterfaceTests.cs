@@ -209,6 +209,32 @@ public class MatchInterfaceTests
     }
 
     [Fact]
+    public void A_map_begun_after_leaving_the_tutorial_early_shows_its_gold_from_the_first_frame()
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        var hands = new Hands(match, DeviceKind.Keyboard);
+        var purse = Frames.treasureChest.toggleParent;
+        match.Run(2);
+        Assert.False(purse.ActiveInHierarchy);
+        hands.Pause();
+        hands.Choose("Menu/Back to Map");
+        match.AwaitScene();
+
+        hands.RideTo(
+            Scenes
+                .FindAll<LevelInteractor>()
+                .Single(marker => marker.levelInfo.sceneName == "Barleymead")
+                .PlayerTeleportPosition
+        );
+        hands.Interact();
+        hands.Choose("Menu/Play");
+        hands.Choose("Menu/Play");
+        match.AwaitScene();
+        Assert.True(purse.ActiveInHierarchy);
+        Assert.EndsWith($">{match.Gold}", Frames.treasureChest.balanceNumber.Text);
+    }
+
+    [Fact]
     public void The_pile_follows_the_gold_and_stays_in_the_chest()
     {
         using var match = TestMatch.OnField();

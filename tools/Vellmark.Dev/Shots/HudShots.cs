@@ -11,6 +11,7 @@ public static class HudShots
             match.StandAt(match.Slots[0]);
             match.Run(4);
         },
+        ["first-frame"] = match => match.Step(),
         ["tip"] = match =>
         {
             match.Run(4);
