@@ -209,6 +209,33 @@ public class MatchInterfaceTests
     }
 
     [Fact]
+    public void A_tip_makes_way_for_the_pause_menu_and_the_end_panel_but_stays_over_a_choice()
+    {
+        using var match = TestMatch.In("Barleymead");
+        var tip = TipManager.instance;
+        match.BuildUp(level: 1);
+        TipManager.instance.UpdateTipLocalized("", "NewTutorial/dead", isTutorial: true);
+        match.Tap(Actions.PauseMenu);
+        match.Run(0.5f);
+        Assert.False(tip.Object.ActiveInHierarchy);
+        match.Tap(Actions.PauseMenu);
+        match.Run(0.5f);
+        Assert.True(tip.Object.ActiveInHierarchy);
+
+        PlayerInteraction.instance.AddCoin(20);
+        match.StandAt(match.Slots[0]);
+        PayUntilAsked(match, DeviceKind.Keyboard);
+        Assert.True(tip.Object.ActiveInHierarchy);
+        match.Tap(Actions.Cancel);
+        match.Run(1);
+
+        LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0].TakeDamage(float.MaxValue);
+        Assert.True(match.RunUntil(() => match.OpenFrame == Frames.endOfMatchFrame, seconds: 3));
+        match.Step();
+        Assert.False(tip.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_map_begun_after_leaving_the_tutorial_early_shows_its_gold_from_the_first_frame()
     {
         using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);

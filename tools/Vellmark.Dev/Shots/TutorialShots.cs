@@ -53,6 +53,21 @@ public static class TutorialShots
         }
     );
 
+    /// <summary>The end panel of a lost first night, come up while the lesson on the hero's fall was showing.</summary>
+    public static readonly Shot LostWhileDown = Shot.In(
+        "tutorial-lost-while-down",
+        () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
+        match =>
+        {
+            if (!new Pupil(match).PlayUntil("attack"))
+                throw new InvalidOperationException("The pupil never came to the first night.");
+            match.Hero.Get<Hp>().TakeDamage(float.MaxValue);
+            match.Run(1);
+            LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0].TakeDamage(float.MaxValue);
+            match.Run(8);
+        }
+    );
+
     /// <summary>Stands at the castle, which it cannot afford to upgrade, while the lesson is about houses.</summary>
     private static void PastTheCastle(TestMatch match)
     {
