@@ -236,6 +236,29 @@ public class MatchInterfaceTests
     }
 
     [Fact]
+    public void A_huts_ring_rises_clear_of_the_hero_behind_it_and_settles_when_he_rides_off()
+    {
+        using var match = TestMatch.In("Barleymead");
+        var hut = match.Slot(UnitHuts.SwordsmenHut);
+        match.Grant(hut, 0);
+        var behind = hut.Position + (Viewpoint.Angle * Vector3.Forward).Flat.Normalized * 4.5f;
+        match.PutHeroAt(behind.X, behind.Z);
+        match.Run(1);
+        var ring = hut.Object.FindInChildren<SelectUnitUI>()!.canvas;
+        var (rect, rest) = (UIRect.Of(ring), 8.5f);
+        Assert.True(ring.ActiveInHierarchy);
+        Assert.True(
+            HeroOnScreen.Lift(ring.Position - Vector3.Up * (ring.LocalPosition.Y - rest), ring.Scale.XY, rect.Bounds)
+                > 1
+        );
+        Assert.Equal(0, HeroOnScreen.Lift(ring.Position, ring.Scale.XY, rect.Bounds), 0.3f);
+
+        match.PutHeroAt(behind.X + 20, behind.Z);
+        match.Run(1);
+        Assert.Equal(rest, ring.LocalPosition.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_map_begun_after_leaving_the_tutorial_early_shows_its_gold_from_the_first_frame()
     {
         using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);

@@ -12,6 +12,15 @@ public static class HudShots
             match.Run(4);
         },
         ["first-frame"] = match => match.Step(),
+        ["hut-badge"] = match =>
+        {
+            match.BuildUp(level: 1);
+            var hut = match.Slot(UnitHuts.SwordsmenHut);
+            match.Grant(hut, 0);
+            var behind = hut.Position + (Viewpoint.Angle * Vector3.Forward).Flat.Normalized * 4.5f;
+            match.PutHeroAt(behind.X, behind.Z);
+            match.Run(1.5f);
+        },
         ["tip"] = match =>
         {
             match.Run(4);

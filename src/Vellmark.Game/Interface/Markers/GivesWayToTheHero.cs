@@ -1,0 +1,93 @@
+namespace Vellmark.Game.Interface;
+
+/// <summary>
+/// Keeps a display that floats over the world off the hero wherever it would hide him on the screen, so that he is
+/// seen over it: a badge rises over his crown, as a hut's ring does while he calls its units, and anything else, such
+/// as a health bar, fades. It settles again once he has gone by. A display of the hero's own stays as it is.
+/// </summary>
+public sealed class GivesWayToTheHero : UIComponent, IRecyclable
+{
+    /// <summary>What is left of a faded display over him: enough to read it, too little to hide him.</summary>
+    private const float Faded = 0.35f;
+
+    /// <summary>Per second; it is all but out of the way after a quarter of one.</summary>
+    private const float Briskness = 12f;
+
+    public required FadeGroup group;
+
+    /// <summary>It rises clear of him rather than fading.</summary>
+    public bool rises;
+
+    private bool own;
+    private Vector3 resting;
+    private float risen;
+
+    /// <summary>Its group puts its own alpha back, and the engine its pose.</summary>
+    public void Recycle() => risen = 0f;
+
+    protected override void OnStart()
+    {
+        own = PlayerMovement.instance != null && Object.IsWithin(PlayerMovement.instance.Object);
+        resting = Object.LocalPosition;
+    }
+
+    /// <summary>Hidden, it is back in its place for the next time it shows.</summary>
+    protected override void OnDisable()
+    {
+        if (risen != 0f)
+            Object.LocalPosition = resting;
+        (risen, group.Alpha) = (0f, 1f);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (own)
+            return;
+        var lift = HeroOnScreen.Lift(Object.Position - Vector3.Up * risen, Object.Scale.XY, Rect.Bounds);
+        if (rises)
+        {
+            var wanted = Ease(risen, lift, 1e-3f);
+            if (wanted != risen)
+                Object.LocalPosition = resting + Vector3.Up * (risen = wanted);
+        }
+        else
+            group.Alpha = Ease(group.Alpha, lift > 0f ? Faded : 1f, 0.01f);
+    }
+
+    private static float Ease(float value, float wanted, float near) =>
+        MathF.Abs(value - wanted) < near
+            ? wanted
+            : float.Lerp(value, wanted, 1f - MathF.Exp(-Briskness * Time.RealDelta));
+}
+
+/// <summary>Where the hero stands in the picture, for what floats over the world and must not hide him.</summary>
+public static class HeroOnScreen
+{
+    /// <summary>World units from the hero's feet to over his crown, and from his middle to either side.</summary>
+    public const float Height = 6f,
+        HalfWidth = 1.6f;
+
+    /// <summary>
+    /// World units that a rectangle of a world canvas standing at a point must rise to clear the hero's crown on the
+    /// screen; none if it lies clear of him already.
+    /// </summary>
+    /// <param name="scale">World units to a canvas unit.</param>
+    public static float Lift(Vector3 point, Vector2 scale, Rect bounds)
+    {
+        var (camera, hero) = (Camera.Main, PlayerMovement.instance);
+        if (camera == null || hero == null)
+            return 0f;
+        var ppu = camera.PixelsPerUnit;
+        var feet = camera.WorldToScreen(hero.Position);
+        var crown = camera.WorldToScreen(hero.Position + Vector3.Up * Height);
+        var at = camera.WorldToScreen(point);
+        var upward = camera.WorldToScreen(point + Vector3.Up).Y - at.Y;
+        var (min, max) = (at.XY + bounds.Min * scale * ppu, at.XY + bounds.Max * scale * ppu);
+        var over =
+            min.X < feet.X + HalfWidth * ppu
+            && max.X > feet.X - HalfWidth * ppu
+            && min.Y < MathF.Max(feet.Y, crown.Y)
+            && max.Y > MathF.Min(feet.Y, crown.Y);
+        return over && upward > 1e-3f ? (MathF.Max(feet.Y, crown.Y) - min.Y) / upward : 0f;
+    }
+}
