@@ -259,6 +259,25 @@ public class MatchInterfaceTests
     }
 
     [Fact]
+    public void The_minimap_fades_while_the_castle_is_struck_beneath_it_and_comes_back_after()
+    {
+        using var match = TestMatch.In("Barleymead");
+        match.BuildUp(level: 1);
+        DayNightCycle.instance.SwitchToNight();
+        var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
+        var minimap = Scenes.Active.Find<MinimapUIHelper>()!;
+        var (panel, faded) = (UIRect.Of(minimap.toggleParent), minimap.Get<FadeGroup>());
+        match.Frame(castle.Position, panel.ToScreen(panel.Bounds.Centre));
+        Assert.Equal(1f, faded.Alpha);
+
+        castle.TakeDamage(10);
+        match.Run(0.5f);
+        Assert.InRange(faded.Alpha, 0f, 0.2f);
+        match.Run(6);
+        Assert.Equal(1f, faded.Alpha);
+    }
+
+    [Fact]
     public void A_map_begun_after_leaving_the_tutorial_early_shows_its_gold_from_the_first_frame()
     {
         using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);

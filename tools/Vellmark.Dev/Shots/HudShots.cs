@@ -94,6 +94,15 @@ public static class HudShots
             TipManager.instance.UpdateTipLocalized("", "NewTutorial/rememberMeleeAttack", isTutorial: true);
             match.Run(0.5f);
         },
+        ["attack-minimap"] = match =>
+        {
+            var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
+            StrikeTheCastle(match, heroAt: new Vector2(40, -10));
+            var minimap = UIRect.Of(Scenes.Active.Find<MinimapUIHelper>()!.toggleParent);
+            match.Frame(castle.Position, minimap.ToScreen(minimap.Bounds.Centre));
+            castle.TakeDamage(castle.maxHp * 0.1f);
+            match.Run(0.8f);
+        },
         ["attack-top"] = match =>
         {
             var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
