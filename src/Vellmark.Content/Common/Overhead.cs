@@ -11,12 +11,21 @@ public static class Overhead
     private static readonly Color Danger = Color.Hex(0xEE6352);
     private static readonly Color Healthy = Color.Hex(0x7FE0A0);
 
-    public static SceneObject Canvas(SceneObject parent, string name, Vector2 size, float height = 0)
+    /// <param name="givesWay">It fades where it lies over the hero; <see cref="GivesWayToTheHero.rises"/> makes it rise.</param>
+    public static SceneObject Canvas(
+        SceneObject parent,
+        string name,
+        Vector2 size,
+        float height = 0,
+        bool givesWay = true
+    )
     {
         var canvas = parent.AddChild(name, Vector3.Up * height);
         canvas.LocalScale = new Vector3(Scale);
         canvas.Add<UIRect>().Size = size;
         canvas.Add<WorldCanvas>();
+        if (givesWay)
+            canvas.Add(new GivesWayToTheHero { group = canvas.Add<FadeGroup>() });
         return canvas;
     }
 

@@ -58,6 +58,10 @@ public sealed class Widget(SceneObject root)
 
     public Widget Fading(out FadeGroup group) => With(group = new FadeGroup());
 
+    /// <summary>Fades this layer while the castle is under attack beneath the display that it holds.</summary>
+    public Widget ClearsTheFight(UIRect display) =>
+        Fading(out var group).With(new GivesWayToTheFight { group = group, watched = display });
+
     public Widget Masked(float cornerRadius = 0f) => With(new Mask { CornerRadius = cornerRadius });
 
     /// <summary>The pointer goes no further than this.</summary>

@@ -209,6 +209,101 @@ public class MatchInterfaceTests
     }
 
     [Fact]
+    public void A_tip_makes_way_for_the_pause_menu_and_the_end_panel_but_stays_over_a_choice()
+    {
+        using var match = TestMatch.In("Barleymead");
+        var tip = TipManager.instance;
+        match.BuildUp(level: 1);
+        TipManager.instance.UpdateTipLocalized("", "NewTutorial/dead", isTutorial: true);
+        match.Tap(Actions.PauseMenu);
+        match.Run(0.5f);
+        Assert.False(tip.Object.ActiveInHierarchy);
+        match.Tap(Actions.PauseMenu);
+        match.Run(0.5f);
+        Assert.True(tip.Object.ActiveInHierarchy);
+
+        PlayerInteraction.instance.AddCoin(20);
+        match.StandAt(match.Slots[0]);
+        PayUntilAsked(match, DeviceKind.Keyboard);
+        Assert.True(tip.Object.ActiveInHierarchy);
+        match.Tap(Actions.Cancel);
+        match.Run(1);
+
+        LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0].TakeDamage(float.MaxValue);
+        Assert.True(match.RunUntil(() => match.OpenFrame == Frames.endOfMatchFrame, seconds: 3));
+        match.Step();
+        Assert.False(tip.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_huts_ring_rises_clear_of_the_hero_behind_it_and_settles_when_he_rides_off()
+    {
+        using var match = TestMatch.In("Barleymead");
+        var hut = match.Slot(UnitHuts.SwordsmenHut);
+        match.Grant(hut, 0);
+        var behind = hut.Position + (Viewpoint.Angle * Vector3.Forward).Flat.Normalized * 4.5f;
+        match.PutHeroAt(behind.X, behind.Z);
+        match.Run(1);
+        var ring = hut.Object.FindInChildren<SelectUnitUI>()!.canvas;
+        var (rect, rest) = (UIRect.Of(ring), 8.5f);
+        Assert.True(ring.ActiveInHierarchy);
+        Assert.True(
+            HeroOnScreen.Lift(ring.Position - Vector3.Up * (ring.LocalPosition.Y - rest), ring.Scale.XY, rect.Bounds)
+                > 1
+        );
+        Assert.Equal(0, HeroOnScreen.Lift(ring.Position, ring.Scale.XY, rect.Bounds), 0.3f);
+
+        match.PutHeroAt(behind.X + 20, behind.Z);
+        match.Run(1);
+        Assert.Equal(rest, ring.LocalPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_minimap_fades_while_the_castle_is_struck_beneath_it_and_comes_back_after()
+    {
+        using var match = TestMatch.In("Barleymead");
+        match.BuildUp(level: 1);
+        DayNightCycle.instance.SwitchToNight();
+        var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
+        var minimap = Scenes.Active.Find<MinimapUIHelper>()!;
+        var (panel, faded) = (UIRect.Of(minimap.toggleParent), minimap.Get<FadeGroup>());
+        match.Frame(castle.Position, panel.ToScreen(panel.Bounds.Centre));
+        Assert.Equal(1f, faded.Alpha);
+
+        castle.TakeDamage(10);
+        match.Run(0.5f);
+        Assert.InRange(faded.Alpha, 0f, 0.2f);
+        match.Run(6);
+        Assert.Equal(1f, faded.Alpha);
+    }
+
+    [Fact]
+    public void A_map_begun_after_leaving_the_tutorial_early_shows_its_gold_from_the_first_frame()
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        var hands = new Hands(match, DeviceKind.Keyboard);
+        var purse = Frames.treasureChest.toggleParent;
+        match.Run(2);
+        Assert.False(purse.ActiveInHierarchy);
+        hands.Pause();
+        hands.Choose("Menu/Back to Map");
+        match.AwaitScene();
+
+        hands.RideTo(
+            Scenes
+                .FindAll<LevelInteractor>()
+                .Single(marker => marker.levelInfo.sceneName == "Barleymead")
+                .PlayerTeleportPosition
+        );
+        hands.Interact();
+        hands.Choose("Menu/Play");
+        hands.Choose("Menu/Play");
+        match.AwaitScene();
+        Assert.True(purse.ActiveInHierarchy);
+        Assert.EndsWith($">{match.Gold}", Frames.treasureChest.balanceNumber.Text);
+    }
+
+    [Fact]
     public void The_pile_follows_the_gold_and_stays_in_the_chest()
     {
         using var match = TestMatch.OnField();

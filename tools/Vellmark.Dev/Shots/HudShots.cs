@@ -11,6 +11,16 @@ public static class HudShots
             match.StandAt(match.Slots[0]);
             match.Run(4);
         },
+        ["first-frame"] = match => match.Step(),
+        ["hut-badge"] = match =>
+        {
+            match.BuildUp(level: 1);
+            var hut = match.Slot(UnitHuts.SwordsmenHut);
+            match.Grant(hut, 0);
+            var behind = hut.Position + (Viewpoint.Angle * Vector3.Forward).Flat.Normalized * 4.5f;
+            match.PutHeroAt(behind.X, behind.Z);
+            match.Run(1.5f);
+        },
         ["tip"] = match =>
         {
             match.Run(4);
@@ -83,6 +93,15 @@ public static class HudShots
             StrikeTheCastle(match, heroAt: new Vector2(6, -10));
             TipManager.instance.UpdateTipLocalized("", "NewTutorial/rememberMeleeAttack", isTutorial: true);
             match.Run(0.5f);
+        },
+        ["attack-minimap"] = match =>
+        {
+            var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
+            StrikeTheCastle(match, heroAt: new Vector2(40, -10));
+            var minimap = UIRect.Of(Scenes.Active.Find<MinimapUIHelper>()!.toggleParent);
+            match.Frame(castle.Position, minimap.ToScreen(minimap.Bounds.Centre));
+            castle.TakeDamage(castle.maxHp * 0.1f);
+            match.Run(0.8f);
         },
         ["attack-top"] = match =>
         {

@@ -105,6 +105,41 @@ public static class TutorialShots
             }
         );
 
+    /// <summary>The first frame of the first map, begun after the tutorial was left before its first coins.</summary>
+    public static readonly Shot FirstMapAfterLeaving = Shot.In(
+        "tutorial-left-then-barleymead",
+        () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
+        match =>
+        {
+            var hands = new Hands(match, DeviceKind.Keyboard);
+            match.Run(2);
+            hands.Pause();
+            hands.Choose("Menu/Back to Map");
+            match.AwaitScene();
+            var marker = Scenes.FindAll<LevelInteractor>().Single(marker => marker.levelInfo.sceneName == "Barleymead");
+            hands.RideTo(marker.PlayerTeleportPosition);
+            hands.Interact();
+            hands.Choose("Menu/Play");
+            hands.Choose("Menu/Play");
+            match.AwaitScene();
+        }
+    );
+
+    /// <summary>The end panel of a lost first night, come up while the lesson on the hero's fall was showing.</summary>
+    public static readonly Shot LostWhileDown = Shot.In(
+        "tutorial-lost-while-down",
+        () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
+        match =>
+        {
+            if (!new Pupil(match).PlayUntil("attack"))
+                throw new InvalidOperationException("The pupil never came to the first night.");
+            match.Hero.Get<Hp>().TakeDamage(float.MaxValue);
+            match.Run(1);
+            LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0].TakeDamage(float.MaxValue);
+            match.Run(8);
+        }
+    );
+
     /// <summary>Stands at the castle, which it cannot afford to upgrade, while the lesson is about houses.</summary>
     private static void PastTheCastle(TestMatch match)
     {

@@ -58,6 +58,20 @@ public sealed class TestMatch : TestGame
         Step(2);
     }
 
+    /// <summary>Moves the hero, and the camera with him, until a point of the ground shows at a point of the screen.</summary>
+    public void Frame(Vector3 ground, Vector2 screen)
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            var camera = Camera.Main!;
+            var (near, far) = (camera.ScreenToWorld(new(screen, 0f)), camera.ScreenToWorld(new(screen, 10f)));
+            var seen = Vector3.Lerp(near, far, (ground.Y - near.Y) / (far.Y - near.Y));
+            var place = Hero.Position + (ground - seen).Flat;
+            PutHeroAt(place.X, place.Z);
+            Run(2);
+        }
+    }
+
     /// <summary>Quits, starts the program again, and continues from the last save.</summary>
     public override void Restart()
     {

@@ -112,6 +112,7 @@ internal static class Cues
     {
         var cue = parent.AddChild(name).Hidden();
         var badge = Overhead.Canvas(cue, "Badge", new(size));
+        badge.Get<GivesWayToTheHero>().rises = true;
         badge.Add(new UIImage { Color = Ink, CornerRadius = UIImage.Round });
         Overhead.Cover(badge, "Picture", new() { Sprite = picture }, margin: size * 0.14f);
         return cue;

@@ -10,6 +10,7 @@ public static class Muster
         root =>
         {
             var ring = Overhead.Canvas(root, "Ring", new(72, 72), height: 8.5f).Hidden();
+            ring.Get<GivesWayToTheHero>().rises = true;
             ring.Add(new UIImage { Color = Color.Hex(0x1C1F38, 0.85f), CornerRadius = UIImage.Round });
             root.Add(
                 new SelectUnitUI

@@ -45,7 +45,8 @@ internal static class PriceTag
 
     public static CostDisplay AddTo(SceneObject roof)
     {
-        var tag = Overhead.Canvas(roof, "Price", new(SlotSize)).Hidden();
+        // Its display rises clear of the hero by itself, as far as its rows of coins reach.
+        var tag = Overhead.Canvas(roof, "Price", new(SlotSize), givesWay: false).Hidden();
         var slots = tag.AddChild("Slots");
         slots.Add<UIRect>();
         var amount = tag.AddChild("Amount");

@@ -44,7 +44,8 @@ public static class Advice
             onUpdate = Effect().Punch(panel, 0.05f, 0.2f),
             onClose = Effect(),
         };
-        return panel.With(tooltip).With(new TooltipManager { targetTooltip = tooltip });
+        panel.With(tooltip).With(new TooltipManager { targetTooltip = tooltip });
+        return Ui.Layer(panel).Named("Tooltip Layer").ClearsTheFight(panel);
 
         Feedback Effect() => panel.Object.Add(new Feedback { realTime = true });
     }

@@ -33,7 +33,10 @@ public static class Minimap
             .PopsIn()
             .With(new MarkerObstacle())
             .Hidden();
-        return Ui.Layer(panel).Named("Minimap").With(new MinimapUIHelper { scaleTarget = panel, toggleParent = panel });
+        return Ui.Layer(panel)
+            .Named("Minimap")
+            .ClearsTheFight(panel)
+            .With(new MinimapUIHelper { scaleTarget = panel, toggleParent = panel });
     }
 
     /// <summary>Points the camera down at the walkable ground, which exists only once the level has woken.</summary>

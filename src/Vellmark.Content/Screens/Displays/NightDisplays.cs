@@ -24,6 +24,7 @@ public static class NightDisplays
         var whileOneComes = Ui.Layer(panel);
         return Ui.Layer(whileOneComes)
             .Named("Coming Night")
+            .ClearsTheFight(panel)
             .With(new WaveDescriptionUI { waveDescriptionPanel = panel })
             .With(
                 new ShownWhile(

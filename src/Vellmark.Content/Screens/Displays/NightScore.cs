@@ -23,7 +23,7 @@ public static class NightScore
             .Pin(Anchor.TopRight, -Theme.ScreenMargin, -152f)
             .With(new MarkerObstacle());
 
-        var layer = Ui.Layer(panel).Named("Night Score");
+        var layer = Ui.Layer(panel).Named("Night Score").ClearsTheFight(panel);
         var speaker = Speakers.Near(layer);
         (speaker.Clip, speaker.Loop) = (SoundLibrary.Set.pointFill, true);
         return layer.With(

@@ -24,10 +24,12 @@ public static class OnScreenControls
         });
         pauseButton.onDown.AddListener(Ui.Tick);
 
+        var buttons = HeroButtons();
+        pause.Dock(Anchor.TopRight).With(new MarkerObstacle());
         var controls = Ui.Layer(
             Stick(),
-            HeroButtons(),
-            pause.Dock(Anchor.TopRight).With(new MarkerObstacle()),
+            Ui.Layer(buttons).ClearsTheFight(buttons),
+            Ui.Layer(pause).ClearsTheFight(pause),
             SpeedMark.Build(ButtonSize)
         );
         return Ui.Hud("Controls", CanvasOrder.Controls, controls)

@@ -14,6 +14,7 @@ public static class SpeedMark
             .With(new MarkerObstacle());
         var inwards = Theme.ScreenMargin + buttonSize + 16f;
         return Ui.Layer(mark.Pin(Anchor.TopRight, -inwards, -Theme.ScreenMargin - 8f))
+            .ClearsTheFight(mark)
             .With(new ShownWhile(mark, () => PlayerMovement.gameplayTimeScale != 1f))
             .With(new SpeedText(speed));
     }

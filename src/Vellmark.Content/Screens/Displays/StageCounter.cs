@@ -10,6 +10,7 @@ public static class StageCounter
             .With(new MarkerObstacle());
         return Ui.Layer(pill)
             .Named("Stage")
+            .ClearsTheFight(pill)
             .With(manager.vorerodIvodidStageDisplay = new() { toggleObj = pill, targetDisplay = stage });
     }
 }

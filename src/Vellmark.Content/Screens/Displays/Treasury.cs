@@ -64,6 +64,7 @@ public static class Treasury
             .Dock(Anchor.BottomLeft);
         return Ui.Layer(corner)
             .Named("Treasury")
+            .ClearsTheFight(corner)
             .With(
                 manager.treasureChest = new()
                 {

@@ -14,6 +14,9 @@ public sealed class CapsuleMover : CapsuleCollider
     /// <summary>Radii to either side within which a way round a post or a corner is looked for.</summary>
     private const float PastSolids = 2f;
 
+    /// <summary>How much more a solid's push must lean to one side half a radius that way for it to count as rounded.</summary>
+    private const float MinimalTurn = 0.1f;
+
     /// <summary>
     /// In radii: a mover held up head-on by the edge of the open ground looks this far to either side for a way that is
     /// open ahead, such as a bridge's mouth, and slides towards it; for a post or a corner it looks two radii. A long
@@ -71,7 +74,7 @@ public sealed class CapsuleMover : CapsuleCollider
 
     /// <summary>
     /// Slides sideways, at the pace asked for, towards the nearer side on which the way ahead is open a good stride
-    /// beyond what holds it up; a wall met at a slant is left to the slide along it.
+    /// beyond what holds it up, or round a corner met dead on; a wall met at a slant is left to the slide along it.
     /// </summary>
     private Vector3 SlipPast(Solid capsule, Vector3 stuckAt, Vector3 displacement)
     {
@@ -83,19 +86,53 @@ public sealed class CapsuleMover : CapsuleCollider
             collidesWith
         );
         var grounded = IsGrounded;
-        var within = (
-            HeldBySolid(capsule with { Centre = stuckAt + ahead * stride }, near) ? PastSolids : slipsPastWithin
-        );
-        for (var reach = stride; reach <= within * capsule.Skin; reach += stride)
+        var bySolid = HeldBySolid(capsule with { Centre = stuckAt + ahead * stride }, near);
+        var within = bySolid ? PastSolids : slipsPastWithin;
+        var way = 0f;
+        for (var reach = stride; way == 0f && reach <= within * capsule.Skin; reach += stride)
             foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
-            {
-                if (!IsOpenAhead(capsule with { Centre = stuckAt + across * (side * reach) }, ahead, near))
-                    continue;
-                IsGrounded = grounded;
-                return Sweep(capsule with { Centre = stuckAt }, across * (side * displacement.Flat.Length()));
-            }
+                if (way == 0f && IsOpenAhead(capsule with { Centre = stuckAt + across * (side * reach) }, ahead, near))
+                    way = side;
+        if (way == 0f && bySolid)
+            way = SideFallingAway(capsule with { Centre = stuckAt }, ahead, across, near);
         IsGrounded = grounded;
-        return stuckAt;
+        return way == 0f
+            ? stuckAt
+            : Sweep(capsule with { Centre = stuckAt }, across * (way * displacement.Flat.Length()));
+    }
+
+    /// <summary>
+    /// The side to which a solid that holds it turns away, as a post or a building's corner does, so that the mover goes
+    /// round it however long the wall behind the corner runs: the side that its push already leans to, once the mover is
+    /// on one shoulder, else the one that turns the sharper. A flat face, met square on or at a slant, turns nowhere.
+    /// </summary>
+    private float SideFallingAway(Solid capsule, Vector3 ahead, Vector3 across, ReadOnlySpan<Collider> near)
+    {
+        var stride = capsule.Skin * 0.5f;
+        var straight = SolidPush(capsule with { Centre = capsule.Centre + ahead * stride }, near).Normalized;
+        var (sharper, sharpest) = (0f, MinimalTurn);
+        foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+        {
+            var aside = capsule with { Centre = capsule.Centre + (ahead + across * side) * stride };
+            var turn = Vector3.Dot(SolidPush(aside, near).Normalized - straight, across * side);
+            if (turn > sharpest)
+                (sharper, sharpest) = (side, turn);
+        }
+        if (sharper == 0f)
+            return 0f;
+        foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+            if (Vector3.Dot(straight, across * side) > MinimalTurn)
+                return side;
+        return sharper;
+    }
+
+    private Vector3 SolidPush(in Solid capsule, ReadOnlySpan<Collider> near)
+    {
+        var push = Vector3.Zero;
+        foreach (var other in near)
+            if (!other.IsTrigger && other is not GroundCollider && !other.Object.IsWithin(Object))
+                push += PushFrom(capsule, other).Flat;
+        return push;
     }
 
     /// <summary>Free from where it stands to three radii on, in steps that no thin wall slips between.</summary>

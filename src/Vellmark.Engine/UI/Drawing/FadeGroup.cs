@@ -1,8 +1,10 @@
 namespace Vellmark.Engine.UI;
 
 /// <summary>Fades its object and everything below it as one.</summary>
-public sealed class FadeGroup : UIComponent
+public sealed class FadeGroup : UIComponent, IRecyclable
 {
+    private (float Alpha, bool CatchesPointer) made;
+
     public float Alpha
     {
         get;
@@ -11,4 +13,8 @@ public sealed class FadeGroup : UIComponent
 
     /// <summary>Off, nothing in the group is found by a hit test.</summary>
     public bool CatchesPointer { get; set; } = true;
+
+    void IRecyclable.Made() => made = (Alpha, CatchesPointer);
+
+    public void Recycle() => (Alpha, CatchesPointer) = made;
 }

@@ -5,7 +5,7 @@ public sealed class TreasureChestUIHelper : Component
 {
     public static TreasureChestUIHelper instance = null!;
 
-    /// <summary>Cleared by the tutorial until the player has gold; it sets itself again when the day ends.</summary>
+    /// <summary>Cleared by the tutorial until the player has gold; set again when the day ends or the scene changes.</summary>
     public bool overrideActiveState = true;
     public required SceneObject scaleTarget;
     public required Label balanceNumber;

@@ -7,9 +7,8 @@ public sealed class CostDisplay : Component
     private const float SecondsToShowOrHideAll = 0.2f;
     private const float SecondsUntilSwitchedOff = 1f;
 
-    /// <summary>World units from the hero's feet to over his crown, and from his middle to either side.</summary>
-    private const float HeroHeight = 6f,
-        HeroHalfWidth = 1.6f;
+    private const float HeroHeight = HeroOnScreen.Height,
+        HeroHalfWidth = HeroOnScreen.HalfWidth;
 
     /// <summary>Per second; the display is all but out of the way after a quarter of one.</summary>
     private const float Briskness = 12f;

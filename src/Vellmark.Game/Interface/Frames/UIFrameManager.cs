@@ -150,10 +150,14 @@ public sealed partial class UIFrameManager : Component
 
     public void QuitToDesktop() => App.Quit();
 
-    /// <summary>The treasury and the stage counter belong to a level.</summary>
+    /// <summary>
+    /// The treasury and the stage counter belong to a level. Whatever a level did to hide the chest, as the tutorial
+    /// does until the first coins, goes with it, so that the next match shows its gold from the first frame.
+    /// </summary>
     public void UpdateUIBasedOnCurrentScene()
     {
         var inLevel = SceneTransitionManager.instance.currentSceneState == SceneTransitionManager.SceneState.InGame;
+        treasureChest.overrideActiveState = true;
         treasureChest.Object.SetActive(inLevel);
         vorerodIvodidStageDisplay.Object.SetActive(inLevel);
         if (inLevel)

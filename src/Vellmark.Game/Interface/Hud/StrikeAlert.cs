@@ -30,8 +30,15 @@ public sealed class StrikeAlert : Component
     private Watch? shown;
     private int shownPercent = -1;
 
+    private static StrikeAlert? instance;
+
     /// <summary>Whether the alert is up, for the one struck last.</summary>
     public bool Raised => panel.ActiveSelf;
+
+    /// <summary>What the alert that is up is about; none while there is none.</summary>
+    public static Hp? Struck => instance == null || instance.shown == null ? null : instance.shown.Vital;
+
+    protected override void OnCreate() => instance = this;
 
     protected override void OnStart()
     {

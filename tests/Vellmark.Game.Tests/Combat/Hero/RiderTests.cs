@@ -185,6 +185,23 @@ public class RiderTests
         Assert.Equal(past, ridden > 10);
     }
 
+    /// <summary>The camera looks along a diagonal, so a key's way meets a corner of the square castle dead on.</summary>
+    [Theory]
+    [InlineData(Key.D, -9, 9)]
+    [InlineData(Key.S, 9, 9)]
+    [InlineData(Key.W, -9, -9)]
+    [InlineData(Key.A, 9, -9)]
+    public void The_hero_rides_round_a_corner_of_the_castle_met_dead_on(Key key, float x, float z)
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        match.Grant(match.Slot(Castles.Castle), 0);
+        match.PutHeroAt(x, z);
+        match.Keyboard.Press(key);
+        match.Run(2.5f);
+        var heading = -new Vector3(x, 0, z).Normalized;
+        Assert.True(Vector3.Dot(match.Hero.Position - new Vector3(x, 0, z), heading) > 20, $"{match.Hero.Position}");
+    }
+
     [Theory]
     [InlineData(-26, 40, 1, 0)]
     [InlineData(-8, 40, -1, 0)]
