@@ -37,7 +37,11 @@ public static class InterfaceScene
         return Ui.Screen("Tips", CanvasOrder.Displays, tips)
             .With(new ShownWhile(tips, () => !UIFrameManager.AnyFrameIsOpen || IsChoosing()));
 
-        static bool IsChoosing() => ChoiceManager.instance != null && ChoiceManager.instance.ChoiceCoroutineWaiting;
+        // No choice is awaited until one runs: before the first, none has been made either.
+        static bool IsChoosing() =>
+            ChoiceManager.instance != null
+            && ChoiceManager.instance.ChoiceCoroutineRunning
+            && ChoiceManager.instance.ChoiceCoroutineWaiting;
     }
 
     /// <summary>Each binds its frames to the manager. A later one is drawn over an earlier one.</summary>

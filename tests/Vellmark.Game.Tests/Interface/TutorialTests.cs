@@ -78,6 +78,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_want_of_gold_is_told_after_a_try_to_pay_and_not_after_a_payment()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("buildHousesA"));
+        match.Run(6);
+        // A stouter castle lets the house be raised further, so that it has a next price.
+        match.Grant(match.Slot(Castles.Castle), 0);
+        var house = TutorialManager.instance.houses[0];
+        PlayerInteraction.instance.AddCoin(house.NextUpgradeOrBuildCost - match.Gold);
+        Assert.True(new Rider(match).Buy(house, (_, offered) => offered[0]));
+        match.Run(1.5f);
+        Assert.Equal(house.Interactor, PlayerInteraction.instance.FocussedInteractor);
+        Assert.True(house.CanBeUpgraded && match.Gold < house.NextUpgradeOrBuildCost);
+        var tooltip = TooltipManager.instance.targetTooltip.content;
+        Assert.Equal("", tooltip.Text);
+
+        match.Hold(Actions.Interact, seconds: 1);
+        Assert.Equal(TextTranslator.Translate("NewTutorial/noGoldToUpgrade"), tooltip.Text);
+    }
+
+    [Fact]
     public void Every_stab_that_lands_counts_and_the_bow_leaves_enemies_to_stab()
     {
         using var match = Begin();
@@ -132,8 +153,40 @@ public sealed class TutorialTests
         Assert.True(rect.ToScreen(rect.Bounds.Min).Y < Display.Height / 2);
 
         enemy.Object.Destroy();
-        match.Run(3);
+        match.Run(4);
         Assert.False(panel.Lowered);
+    }
+
+    [Fact]
+    public void The_tip_stays_over_a_castle_at_peace_and_goes_down_once_it_is_struck()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("buildHousesA"));
+        var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
+        var hero = match.Hero.Position + castle.Position - GroundUnderTheTip();
+        match.PutHeroAt(hero.X, hero.Z);
+        match.Run(2);
+        var (panel, _) = TipPanel();
+        Assert.False(panel.Lowered);
+
+        castle.TakeDamage(5);
+        match.Run(0.5f);
+        Assert.True(panel.Lowered);
+    }
+
+    [Fact]
+    public void The_lesson_makes_way_for_the_pause_menu_and_comes_back_after_it()
+    {
+        using var match = Begin();
+        match.Run(2);
+        var tip = TipManager.instance.Object;
+        Assert.True(tip.ActiveInHierarchy);
+        match.Tap(Actions.PauseMenu);
+        match.Run(0.5f);
+        Assert.False(tip.ActiveInHierarchy);
+        match.Tap(Actions.PauseMenu);
+        match.Run(0.5f);
+        Assert.True(tip.ActiveInHierarchy);
     }
 
     [Fact]
@@ -170,16 +223,19 @@ public sealed class TutorialTests
     /// <summary>An enemy that nothing kills, on the ground seen under the middle of the tip's place at the top.</summary>
     private static Hp PlaceUnderTheTip(TestMatch match)
     {
-        var rect = TipPanel().Rect;
-        var top = rect.ToScreen(rect.Bounds.Min + rect.Size / 2);
-        var under = Camera.Main!.ScreenToWorld(new Vector3(top, 0));
-        var ground = Pathfinder.Nearest(
-            under - Camera.Main.Object.Forward * (under.Y / Camera.Main.Object.Forward.Y),
-            Graphs.Small
-        );
+        var ground = Pathfinder.Nearest(GroundUnderTheTip(), Graphs.Small);
         var enemy = match.Place(Enemies.Raider, ground.X, ground.Z);
         enemy.invulnerable = true;
         return enemy;
+    }
+
+    /// <summary>Where the ground is seen under the middle of the tip's place at the top, at height 0.</summary>
+    private static Vector3 GroundUnderTheTip()
+    {
+        var rect = TipPanel().Rect;
+        var top = rect.ToScreen(rect.Bounds.Min + rect.Size / 2);
+        var under = Camera.Main!.ScreenToWorld(new Vector3(top, 0));
+        return under - Camera.Main.Object.Forward * (under.Y / Camera.Main.Object.Forward.Y);
     }
 
     [Fact]

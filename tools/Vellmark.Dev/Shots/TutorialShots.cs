@@ -24,9 +24,54 @@ public static class TutorialShots
         At("17-hut", "buildBarracks", Daybreak),
         At("18-command", "unitCommandC"),
         At("19-hold-german", "unitCommandG", InGerman),
-        At("20-last-day", "lastDay", Daybreak),
+        At("20-last-day", "lastNight", Daybreak, match => PlayerInteraction.instance.AddCoin(12)),
+        At("20-last-night", "lastNight", Daybreak),
         At("21-lock", "lockTarget"),
     ];
+
+    /// <summary>The lessons of a player who plays with the mouse alone, in English and in German.</summary>
+    public static IEnumerable<Shot> WithTheMouse =>
+        Languages.SelectMany(each =>
+            (Shot[])
+                [
+                    At($"mouse-01-ride{each.Suffix}", "move", Speak(each.Language), ClickTheGround),
+                    At($"mouse-06-call{each.Suffix}", "callNight", Speak(each.Language), ClickTheGround),
+                    At($"mouse-07-stab{each.Suffix}", "attack", Speak(each.Language), ClickTheGround),
+                ]
+        );
+
+    private static readonly (string Language, string Suffix)[] Languages = [("English", ""), ("Deutsch", "-german")];
+
+    /// <summary>The pause menu over the first lesson, with the interface at its largest.</summary>
+    public static readonly Shot PausedAtTheLargestSize = Shot.In(
+        "tutorial-pause-large",
+        () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
+        match =>
+        {
+            SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
+            match.Run(2);
+            match.Tap(Actions.PauseMenu);
+            match.Run(1);
+        }
+    );
+
+    /// <summary>The dusk of the last night, when the night's announcement and the lock-on lesson come one after the other.</summary>
+    public static readonly Shot[] LastDusk =
+    [
+        At("21-lock-announced", "lastNight", Daybreak, CallTheNight, match => match.Run(1.5f)),
+        At("21-lock-after-the-announcement", "lastNight", Daybreak, CallTheNight, match => match.Run(5.5f)),
+    ];
+
+    private static void CallTheNight(TestMatch match) => new Rider(match).CallNight();
+
+    private static Action<TestMatch> Speak(string language) => _ => Localisation.CurrentLanguage = language;
+
+    /// <summary>A click on the open ground beside the hero, which makes the mouse the hand that plays.</summary>
+    private static void ClickTheGround(TestMatch match)
+    {
+        match.Mouse.Click(new Vector2(Display.Width * 0.3f, Display.Height * 0.4f));
+        match.Run(0.2f);
+    }
 
     /// <summary>Behind the castle, as the camera sees it, with its silhouette showing through.</summary>
     public static readonly Shot HeroBehindTheCastle = Shot.In(

@@ -7,6 +7,9 @@ namespace Vellmark.Game.Interface;
 /// </summary>
 public sealed class StrikeAlert : Component
 {
+    /// <summary>The level's alert; none in the menus.</summary>
+    public static StrikeAlert instance = null!;
+
     /// <summary>Seconds that the alert stays up after the last blow.</summary>
     public float lingerTime = 4f;
 
@@ -32,6 +35,8 @@ public sealed class StrikeAlert : Component
 
     /// <summary>Whether the alert is up, for the one struck last.</summary>
     public bool Raised => panel.ActiveSelf;
+
+    protected override void OnCreate() => instance = this;
 
     protected override void OnStart()
     {

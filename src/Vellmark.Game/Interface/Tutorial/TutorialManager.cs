@@ -20,6 +20,9 @@ public sealed partial class TutorialManager : Component
     public Hp playerHp = null!;
     public AvoidanceAgent playerRvo = null!;
     public StabMA activeStabAttack = null!;
+
+    /// <summary>A ring round the hero as wide as the stab reaches, shown while the stab is being taught.</summary>
+    public SceneObject? stabReach;
     public CommandUnits command = null!;
 
     /// <summary>How far the hero has still to ride in the first lesson.</summary>
@@ -33,6 +36,9 @@ public sealed partial class TutorialManager : Component
     public List<BuildSlot> houses = [];
     public List<BuildSlot> towers = [];
     public BuildSlot barracks = null!;
+
+    /// <summary>Every plot of the level, found once.</summary>
+    private List<BuildSlot> plots = [];
 
     // Each is active once its branch of the castle has been taken.
     public SceneObject royalTraining = null!;
@@ -71,6 +77,7 @@ public sealed partial class TutorialManager : Component
         tooltipManager = TooltipManager.instance;
         tagManager = TagManager.instance;
         enemySpawner = EnemySpawner.instance;
+        plots = Scenes.FindAll<BuildSlot>(includeInactive: true);
         ShowTreasury(false);
     }
 
