@@ -99,6 +99,61 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_nights_lesson_waits_until_its_announcement_has_gone()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("startNightAfterHouses"));
+        Assert.True(new Rider(match).CallNight());
+        var announcement = WaveCountPopUp.instance;
+        Assert.True(match.RunUntil(() => announcement.Announcing, seconds: 2));
+        while (announcement.Announcing)
+        {
+            Assert.Equal("", TipManager.instance.bodyText.Text);
+            match.Step();
+        }
+        match.Run(1);
+        Assert.Equal("rememberMeleeAttack", Pupil.Lesson);
+    }
+
+    [Fact]
+    public void The_last_day_points_at_what_still_helps_and_nothing_is_asked_after_the_last_night()
+    {
+        using var match = Begin();
+        static bool LastDay() => Pupil.Lesson is "lastDay" or "lastNight";
+        new Pupil(match) { StopWhen = LastDay }.Play();
+        match.Run(1);
+        PlayerInteraction.instance.SpendCoins(match.Gold);
+        match.Run(0.5f);
+        Assert.Equal("lastNight", Pupil.Lesson);
+        PlayerInteraction.instance.AddCoin(40);
+        match.Run(0.5f);
+        Assert.Equal("lastDay", Pupil.Lesson);
+        Assert.True(TutorialManager.instance.arrowMarker!.Object.ActiveSelf);
+
+        DayNightCycle.instance.SwitchToNight();
+        Assert.True(
+            match.RunUntil(
+                () =>
+                {
+                    Hp.KillAllEnemyUnits();
+                    return !DayNightCycle.instance.IsNight;
+                },
+                seconds: 600
+            )
+        );
+        // Through the sunrise, and for the second between the victory and the end screen.
+        var over = Time.Now + 600f;
+        while (!LocalGamestate.instance.IsOver || Time.Now < over)
+        {
+            Assert.Equal("", Pupil.Lesson);
+            if (LocalGamestate.instance.IsOver)
+                over = MathF.Min(over, Time.Now + 1f);
+            match.Step();
+        }
+        Assert.Equal(LocalGamestate.State.AfterMatchVictory, LocalGamestate.instance.CurrentState);
+    }
+
+    [Fact]
     public void Every_stab_that_lands_counts_and_the_bow_leaves_enemies_to_stab()
     {
         using var match = Begin();
@@ -244,6 +299,28 @@ public sealed class TutorialTests
         using var match = Begin();
         Assert.True(new Pupil(match).PlayUntil("sprintA"));
         Assert.DoesNotContain(InputActionGlyph.KeyboardSheet, TipManager.instance.headerText.Text);
+        match.Tap(Key.W);
+        Assert.Contains(InputActionGlyph.KeyboardSheet, TipManager.instance.headerText.Text);
+    }
+
+    [Fact]
+    public void A_mouse_player_is_told_to_drag_is_shown_the_buttons_and_changes_the_speed_on_screen()
+    {
+        using var match = Begin();
+        match.Run(1);
+        match.Click(Actions.ChangeTimescale);
+        Assert.Equal(2f, PlayerMovement.gameplayTimeScale);
+        Assert.Equal(
+            TextTranslator.Translate("NewTutorial/move (Mouse)").Split('\n')[0],
+            TipManager.instance.headerText.Text.Split('\n')[0]
+        );
+
+        Assert.True(new Pupil(match).PlayUntil("sprintA"));
+        match.Mouse.Click(new Vector2(Display.Width * 0.3f, Display.Height * 0.4f));
+        match.Run(0.2f);
+        var header = TipManager.instance.headerText.Text;
+        Assert.Contains($"name=\"{InputActionGlyph.onScreenButtons[Actions.SprintToggle]}\"", header);
+        Assert.DoesNotContain(InputActionGlyph.KeyboardSheet, header);
         match.Tap(Key.W);
         Assert.Contains(InputActionGlyph.KeyboardSheet, TipManager.instance.headerText.Text);
     }

@@ -28,13 +28,12 @@ public static class OnScreenControls
         });
         pauseButton.onDown.AddListener(Ui.Tick);
 
-        var speed = SpeedButton();
-        var corner = Ui.Row(speed, pause)
+        var speed = SpeedButton().With(new MarkerObstacle());
+        var corner = Ui.Row(speed, pause.With(new MarkerObstacle()))
             .Named("Time")
             .Gap(12f)
             .Align(Anchor.Top)
             .Dock(Anchor.TopRight)
-            .With(new MarkerObstacle())
             .With(new ShownWhile(speed, () => InMatch));
         var controls = Ui.Layer(Stick(), HeroButtons(), corner, SpeedMark.Build(inwards: 2 * ButtonSize + 12f));
         return Ui.Hud("Controls", CanvasOrder.Controls, controls)

@@ -73,8 +73,9 @@ public sealed partial class TutorialManager
 
     private bool ExplainKnockout() => playerHp.KnockedOut && Say("", "NewTutorial/dead");
 
-    /// <summary>After the last night there is nothing left to do but wait for the victory.</summary>
-    private bool KeepQuietOnceWon() => !IsNight && enemySpawner.LevelBeatenAsSoonAsWaveFinished;
+    /// <summary>After the last night, and once the match is over, there is nothing left to ask of the player.</summary>
+    private bool KeepQuietOnceWon() =>
+        LocalGamestate.instance.IsOver || (!IsNight && enemySpawner.LevelBeatenAsSoonAsWaveFinished);
 
     private bool TeachRiding()
     {
