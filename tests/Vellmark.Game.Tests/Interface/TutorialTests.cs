@@ -224,6 +224,8 @@ public sealed class TutorialTests
         var (panel, _) = TipPanel();
         Assert.False(panel.Lowered);
 
+        // As by night: by day it cannot be hurt.
+        castle.invulnerable = false;
         castle.TakeDamage(5);
         match.Run(0.5f);
         Assert.True(panel.Lowered);
