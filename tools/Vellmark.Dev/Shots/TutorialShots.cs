@@ -31,7 +31,12 @@ public static class TutorialShots
         At("07-stab-german", "attack", InGerman),
         At("16-heal-german", "healthRegen", InGerman),
         At("20-last-day-german", "lastNight", Daybreak, match => PlayerInteraction.instance.AddCoin(12), InGerman),
+        At("06-call-german-large", "callNight", InGerman, AtTheLargestSize),
+        At("07-stab-german-large", "attack", InGerman, AtTheLargestSize),
     ];
+
+    private static void AtTheLargestSize(TestMatch match) =>
+        SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
 
     /// <summary>The lessons of a player who plays with the mouse alone, in English and in German.</summary>
     public static IEnumerable<Shot> WithTheMouse =>
