@@ -179,7 +179,7 @@ public sealed partial class TutorialManager
 
         var practising = timeToShowSpecialAttackPrompt && stabs < StabsToLand;
         HoldTheBow(practising);
-        ShowStabReach(practising);
+        showsStabReach = practising;
         if (practising && activeStabAttack.Cooldown > StabCooldownInLesson)
             activeStabAttack.Cooldown = StabCooldownInLesson;
         if (!timeToShowSpecialAttackPrompt)
@@ -188,12 +188,6 @@ public sealed partial class TutorialManager
             return Say("", "NewTutorial/wellDone");
         SetTutorialTip(phrases.Translate("NewTutorial/attack"), phrases.Tally(StabTally, stabs));
         return true;
-    }
-
-    private void ShowStabReach(bool shown)
-    {
-        if (stabReach != null && stabReach.ActiveSelf != shown)
-            stabReach.SetActive(shown);
     }
 
     private void HoldTheBow(bool held)

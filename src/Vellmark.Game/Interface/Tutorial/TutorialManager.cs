@@ -57,6 +57,7 @@ public sealed partial class TutorialManager : Component
     private string tipBody = "";
     private bool localize;
     private bool showsArrow;
+    private bool showsStabReach;
 
     /// <summary>A key of a word on the side, said in the tooltip below the lesson; "" for none.</summary>
     private string note = "";
@@ -86,7 +87,7 @@ public sealed partial class TutorialManager : Component
         if (phrases.ForgetIfOutdated())
             tipOnShow = null;
         SetTutorialTip("", "");
-        showsArrow = false;
+        showsArrow = showsStabReach = false;
         note = "";
         tooltipManager.SetTutorialOverride("", priorityText: true);
         tooltipManager.SetTutorialOverride("", priorityText: false);
@@ -102,6 +103,8 @@ public sealed partial class TutorialManager : Component
 
         if (arrowMarker != null)
             arrowMarker.Object.SetActive(showsArrow);
+        if (stabReach != null)
+            stabReach.SetActive(showsStabReach);
         if (tipOnShow != (tipHeader, tipBody, localize))
             ShowTip();
     }
