@@ -21,6 +21,7 @@ internal static class Tutorial
             PracticeTarget.AddTo(butts, land.OnGround(place), coinsAmongAll: castle.upgrades[0].cost);
 
         var teacher = scene.Add("Tutorial");
+        var stab = hero.FindInChildren<StabMA>(includeInactive: true)!;
         teacher.Add(
             new TutorialManager
             {
@@ -28,7 +29,8 @@ internal static class Tutorial
                 player = hero,
                 playerHp = hero.Get<Hp>(),
                 playerRvo = hero.Get<AvoidanceAgent>(),
-                activeStabAttack = hero.FindInChildren<StabMA>(includeInactive: true)!,
+                activeStabAttack = stab,
+                stabReach = AddStabReach(hero, stab),
                 command = hero.Get<CommandUnits>(),
                 requiredMoveDist = plan.Ride,
                 treasureChest = scene.Find<TreasuryUI>(includeInactive: true)!.Object,
@@ -57,6 +59,23 @@ internal static class Tutorial
             slot.SetRequiredRootLevelDifference(0);
         foreach (var house in houses)
             house.Interactor.SetNeverDenyHarvest(true);
+    }
+
+    /// <summary>A dashed gold ring on the ground round the hero: whoever stands inside it can be stabbed.</summary>
+    private static SceneObject AddStabReach(SceneObject hero, StabMA stab)
+    {
+        var ring = hero.AddChild("Stab Reach", Vector3.Up * 0.1f).Hidden();
+        ring.Add(
+            new Disc
+            {
+                radius = stab.targetPriorities[0].range,
+                thickness = 0.2f,
+                dashes = 20,
+                color = Theme.Gold.WithAlpha(0.75f),
+            }
+        );
+        ring.Add(new SimpleRotate { angle = new(0, 8, 0) });
+        return ring;
     }
 
     private static ScreenMarker AddArrow(SceneObject teacher) =>

@@ -37,7 +37,7 @@ public static class InterfaceScene
         return Ui.Screen("Tips", CanvasOrder.Displays, tips)
             .With(new ShownWhile(tips, () => !UIFrameManager.AnyFrameIsOpen || IsChoosing()));
 
-        // Waiting alone holds too before the first choice and after the last.
+        // No choice is awaited until one runs: before the first, none has been made either.
         static bool IsChoosing() =>
             ChoiceManager.instance != null
             && ChoiceManager.instance.ChoiceCoroutineRunning

@@ -14,8 +14,16 @@ public sealed class MarkerClearanceTests
     /// <summary>Pixels that a face keeps from a display, for they must not seem to touch.</summary>
     private const float Gap = 4f;
 
-    /// <summary>The displays in the corners by day: the night panel, pause, the speed, the gold and the buttons.</summary>
-    private static readonly string[] Corners = ["Coming Night", "Pause Menu", "Speed Mark", "Treasury", "Buttons"];
+    /// <summary>The displays in the corners by day: the night panel, pause and speed, the gold and the buttons.</summary>
+    private static readonly string[] Corners =
+    [
+        "Coming Night",
+        "Pause Menu",
+        "Change Timescale",
+        "Speed Mark",
+        "Treasury",
+        "Buttons",
+    ];
 
     /// <summary>By day at double speed, with every corner taken.</summary>
     [Theory, MemberData(nameof(Sizes))]

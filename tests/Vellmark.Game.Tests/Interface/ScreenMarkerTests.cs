@@ -53,7 +53,9 @@ public sealed class SpawnBadgeTests
     public void Badges_pushed_off_a_display_near_a_corner_stay_apart()
     {
         using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
-        Assert.True(new Pupil(match).PlayUntil("lastDay"));
+        static bool LastDay() => Pupil.Lesson is "lastDay" or "lastNight";
+        new Pupil(match) { StopWhen = LastDay }.Play();
+        Assert.True(LastDay(), Pupil.Lesson);
         match.Run(6);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-2, 2), (6, 2), (10, -2)])
         {

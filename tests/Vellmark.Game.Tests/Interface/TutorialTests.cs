@@ -78,6 +78,82 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_want_of_gold_is_told_after_a_try_to_pay_and_not_after_a_payment()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("buildHousesA"));
+        match.Run(6);
+        // A stouter castle lets the house be raised further, so that it has a next price.
+        match.Grant(match.Slot(Castles.Castle), 0);
+        var house = TutorialManager.instance.houses[0];
+        PlayerInteraction.instance.AddCoin(house.NextUpgradeOrBuildCost - match.Gold);
+        Assert.True(new Rider(match).Buy(house, (_, offered) => offered[0]));
+        match.Run(1.5f);
+        Assert.Equal(house.Interactor, PlayerInteraction.instance.FocussedInteractor);
+        Assert.True(house.CanBeUpgraded && match.Gold < house.NextUpgradeOrBuildCost);
+        var tooltip = TooltipManager.instance.targetTooltip.content;
+        Assert.Equal("", tooltip.Text);
+
+        match.Hold(Actions.Interact, seconds: 1);
+        Assert.Equal(TextTranslator.Translate("NewTutorial/noGoldToUpgrade"), tooltip.Text);
+    }
+
+    [Fact]
+    public void The_nights_lesson_waits_until_its_announcement_has_gone()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("startNightAfterHouses"));
+        Assert.True(new Rider(match).CallNight());
+        var announcement = WaveCountPopUp.instance;
+        Assert.True(match.RunUntil(() => announcement.Announcing, seconds: 2));
+        while (announcement.Announcing)
+        {
+            Assert.Equal("", TipManager.instance.bodyText.Text);
+            match.Step();
+        }
+        match.Run(1);
+        Assert.Equal("rememberMeleeAttack", Pupil.Lesson);
+    }
+
+    [Fact]
+    public void The_last_day_points_at_what_still_helps_and_nothing_is_asked_after_the_last_night()
+    {
+        using var match = Begin();
+        static bool LastDay() => Pupil.Lesson is "lastDay" or "lastNight";
+        new Pupil(match) { StopWhen = LastDay }.Play();
+        match.Run(1);
+        PlayerInteraction.instance.SpendCoins(match.Gold);
+        match.Run(0.5f);
+        Assert.Equal("lastNight", Pupil.Lesson);
+        PlayerInteraction.instance.AddCoin(40);
+        match.Run(0.5f);
+        Assert.Equal("lastDay", Pupil.Lesson);
+        Assert.True(TutorialManager.instance.arrowMarker!.Object.ActiveSelf);
+
+        DayNightCycle.instance.SwitchToNight();
+        Assert.True(
+            match.RunUntil(
+                () =>
+                {
+                    Hp.KillAllEnemyUnits();
+                    return !DayNightCycle.instance.IsNight;
+                },
+                seconds: 600
+            )
+        );
+        // Through the sunrise, and for the second between the victory and the end screen.
+        var over = Time.Now + 600f;
+        while (!LocalGamestate.instance.IsOver || Time.Now < over)
+        {
+            Assert.Equal("", Pupil.Lesson);
+            if (LocalGamestate.instance.IsOver)
+                over = MathF.Min(over, Time.Now + 1f);
+            match.Step();
+        }
+        Assert.Equal(LocalGamestate.State.AfterMatchVictory, LocalGamestate.instance.CurrentState);
+    }
+
+    [Fact]
     public void Every_stab_that_lands_counts_and_the_bow_leaves_enemies_to_stab()
     {
         using var match = Begin();
@@ -132,8 +208,42 @@ public sealed class TutorialTests
         Assert.True(rect.ToScreen(rect.Bounds.Min).Y < Display.Height / 2);
 
         enemy.Object.Destroy();
-        match.Run(3);
+        match.Run(4);
         Assert.False(panel.Lowered);
+    }
+
+    [Fact]
+    public void The_tip_stays_over_a_castle_at_peace_and_goes_down_once_it_is_struck()
+    {
+        using var match = Begin();
+        Assert.True(new Pupil(match).PlayUntil("buildHousesA"));
+        var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
+        var hero = match.Hero.Position + castle.Position - GroundUnderTheTip();
+        match.PutHeroAt(hero.X, hero.Z);
+        match.Run(2);
+        var (panel, _) = TipPanel();
+        Assert.False(panel.Lowered);
+
+        // As by night: by day it cannot be hurt.
+        castle.invulnerable = false;
+        castle.TakeDamage(5);
+        match.Run(0.5f);
+        Assert.True(panel.Lowered);
+    }
+
+    [Fact]
+    public void The_lesson_makes_way_for_the_pause_menu_and_comes_back_after_it()
+    {
+        using var match = Begin();
+        match.Run(2);
+        var tip = TipManager.instance.Object;
+        Assert.True(tip.ActiveInHierarchy);
+        match.Tap(Actions.PauseMenu);
+        match.Run(0.5f);
+        Assert.False(tip.ActiveInHierarchy);
+        match.Tap(Actions.PauseMenu);
+        match.Run(0.5f);
+        Assert.True(tip.ActiveInHierarchy);
     }
 
     [Fact]
@@ -170,16 +280,19 @@ public sealed class TutorialTests
     /// <summary>An enemy that nothing kills, on the ground seen under the middle of the tip's place at the top.</summary>
     private static Hp PlaceUnderTheTip(TestMatch match)
     {
-        var rect = TipPanel().Rect;
-        var top = rect.ToScreen(rect.Bounds.Min + rect.Size / 2);
-        var under = Camera.Main!.ScreenToWorld(new Vector3(top, 0));
-        var ground = Pathfinder.Nearest(
-            under - Camera.Main.Object.Forward * (under.Y / Camera.Main.Object.Forward.Y),
-            Graphs.Small
-        );
+        var ground = Pathfinder.Nearest(GroundUnderTheTip(), Graphs.Small);
         var enemy = match.Place(Enemies.Raider, ground.X, ground.Z);
         enemy.invulnerable = true;
         return enemy;
+    }
+
+    /// <summary>Where the ground is seen under the middle of the tip's place at the top, at height 0.</summary>
+    private static Vector3 GroundUnderTheTip()
+    {
+        var rect = TipPanel().Rect;
+        var top = rect.ToScreen(rect.Bounds.Min + rect.Size / 2);
+        var under = Camera.Main!.ScreenToWorld(new Vector3(top, 0));
+        return under - Camera.Main.Object.Forward * (under.Y / Camera.Main.Object.Forward.Y);
     }
 
     [Fact]
@@ -188,6 +301,28 @@ public sealed class TutorialTests
         using var match = Begin();
         Assert.True(new Pupil(match).PlayUntil("sprintA"));
         Assert.DoesNotContain(InputActionGlyph.KeyboardSheet, TipManager.instance.headerText.Text);
+        match.Tap(Key.W);
+        Assert.Contains(InputActionGlyph.KeyboardSheet, TipManager.instance.headerText.Text);
+    }
+
+    [Fact]
+    public void A_mouse_player_is_told_to_drag_is_shown_the_buttons_and_changes_the_speed_on_screen()
+    {
+        using var match = Begin();
+        match.Run(1);
+        match.Click(Actions.ChangeTimescale);
+        Assert.Equal(2f, PlayerMovement.gameplayTimeScale);
+        Assert.Equal(
+            TextTranslator.Translate("NewTutorial/move (Mouse)").Split('\n')[0],
+            TipManager.instance.headerText.Text.Split('\n')[0]
+        );
+
+        Assert.True(new Pupil(match).PlayUntil("sprintA"));
+        match.Mouse.Click(new Vector2(Display.Width * 0.3f, Display.Height * 0.4f));
+        match.Run(0.2f);
+        var header = TipManager.instance.headerText.Text;
+        Assert.Contains($"name=\"{InputActionGlyph.onScreenButtons[Actions.SprintToggle]}\"", header);
+        Assert.DoesNotContain(InputActionGlyph.KeyboardSheet, header);
         match.Tap(Key.W);
         Assert.Contains(InputActionGlyph.KeyboardSheet, TipManager.instance.headerText.Text);
     }

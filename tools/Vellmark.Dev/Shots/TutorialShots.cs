@@ -24,9 +24,127 @@ public static class TutorialShots
         At("17-hut", "buildBarracks", Daybreak),
         At("18-command", "unitCommandC"),
         At("19-hold-german", "unitCommandG", InGerman),
-        At("20-last-day", "lastDay", Daybreak),
+        At("20-last-day", "lastNight", Daybreak, match => PlayerInteraction.instance.AddCoin(12)),
+        At("20-last-night", "lastNight", Daybreak),
         At("21-lock", "lockTarget"),
+        At("06-call-german", "callNight", InGerman),
+        At("07-stab-german", "attack", InGerman),
+        At("16-heal-german", "healthRegen", InGerman),
+        At("20-last-day-german", "lastNight", Daybreak, match => PlayerInteraction.instance.AddCoin(12), InGerman),
+        At("06-call-german-large", "callNight", InGerman, AtTheLargestSize),
+        At("07-stab-german-large", "attack", InGerman, AtTheLargestSize),
     ];
+
+    private static void AtTheLargestSize(TestMatch match) =>
+        SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
+
+    /// <summary>The lessons of a player who plays with the mouse alone, in English and in German.</summary>
+    public static IEnumerable<Shot> WithTheMouse =>
+        Languages.SelectMany(each =>
+            (Shot[])
+                [
+                    At($"mouse-01-ride{each.Suffix}", "move", Speak(each.Language), ClickTheGround),
+                    At($"mouse-06-call{each.Suffix}", "callNight", Speak(each.Language), ClickTheGround),
+                    At($"mouse-07-stab{each.Suffix}", "attack", Speak(each.Language), ClickTheGround),
+                ]
+        );
+
+    private static readonly (string Language, string Suffix)[] Languages = [("English", ""), ("Deutsch", "-german")];
+
+    /// <summary>The pause menu over the first lesson, with the interface at its largest.</summary>
+    public static readonly Shot PausedAtTheLargestSize = Shot.In(
+        "tutorial-pause-large",
+        () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
+        match =>
+        {
+            SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
+            match.Run(2);
+            match.Tap(Actions.PauseMenu);
+            match.Run(1);
+        }
+    );
+
+    /// <summary>The dusk of the last night, when the night's announcement and the lock-on lesson come one after the other.</summary>
+    public static readonly Shot[] LastDusk =
+    [
+        At("21-lock-announced", "lastNight", Daybreak, CallTheNight, match => match.Run(1.5f)),
+        At("21-lock-after-the-announcement", "lastNight", Daybreak, CallTheNight, match => match.Run(5.5f)),
+    ];
+
+    /// <summary>At a house just bought, whose next step is out of reach: nothing is said until the player tries to pay.</summary>
+    public static readonly Shot[] AtAPaidHouse =
+    [
+        At("22-house-paid", "buildHousesA", Daybreak, BuyAHouse),
+        At("23-house-tried", "buildHousesA", Daybreak, BuyAHouse, match => match.Hold(Actions.Interact, seconds: 1)),
+    ];
+
+    /// <summary>By day with the castle under the lesson, which stays where it is; and once the castle is struck.</summary>
+    public static readonly Shot[] OverTheCastle =
+    [
+        At("24-over-the-castle", "buildHousesA", Daybreak, RideBelowTheCastle),
+        At("25-over-the-castle-struck", "buildHousesA", Daybreak, RideBelowTheCastle, StrikeTheCastle),
+    ];
+
+    /// <summary>The moment between the last night's victory and its banner, with no lesson left.</summary>
+    public static readonly Shot AfterTheLastNight = At(
+        "26-after-the-last-night",
+        "lastNight",
+        Daybreak,
+        match =>
+        {
+            DayNightCycle.instance.SwitchToNight();
+            match.RunUntil(
+                () =>
+                {
+                    Hp.KillAllEnemyUnits();
+                    return LocalGamestate.instance.IsOver;
+                },
+                seconds: 600
+            );
+        }
+    );
+
+    /// <summary>As by night: by day the castle cannot be hurt.</summary>
+    private static void StrikeTheCastle(TestMatch match)
+    {
+        var castle = LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0];
+        castle.invulnerable = false;
+        castle.TakeDamage(castle.maxHp * 0.2f);
+    }
+
+    private static void BuyAHouse(TestMatch match)
+    {
+        match.Grant(match.Slot(Castles.Castle), 0);
+        var house = TutorialManager.instance.houses[0];
+        PlayerInteraction.instance.AddCoin(house.NextUpgradeOrBuildCost - match.Gold);
+        new Rider(match).Buy(house, (_, offered) => offered[0]);
+        match.Run(1);
+    }
+
+    /// <summary>So far below the castle that it stands under the lesson at the top of the screen.</summary>
+    private static void RideBelowTheCastle(TestMatch match)
+    {
+        var tip = TipManager.instance.Get<UIRect>();
+        var top = tip.ToScreen(tip.Bounds.Min + tip.Size / 2);
+        var camera = Camera.Main!;
+        var seen = camera.ScreenToWorld(new Vector3(top, 0));
+        var ground = seen - camera.Object.Forward * (seen.Y / camera.Object.Forward.Y);
+        var hero =
+            match.Hero.Position + LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0].Position - ground;
+        match.PutHeroAt(hero.X, hero.Z);
+        match.Run(2);
+    }
+
+    private static void CallTheNight(TestMatch match) => new Rider(match).CallNight();
+
+    private static Action<TestMatch> Speak(string language) => _ => Localisation.CurrentLanguage = language;
+
+    /// <summary>A click on the open ground beside the hero, which makes the mouse the hand that plays.</summary>
+    private static void ClickTheGround(TestMatch match)
+    {
+        match.Mouse.Click(new Vector2(Display.Width * 0.3f, Display.Height * 0.4f));
+        match.Run(0.2f);
+    }
 
     /// <summary>Behind the castle, as the camera sees it, with its silhouette showing through.</summary>
     public static readonly Shot HeroBehindTheCastle = Shot.In(

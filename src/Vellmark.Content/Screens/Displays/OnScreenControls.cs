@@ -16,7 +16,11 @@ public static class OnScreenControls
 
     public static Widget Build(UIFrameManager manager)
     {
-        var pause = Ui.ActionButton(Icons.Pause, Actions.PauseMenu, out var pauseButton, ButtonSize);
+        var pause = ShownInTexts(
+            Ui.ActionButton(Icons.Pause, Actions.PauseMenu, out var pauseButton, ButtonSize),
+            Icons.Pause,
+            Actions.PauseMenu
+        );
         pauseButton.onClick.AddListener(() =>
         {
             if (!UIFrameManager.SceneIsChanging)
@@ -25,12 +29,18 @@ public static class OnScreenControls
         pauseButton.onDown.AddListener(Ui.Tick);
 
         var buttons = HeroButtons();
-        pause.Dock(Anchor.TopRight).With(new MarkerObstacle());
+        var speed = SpeedButton().With(new MarkerObstacle());
+        var corner = Ui.Row(speed, pause.With(new MarkerObstacle()))
+            .Named("Time")
+            .Gap(12f)
+            .Align(Anchor.Top)
+            .Dock(Anchor.TopRight)
+            .With(new ShownWhile(speed, () => InMatch));
         var controls = Ui.Layer(
             Stick(),
             Ui.Layer(buttons).ClearsTheFight(buttons),
-            Ui.Layer(pause).ClearsTheFight(pause),
-            SpeedMark.Build(ButtonSize)
+            Ui.Layer(corner).ClearsTheFight(corner),
+            SpeedMark.Build(inwards: 2 * ButtonSize + 12f)
         );
         return Ui.Hud("Controls", CanvasOrder.Controls, controls)
             .With(new ShownWhile(controls, () => Where != SceneTransitionManager.SceneState.MainMenu));
@@ -44,6 +54,23 @@ public static class OnScreenControls
         stick.onMove.AddListener(tilt => Touch.OnMovement_Move(tilt));
         stick.onMoveEnd.AddListener(() => Touch.OnMovement_MoveEnd());
         return Ui.Layer(ring).Named("Stick").With(stick);
+    }
+
+    /// <summary>Doubles the game's speed and brings it back, lit while it runs fast.</summary>
+    private static Widget SpeedButton()
+    {
+        var widget = ShownInTexts(
+            Ui.ActionButton(Icons.Faster, Actions.ChangeTimescale, out var button, ButtonSize),
+            Icons.Faster,
+            Actions.ChangeTimescale
+        );
+        var lamp = Ui.Layer().With(new UIImage { Color = Theme.Gold, RingWidth = 4f });
+        new Widget(button.Object)
+            .Holding(lamp)
+            .With(new ShownWhile(lamp, () => PlayerMovement.gameplayTimeScale != 1f));
+        button.onClick.AddListener(PlayerMovement.ToggleTimeScale);
+        button.onDown.AddListener(Ui.Tick);
+        return widget;
     }
 
     private static Widget HeroButtons()
@@ -67,9 +94,16 @@ public static class OnScreenControls
         return row.Named("Buttons").Gap(12f).Align(Anchor.Top).Dock(Anchor.BottomRight).With(new MarkerObstacle());
     }
 
+    /// <summary>A text that names the action to a mouse player shows this button's emblem.</summary>
+    private static Widget ShownInTexts(Widget button, Sprite icon, string action)
+    {
+        InputActionGlyph.onScreenButtons[action] = icon.Name;
+        return button;
+    }
+
     private static Widget KeyButton(Sprite icon, string action, InputKey key)
     {
-        var widget = Ui.ActionButton(icon, action, out var button, ButtonSize);
+        var widget = ShownInTexts(Ui.ActionButton(icon, action, out var button, ButtonSize), icon, action);
         var lamp = Ui.Layer().With(new UIImage { Color = Theme.Gold, RingWidth = 4f }).Hidden();
         new Widget(button.Object).Holding(lamp).With(new TouchKeyButton { key = key, toggleLamp = lamp });
         return widget;

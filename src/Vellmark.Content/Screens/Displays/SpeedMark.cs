@@ -1,9 +1,10 @@
 namespace Vellmark.Content.Screens;
 
-/// <summary>The game's speed, beside the pause button, while it runs at another than the usual one.</summary>
+/// <summary>The game's speed, beside the buttons at the top, while it runs at another than the usual one.</summary>
 public static class SpeedMark
 {
-    public static Widget Build(float buttonSize)
+    /// <param name="inwards">Canvas units that the buttons take from the screen's margin.</param>
+    public static Widget Build(float inwards)
     {
         var mark = Ui.Pill(
                 Ui.Icon(Icons.Faster, 28f).Tint(Theme.Parchment),
@@ -12,8 +13,7 @@ public static class SpeedMark
             .Named("Speed Mark")
             .Gap(8f)
             .With(new MarkerObstacle());
-        var inwards = Theme.ScreenMargin + buttonSize + 16f;
-        return Ui.Layer(mark.Pin(Anchor.TopRight, -inwards, -Theme.ScreenMargin - 8f))
+        return Ui.Layer(mark.Pin(Anchor.TopRight, -(Theme.ScreenMargin + inwards + 16f), -Theme.ScreenMargin - 8f))
             .ClearsTheFight(mark)
             .With(new ShownWhile(mark, () => PlayerMovement.gameplayTimeScale != 1f))
             .With(new SpeedText(speed));

@@ -169,6 +169,28 @@ public static class Icons
         .Fill("M0 47L440 41V59L0 53ZM1100 53L660 59V41L1100 47Z")
         .Fill(Svg.Circle(474, 50, 11) + Svg.Circle(626, 50, 11));
 
-    /// <summary>What a text can show with <c>&lt;sprite name=coin&gt;</c>.</summary>
-    public static Sprite[] InText => [Coin, Heart, ArrowRight, Crown, Star, Lock, Sword, Shield, Moon, Sun, Check];
+    /// <summary>
+    /// What a text can show with <c>&lt;sprite name=coin&gt;</c>; the emblems of the buttons on the match's screen
+    /// among them, by which a text names their actions to a mouse player.
+    /// </summary>
+    public static Sprite[] InText =>
+        [
+            Coin,
+            Heart,
+            ArrowRight,
+            Crown,
+            Star,
+            Lock,
+            Sword,
+            Shield,
+            Moon,
+            Sun,
+            Check,
+            Banner,
+            Target,
+            Horseshoe,
+            Hammer,
+            Pause,
+            Faster,
+        ];
 }

@@ -4,6 +4,9 @@ namespace Vellmark.Game.Combat;
 public sealed class PlayerHpRegen : Component
 {
     public required PlayerUpgradeManager playerUpgradeManager;
+
+    /// <summary>Seconds without a blow before the healing begins.</summary>
+    [BalancingParameter]
     public float delayTillRegenerationStarts;
 
     [BalancingParameter]

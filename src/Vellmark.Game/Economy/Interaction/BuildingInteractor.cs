@@ -42,6 +42,9 @@ public sealed partial class BuildingInteractor : InteractorBase, IDaytimeSensiti
     public bool HarvestCueVisible => harvestCue.ActiveSelf;
     public bool UpgradeCueVisible => upgradeCue.ActiveSelf;
 
+    /// <summary>The player is holding to pay, and has not the gold for it.</summary>
+    public bool PaymentDenied => costDisplay.Denied;
+
     private static bool IsNight => DayNightCycle.instance.CurrentTimestate == DayNightCycle.Timestate.Night;
 
     private InteractionState NaturalState =>

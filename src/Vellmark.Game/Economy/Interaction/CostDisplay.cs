@@ -56,6 +56,9 @@ public sealed class CostDisplay : Component
 
     public bool CompletelyEmpty => currentlyFilledCoins <= 0;
 
+    /// <summary>The purse ran dry while this price was being paid, and the key is still down.</summary>
+    public bool Denied => denied;
+
     /// <summary>Seconds of holding that the whole price takes.</summary>
     public float TotalFillTime =>
         Maths.Clamp(minFillDurationPerCoin * currentlyActiveCoinslots.Count * 0.9f, 0.8f, 1.75f);

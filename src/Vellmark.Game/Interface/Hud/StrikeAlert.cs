@@ -7,6 +7,9 @@ namespace Vellmark.Game.Interface;
 /// </summary>
 public sealed class StrikeAlert : Component
 {
+    /// <summary>The level's alert; none in the menus.</summary>
+    public static StrikeAlert instance = null!;
+
     /// <summary>Seconds that the alert stays up after the last blow.</summary>
     public float lingerTime = 4f;
 
@@ -29,8 +32,6 @@ public sealed class StrikeAlert : Component
     private readonly List<Watch> watches = [];
     private Watch? shown;
     private int shownPercent = -1;
-
-    private static StrikeAlert? instance;
 
     /// <summary>Whether the alert is up, for the one struck last.</summary>
     public bool Raised => panel.ActiveSelf;

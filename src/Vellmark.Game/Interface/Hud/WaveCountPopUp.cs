@@ -14,11 +14,19 @@ public sealed class WaveCountPopUp : Component, IDaytimeSensitive
 
     private bool inAnimation;
 
+    /// <summary>The level's announcement; none in the menus.</summary>
+    public static WaveCountPopUp instance = null!;
+
+    /// <summary>On the screen, growing, shown or shrinking.</summary>
+    public bool Announcing => inAnimation;
+
     public void OnDusk()
     {
         if (!inAnimation)
             StartRoutine(PopUp());
     }
+
+    protected override void OnCreate() => instance = this;
 
     protected override void OnStart() => DayNightCycle.instance.RegisterDaytimeSensitiveObject(this);
 

@@ -1,8 +1,9 @@
 namespace Vellmark.Game.Interface;
 
 /// <summary>
-/// Takes the tip panel from the top of the screen to its foot while an enemy or the castle stands under it, and back
-/// once the top has been clear for a moment, so that no lesson ever hides the fight.
+/// Takes the tip panel from the top of the screen to its foot while an enemy, or the castle under attack, stands under
+/// it, and back once the top has been clear for a while, so that no lesson ever hides the fight. A castle at peace is
+/// no fight: the panel stays where the player last read it.
 /// </summary>
 public sealed class KeepsOffTheFight : UIComponent
 {
@@ -12,8 +13,9 @@ public sealed class KeepsOffTheFight : UIComponent
     /// <summary>Canvas units between the lowered panel and the tooltip under it.</summary>
     private const float TooltipGap = 12f;
 
-    /// <summary>Seconds the top must be clear before the panel goes back up.</summary>
-    private const float SettleTime = 1.5f;
+    /// <summary>Seconds the top must be clear before the panel goes back up; a fight that sways to and fro under it
+    /// should not toss it up and down.</summary>
+    private const float SettleTime = 2.5f;
 
     /// <summary>Per second; the panel is all but there after a quarter of one.</summary>
     private const float Briskness = 12f;
@@ -83,6 +85,9 @@ public sealed class KeepsOffTheFight : UIComponent
         for (var i = 0; i < enemies.Count; i++)
             if (Covers(camera, min, max, enemies[i].Position, EnemyHeight))
                 return true;
+        var alert = StrikeAlert.instance;
+        if (alert == null || !alert.Raised)
+            return false;
         foreach (var castle in tags.FindAllTaggedObjectsWithTagDirect_UseWithCare(ETag.CastleCenter))
             if (Covers(camera, min, max, castle.Position, CastleBarHeight))
                 return true;

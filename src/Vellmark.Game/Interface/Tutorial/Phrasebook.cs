@@ -7,11 +7,11 @@ internal sealed class Phrasebook
     private readonly Dictionary<(Func<int, string>, int), string> tallies = [];
 
     /// <summary>Keys and the language are changed in a frame, so one that opens or closes outdates the texts.</summary>
-    private (InputActionGlyph.InputPriority Device, bool UnderFrame) wordedFor;
+    private (InputActionGlyph.InputPriority Device, bool Pointer, bool UnderFrame) wordedFor;
 
     public bool ForgetIfOutdated()
     {
-        var now = (TextTranslator.inputPriority, UIFrameManager.AnyFrameIsOpen);
+        var now = (TextTranslator.inputPriority, TextTranslator.pointerInUse, UIFrameManager.AnyFrameIsOpen);
         if (now == wordedFor)
             return false;
         wordedFor = now;

@@ -81,7 +81,12 @@ public sealed partial class TutorialManager
         allowStartingTheNight = true;
         if (!IsNight)
         {
-            Say("", Wave == 6 ? "NewTutorial/lastDay" : "NewTutorial/upToYouNow");
+            if (!enemySpawner.FinalWaveComingUp(Wave))
+                Say("", "NewTutorial/upToYouNow");
+            else if (MarkNearestHelpForTheLastNight())
+                Say("", "NewTutorial/lastDay");
+            else
+                Say("", "NewTutorial/lastNight");
             return;
         }
         var lastNight = Wave == 7;
@@ -93,5 +98,37 @@ public sealed partial class TutorialManager
             Say("NewTutorial/lockTarget", "");
         else
             Say("", "NewTutorial/holdOut");
+    }
+
+    /// <summary>
+    /// Points at the nearest step that the purse can pay and that helps to hold the last night, and says whether
+    /// there is one. A step that only adds to the income helps no more: the next morning's gold comes after the end.
+    /// </summary>
+    private bool MarkNearestHelpForTheLastNight()
+    {
+        var found = false;
+        var shortest = float.PositiveInfinity;
+        foreach (var slot in plots)
+        {
+            if (!HelpsTonight(slot) || slot.NextUpgradeOrBuildCost > Gold || !slot.Object.ActiveInHierarchy)
+                continue;
+            found = true;
+            var distance = Vector3.Distance(slot.Position, player.Position);
+            if (distance >= shortest)
+                continue;
+            shortest = distance;
+            SetArrowMarker(!SlotIsFocused, slot.Position);
+        }
+        return found;
+    }
+
+    private static bool HelpsTonight(BuildSlot slot)
+    {
+        if (slot.TopSlot != slot || !slot.CanBeUpgraded)
+            return false;
+        foreach (var branch in slot.Upgrades[slot.Level].upgradeBranches)
+            if (branch.goldIncomeChange <= 0 && !branch.choiceDetails.disabledInThisMode)
+                return true;
+        return false;
     }
 }

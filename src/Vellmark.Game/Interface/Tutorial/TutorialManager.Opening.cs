@@ -18,9 +18,16 @@ public sealed partial class TutorialManager
     private bool firstNightStarted;
     private bool timeToShowSpecialAttackPrompt;
 
+    /// <summary>The plot in focus, once the player has held to pay there without the gold for it.</summary>
+    private BuildingInteractor? triedToPayAt;
+
     private int Wave => enemySpawner.Wavenumber;
     private bool IsNight => dayNightCycle.IsNight;
-    private bool NightIsUnderWay => enemySpawner.LastSpawnPeriodClock > NightTipDelay;
+
+    /// <summary>The night's tip waits for its announcement, which has the top of the screen to itself.</summary>
+    private bool NightIsUnderWay =>
+        enemySpawner.LastSpawnPeriodClock > NightTipDelay
+        && (WaveCountPopUp.instance == null || !WaveCountPopUp.instance.Announcing);
     private int BuildingCount => tagManager.CountObjectsWithTag(ETag.Building);
     private InteractorBase? Focus => playerInteraction.FocussedInteractor;
     private bool CastleIsFocused => Focus == caslteBuildInteractor;
@@ -35,6 +42,7 @@ public sealed partial class TutorialManager
 
         var taught =
             ExplainKnockout()
+            || KeepQuietOnceWon()
             || TeachRiding()
             || TeachStriking()
             || TeachCollecting()
@@ -64,6 +72,10 @@ public sealed partial class TutorialManager
     }
 
     private bool ExplainKnockout() => playerHp.KnockedOut && Say("", "NewTutorial/dead");
+
+    /// <summary>After the last night, and once the match is over, there is nothing left to ask of the player.</summary>
+    private bool KeepQuietOnceWon() =>
+        LocalGamestate.instance.IsOver || (!IsNight && enemySpawner.LevelBeatenAsSoonAsWaveFinished);
 
     private bool TeachRiding()
     {
@@ -118,21 +130,27 @@ public sealed partial class TutorialManager
 
     /// <summary>
     /// Says so under the lesson, in the tooltip, and lets the lesson go on: riding past a plot must not take the
-    /// player's task off the screen.
+    /// player's task off the screen. A want of gold is told only to a player who has tried to pay at this plot, not
+    /// to one who has just paid there and finds the next price out of reach.
     /// </summary>
     private bool ExplainLackOfGold()
     {
+        if (triedToPayAt != Focus)
+            triedToPayAt = null;
         if (Focus is not BuildingInteractor interactor || interactor.UpgradeCueVisible)
             return false;
+        if (interactor.PaymentDenied)
+            triedToPayAt = interactor;
         var slot = interactor.targetBuilding;
         if (!slot.CanBeUpgraded || Gold >= slot.NextUpgradeOrBuildCost)
             return false;
         var building = slot.Object.FindInChildren<TaggedObject>();
+        var castle = slot.State == BuildSlot.BuildingState.Built && building != null && building.Has(ETag.CastleCenter);
         var note =
-            slot.State != BuildSlot.BuildingState.Built ? "NewTutorial/noGoldToBuild"
-            : building == null || !building.Has(ETag.CastleCenter) ? "NewTutorial/noGoldToUpgrade"
-            : Wave == 2 ? ""
-            : "NewTutorial/castleCenter";
+            castle ? (Wave == 2 ? "" : "NewTutorial/castleCenter")
+            : triedToPayAt != interactor ? ""
+            : slot.State != BuildSlot.BuildingState.Built ? "NewTutorial/noGoldToBuild"
+            : "NewTutorial/noGoldToUpgrade";
         Note(note);
         return false;
     }
@@ -161,6 +179,7 @@ public sealed partial class TutorialManager
 
         var practising = timeToShowSpecialAttackPrompt && stabs < StabsToLand;
         HoldTheBow(practising);
+        showsStabReach = practising;
         if (practising && activeStabAttack.Cooldown > StabCooldownInLesson)
             activeStabAttack.Cooldown = StabCooldownInLesson;
         if (!timeToShowSpecialAttackPrompt)

@@ -20,6 +20,9 @@ public sealed partial class TutorialManager : Component
     public Hp playerHp = null!;
     public AvoidanceAgent playerRvo = null!;
     public StabMA activeStabAttack = null!;
+
+    /// <summary>A ring round the hero as wide as the stab reaches, shown while the stab is being taught.</summary>
+    public SceneObject? stabReach;
     public CommandUnits command = null!;
 
     /// <summary>How far the hero has still to ride in the first lesson.</summary>
@@ -33,6 +36,9 @@ public sealed partial class TutorialManager : Component
     public List<BuildSlot> houses = [];
     public List<BuildSlot> towers = [];
     public BuildSlot barracks = null!;
+
+    /// <summary>Every plot of the level, found once.</summary>
+    private List<BuildSlot> plots = [];
 
     // Each is active once its branch of the castle has been taken.
     public SceneObject royalTraining = null!;
@@ -51,6 +57,7 @@ public sealed partial class TutorialManager : Component
     private string tipBody = "";
     private bool localize;
     private bool showsArrow;
+    private bool showsStabReach;
 
     /// <summary>A key of a word on the side, said in the tooltip below the lesson; "" for none.</summary>
     private string note = "";
@@ -71,6 +78,7 @@ public sealed partial class TutorialManager : Component
         tooltipManager = TooltipManager.instance;
         tagManager = TagManager.instance;
         enemySpawner = EnemySpawner.instance;
+        plots = Scenes.FindAll<BuildSlot>(includeInactive: true);
         ShowTreasury(false);
     }
 
@@ -79,7 +87,7 @@ public sealed partial class TutorialManager : Component
         if (phrases.ForgetIfOutdated())
             tipOnShow = null;
         SetTutorialTip("", "");
-        showsArrow = false;
+        showsArrow = showsStabReach = false;
         note = "";
         tooltipManager.SetTutorialOverride("", priorityText: true);
         tooltipManager.SetTutorialOverride("", priorityText: false);
@@ -95,6 +103,8 @@ public sealed partial class TutorialManager : Component
 
         if (arrowMarker != null)
             arrowMarker.Object.SetActive(showsArrow);
+        if (stabReach != null)
+            stabReach.SetActive(showsStabReach);
         if (tipOnShow != (tipHeader, tipBody, localize))
             ShowTip();
     }

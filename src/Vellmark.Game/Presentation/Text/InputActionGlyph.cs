@@ -34,6 +34,15 @@ public static class InputActionGlyph
         new("1fbdd13b-0795-4173-8a95-a2a75de9d204"),
     ];
 
+    /// <summary>The emblem in the default sprite sheet of each action's button on the screen, as the screen made them.</summary>
+    public static readonly Dictionary<string, string> onScreenButtons = [];
+
+    /// <summary>The button on the screen that does an action, shown by its emblem; none if the screen has none.</summary>
+    public static string? GetOnScreenButtonGlyph(string actionName) =>
+        onScreenButtons.TryGetValue(actionName, out var emblem)
+            ? PutIntoVoffset($"<sprite name=\"{emblem}\" color=#{highlight_color}>")
+            : null;
+
     public enum InputPriority
     {
         PrioritizeController,

@@ -16,8 +16,17 @@ public sealed class TextTranslator : Component
     /// <summary>Stands for all the keys that ride, as one.</summary>
     public const string SteeringPlaceholder = "STEERING";
 
+    /// <summary>Follows the key of a text that speaks to a player who plays with the mouse alone.</summary>
+    public const string PointerVariant = " (Mouse)";
+
     public static TextTranslator instance = null!;
     public static InputActionGlyph.InputPriority inputPriority;
+
+    /// <summary>
+    /// The mouse pressed last: texts then speak of dragging and of the on-screen buttons, where they have a word for
+    /// it, and show an action by its button's emblem.
+    /// </summary>
+    public static bool pointerInUse;
 
     public required BalancingParameters balancingParameters;
 
@@ -50,7 +59,8 @@ public sealed class TextTranslator : Component
     {
         if (string.IsNullOrEmpty(key))
             return "";
-        if (Localisation.Find(key) is not { } text)
+        var forPointer = pointerInUse ? Localisation.Find(key + PointerVariant) : null;
+        if ((forPointer ?? Localisation.Find(key)) is not { } text)
             return key;
         try
         {
@@ -67,7 +77,12 @@ public sealed class TextTranslator : Component
         var dropMinus = placeholder.EndsWith(NoMinusSuffix, StringComparison.Ordinal);
         var name = dropMinus ? placeholder[..^NoMinusSuffix.Length] : placeholder;
         if (name.StartsWith(ActionPrefix, StringComparison.Ordinal))
-            return InputActionGlyph.GetActionGlyph(ConvertToSpacedString(name[ActionPrefix.Length..]), inputPriority);
+        {
+            var action = ConvertToSpacedString(name[ActionPrefix.Length..]);
+            return pointerInUse && InputActionGlyph.GetOnScreenButtonGlyph(action) is { } button
+                ? button
+                : InputActionGlyph.GetActionGlyph(action, inputPriority);
+        }
         if (name == SteeringPlaceholder)
             return InputActionGlyph.GetSteeringGlyph(Actions.MoveVertical, Actions.MoveHorizontal, inputPriority);
         if (Parameter(name.Replace(" ", "")) is not { } value)
