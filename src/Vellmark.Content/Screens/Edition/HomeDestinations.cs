@@ -13,7 +13,16 @@ public static class HomeDestinations
     public static IReadOnlyList<HomeDestination> All =>
         [
             new("Home/Map Level", Icons.Banner, _ => Menus.ShowPanel(PanelMenuType.MainGame_Panel, 0f)),
-            new("Home/Gold for an Ad", Icons.Coin, _ => Menus.ShowPopup(PopupMenuType.GameTipAds_Popup)),
+            .. GameTipAds_Popup.IsOffered
+                ?
+                [
+                    new HomeDestination(
+                        "Home/Gold for an Ad",
+                        Icons.Coin,
+                        _ => Menus.ShowPopup(PopupMenuType.GameTipAds_Popup)
+                    ),
+                ]
+                : (HomeDestination[])[],
             new("Home/Settings", Icons.Gear, home => home.OnClickSettings()),
             new("Shop/Title", Icons.Gem, _ => IAPMoneyManager.Instance.OpenShopUI()),
             new("Home/Shop Characters", Icons.Horseshoe, home => home.LoadPopup(CharacterShopPanel.Template)),
