@@ -12,7 +12,12 @@ public static class HomeDestinations
 
     public static IReadOnlyList<HomeDestination> All =>
         [
-            new("Home/Map Level", Icons.Banner, _ => Menus.ShowPanel(PanelMenuType.MainGame_Panel, 0f)),
+            // Over the home panel rather than in its place, so that Back leaves the focus on this button.
+            new(
+                "Home/Map Level",
+                Icons.Banner,
+                home => home.LoadPopup(Menus.GetPanelMenuType(PanelMenuType.MainGame_Panel))
+            ),
             .. GameTipAds_Popup.IsOffered
                 ?
                 [

@@ -38,6 +38,9 @@ public sealed class HomePanelTests
         game.Step(2);
         Assert.Null(game.OpenFrame);
         Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
+        // The focus is back where it was, not on Start, so that the next Enter does not begin the tutorial.
+        if (device != DeviceKind.Mouse)
+            Assert.Equal("Home/Map Level", game.FrameInCharge.CurrentSelection!.Name);
         Assert.Contains(Scenes.FindAll<TitleBackdrop>(), backdrop => backdrop.Object.ActiveInHierarchy);
         // Its settings are the settings alone, never the pause menu of the match beneath, and they dim the panel.
         hands.Choose("Home/Settings");
