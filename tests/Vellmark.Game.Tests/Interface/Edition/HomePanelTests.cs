@@ -62,7 +62,7 @@ public sealed class HomePanelTests
     }
 
     [Fact]
-    public void Back_at_the_title_the_home_panel_stands_over_the_backdrop_and_answers_the_mouse()
+    public void Back_at_the_title_the_home_panel_stands_in_for_the_title_over_the_backdrop_and_answers_the_mouse()
     {
         using var game = new TestGame();
         var hands = new Hands(game, DeviceKind.Mouse);
@@ -94,6 +94,15 @@ public sealed class HomePanelTests
             game.Run(1);
             hands.Pause();
             hands.Choose("Menu/Back to Title");
+            // The one way home: the game's own title, whose Play would begin the tutorial, never takes a press.
+            for (var frame = 0; frame < 300; frame++)
+            {
+                game.Step();
+                Assert.False(
+                    game.FrameInCharge == UIFrameManager.instance.titleFrame && !UIFrameManager.SceneIsChanging,
+                    $"visit {visit}, frame {frame}"
+                );
+            }
         }
         Assert.Empty(game.TakeErrors());
     }
