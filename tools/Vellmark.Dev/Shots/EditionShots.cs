@@ -64,6 +64,8 @@ public static class EditionShots
         var game = new TestGame(adjust: outside => outside with { Variable = variables ?? (_ => null) });
         if (refused)
             Providers.Store = new RefusingStore();
+        // Read as the texts are first installed, as a player's saved choice is, so that the boot speaks it too.
+        Preferences.SetString("Language", language);
         Launch.Edition();
         game.Step();
         Localisation.CurrentLanguage = language;

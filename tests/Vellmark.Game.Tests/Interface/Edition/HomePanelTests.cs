@@ -147,6 +147,8 @@ public sealed class HomePanelTests
         Providers.Store = new RefusingOnce { refusesAll = true };
         Launch.Edition();
         game.Run(0.5f);
+        // Its words are in the player's language, whatever the typeface could show.
+        Assert.Equal("Logging in...", Scenes.Find<MainMenuManager>()!.loadingText!.Text);
         var testers = Scenes.Find<CdnManager>()!;
         for (var tap = 1; tap <= 5; tap++)
         {
