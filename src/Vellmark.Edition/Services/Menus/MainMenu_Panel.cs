@@ -50,7 +50,7 @@ public sealed class MainMenu_Panel : PanelController
         get
         {
             // Found, not made: where the game backend is not brought, the panel starts no login of its own.
-            var backend = Scenes.Find<NakamaManager>();
+            var backend = NakamaManager.Existing;
             if (backend == null)
                 return "";
             var connection = backend.GetConnection();

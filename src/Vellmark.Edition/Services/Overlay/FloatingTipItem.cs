@@ -1,8 +1,8 @@
 namespace Vellmark.Edition.Services;
 
 /// <summary>
-/// One of the overlay's tips: it rises a little into its place, stays while it is read, then fades away. It rests
-/// where its template put it, clear of what the screens show.
+/// One of the overlay's tips: it rises a little into its place, stays while it is read, then fades away, in real
+/// time, since it may come over a pause. It rests where its template put it, clear of what the screens show.
 /// </summary>
 public sealed class FloatingTipItem : Component
 {
@@ -53,15 +53,15 @@ public sealed class FloatingTipItem : Component
     private IEnumerator<Wait> AnimateTip()
     {
         var start = rectTransform.Offset;
-        for (var t = 0f; t < floatDuration; t += Time.Delta)
+        for (var t = 0f; t < floatDuration; t += Time.RealDelta)
         {
             rectTransform.Offset = Vector2.Lerp(start, restingOffset, Maths.Clamp01(t / floatDuration));
             yield return Wait.NextFrame;
         }
         rectTransform.Offset = restingOffset;
         if (holdDuration > 0f)
-            yield return Wait.Seconds(holdDuration);
-        for (var t = 0f; t < fadeDuration; t += Time.Delta)
+            yield return Wait.RealSeconds(holdDuration);
+        for (var t = 0f; t < fadeDuration; t += Time.RealDelta)
         {
             canvasGroup.Alpha = 1f - Maths.Clamp01(t / fadeDuration);
             yield return Wait.NextFrame;

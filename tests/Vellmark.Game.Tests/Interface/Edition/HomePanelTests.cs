@@ -76,6 +76,11 @@ public sealed class HomePanelTests
                 ),
                 $"visit {visit}"
             );
+            // The player's name comes from the backend of the first visit, not the idle copy that each visit brings.
+            Assert.True(
+                game.RunUntil(() => Scenes.Find<MainMenu_Panel>()!.UserNameText!.Text != "", seconds: 3),
+                $"visit {visit}"
+            );
             var panel = Scenes.Find<MainMenu_Panel>()!.Object.FindInParents<ScreenCanvas>()!;
             // Canvases of one order are drawn in the order they came, so another backdrop must lie lower.
             foreach (var backdrop in Scenes.FindAll<TitleBackdrop>())
