@@ -125,7 +125,7 @@ public sealed class MainMenuManager : Component
                 if (loadingSlider != null)
                     loadingSlider.Value = progress;
                 var done = Mebibytes(downloaded + downloadedBefore);
-                Say($"{progress * 100:F0}% - {done:F2} MB / {Mebibytes(totalSize):F2} MB");
+                Say(Localisation.Numerals($"{progress * 100:F0}% - {done:F2} MB / {Mebibytes(totalSize):F2} MB"));
                 yield return Wait.NextFrame;
             }
             downloaded = download.DownloadedBytes;
@@ -137,7 +137,7 @@ public sealed class MainMenuManager : Component
 
         if (loadingSlider != null)
             loadingSlider.Value = 1;
-        Say($"Load Complete! {Mebibytes(totalSize):F2} MB downloaded.");
+        Say("Load Complete! {0} MB downloaded.", Localisation.Number((float)Mebibytes(totalSize), "F2"));
         Log.Info("All assets downloaded successfully.");
         yield return Wait.Seconds(0.5f);
         if (!CdnManager.isPause)
@@ -168,11 +168,7 @@ public sealed class MainMenuManager : Component
             smoothProgress += Math.Clamp(target - smoothProgress, -reach, reach);
             if (loadingSlider != null)
                 loadingSlider.Value = smoothProgress;
-            Say(
-                smoothProgress >= 0.99f
-                    ? Legible("正在解析资源...请耐心等待", "Unpacking resources, please wait...")
-                    : $"{smoothProgress * 100:F0}%"
-            );
+            Say(smoothProgress >= 0.99f ? "Unpacking resources, please wait..." : $"{smoothProgress * 100:F0}%");
             yield return Wait.NextFrame;
         }
     }
@@ -247,9 +243,6 @@ public sealed class MainMenuManager : Component
         }
     }
 
-    private static string Legible(string chinese, string english) =>
-        Typeface.Medium.CanShow(chinese) ? chinese : english;
-
     private static IEnumerator<Wait> LogIn()
     {
         yield return Wait.EndOfFrame;
@@ -261,13 +254,16 @@ public sealed class MainMenuManager : Component
         ChannelSDKManager.Instance.Init();
         ChannelSDKManager.Instance.SetLoginCompleteFunc(CompleteFunc);
         StartChannelLogin();
-        Say(Legible("登录中...", "Logging in..."));
+        Say("Logging in...");
         InitUmeng();
     }
 
-    private void Say(string status)
+    /// <summary>A status in the player's language; one the texts lack, such as a bare figure, shows as it is.</summary>
+    private void Say(string status, string? figure = null)
     {
-        if (loadingText != null)
-            loadingText.Text = status;
+        if (loadingText == null)
+            return;
+        var text = LocalizeManager.GetLocalizeStringByKey(status);
+        loadingText.Text = figure is null ? text : text.Replace("{0}", figure, StringComparison.Ordinal);
     }
 }

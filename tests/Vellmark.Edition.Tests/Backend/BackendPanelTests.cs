@@ -112,7 +112,7 @@ public sealed class BackendPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_board_numbers_each_page_from_one_marks_the_player_and_pages_by_the_cursors()
+    public void The_board_numbers_its_pages_on_from_the_first_marks_the_player_and_pages_by_the_cursors()
     {
         var board = game.Open<Leaderboard_Panel>(LeaderboardPanel.Template);
         game.Run(0.5f);
@@ -125,7 +125,7 @@ public sealed class BackendPanelTests : IDisposable
         board.nextPageButton!.Click();
         game.Run(0.5f);
         rows = Rows(board);
-        Assert.Equal("1.", rows[0].rankText!.Text);
+        Assert.Equal("9.", rows[0].rankText!.Text);
         Assert.EndsWith(" (You)", rows[^1].userNameText!.Text);
         Assert.True(board.previousPageButton.Interactable);
         Assert.False(board.nextPageButton.Interactable);

@@ -28,6 +28,18 @@ public static class BackendShots
             }
         ),
         ("leaderboard", game => Open(game, "Home/Leaderboard")),
+        (
+            "leaderboard-page-2",
+            game =>
+            {
+                Open(game, "Home/Leaderboard");
+                Scenes.Find<Leaderboard_Panel>()!.recordsPerPage = 6;
+                Scenes.Find<Leaderboard_Panel>()!.ShowGlobalLeaderboards(null);
+                game.Run(0.5f);
+                Scenes.Find<Leaderboard_Panel>()!.nextPageButton!.Click();
+                game.Run(0.5f);
+            }
+        ),
         ("profile", game => Open(game, "Home/Profile")),
         (
             "rename",
@@ -71,8 +83,6 @@ public static class BackendShots
                 game.Keyboard.Type("nothing");
                 game.Step();
                 game.Keyboard.Tap(Key.Enter);
-                game.Step(2);
-                new Hands(game, DeviceKind.Keyboard).Choose("Redeem/Redeem");
                 game.Run(1.5f);
                 // The refusal is logged as an error, which is the point of the moment.
                 game.TakeErrors();
@@ -80,16 +90,27 @@ public static class BackendShots
         ),
     ];
 
+    /// <summary>Each again at the largest interface size, where the most is at stake.</summary>
     public static IEnumerable<Shot> All =>
         from moment in Moments
         from language in TextFiles.Table.Languages
-        select Shot.In($"backend-{moment.Name}-{language.Code}", () => Fresh(language.Name), moment.Stage);
+        from large in new[] { false, true }
+        select Shot.In(
+            $"backend-{moment.Name}{(large ? "-large" : "")}-{language.Code}",
+            () => Fresh(language.Name, large),
+            moment.Stage
+        );
 
-    private static TestGame Fresh(string language)
+    private static TestGame Fresh(string language, bool large)
     {
         var game = new TestGame();
         Preferences.SetString("Language", language);
         Launch.Edition();
+        if (large)
+        {
+            game.Step();
+            SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
+        }
         return game;
     }
 

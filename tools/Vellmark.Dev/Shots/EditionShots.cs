@@ -11,6 +11,8 @@ public static class EditionShots
         ("backdrop", game => AtTheTitle(game, seconds: 1)),
         ("home", AtHome),
         ("map-level", game => FromHome(game, "Home/Map Level")),
+        ("gold-ad", game => FromHome(game, "Home/Gold for an Ad")),
+        ("gold-granted", GoldGranted),
         ("settings", game => FromHome(game, "Home/Settings")),
         ("energy-full", EnergyFull),
         ("rating", Rating),
@@ -22,12 +24,20 @@ public static class EditionShots
         ("busy", game => Overlay(game, overlay => overlay.ShowPopupConnection("Processing purchase...", 20))),
     ];
 
+    /// <summary>Each again at the largest interface size, where the most is at stake.</summary>
     public static IEnumerable<Shot> All =>
         from moment in Moments
         from language in TextFiles.Table.Languages
+        from large in new[] { false, true }
         select Shot.In(
-            $"edition-{moment.Name}-{language.Code}",
-            () => Fresh(language.Name, refused: moment.Name == "boot"),
+            $"edition-{moment.Name}{(large ? "-large" : "")}-{language.Code}",
+            () =>
+            {
+                var game = Fresh(language.Name, refused: moment.Name == "boot");
+                if (large)
+                    SettingsManager.instance.SetUIReferenceResolutionScaleFactor(SettingsManager.SmallestUIScale);
+                return game;
+            },
             moment.Stage
         );
 
@@ -54,6 +64,8 @@ public static class EditionShots
         var game = new TestGame(adjust: outside => outside with { Variable = variables ?? (_ => null) });
         if (refused)
             Providers.Store = new RefusingStore();
+        // Read as the texts are first installed, as a player's saved choice is, so that the boot speaks it too.
+        Preferences.SetString("Language", language);
         Launch.Edition();
         game.Step();
         Localisation.CurrentLanguage = language;
@@ -85,6 +97,15 @@ public static class EditionShots
         FromHome(game, "Shop/Title");
         new Hands(game, DeviceKind.Mouse).Choose("com.wrenlo.pay1");
         game.Run(0.8f);
+    }
+
+    /// <summary>Just after the advertisement of the gold pop-up, with its purse in the wallet and the tip of it.</summary>
+    private static void GoldGranted(TestGame game)
+    {
+        FromHome(game, "Home/Gold for an Ad");
+        new Hands(game, DeviceKind.Keyboard).Choose("Watch");
+        game.RunUntil(() => GameDataStatic.Gold > 0, seconds: 20);
+        game.Run(1);
     }
 
     private static void Rating(TestGame game)

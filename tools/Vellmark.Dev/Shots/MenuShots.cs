@@ -16,6 +16,7 @@ public static class MenuShots
         ("settings-gameplay", game => OpenSettings(game, "Menu/Gameplay")),
         ("settings-reset", game => OpenSettings(game, "Menu/Gameplay", "Menu/Reset Progress")),
         ("settings-controls", game => OpenSettings(game, "Menu/Controls", "Gamepad Picker")),
+        ("settings-language-switched", SwitchLanguage),
         ("settings-listening", game => OpenSettings(game, "Menu/Controls", "Action")),
         ("pre-level", game => game.Visit("Barleymead")),
         ("highscores", game => Open(game, "Menu/Highscores")),
@@ -101,6 +102,17 @@ public static class MenuShots
         hands.Pause();
         foreach (var element in elements.Prepend("Menu/Settings"))
             hands.Choose(element);
+    }
+
+    /// <summary>The other language, chosen by keys in the settings, with the hints' keys beneath renamed at once.</summary>
+    private static void SwitchLanguage(TestCampaign game)
+    {
+        var hands = new Hands(game, DeviceKind.Keyboard);
+        hands.Pause();
+        hands.Choose("Menu/Settings");
+        hands.Choose("Menu/Gameplay");
+        hands.Choose("Menu/Language");
+        game.Tap(Key.Right);
     }
 
     private static void ChooseLoadout(TestCampaign game)

@@ -10,7 +10,8 @@ public static class GoldForAdPrompt
     private static SceneObject Build()
     {
         var popup = new GameTipAds_Popup();
-        var watch = Clickable(MenuButton("Ads/Watch"), out popup.adsButton);
+        var watch = Clickable(MenuButton(null).Named("Watch"), out popup.adsButton);
+        popup.adsButtonText = watch.Part<Label>();
         var dialog = Dialog(
             "Ads/Gold Heading",
             Icon(Icons.Coin, 96f),

@@ -12,8 +12,22 @@ public static class HomeDestinations
 
     public static IReadOnlyList<HomeDestination> All =>
         [
-            new("Home/Map Level", Icons.Banner, _ => Menus.ShowPanel(PanelMenuType.MainGame_Panel, 0f)),
-            new("Home/Gold for an Ad", Icons.Coin, _ => Menus.ShowPopup(PopupMenuType.GameTipAds_Popup)),
+            // Over the home panel rather than in its place, so that Back leaves the focus on this button.
+            new(
+                "Home/Map Level",
+                Icons.Banner,
+                home => home.LoadPopup(Menus.GetPanelMenuType(PanelMenuType.MainGame_Panel))
+            ),
+            .. GameTipAds_Popup.IsOffered
+                ?
+                [
+                    new HomeDestination(
+                        "Home/Gold for an Ad",
+                        Icons.Coin,
+                        _ => Menus.ShowPopup(PopupMenuType.GameTipAds_Popup)
+                    ),
+                ]
+                : (HomeDestination[])[],
             new("Home/Settings", Icons.Gear, home => home.OnClickSettings()),
             new("Shop/Title", Icons.Gem, _ => IAPMoneyManager.Instance.OpenShopUI()),
             new("Home/Shop Characters", Icons.Horseshoe, home => home.LoadPopup(CharacterShopPanel.Template)),

@@ -34,12 +34,22 @@ public static class HomePanel
             Space(8f),
             DangerButton("Menu/Quit", App.Quit)
         );
+        // At the largest interface sizes the column closes up, to keep Quit on a screen of 720 lines.
+        menu.With(
+            new AdjustLayoutGroupSpacingBasedOnUIScale
+            {
+                minSpacing = 16f,
+                maxSpacing = 4f,
+                minScale = 100f,
+                maxScale = 150f,
+            }
+        );
         (home.UserNameText, home.UserLevelText) = (name, level);
         var banner = Layer(menu).Filled(Theme.PanelFill, 0f).Shadowed(48f).Blocking();
         (banner.Rect.AnchorMax, banner.Rect.Pivot, banner.Rect.ExtraSize) = (
             Anchor.TopLeft,
             Anchor.Left,
-            new(Columns == 3 ? 1080f : 832f, 0f)
+            new(BannerWidth, 0f)
         );
         var purse = Purse();
         var arrival = new AnimationRect
@@ -55,6 +65,9 @@ public static class HomePanel
     private static int Columns => HomeDestinations.All.Count > 6 ? 3 : 2;
 
     private const float DestinationWidth = 320f;
+
+    /// <summary>Canvas units; the title's backdrop centres itself on the rest.</summary>
+    public static float BannerWidth => Columns == 3 ? 1080f : 832f;
 
     /// <summary>The wallet's three balances; energy with the time to its next point.</summary>
     private static Widget[] Purse()

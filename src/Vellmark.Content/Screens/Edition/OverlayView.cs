@@ -67,14 +67,25 @@ public static class OverlayView
             )
             .Hidden();
 
+    /// <summary>
+    /// Opaque, and at the foot of the screen, beneath the dialogs' buttons and away from the wallet's balances at the
+    /// top, which a tip about the wallet would otherwise cover.
+    /// </summary>
     private static SceneObject BuildTip()
     {
-        var tip = Pill(Body().OneLine().As(out Label text)).Named("Floating Tip").Fading(out var fade);
+        var tip = Pill(Body().OneLine().As(out Label text))
+            .Named("Floating Tip")
+            .Set<UIImage>(panel => panel.Color = Theme.Ink)
+            .Pin(Anchor.Bottom, 0f, 12f)
+            .Fading(out var fade);
         return tip.With(
-            // Slow enough to read a refusal of a few words to its end before it has faded.
+            // Long enough to read a refusal of a few words to its end before it goes.
             new FloatingTipItem
             {
-                fadeDuration = 4f,
+                floatDistance = 16f,
+                floatDuration = 0.2f,
+                holdDuration = 3.5f,
+                fadeDuration = 0.4f,
                 tipText = text,
                 rectTransform = tip.Rect,
                 canvasGroup = fade,

@@ -50,12 +50,15 @@ public static class ShopPopup
         var dialog = Dialog(
             "Shop/Title",
             Balance(),
-            Row(earned, Box(ProductWidth, 600f, bought.Pin(Anchor.Top), gated.Pin(Anchor.Centre)))
+            Row(earned, Box(ProductWidth, 520f, bought.Pin(Anchor.Top), gated.Pin(Anchor.Centre)))
                 .Gap(48f)
                 .Align(Anchor.Top),
             MenuButton("Menu/Back", popup.Hide)
         );
-        return Frame("Shop", frame, dialog)
+        // The tallest of the edition's pop-ups: where a large interface leaves no room it shrinks, keeping the foot
+        // of the screen clear for the tips of what was bought.
+        var fitted = Column(dialog).Pad(new Insets(0f, 16f, 0f, 72f)).With(new ShrinksToFit());
+        return Frame("Shop", frame, fitted)
             .With(popup)
             .With(new ClosesOnCancel { close = popup.Hide })
             .With(new ShownWhile(note, () => !goods.ActiveSelf));
@@ -72,13 +75,13 @@ public static class ShopPopup
             payButton = pay,
         };
         return Row(
-                Disc(64f, Theme.Well, Icon(icon, 40f)),
+                Disc(56f, Theme.Well, Icon(icon, 36f)),
                 Body().Bold().OneLine().FillWidth().Align(Anchor.Left).As(out Label name),
                 price
             )
             .Named($"{productId} Row")
             .Gap(20f)
-            .Pad(16f, 8f)
+            .Pad(16f, 4f)
             .Width(ProductWidth)
             .Filled(Theme.Raised)
             .With(item)

@@ -17,13 +17,21 @@ public static class TitleBackdropView
                 Star(0.62f, 0.20f, 7f),
                 Star(0.80f, 0.30f, 5f),
                 Star(0.95f, 0.22f, 9f),
-                Column(
-                        Icon(Icons.Crown, 160f).Tint(Theme.Gold),
-                        Caption("Menu/Tagline").FontSize(Theme.HeadingSize).Tint(Theme.Parchment)
+                // Centred on the sky that the home panel leaves free, at any width and interface size.
+                Layer(
+                        Column(
+                                Icon(Icons.Crown, 160f).Tint(Theme.Gold),
+                                Caption("Menu/Tagline")
+                                    .FontSize(Theme.HeadingSize)
+                                    .Tint(Theme.Parchment)
+                                    .Width(440f)
+                                    .Align(Anchor.Centre)
+                            )
+                            .Pin(Anchor.Centre)
+                            .Set<UIRect>(rect => rect.Pivot = Anchor.Centre)
                     )
-                    // Centred on the sky that the home panel leaves free, however long the line.
-                    .Pin(new Vector2(0.765f, 0.5f))
-                    .Set<UIRect>(rect => rect.Pivot = Anchor.Centre)
+                    .Named("Free Sky")
+                    .Stretch(new Insets(HomePanel.BannerWidth, 0f, 0f, 0f))
             )
             .Named("Title Backdrop")
             .Blocking()

@@ -13,7 +13,14 @@ public sealed class ActionKeyLabel : Component
     private static (InputActionGlyph.InputPriority, int, bool) Circumstances =>
         (TextTranslator.inputPriority, Input.Gamepads.Count, UIFrameManager.AnyFrameIsOpen);
 
-    protected override void OnEnable() => Refresh();
+    /// <summary>Key names are words too ("Space", "Leertaste"), so a new language is the time to look again.</summary>
+    protected override void OnEnable()
+    {
+        Localisation.LanguageChanged.AddListener(Refresh);
+        Refresh();
+    }
+
+    protected override void OnDisable() => Localisation.LanguageChanged.RemoveListener(Refresh);
 
     protected override void OnUpdate()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nakama;
 
 namespace Vellmark.Edition.Backend;
@@ -96,7 +97,10 @@ public sealed class Leaderboard_Panel : PanelController
         Page(nextPageButton, records.NextCursor, view);
     }
 
-    /// <summary>The position counts from 1 on every page.</summary>
+    /// <summary>
+    /// The position is the board's own rank, so that the second page goes on where the first ended; a record that
+    /// comes without one follows the row above it.
+    /// </summary>
     public void FillLeaderboard(IEnumerable<IApiLeaderboardRecord>? records)
     {
         if (userList != null)
@@ -105,13 +109,17 @@ public sealed class Leaderboard_Panel : PanelController
             return;
         // Without an account the session still says who is playing.
         var ownId = connection.Account?.User?.Id ?? connection.Session?.UserId;
-        var position = 1;
+        var position = 0;
         foreach (var record in records ?? [])
         {
+            position =
+                int.TryParse(record.Rank, NumberStyles.None, CultureInfo.InvariantCulture, out var rank) && rank > 0
+                    ? rank
+                    : position + 1;
             var row = entryTemplate.Instantiate(userList).Get<Leaderboard_PlayerItem>();
             var name = record.OwnerId == ownId ? $"{record.Username} (You)" : record.Username;
             var owner = record.OwnerId;
-            row.SetPlayer(name, position++, record.Score, () => OnProfileClicked(owner), mine: record.OwnerId == ownId);
+            row.SetPlayer(name, position, record.Score, () => OnProfileClicked(owner), mine: record.OwnerId == ownId);
         }
     }
 

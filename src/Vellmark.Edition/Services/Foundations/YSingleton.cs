@@ -6,6 +6,9 @@ public abstract class YSingleton<T> : Component
 {
     private static T? instance;
 
+    /// <summary>The one in charge, if any is yet, without making one; a duplicate of a later scene is never it.</summary>
+    public static T? Existing => instance != null ? instance : Scenes.Find<T>();
+
     public static T Instance
     {
         get

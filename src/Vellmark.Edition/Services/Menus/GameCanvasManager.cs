@@ -40,8 +40,15 @@ public sealed class GameCanvasManager : YSingleton<GameCanvasManager>
             LoadGameObject(homePanel);
     }
 
+    /// <summary>
+    /// The boot gives the title's backdrop its moment. Back at the title, the home panel is there as the clouds part:
+    /// the game's own title would otherwise stand in its place meanwhile, with a Play of its own.
+    /// </summary>
     protected override void OnStart() =>
-        GameMenuManager.Instance.ShowPanel(GameMenuManager.PanelMenuType.MainMenu_Panel, FirstPanelDelay);
+        GameMenuManager.Instance.ShowPanel(
+            GameMenuManager.PanelMenuType.MainMenu_Panel,
+            SceneTransitionManager.GoingBackToTitle ? 0f : FirstPanelDelay
+        );
 
     private PanelController Place(Template template, bool asPopup)
     {

@@ -33,7 +33,7 @@ public sealed class MainMenu_Panel : PanelController
         Preferences.SetInt(TutorialKey, 1);
         Preferences.Save();
         if (waitingTitle != null)
-            waitingTitle.ClickPlay();
+            waitingTitle.PlayInItsPlace();
         waitingTitle = null;
     }
 
@@ -50,7 +50,7 @@ public sealed class MainMenu_Panel : PanelController
         get
         {
             // Found, not made: where the game backend is not brought, the panel starts no login of its own.
-            var backend = Scenes.Find<NakamaManager>();
+            var backend = NakamaManager.Existing;
             if (backend == null)
                 return "";
             var connection = backend.GetConnection();
@@ -68,6 +68,13 @@ public sealed class MainMenu_Panel : PanelController
 
     protected override void OnDisable() => EventManager.RemoveListener<string>(GameEvent.UserNameEvent, ShowName);
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (UIFrameManager.instance != null)
+            UIFrameManager.instance.titleFrame.onActivate.RemoveListener(OnTitleShown);
+    }
+
     /// <summary>The panel may open before the login is done.</summary>
     private IEnumerator<Wait> AwaitName()
     {
@@ -78,6 +85,8 @@ public sealed class MainMenu_Panel : PanelController
 
     protected override void OnStart()
     {
+        if (UIFrameManager.instance != null)
+            UIFrameManager.instance.titleFrame.onActivate.AddListener(OnTitleShown);
         TakeOverTheTitle();
         TrialGuildGo.SetActiveIfPresent(Preferences.GetInt(TutorialKey) != 1);
         RefreshUI();
@@ -86,10 +95,28 @@ public sealed class MainMenu_Panel : PanelController
         RateStar_Popup.CheckOpenRateUs();
     }
 
+    /// <summary>
+    /// The title may come up after the panel, as the way back to it arrives under the clouds; it is taken over once
+    /// its opening is done.
+    /// </summary>
+    private void OnTitleShown() => StartRoutine(TakeOverTheTitleLater());
+
+    private IEnumerator<Wait> TakeOverTheTitleLater()
+    {
+        yield return Wait.NextFrame;
+        TakeOverTheTitle();
+    }
+
+    /// <summary>
+    /// Closes the game's own title, which waits to play, so that the panel's Start is the one way into the game. On
+    /// the way to a level the title has played already, and the arrival closes it.
+    /// </summary>
     private void TakeOverTheTitle()
     {
         var frames = UIFrameManager.instance;
-        if (frames == null || frames.ActiveFrame != frames.titleFrame || UIFrameManager.SceneIsChanging)
+        if (frames == null || frames.ActiveFrame != frames.titleFrame)
+            return;
+        if (UIFrameManager.SceneIsChanging && !SceneTransitionManager.GoingBackToTitle)
             return;
         waitingTitle = frames.titleFrame.Object.Find<TitleScreenUIHelper>();
         frames.CloseAllFrames();

@@ -26,6 +26,18 @@ public class PanelController : Component
 
     public void BackHome() => GameCanvasManager.Instance.BackHome();
 
+    /// <summary>
+    /// The way back: a pop-up closes and leaves the panel beneath in charge as it was, with the focus where it stood;
+    /// a panel goes home.
+    /// </summary>
+    public void Back()
+    {
+        if (isPopup)
+            Hide();
+        else
+            BackHome();
+    }
+
     /// <summary>Called by the canvas once it is in place.</summary>
     internal void TakeFrame()
     {

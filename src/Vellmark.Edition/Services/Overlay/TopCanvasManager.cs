@@ -85,12 +85,15 @@ public sealed class TopCanvasManager : YSingleton<TopCanvasManager>
 
     public void HideAdsTip() => Popup_AdsTip.SetActiveIfPresent(false);
 
-    /// <summary>A rising text. A sixth within one tip's time takes over the oldest.</summary>
+    /// <summary>A rising text. The tips share one place, so a new one puts away any that is still shown.</summary>
     public void ShowTip(string message)
     {
         if (tipPool.Count == 0)
             return;
         var item = tipPool[currentIndex];
+        foreach (var shown in tipPool)
+            if (shown != item && shown.Object.ActiveSelf)
+                shown.Withdraw();
         item.Object.SetActive(true);
         item.ShowTip(LocalizeManager.GetLocalizeStringByKey(message));
         currentIndex = (currentIndex + 1) % poolSize;

@@ -32,6 +32,14 @@ public sealed class ControlMapButton : Component
     public void SetData(InputAction action, KeyRebinder rebinder, AxisMode mode)
     {
         (actionToMap, targetRebinder, axisMode) = (action, rebinder, mode);
+        Relabel();
+    }
+
+    /// <summary>The action's name and its keys' names, in the language of the moment.</summary>
+    private void Relabel()
+    {
+        if (actionToMap == null)
+            return;
         Refresh();
         target.SetOriginalString(TextTranslator.Translate("Controls/" + descriptor));
     }
@@ -60,6 +68,14 @@ public sealed class ControlMapButton : Component
 
     public void UpdateSelectionIndicator() =>
         selectionIndicator.SetActive(target.CurrentState == VellmarkUIElement.SelectionState.Selected);
+
+    protected override void OnEnable()
+    {
+        Localisation.LanguageChanged.AddListener(Relabel);
+        Relabel();
+    }
+
+    protected override void OnDisable() => Localisation.LanguageChanged.RemoveListener(Relabel);
 
     protected override void OnStart()
     {

@@ -18,6 +18,12 @@ public sealed class TitleScreenUIHelper : Component
             StartGame();
     }
 
+    /// <summary>
+    /// For a menu that stands in for the title as soon as it comes back, so that the title's own first frames, in
+    /// which a stray press is ignored, may never pass.
+    /// </summary>
+    public void PlayInItsPlace() => StartGame();
+
     protected override void OnStart() => StartGame();
 
     protected override void OnUpdate() => framesTillYouCanPlay--;

@@ -35,6 +35,10 @@ public sealed partial class SceneTransitionManager : Component
     public bool sceneTransitionIsRunning { get; private set; }
 
     public SceneState CurrentSceneState => currentSceneState;
+
+    /// <summary>Whether the way back to the title is under way, as its scene wakes beneath the clouds.</summary>
+    public static bool GoingBackToTitle =>
+        instance != null && instance.sceneTransitionIsRunning && instance.currentSceneState == SceneState.MainMenu;
     public SceneState LastSceneState => lastSceneState;
     public bool SceneTransitionIsRunning => sceneTransitionIsRunning;
 

@@ -51,9 +51,14 @@ public sealed class BackendScreenTests
         Assert.Equal("Profile/Change", game.FrameInCharge!.CurrentSelection!.Name);
         hands.Choose("Characters/Close");
 
+        // The code's field likewise: Esc leaves without sending it, and Enter redeems it as the button does.
+        Open(game, hands, "Home/Redeem");
+        Type(game, "spring", Key.Escape);
+        game.Run(1);
+        Assert.Empty(Scenes.FindAll<RedeemCode_Popup>());
+        Assert.Equal(gems, GameDataStatic.Gem);
         Open(game, hands, "Home/Redeem");
         Type(game, "spring");
-        hands.Choose("Redeem/Redeem");
         game.Run(1);
         Assert.Equal(gems + 50, GameDataStatic.Gem);
         hands.Choose("Characters/Back");

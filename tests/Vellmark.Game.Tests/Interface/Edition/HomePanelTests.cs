@@ -38,6 +38,9 @@ public sealed class HomePanelTests
         game.Step(2);
         Assert.Null(game.OpenFrame);
         Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
+        // The focus is back where it was, not on Start, so that the next Enter does not begin the tutorial.
+        if (device != DeviceKind.Mouse)
+            Assert.Equal("Home/Map Level", game.FrameInCharge.CurrentSelection!.Name);
         Assert.Contains(Scenes.FindAll<TitleBackdrop>(), backdrop => backdrop.Object.ActiveInHierarchy);
         // Its settings are the settings alone, never the pause menu of the match beneath, and they dim the panel.
         hands.Choose("Home/Settings");
@@ -59,7 +62,7 @@ public sealed class HomePanelTests
     }
 
     [Fact]
-    public void Back_at_the_title_the_home_panel_stands_over_the_backdrop_and_answers_the_mouse()
+    public void Back_at_the_title_the_home_panel_stands_in_for_the_title_over_the_backdrop_and_answers_the_mouse()
     {
         using var game = new TestGame();
         var hands = new Hands(game, DeviceKind.Mouse);
@@ -71,6 +74,11 @@ public sealed class HomePanelTests
                     () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
                     seconds: 20
                 ),
+                $"visit {visit}"
+            );
+            // The player's name comes from the backend of the first visit, not the idle copy that each visit brings.
+            Assert.True(
+                game.RunUntil(() => Scenes.Find<MainMenu_Panel>()!.UserNameText!.Text != "", seconds: 3),
                 $"visit {visit}"
             );
             var panel = Scenes.Find<MainMenu_Panel>()!.Object.FindInParents<ScreenCanvas>()!;
@@ -91,6 +99,15 @@ public sealed class HomePanelTests
             game.Run(1);
             hands.Pause();
             hands.Choose("Menu/Back to Title");
+            // The one way home: the game's own title, whose Play would begin the tutorial, never takes a press.
+            for (var frame = 0; frame < 300; frame++)
+            {
+                game.Step();
+                Assert.False(
+                    game.FrameInCharge == UIFrameManager.instance.titleFrame && !UIFrameManager.SceneIsChanging,
+                    $"visit {visit}, frame {frame}"
+                );
+            }
         }
         Assert.Empty(game.TakeErrors());
     }
@@ -135,6 +152,8 @@ public sealed class HomePanelTests
         Providers.Store = new RefusingOnce { refusesAll = true };
         Launch.Edition();
         game.Run(0.5f);
+        // Its words are in the player's language, whatever the typeface could show.
+        Assert.Equal("Logging in...", Scenes.Find<MainMenuManager>()!.loadingText!.Text);
         var testers = Scenes.Find<CdnManager>()!;
         for (var tap = 1; tap <= 5; tap++)
         {

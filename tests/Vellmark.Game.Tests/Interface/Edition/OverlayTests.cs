@@ -3,7 +3,7 @@ namespace Vellmark.Game.Tests.Interface;
 public sealed class OverlayTests
 {
     [Fact]
-    public void Notices_close_by_their_buttons_or_their_time_and_tips_take_over_the_oldest()
+    public void Notices_close_by_their_buttons_or_their_time_and_a_tip_puts_away_the_one_before()
     {
         using var game = new TestGame();
         Launch.Managers();
@@ -30,12 +30,15 @@ public sealed class OverlayTests
 
         for (var i = 1; i <= 6; i++)
             overlay.ShowTip($"Tip {i}");
-        Assert.Equal("Tip 6", overlay.tipPool[0].tipText.Text);
-        Assert.Equal(5, overlay.tipPool.Count(tip => tip.Object.ActiveSelf));
-        // Each rises for half a second and then fades for long enough to be read.
+        Assert.Equal(["Tip 6"], Shown());
+        // It stays whole for long enough to be read, with nothing reading through it, and then goes quickly.
         game.Run(3);
-        Assert.Equal(5, overlay.tipPool.Count(tip => tip.Object.ActiveSelf));
-        game.Run(2);
+        Assert.Equal(["Tip 6"], Shown());
+        Assert.Equal(1f, overlay.tipPool[0].canvasGroup.Alpha);
+        game.Run(1.5f);
         Assert.DoesNotContain(overlay.tipPool, tip => tip.Object.ActiveSelf);
+
+        List<string> Shown() =>
+            [.. overlay.tipPool.Where(tip => tip.Object.ActiveSelf).Select(tip => tip.tipText.Text)];
     }
 }

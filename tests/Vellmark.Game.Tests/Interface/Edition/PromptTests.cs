@@ -111,22 +111,24 @@ public sealed class PromptTests
     }
 
     [Fact]
-    public void The_offer_of_gold_counts_down_and_pays_through_the_advertisement()
+    public void The_offer_of_gold_names_its_purse_counts_down_and_pays_it_once_through_the_advertisement()
     {
         using var game = Booted("{}", []);
         Assert.True(game.RunUntil(() => Scenes.FindAll<MainMenu_Panel>().Count == 1, seconds: 6));
-        var paid = new List<int>();
-        EventManager.AddListener<int>(GameEvent.AddGolds, paid.Add);
+        var before = GameDataStatic.Gold;
+        var shown = new List<int>();
+        EventManager.AddListener<int>(GameEvent.UpdateGolds, shown.Add);
         new Hands(game, DeviceKind.Mouse).Choose("Home/Gold for an Ad");
         var offer = Scenes.Find<GameTipAds_Popup>()!;
         game.Run(1.5f);
-        Assert.Equal("9", offer.countdownText!.Text);
+        Assert.Equal(("9", "Watch for 100 gold"), (offer.countdownText!.Text, offer.adsButtonText!.Text));
 
-        offer.OnAdsButtonClick();
-        Assert.True(game.RunUntil(() => paid.Count == 1, seconds: 30));
-        Assert.Equal(0, paid[0]);
-        game.Step(2);
+        offer.adsButton.Click();
+        offer.adsButton.Click();
+        game.Run(15);
         Assert.Empty(Scenes.FindAll<GameTipAds_Popup>());
+        Assert.Equal(before + 100, GameDataStatic.Gold);
+        Assert.Equal([before + 100], shown);
         Assert.Empty(game.TakeErrors());
     }
 

@@ -21,7 +21,8 @@ public sealed class LoadoutTests : IDisposable
         foreach (var perk in Four)
             hands.Choose(perk);
         hands.Choose(Perks.Courser);
-        hands.Choose(Perks.Legends);
+        // Keys pass the locked tiles by; the pointer reaches them.
+        new Hands(game, DeviceKind.Mouse).Choose(Perks.Legends);
         hands.Choose(WeaponItems.Sword);
         Assert.Equal([Perks.PlateArmour, Perks.Whetstones, WeaponItems.Sword], Loadout);
         Assert.Equal("Perks (2/3)", Screen.perksText.Text);
@@ -54,6 +55,29 @@ public sealed class LoadoutTests : IDisposable
         Screen.OnShow();
         Assert.Equal([WeaponItems.Spear], Loadout);
         Assert.True(((VMUIEquippable)Screen.playButton.topNav!).isPerk);
+    }
+
+    [Fact]
+    public void Keys_walk_the_tiles_that_can_be_chosen_and_come_down_to_play_from_the_last_grid()
+    {
+        Open(perkLimit: 5);
+        var tiles = game.OpenFrame!.Object.FindAllInChildren<VMUIEquippable>();
+        Assert.Contains(tiles, tile => tile.Locked);
+
+        // Every way from every element that keys reach, from the first weapon on, counting presses.
+        var presses = new Dictionary<VellmarkUIElement, int> { [tiles[0]] = 0 };
+        var next = new Queue<VellmarkUIElement>(presses.Keys);
+        while (next.TryDequeue(out var from))
+            foreach (var to in new[] { from.leftNav, from.rightNav, from.topNav, from.botNav })
+                if (to != null && presses.TryAdd(to, presses[from] + 1))
+                    next.Enqueue(to);
+
+        HashSet<VellmarkUIElement> useful = [.. tiles.Where(tile => !tile.Locked), Screen.playButton];
+        Assert.True(useful.SetEquals(presses.Keys));
+        var lastMutator = tiles.Last(tile => tile.isMutator && !tile.Locked);
+        Assert.Equal([Screen.playButton, Screen.playButton], [lastMutator.botNav, lastMutator.rightNav]);
+        // A locked tile that the pointer rests on leads back among the others.
+        Assert.All(tiles.Where(tile => tile.Locked), tile => Assert.Contains(tile.botNav!, useful));
     }
 
     [Fact]

@@ -82,15 +82,17 @@ public sealed class MenuWalkTests
             hands.Pause();
             hands.Choose("Menu/Back to Title");
             game.AwaitScene();
-            game.Tap(Key.Escape);
-            Assert.Same(Frames.titleFrame, game.OpenFrame);
+            // The home panel is there as the clouds part, in place of the game's own title, and stays on Esc.
             Assert.True(
                 game.RunUntil(
                     () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
-                    seconds: 3
+                    seconds: 0.2f
                 )
             );
+            game.Tap(Key.Escape);
+            game.Step(2);
             Assert.Null(game.OpenFrame);
+            Assert.NotNull(game.FrameInCharge!.Object.Find<MainMenu_Panel>());
         }
     }
 

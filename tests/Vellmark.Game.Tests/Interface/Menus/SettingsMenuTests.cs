@@ -44,7 +44,12 @@ public sealed class SettingsMenuTests : IDisposable
         hands.Choose("Menu/Reset");
         game.AwaitScene();
         Assert.False(Catalogue.Named("Barleymead").LevelData.beatenBest);
-        Assert.Same(UIFrameManager.instance.titleFrame, game.OpenFrame);
+        Assert.True(
+            game.RunUntil(
+                () => game.FrameInCharge != null && game.FrameInCharge.Object.Find<MainMenu_Panel>() != null,
+                seconds: 0.2f
+            )
+        );
     }
 
     [Fact]
@@ -91,6 +96,30 @@ public sealed class SettingsMenuTests : IDisposable
         Input.Mouse.Click(new(8, 8));
         game.Run(0.5f);
         Assert.NotEqual(settings, game.OpenFrame);
+    }
+
+    [Fact]
+    public void A_new_language_renames_the_keys_at_once_in_the_hints_and_the_controls()
+    {
+        var hands = Open("Menu/Gameplay");
+        Step(hands, "Menu/Language", Key.Right);
+        Assert.Equal("Deutsch", Localisation.CurrentLanguage);
+        Assert.Contains(KeysOf(Actions.Interact), text => text.Contains("Leertaste"));
+        hands.Choose("Menu/Controls");
+        Assert.Contains("Leertaste", RowOf(Actions.Interact).displayKeyboard.Text);
+
+        Localisation.CurrentLanguage = "English";
+        game.Step();
+        Assert.DoesNotContain(KeysOf(Actions.Interact), text => text.Contains("Leertaste"));
+        Assert.Contains("Space", RowOf(Actions.Interact).displayKeyboard.Text);
+
+        static List<string> KeysOf(string action) =>
+            [
+                .. Scenes
+                    .FindAll<ActionKeyLabel>()
+                    .Where(key => key.action == action && key.Object.ActiveInHierarchy)
+                    .Select(key => key.Get<Label>().Text),
+            ];
     }
 
     [Fact]

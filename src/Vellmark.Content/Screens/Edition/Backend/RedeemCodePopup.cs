@@ -2,7 +2,10 @@ using static Vellmark.Content.Widgets.Ui;
 
 namespace Vellmark.Content.Screens;
 
-/// <summary>A code typed in and sent to the service, which answers with a reward for the wallet.</summary>
+/// <summary>
+/// A code typed in and sent to the service, which answers with a reward for the wallet. Enter in the field redeems it
+/// and Esc leaves, as the buttons do.
+/// </summary>
 public static class RedeemCodePopup
 {
     public static readonly Template Template = new("Redeem Code", Build);
@@ -16,6 +19,8 @@ public static class RedeemCodePopup
             MenuButton("Redeem/Redeem", popup.ExchangeCode),
             MenuButton("Characters/Back", popup.Hide)
         );
+        field.onSubmit.AddListener(_ => popup.ExchangeCode());
+        field.onCancel.AddListener(popup.Hide);
         popup.CodeInput = field;
         return Frame("Redeem Code", new UIFrame(), dialog).With(popup).With(new ClosesOnCancel { close = popup.Hide });
     }
