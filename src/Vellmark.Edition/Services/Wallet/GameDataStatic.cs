@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vellmark.Edition.Services;
 
 /// <summary>The account wallet, its sealed file, and the one start of all the edition's services.</summary>
-public static class GameDataStatic
+public static partial class GameDataStatic
 {
     public enum StatesType
     {
@@ -58,6 +58,7 @@ public static class GameDataStatic
             DataFolder.SetAside(saveSettings.Path);
             entries = [];
         }
+        ReadGrantedOrders(entries);
 
         if (entries.TryGetValue(PlayerStatsKey, out var stored))
         {
@@ -81,7 +82,8 @@ public static class GameDataStatic
             PlayerStats[type.ToString()] = value;
     }
 
-    public static void SaveData()
+    /// <summary>Writes the wallet; true once it is on disk. A failure is logged, and the overlay tells the player.</summary>
+    public static bool SaveData()
     {
         Dictionary<string, JsonElement> entries;
         try
@@ -92,22 +94,25 @@ public static class GameDataStatic
         {
             entries = [];
         }
-        Store(entries);
+        return Store(entries);
     }
 
-    private static void Store(Dictionary<string, JsonElement> entries)
+    private static bool Store(Dictionary<string, JsonElement> entries)
     {
         if (!entries.ContainsKey(PlayerStatsKey))
             foreach (var (type, value) in Defaults)
                 PlayerStats.TryAdd(type.ToString(), value);
         entries[PlayerStatsKey] = JsonSerializer.SerializeToElement(PlayerStats);
+        entries[GrantedOrdersKey] = JsonSerializer.SerializeToElement(GrantedOrders);
         try
         {
             saveSettings.Save(entries);
+            return true;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             Log.Error($"Could not save the wallet: {error.Message}");
+            return false;
         }
     }
 
