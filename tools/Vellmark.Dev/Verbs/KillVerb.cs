@@ -12,7 +12,7 @@ namespace Vellmark.Dev.Verbs;
 /// was writing reads back as it was before that save or as it was after it. Meanwhile a second copy must be turned
 /// away from the folder, and after the kill the next start must have it and find no half-written file left.
 /// </summary>
-public sealed class KillVerb : Verb
+public sealed partial class KillVerb : Verb
 {
     private readonly Option<int> times = new("--times")
     {
@@ -29,6 +29,14 @@ public sealed class KillVerb : Verb
         Description = "Saves into this folder until killed.",
         Hidden = true,
     };
+    private readonly Option<bool> grants = new("--grants")
+    {
+        Description = "Kills at each write of a paid order, a redeemed code and a reward, and checks every grant.",
+    };
+    private readonly Option<string?> granter = new("--granter") { Hidden = true };
+    private readonly Option<string> checkout = new("--checkout") { Hidden = true };
+    private readonly Option<string> order = new("--order") { Hidden = true };
+    private readonly Option<int> dieAt = new("--die-at") { Hidden = true };
 
     public KillVerb()
         : base("kill", "Kills the game while it saves, and checks what it left.")
@@ -36,6 +44,11 @@ public sealed class KillVerb : Verb
         Add(times);
         Add(seed);
         Add(saver);
+        Add(grants);
+        Add(granter);
+        Add(checkout);
+        Add(order);
+        Add(dieAt);
     }
 
     protected override Outcome Run(ParseResult parsed)
@@ -44,6 +57,24 @@ public sealed class KillVerb : Verb
         {
             SaveForever(folder);
             return new(true);
+        }
+
+        if (parsed.GetValue(granter) is { } granting)
+        {
+            Grant(granting, parsed.GetValue(checkout)!, parsed.GetValue(order)!, parsed.GetValue(dieAt));
+            return new(true);
+        }
+        if (parsed.GetValue(grants))
+        {
+            var (done, broken, paid, lost, twice) = KillWhileGranting(parsed.GetValue(times));
+            return new(
+                broken + lost + twice == 0,
+                ("kills", done),
+                ("torn", broken),
+                ("paid", paid),
+                ("lost", lost),
+                ("twice", twice)
+            );
         }
 
         var random = new Random(parsed.GetValue(seed));
