@@ -23,7 +23,7 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
     /// Seconds that all requests of a start may take together, from the first: however the server fails, the menu is
     /// not kept waiting longer. What is not fetched in time is fetched at a later start.
     /// </summary>
-    public const float BudgetSeconds = 15;
+    public const float BudgetSeconds = 12;
 
     /// <summary>Real seconds by which the last request must end; set by the first.</summary>
     private float? due;
