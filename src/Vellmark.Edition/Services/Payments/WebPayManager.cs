@@ -199,14 +199,14 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
             Store(orders);
             return;
         }
-        var listed = answer.orders ?? [];
+        var listed = (answer.orders ?? []).FindAll(each => each is { out_trade_no: not null });
         List<OrderEntry> granted = [];
-        foreach (var id in queried.Distinct())
+        foreach (var id in listed.Select(each => each.out_trade_no!).Distinct())
         {
             var index = orders.FindIndex(order => order.orderId == id);
-            var listings = listed.FindAll(each => each is not null && each.out_trade_no == id);
-            if (index < 0 || listings.Count == 0)
+            if (index < 0)
                 continue;
+            var listings = listed.FindAll(each => each.out_trade_no == id);
             var order = orders[index];
             switch (StateOf(listings))
             {
