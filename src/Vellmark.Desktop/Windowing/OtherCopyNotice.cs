@@ -46,7 +46,7 @@ public static class OtherCopyNotice
             : Math.Max(0, languages.FindIndex(each => each.Code == machineLanguage));
         return refusal is null
             ? table.Find(TextKey, language)!
-            : table.Find(UnlockableKey, language)!.Replace("{FOLDER}", dataFolder).Replace("{REASON}", refusal);
+            : table.Find(UnlockableKey, language)!.Replace("{0}", dataFolder).Replace("{1}", refusal);
     }
 
     private static string? ChosenLanguage(string dataFolder)
