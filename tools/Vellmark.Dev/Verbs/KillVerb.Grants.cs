@@ -64,20 +64,9 @@ public sealed partial class KillVerb
     /// </summary>
     private static int RunGranter(string folder, PayingCheckout checkout, string order, int dieAt)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["TMPDIR"] = folder;
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(typeof(KillVerb).Assembly.Location);
-        foreach (
-            var argument in (string[])
-                ["kill", "--granter", folder, "--checkout", checkout.Address, "--order", order, "--die-at", $"{dieAt}"]
-        )
-            start.ArgumentList.Add(argument);
-        using var child = Process.Start(start)!;
+        var arguments = (string[])
+            ["kill", "--granter", folder, "--checkout", checkout.Address, "--order", order, "--die-at", $"{dieAt}"];
+        using var child = Process.Start(ThisTool(folder, arguments))!;
         var said = child.StandardOutput.ReadToEndAsync();
         _ = child.StandardError.ReadToEndAsync();
         if (!child.WaitForExit(Patience))

@@ -213,19 +213,7 @@ public sealed partial class KillVerb : Verb
     /// </summary>
     private static bool KillWhileSaving(string folder, TimeSpan delay)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        // A killed saver cannot tidy up its own scratch folder, so it makes it inside the one that is deleted after.
-        start.Environment["TMPDIR"] = folder;
-        // Run as `dotnet tool.dll`, the tool's own file comes first.
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(typeof(KillVerb).Assembly.Location);
-        foreach (var argument in (string[])["kill", "--saver", folder])
-            start.ArgumentList.Add(argument);
-        using var child = Process.Start(start)!;
+        using var child = Process.Start(ThisTool(folder, "kill", "--saver", folder))!;
         while (child.StandardOutput.ReadLine() is { } line && line != Ready) { }
         using var second = DataFolderClaim.TryTake(folder);
         Thread.Sleep(delay);
@@ -235,6 +223,24 @@ public sealed partial class KillVerb : Verb
     }
 
     private const string Ready = "saving";
+
+    /// <summary>This tool again, with its output taken, to run in the scratch folder given.</summary>
+    private static ProcessStartInfo ThisTool(string folder, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // A killed copy cannot tidy up its own scratch folder, so it makes it inside the one that is deleted after.
+        start.Environment["TMPDIR"] = folder;
+        // Run as `dotnet tool.dll`, the tool's own file comes first.
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+            start.ArgumentList.Add(typeof(KillVerb).Assembly.Location);
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        return start;
+    }
 
     private static void SaveForever(string folder)
     {
