@@ -3,16 +3,18 @@ using Vellmark.Desktop;
 var dataFolder = DataFolder.ForThisUser;
 
 // Before anything else, so that a second copy turned away leaves every file of the first alone, its logs too.
-using var claim = DataFolderClaim.TryTake(dataFolder);
+using var claim = DataFolderClaim.TryTake(dataFolder, out var refusal);
 if (claim == null)
 {
     LogFile
         .ToErrorOutput()
         .Write(
             LogLevel.Warning,
-            $"Vellmark is already running on {dataFolder}, so this copy ends without touching it."
+            refusal is null
+                ? $"Vellmark is already running on {dataFolder}, so this copy ends without touching it."
+                : $"Vellmark cannot lock {dataFolder} ({refusal}), so it ends without touching it."
         );
-    OtherCopyNotice.Show(OtherCopyNotice.Text(dataFolder, MachineLanguage.Code));
+    OtherCopyNotice.Show(OtherCopyNotice.Text(dataFolder, MachineLanguage.Code, refusal));
     return 1;
 }
 using var log = new LogFile(dataFolder);

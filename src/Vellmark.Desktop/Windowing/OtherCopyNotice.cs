@@ -8,13 +8,16 @@ using Color = Raylib_cs.Color;
 namespace Vellmark.Desktop.Windowing;
 
 /// <summary>
-/// What a second copy of the game shows before it ends: a small window that says the game is open already. It changes
-/// nothing in the data folder, and reads only the player's language there, so the copy that holds it goes on
-/// undisturbed.
+/// What a second copy of the game shows before it ends: a small window that says the game is open already, or that its
+/// folder cannot be locked and why. It changes nothing in the data folder, and reads only the player's language there,
+/// so the copy that holds it goes on undisturbed.
 /// </summary>
 public static class OtherCopyNotice
 {
     public const string TextKey = "Boot/Already Running";
+
+    /// <summary>When the folder cannot be locked, which could let two copies in; it names the folder and the reason.</summary>
+    public const string UnlockableKey = "Boot/Folder Unlockable";
 
     private const int Width = 720;
     private const int Height = 200;
@@ -32,7 +35,8 @@ public static class OtherCopyNotice
     /// The text in the language the player chose in the other copy, or else the machine's if the game speaks it, or
     /// else the first.
     /// </summary>
-    public static string Text(string dataFolder, string machineLanguage)
+    /// <param name="refusal">Why the folder could not be locked; null when another copy holds it.</param>
+    public static string Text(string dataFolder, string machineLanguage, string? refusal = null)
     {
         var table = TextFiles.Table;
         var languages = table.Languages.ToList();
@@ -40,7 +44,9 @@ public static class OtherCopyNotice
         var language = languages.FindIndex(each => each.Name == chosen) is var named and >= 0
             ? named
             : Math.Max(0, languages.FindIndex(each => each.Code == machineLanguage));
-        return table.Find(TextKey, language)!;
+        return refusal is null
+            ? table.Find(TextKey, language)!
+            : table.Find(UnlockableKey, language)!.Replace("{0}", dataFolder).Replace("{1}", refusal);
     }
 
     private static string? ChosenLanguage(string dataFolder)

@@ -19,6 +19,18 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
     /// <summary>Seconds that one request may take, from asking to the last byte.</summary>
     public const float TimeoutSeconds = 15;
 
+    /// <summary>
+    /// Seconds that all requests of a start may take together, from the first: however the server fails, the menu is
+    /// not kept waiting longer. What is not fetched in time is fetched at a later start.
+    /// </summary>
+    public const float BudgetSeconds = 12;
+
+    /// <summary>Real seconds by which the last request must end; set by the first.</summary>
+    private float? due;
+
+    /// <summary>The files that failed in this start, which are not asked for again before the next.</summary>
+    private readonly HashSet<string> failed = [];
+
     private Index? remote;
 
     /// <summary>Why the server is taken for silent: once it has not answered, no other file waits for it.</summary>
@@ -129,6 +141,8 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
             return Refuse(file, "its name leads out of the content folder or is no name for a file");
         if (silence is not null)
             return Refuse(file, $"the server did not answer before ({silence})");
+        if (!failed.Add(file.Path))
+            return Refuse(file, "it failed before, and is asked for again at the next start");
         var reply = await Ask(file.Path);
         if (reply.Error is { } error)
             return Refuse(file, error);
@@ -142,6 +156,7 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
         {
             return Refuse(file, failure.Message);
         }
+        failed.Remove(file.Path);
         download.DownloadedBytes += reply.Body.Length;
         return true;
     }
@@ -156,10 +171,17 @@ public sealed class WebCatalogue(string baseAddress) : IContentCatalogue
     private static string Shown(string name) =>
         $"\"{string.Concat(name.Select(character => char.IsControl(character) ? '?' : character))}\"";
 
-    /// <summary>A reply with no status is no answer at all, and the server counts as silent from then on.</summary>
+    /// <summary>
+    /// A reply with no status is no answer at all, and the server counts as silent from then on, as it does once the
+    /// time for all requests has run out.
+    /// </summary>
     private async Task<WebReply> Ask(string name)
     {
-        var reply = await WebRequests.Send(HttpMethod.Get, Address(name), timeout: TimeoutSeconds);
+        due ??= Time.RealNow + BudgetSeconds;
+        var left = due.Value - Time.RealNow;
+        if (left <= 0)
+            return new(0, [], silence ??= "the time for downloads ran out");
+        var reply = await WebRequests.Send(HttpMethod.Get, Address(name), timeout: Math.Min(TimeoutSeconds, left));
         if (reply is { Status: 0, Error: { } error })
             silence ??= error;
         return reply;

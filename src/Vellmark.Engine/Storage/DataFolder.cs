@@ -73,7 +73,7 @@ public static class DataFolder
                 file.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
-            OutOfRoom = false;
+            (OutOfRoom, Failing) = (false, false);
         }
         catch (Exception error) when (IsOutOfRoom(error))
         {
@@ -81,6 +81,15 @@ public static class DataFolder
             {
                 OutOfRoom = true;
                 RanOutOfRoom.Raise();
+            }
+            throw;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            if (!Failing)
+            {
+                Failing = true;
+                FailedToWrite.Raise();
             }
             throw;
         }
@@ -97,6 +106,15 @@ public static class DataFolder
 
     /// <summary>The first such failure after a write that worked, for whoever tells the player.</summary>
     public static readonly Signal RanOutOfRoom = new();
+
+    /// <summary>
+    /// The last write failed for another reason, as a folder standing where the file should be, and nothing has been
+    /// kept since.
+    /// </summary>
+    public static bool Failing { get; private set; }
+
+    /// <summary>The first such failure after a write that worked, for whoever tells the player.</summary>
+    public static readonly Signal FailedToWrite = new();
 
     /// <summary>
     /// A full disk or one over its quota, by the codes of Unix (ENOSPC, EDQUOT on Linux and on macOS) and of Windows,

@@ -15,11 +15,22 @@ public sealed class DataFolderClaim : IDisposable
 
     /// <summary>
     /// The claim on a folder, or none while another copy holds it. A refused claim changes nothing in the folder; a
-    /// granted one clears away what writes of a killed copy left, since no other copy can be writing now. A folder that
-    /// cannot be written at all is granted without a lock: there is nothing in it that two copies could spoil.
+    /// granted one clears away what writes of a killed copy left, since no other copy can be writing now.
     /// </summary>
-    public static DataFolderClaim? TryTake(string dataFolder)
+    public static DataFolderClaim? TryTake(string dataFolder) => TryTake(dataFolder, out _);
+
+    /// <param name="refusal">
+    /// Why no claim could be taken although no other copy may hold it, as a folder standing where the lock's file
+    /// should be; null when another copy holds it. A copy that cannot lock its folder is refused too: it could not
+    /// keep the next from writing over its saves.
+    /// </param>
+    /// <remarks>
+    /// A folder that takes no writing at all is granted without a lock: there is nothing in it that two copies could
+    /// spoil.
+    /// </remarks>
+    public static DataFolderClaim? TryTake(string dataFolder, out string? refusal)
     {
+        refusal = null;
         var folder = Path.Combine(dataFolder, DataFolder.SystemFolder);
         var path = Path.Combine(folder, FileName);
         DataFolderClaim claim;
@@ -36,15 +47,31 @@ public sealed class DataFolderClaim : IDisposable
         {
             return null;
         }
-        catch (Exception error) when (DataFolder.IsFileError(error))
+        catch (Exception error) when (IsReadOnly(error) && !Directory.Exists(path))
         {
             return new(null);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            refusal =
+                Directory.Exists(path) ? $"{DataFolder.SystemFolder}/{FileName} is a folder"
+                : File.Exists(folder) ? $"{DataFolder.SystemFolder} is a file"
+                : error.Message;
+            return null;
         }
         DataFolder.RemoveUnfinishedWrites(dataFolder);
         return claim;
     }
 
     public void Dispose() => file?.Dispose();
+
+    /// <summary>
+    /// Refused access, a read-only file system (EROFS) or a write-protected medium. A folder in the lock's place is
+    /// refused access too, and has to be told apart.
+    /// </summary>
+    private static bool IsReadOnly(Exception error) =>
+        error is UnauthorizedAccessException
+        || (error.GetType() == typeof(IOException) && error.HResult is 30 or unchecked((int)0x80070013));
 
     /// <summary>
     /// The "would block" of a lock that another process has (EWOULDBLOCK of Linux and of macOS), and the sharing and

@@ -271,6 +271,39 @@ public sealed class RedeemAndInventoryTests : IDisposable
         Assert.False(redeem.isExchanging);
     }
 
+    /// <summary>A folder where the wallet's file should be: the player hears that the save failed, and keeps the code.</summary>
+    [Fact]
+    public void A_code_whose_goods_cannot_be_kept_is_told_and_stays_unused()
+    {
+        var redeem = game.Open<RedeemCode_Popup>(RedeemCodePopup.Template);
+        var gems = GameDataStatic.Gem;
+        var wallet = GameDataStatic.saveSettings.Path;
+        File.Delete(wallet);
+        Directory.CreateDirectory(wallet);
+        redeem.CodeInput!.Text = "spring";
+        redeem.ExchangeCode();
+        game.Run(1);
+
+        var overlay = TopCanvasManager.Instance;
+        Assert.Equal(Localisation.Find("InGame/A save failed"), overlay.Text_ErrorContent.Text);
+        Assert.True(overlay.Popup_Error.ActiveSelf);
+        Assert.DoesNotContain(overlay.tipPool, tip => tip.Object.ActiveSelf);
+        Assert.Equal(gems, GameDataStatic.Gem);
+        Assert.NotEmpty(game.TakeErrors());
+
+        overlay.HidePopupError();
+        Directory.Delete(wallet);
+        redeem.ExchangeCode();
+        game.Run(1);
+        Assert.Equal(gems + 50, GameDataStatic.Gem);
+        Assert.Contains(
+            overlay.tipPool,
+            tip => tip.tipText.Text == Localisation.Find("InGame/The props have been distributed.")
+        );
+        Assert.False(overlay.Popup_Error.ActiveSelf);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData("odd")]
     [InlineData("bent")]

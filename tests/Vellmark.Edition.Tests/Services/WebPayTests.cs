@@ -8,7 +8,15 @@ public sealed class WebPayTests : IDisposable
 
     public WebPayTests()
     {
-        game = new(outside => outside with { Web = new SocketsHttpHandler(), OpenLink = opened.Add });
+        game = new(outside =>
+            outside with
+            {
+                Web = new SocketsHttpHandler(),
+                OpenLink = opened.Add,
+                RefusedWrite = path =>
+                    Path.GetFileName(path) == refused ? new IOException("The game died before this write.") : null,
+            }
+        );
         game.Set("checkout_url", server.Address);
         game.Start();
     }
@@ -134,20 +142,97 @@ public sealed class WebPayTests : IDisposable
         Assert.Equal((3, 300), (game.TakeErrors().Count, GameDataStatic.Gem));
     }
 
+    /// <summary>How the service lists one order, once or twice in the same reply; what becomes of it.</summary>
     [Theory]
-    [InlineData("TRADE_SUCCESS", "1")]
-    [InlineData("WAIT_BUYER_PAY", "0")]
-    public void An_order_listed_as_unpaid_or_handed_out_goes_without_a_grant(string tradeStatus, string get)
+    [InlineData("WAIT_BUYER_PAY", null, 1, 300)]
+    [InlineData("WAIT_BUYER_PAY", "WAIT_BUYER_PAY", 1, 300)]
+    [InlineData("TRADE_CLOSED", null, null, 300)]
+    [InlineData("TRADE_SUCCESS/1", null, null, 300)]
+    [InlineData("WAIT_BUYER_PAY", "TRADE_SUCCESS", null, 360)]
+    [InlineData("TRADE_CLOSED", "TRADE_SUCCESS", null, 360)]
+    [InlineData("TRADE_SUCCESS", "TRADE_SUCCESS", null, 360)]
+    public void An_order_waits_until_it_is_paid_or_closed_and_is_granted_once_however_often_it_is_listed(
+        string first,
+        string? second,
+        int? triesCounted,
+        int gems
+    )
     {
         var order = BuyGems();
         var other = BuyGemsLater();
-        server.Answer = _ => (200, CheckoutServer.PaidReply(order, tradeStatus, get));
+        server.Answer = _ => (200, Listing(second is null ? [(order, first)] : [(order, first), (order, second)]));
         WebPayManager.Instance.StartRoutine(WebPayManager.Instance.CheckOrderStatus([order, other]));
         Pump(seconds: 4);
 
-        Assert.Equal(other, Assert.Single(Pending).orderId);
-        Assert.Equal(300, GameDataStatic.Gem);
+        Assert.Equal(
+            triesCounted is { } tries ? [(order, tries), (other, 0)] : [(other, 0)],
+            Pending.ConvertAll(each => (each.orderId, each.retryCount))
+        );
+        Pump(seconds: 1);
+        Assert.Equal(gems, GameDataStatic.Gem);
     }
+
+    [Fact]
+    public void A_payment_that_completes_after_the_first_query_is_granted_and_one_never_paid_runs_out_of_tries()
+    {
+        var late = BuyGems();
+        var never = BuyGemsLater();
+        server.Answer = _ => (200, Listing((late, "WAIT_BUYER_PAY"), (never, "WAIT_BUYER_PAY")));
+        WebPayManager.Instance.StartRoutine(WebPayManager.Instance.CheckOrderStatus([late, never]));
+        Pump(seconds: 4);
+
+        game.Relaunch();
+        server.Answer = _ => (200, Listing((late, "TRADE_SUCCESS"), (never, "WAIT_BUYER_PAY")));
+        Pump(seconds: 5);
+        Assert.Equal(360, GameDataStatic.Gem);
+        Assert.Equal((never, 2), (Assert.Single(Pending).orderId, Pending[0].retryCount));
+
+        game.Relaunch();
+        Pump(seconds: 4);
+        Assert.Empty(Pending);
+        Assert.Equal(360, GameDataStatic.Gem);
+    }
+
+    /// <summary>
+    /// The two saves of a grant, the wallet's and the settings', each refused in turn as a crash between them would
+    /// leave things: the payment is never lost, and never granted twice.
+    /// </summary>
+    [Theory]
+    [InlineData(GameDataStatic.FileName)]
+    [InlineData(Preferences.FileName)]
+    public void A_grant_that_only_half_reached_the_disk_is_granted_once_after_the_next_start(string refusedFile)
+    {
+        var order = BuyGems();
+        server.Answer = _ => (200, CheckoutServer.PaidReply(order));
+        refused = refusedFile;
+        WebPayManager.Instance.webView!.RequestClose();
+        Pump(seconds: 4);
+        game.Relaunch();
+        refused = null;
+        game.TakeErrors();
+
+        Assert.Equal(order, Assert.Single(Pending).orderId);
+        Assert.Equal(refusedFile == GameDataStatic.FileName ? 300 : 360, GameDataStatic.Gem);
+        Pump(seconds: 4);
+        Assert.Empty(Pending);
+
+        game.Relaunch();
+        Pump(seconds: 4);
+        Assert.Equal(360, GameDataStatic.Gem);
+        Assert.Empty(Pending);
+    }
+
+    /// <summary>The file whose writes the disk refuses, as if the game had died there.</summary>
+    private string? refused;
+
+    private static string Listing(params (string orderId, string status)[] listed) =>
+        $$"""{"status":"success","orders":[{{string.Join(",", listed.Select(each => Listed(each.orderId, each.status)))}}]}""";
+
+    /// <summary>An order as the service lists it; a status such as "TRADE_SUCCESS/1" was handed out already.</summary>
+    private static string Listed(string orderId, string status) =>
+        $$"""{"out_trade_no":"{{orderId}}","trade_status":"{{status.Split('/')[0]}}","money":"6.00","get":"{{(
+            status.EndsWith("/1") ? "1" : "0"
+        )}}"}""";
 
     [Fact]
     public void A_gap_in_the_listed_orders_passes_over_to_the_paid_one()

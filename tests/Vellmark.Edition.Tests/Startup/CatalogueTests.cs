@@ -12,6 +12,12 @@ public sealed class CatalogueTests : IDisposable
 
     /// <summary>Takes every request and answers none.</summary>
     private bool silent;
+
+    /// <summary>How long the server takes over a file that it does not have.</summary>
+    private TimeSpan slowToFail;
+
+    /// <summary>The names asked for, in order.</summary>
+    private readonly List<string> asked = [];
     private readonly Sandbox game;
     private readonly string address = $"http://127.0.0.1:{CheckoutServer.FreePort()}";
 
@@ -175,6 +181,41 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(written, File.Exists(DataFolder.PathOf("catalogue/maps/three.bin")));
     }
 
+    /// <summary>
+    /// A server that fails every file slowly, each well within the time-out: the boot has one budget for all of them,
+    /// and asks for none twice, however often the catalogue lists it.
+    /// </summary>
+    [Fact]
+    public void A_server_that_fails_every_file_slowly_keeps_the_menu_waiting_no_longer_than_the_budget()
+    {
+        var map = Encoding.UTF8.GetBytes("a map");
+        var listed = string.Join(
+            ",",
+            Enumerable
+                .Range(0, 20)
+                .Select(i => $$"""{"path": "maps/{{i}}.bin", "size": 5, "sha256": "{{Hash(map)}}"}""")
+        );
+        files["catalog.json"] = Encoding.UTF8.GetBytes(
+            $$$"""{"version": "v1", "texts": {"labelconfig": "maps,again"}, "labels": {"maps": [{{{listed}}}], "again": [{{{listed}}}]}}"""
+        );
+        slowToFail = TimeSpan.FromSeconds(1.5);
+
+        var menus = Boot();
+        // The server keeps to real time, so the frames do too.
+        for (var patience = DateTime.UtcNow.AddSeconds(30); menus() == 0 && DateTime.UtcNow < patience; )
+        {
+            game.Step();
+            Thread.Sleep(TimeSpan.FromSeconds(Sandbox.FrameSeconds));
+        }
+
+        Assert.Equal(1, menus());
+        Assert.InRange(Time.RealNow, 0, WebCatalogue.BudgetSeconds + 3);
+        lock (asked)
+            Assert.Equal(asked.Count, asked.Distinct().Count());
+        Assert.Contains(game.Messages, line => line.Contains("\"maps/19.bin\" was not kept: "));
+        game.TakeErrors();
+    }
+
     /// <summary>A catalogue of another make, that fails at every step and at once.</summary>
     [Fact]
     public void A_catalogue_that_throws_at_every_step_still_lets_the_boot_through()
@@ -289,6 +330,21 @@ public sealed class CatalogueTests : IDisposable
         return condition();
     }
 
+    private async Task Answer(HttpListenerContext context)
+    {
+        var name = Uri.UnescapeDataString(context.Request.Url!.AbsolutePath.TrimStart('/'));
+        lock (asked)
+            asked.Add(name);
+        if (files.TryGetValue(name, out var body))
+            await context.Response.OutputStream.WriteAsync(body);
+        else
+        {
+            await Task.Delay(slowToFail);
+            context.Response.StatusCode = 404;
+        }
+        context.Response.Close();
+    }
+
     private static string Hash(byte[] content) => Convert.ToHexStringLower(SHA256.HashData(content));
 
     private async Task Serve()
@@ -306,12 +362,7 @@ public sealed class CatalogueTests : IDisposable
             }
             if (silent)
                 continue;
-            var name = Uri.UnescapeDataString(context.Request.Url!.AbsolutePath.TrimStart('/'));
-            if (files.TryGetValue(name, out var body))
-                await context.Response.OutputStream.WriteAsync(body);
-            else
-                context.Response.StatusCode = 404;
-            context.Response.Close();
+            _ = Answer(context);
         }
     }
 }

@@ -14,7 +14,8 @@ public sealed class DataFolderClaimTests : Sandbox
             File.WriteAllText(DataFolder.PathOf(".writing-1.tmp"), "A save of the first copy, half written.");
             var before = Snapshot();
 
-            Assert.Null(DataFolderClaim.TryTake(Folder));
+            Assert.Null(DataFolderClaim.TryTake(Folder, out var refusal));
+            Assert.Null(refusal);
             Assert.Equal(before, Snapshot());
         }
 
@@ -63,14 +64,24 @@ public sealed class DataFolderClaimTests : Sandbox
         Assert.Equal("Perk Level", File.ReadAllText(DataFolder.PathOf("VellSave.sav")));
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_written_still_lets_the_game_start()
+    /// <summary>Something in the way of the lock: no copy can tell whether another holds the folder, so none comes in.</summary>
+    [Theory]
+    [InlineData("a file where the system folder should be")]
+    [InlineData("a folder where the lock should be")]
+    public void A_lock_that_cannot_be_taken_turns_the_copy_away_and_says_why(string obstacle)
     {
-        File.WriteAllText(DataFolder.PathOf(DataFolder.SystemFolder), "A file stands in the folder's place.");
+        var system = DataFolder.PathOf(DataFolder.SystemFolder);
+        if (obstacle.StartsWith("a file"))
+            File.WriteAllText(system, "A file stands in the folder's place.");
+        else
+            Directory.CreateDirectory(Path.Combine(system, DataFolderClaim.FileName));
+        var before = Snapshot();
 
-        using var claim = DataFolderClaim.TryTake(Folder);
+        using var claim = DataFolderClaim.TryTake(Folder, out var refusal);
 
-        Assert.NotNull(claim);
+        Assert.Null(claim);
+        Assert.False(string.IsNullOrWhiteSpace(refusal));
+        Assert.Equal(before, Snapshot());
     }
 
     [Fact]

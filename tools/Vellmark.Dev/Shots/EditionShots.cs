@@ -21,6 +21,10 @@ public static class EditionShots
             "out-of-room",
             game => Overlay(game, overlay => overlay.ShowPopupError(TopCanvasManager.OutOfRoomNotice, null))
         ),
+        (
+            "save-failed",
+            game => Overlay(game, overlay => overlay.ShowPopupError(TopCanvasManager.SaveFailedNotice, null))
+        ),
         ("busy", game => Overlay(game, overlay => overlay.ShowPopupConnection("Processing purchase...", 20))),
     ];
 

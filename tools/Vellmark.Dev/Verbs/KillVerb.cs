@@ -12,7 +12,7 @@ namespace Vellmark.Dev.Verbs;
 /// was writing reads back as it was before that save or as it was after it. Meanwhile a second copy must be turned
 /// away from the folder, and after the kill the next start must have it and find no half-written file left.
 /// </summary>
-public sealed class KillVerb : Verb
+public sealed partial class KillVerb : Verb
 {
     private readonly Option<int> times = new("--times")
     {
@@ -29,6 +29,14 @@ public sealed class KillVerb : Verb
         Description = "Saves into this folder until killed.",
         Hidden = true,
     };
+    private readonly Option<bool> grants = new("--grants")
+    {
+        Description = "Kills at each write of a paid order, a redeemed code and a reward, and checks every grant.",
+    };
+    private readonly Option<string?> granter = new("--granter") { Hidden = true };
+    private readonly Option<string> checkout = new("--checkout") { Hidden = true };
+    private readonly Option<string> order = new("--order") { Hidden = true };
+    private readonly Option<int> dieAt = new("--die-at") { Hidden = true };
 
     public KillVerb()
         : base("kill", "Kills the game while it saves, and checks what it left.")
@@ -36,6 +44,11 @@ public sealed class KillVerb : Verb
         Add(times);
         Add(seed);
         Add(saver);
+        Add(grants);
+        Add(granter);
+        Add(checkout);
+        Add(order);
+        Add(dieAt);
     }
 
     protected override Outcome Run(ParseResult parsed)
@@ -44,6 +57,24 @@ public sealed class KillVerb : Verb
         {
             SaveForever(folder);
             return new(true);
+        }
+
+        if (parsed.GetValue(granter) is { } granting)
+        {
+            Grant(granting, parsed.GetValue(checkout)!, parsed.GetValue(order)!, parsed.GetValue(dieAt));
+            return new(true);
+        }
+        if (parsed.GetValue(grants))
+        {
+            var (done, broken, paid, lost, twice) = KillWhileGranting(parsed.GetValue(times));
+            return new(
+                broken + lost + twice == 0,
+                ("kills", done),
+                ("torn", broken),
+                ("paid", paid),
+                ("lost", lost),
+                ("twice", twice)
+            );
         }
 
         var random = new Random(parsed.GetValue(seed));
@@ -182,19 +213,7 @@ public sealed class KillVerb : Verb
     /// </summary>
     private static bool KillWhileSaving(string folder, TimeSpan delay)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        // A killed saver cannot tidy up its own scratch folder, so it makes it inside the one that is deleted after.
-        start.Environment["TMPDIR"] = folder;
-        // Run as `dotnet tool.dll`, the tool's own file comes first.
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(typeof(KillVerb).Assembly.Location);
-        foreach (var argument in (string[])["kill", "--saver", folder])
-            start.ArgumentList.Add(argument);
-        using var child = Process.Start(start)!;
+        using var child = Process.Start(ThisTool(folder, "kill", "--saver", folder))!;
         while (child.StandardOutput.ReadLine() is { } line && line != Ready) { }
         using var second = DataFolderClaim.TryTake(folder);
         Thread.Sleep(delay);
@@ -204,6 +223,24 @@ public sealed class KillVerb : Verb
     }
 
     private const string Ready = "saving";
+
+    /// <summary>This tool again, with its output taken, to run in the scratch folder given.</summary>
+    private static ProcessStartInfo ThisTool(string folder, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // A killed copy cannot tidy up its own scratch folder, so it makes it inside the one that is deleted after.
+        start.Environment["TMPDIR"] = folder;
+        // Run as `dotnet tool.dll`, the tool's own file comes first.
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+            start.ArgumentList.Add(typeof(KillVerb).Assembly.Location);
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        return start;
+    }
 
     private static void SaveForever(string folder)
     {

@@ -19,6 +19,10 @@ public sealed class RedeemCode_Popup : PanelController
             TopCanvasManager.Instance.ShowTip("The conversion code cannot be empty");
             return;
         }
+        // A code is used up once the service answers, so its goods need a wallet that can be kept: one that the disk
+        // refuses is told of, and the code stays for later.
+        if (!GameDataStatic.SaveData())
+            return;
         isExchanging = true;
         OnRedeemCode(typed);
     }
@@ -54,6 +58,8 @@ public sealed class RedeemCode_Popup : PanelController
         {
             Log.Info($"Redeem Successful: {response.message}");
             IAPMoneyManager.Instance.UpdateReward(response.codeData?.rewardType ?? "", response.codeData?.amount ?? 0);
+            // At once, not half a second later: the code is used up already.
+            GameDataStatic.SaveData();
         }
         else
         {

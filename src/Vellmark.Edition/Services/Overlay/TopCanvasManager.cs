@@ -102,20 +102,28 @@ public sealed class TopCanvasManager : YSingleton<TopCanvasManager>
     /// <summary>Every save that the disk refuses comes here; the player hears of it once, until one is kept again.</summary>
     public const string OutOfRoomNotice = "Progress cannot be kept";
 
+    /// <summary>Every save that fails for another reason; told in the same way.</summary>
+    public const string SaveFailedNotice = "A save failed";
+
     protected override void OnCreate()
     {
         base.OnCreate();
         DataFolder.RanOutOfRoom.AddListener(TellOutOfRoom);
+        DataFolder.FailedToWrite.AddListener(TellSaveFailed);
         GameDataStatic.Init();
     }
 
     private void TellOutOfRoom() => ShowPopupError(OutOfRoomNotice, null);
+
+    private void TellSaveFailed() => ShowPopupError(SaveFailedNotice, null);
 
     protected override void OnStart()
     {
         // A save refused before the overlay was there, as the services woke.
         if (DataFolder.OutOfRoom)
             TellOutOfRoom();
+        else if (DataFolder.Failing)
+            TellSaveFailed();
         tipPool = [];
         for (var i = 0; i < poolSize; i++)
         {

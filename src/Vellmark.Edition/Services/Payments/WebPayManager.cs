@@ -191,49 +191,103 @@ public sealed class WebPayManager : YSingleton<WebPayManager>
     private static void Apply(QueryReply answer, List<string> queried)
     {
         var orders = Instance.GetPendingOrders();
-        if (answer.status == "success")
+        if (answer.status != "success")
         {
-            foreach (var listed in answer.orders ?? [])
-            {
-                if (listed is null)
-                    continue;
-                var index = orders.FindIndex(order => order.orderId == listed.out_trade_no);
-                if (index < 0)
-                    continue;
-                var order = orders[index];
-                orders.RemoveAt(index);
-                Store(orders);
-                if (
-                    listed.trade_status == "TRADE_SUCCESS"
-                    && listed.get == "0"
-                    && ProductPaidFor(order, listed) is { } product
-                )
-                {
-                    IAPMoneyManager.Instance.UpdateReward(product.RewardType, product.RewardValue);
-                    // The order is gone from the store already, so the goods must not wait for the usual save.
-                    GameDataStatic.SaveData();
-                    Log.Info($"订单 {order.orderId} 支付成功。");
-                }
-            }
+            Log.Error($"查询订单失败: {answer.message}");
+            foreach (var id in queried)
+                CountTry(orders, id);
+            Store(orders);
             return;
         }
-        Log.Error($"查询订单失败: {answer.message}");
-        foreach (var id in queried)
+        var listed = (answer.orders ?? []).FindAll(each => each is { out_trade_no: not null });
+        List<OrderEntry> granted = [];
+        foreach (var id in listed.Select(each => each.out_trade_no!).Distinct())
         {
             var index = orders.FindIndex(order => order.orderId == id);
             if (index < 0)
                 continue;
-            var order = orders[index] with { retryCount = orders[index].retryCount + 1 };
-            if (order.retryCount >= MAX_RETRY_COUNT)
+            var listings = listed.FindAll(each => each.out_trade_no == id);
+            var order = orders[index];
+            switch (StateOf(listings))
             {
-                orders.RemoveAt(index);
-                Log.Info($"订单 {id} 查询超过 {MAX_RETRY_COUNT} 次，已从本地删除。");
+                case OrderState.Paid:
+                    if (Grant(order, listings.Find(IsPaid)!))
+                        granted.Add(order);
+                    else
+                        orders.RemoveAt(index);
+                    break;
+                case OrderState.HandedOut or OrderState.Closed:
+                    orders.RemoveAt(index);
+                    break;
+                default:
+                    // Not paid yet: a payment may still complete, as long as the order has tries left.
+                    CountTry(orders, id);
+                    break;
             }
-            else
-                orders[index] = order;
         }
+        // The goods and their orders' ids reach the disk before the orders leave the list, so that no crash between
+        // the two saves loses a payment, and no order is granted twice.
+        if (granted.Count > 0 && GameDataStatic.SaveData())
+            foreach (var order in granted)
+            {
+                orders.Remove(order);
+                Log.Info($"订单 {order.orderId} 支付成功。");
+            }
         Store(orders);
     }
+
+    /// <summary>
+    /// Grants a paid order's goods unless the wallet holds them already; false when it grants nothing, as for a price
+    /// that was not paid.
+    /// </summary>
+    private static bool Grant(OrderEntry order, ListedOrder listing)
+    {
+        if (GameDataStatic.HasGranted(order.orderId))
+            return true;
+        if (ProductPaidFor(order, listing) is not { } product)
+            return false;
+        IAPMoneyManager.Instance.UpdateReward(product.RewardType, product.RewardValue);
+        GameDataStatic.NoteGranted(order.orderId);
+        return true;
+    }
+
+    private static void CountTry(List<OrderEntry> orders, string id)
+    {
+        var index = orders.FindIndex(order => order.orderId == id);
+        if (index < 0)
+            return;
+        var order = orders[index] with { retryCount = orders[index].retryCount + 1 };
+        if (order.retryCount >= MAX_RETRY_COUNT)
+        {
+            orders.RemoveAt(index);
+            Log.Info($"订单 {id} 查询超过 {MAX_RETRY_COUNT} 次，已从本地删除。");
+        }
+        else
+            orders[index] = order;
+    }
+
+    private enum OrderState
+    {
+        Waiting,
+        Closed,
+        HandedOut,
+        Paid,
+    }
+
+    /// <summary>
+    /// What the service says of an order, by the furthest of its listings: paid and not yet handed out, handed out,
+    /// closed, or anything else, as "WAIT_BUYER_PAY", which is still waiting for its payment.
+    /// </summary>
+    private static OrderState StateOf(List<ListedOrder> listings) =>
+        listings.Exists(IsPaid) ? OrderState.Paid
+        : listings.Exists(each => each.trade_status == PaidStatus) ? OrderState.HandedOut
+        : listings.Exists(each => each.trade_status == ClosedStatus) ? OrderState.Closed
+        : OrderState.Waiting;
+
+    private static bool IsPaid(ListedOrder listing) => listing is { trade_status: PaidStatus, get: "0" };
+
+    private const string PaidStatus = "TRADE_SUCCESS";
+    private const string ClosedStatus = "TRADE_CLOSED";
 
     /// <summary>
     /// The product sold for money whose reward and price the entry names, if the service reports that its price was

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vellmark.Edition.Services;
 
 /// <summary>The account wallet, its sealed file, and the one start of all the edition's services.</summary>
-public static class GameDataStatic
+public static partial class GameDataStatic
 {
     public enum StatesType
     {
@@ -63,6 +63,7 @@ public static class GameDataStatic
             Log.Warning(
                 $"The wallet lost or mistook {string.Join(", ", read.Mended)}, so these came from its spare copy or the defaults."
             );
+        ReadGrantedOrders(read.Value?.GrantedOrders);
         if (read.Value?.PlayerStats is { } stored)
         {
             PlayerStats = Bounded(stored);
@@ -82,6 +83,7 @@ public static class GameDataStatic
     private sealed class StoredWallet
     {
         public Dictionary<string, long>? PlayerStats = null;
+        public List<string?>? GrantedOrders = null;
     }
 
     public static void PlayerStatsInit()
@@ -91,7 +93,8 @@ public static class GameDataStatic
             PlayerStats[type.ToString()] = value;
     }
 
-    public static void SaveData()
+    /// <summary>Writes the wallet; true once it is on disk. A failure is logged, and the overlay tells the player.</summary>
+    public static bool SaveData()
     {
         Dictionary<string, JsonElement> entries;
         try
@@ -102,22 +105,25 @@ public static class GameDataStatic
         {
             entries = [];
         }
-        Store(entries);
+        return Store(entries);
     }
 
-    private static void Store(Dictionary<string, JsonElement> entries)
+    private static bool Store(Dictionary<string, JsonElement> entries)
     {
         if (!entries.ContainsKey(PlayerStatsKey))
             foreach (var (type, value) in Defaults)
                 PlayerStats.TryAdd(type.ToString(), value);
         entries[PlayerStatsKey] = JsonSerializer.SerializeToElement(PlayerStats);
+        entries[GrantedOrdersKey] = JsonSerializer.SerializeToElement(GrantedOrders);
         try
         {
             saveSettings.Save(entries);
+            return true;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             Log.Error($"Could not save the wallet: {error.Message}");
+            return false;
         }
     }
 

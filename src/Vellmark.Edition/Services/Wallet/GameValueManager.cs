@@ -20,14 +20,16 @@ public sealed class GameValueManager : YSingleton<GameValueManager>
     {
         base.OnCreate();
         App.BackgroundChanged.AddListener(OnBackgroundChanged);
-        App.Quitting.AddListener(GameDataStatic.SaveData);
+        App.Quitting.AddListener(SaveWallet);
     }
 
     protected override void OnDestroy()
     {
         App.BackgroundChanged.RemoveListener(OnBackgroundChanged);
-        App.Quitting.RemoveListener(GameDataStatic.SaveData);
+        App.Quitting.RemoveListener(SaveWallet);
     }
+
+    private static void SaveWallet() => GameDataStatic.SaveData();
 
     /// <summary>Fills the gaps between the given levels by straight lines, each step from the value just filled.</summary>
     public void InitGemData()

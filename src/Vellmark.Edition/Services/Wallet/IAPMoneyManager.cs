@@ -113,8 +113,9 @@ public sealed class IAPMoneyManager : YSingleton<IAPMoneyManager>
     private IEnumerator<Wait> ISaveGame()
     {
         yield return Wait.Seconds(0.5f);
-        GameDataStatic.SaveData();
-        TopCanvasManager.Instance.ShowTip("The props have been distributed.");
+        // Goods that did not reach the disk have not arrived: the overlay tells of the failed save instead.
+        if (GameDataStatic.SaveData())
+            TopCanvasManager.Instance.ShowTip("The props have been distributed.");
     }
 
     private void HandleEnergyRecover()

@@ -22,9 +22,10 @@ public sealed class OutOfRoomTests
     ];
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_disk_that_takes_nothing_more_is_told_once_until_a_save_is_kept_again(bool readOnly)
+    [InlineData("full", "Progress cannot be kept")]
+    [InlineData("read-only", "Progress cannot be kept")]
+    [InlineData("a folder in the way", "A save failed")]
+    public void A_disk_that_takes_nothing_more_is_told_once_until_a_save_is_kept_again(string disk, string notice)
     {
         Exception? refusal = null;
         using var game = new TestGame(adjust: outside => outside with { RefusedWrite = _ => refusal });
@@ -37,9 +38,12 @@ public sealed class OutOfRoomTests
         SaveAll(game);
         var kept = FilesOf(game.Folder);
 
-        refusal = readOnly
-            ? new UnauthorizedAccessException("Read-only file system")
-            : new IOException("No space left on device", DataFolder.DiskFull);
+        refusal = disk switch
+        {
+            "full" => new IOException("No space left on device", DataFolder.DiskFull),
+            "read-only" => new UnauthorizedAccessException("Read-only file system"),
+            _ => new IOException("Is a directory", 21),
+        };
         List<string> told = [];
         foreach (var (kind, save) in Saves)
         {
@@ -50,7 +54,7 @@ public sealed class OutOfRoomTests
             hands.Choose("Overlay/OK");
         }
 
-        Assert.Equal([$"progress: {Localisation.Find("InGame/Progress cannot be kept")}"], told);
+        Assert.Equal([$"progress: {Localisation.Find($"InGame/{notice}")}"], told);
         Assert.Equal(kept, FilesOf(game.Folder));
         Assert.NotEmpty(game.TakeErrors());
 
