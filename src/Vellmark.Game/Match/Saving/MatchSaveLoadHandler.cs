@@ -16,6 +16,15 @@ public static class MatchSaveLoadHandler
     /// <summary>The player has asked for a fresh start: nothing is loaded, and the next autosave begins a new save.</summary>
     public static bool OverwriteCurrentSave { get; set; }
 
+    /// <summary>
+    /// The match was begun again after it was lost or given up, from its start or from a morning: it is not played in
+    /// one go, whether or not a save comes with it. Choosing a map clears it.
+    /// </summary>
+    public static bool BegunAgain { get; set; }
+
+    /// <summary>Whether the match in play may still earn the bonus for one played through in one go.</summary>
+    public static bool PlayedInOneGo => !BegunAgain && SaveOfThisMatch is not { hadRestarts: true };
+
     public static MatchSave? CurrentSave => currentSave;
     public static string SavePath => DataFolder.PathOf($"{currentMap}.json");
     public static bool SaveLoadForbidden => currentMap == TutorialMap;
@@ -79,7 +88,7 @@ public static class MatchSaveLoadHandler
     {
         currentMap = mapName;
         currentSave = null;
-        OverwriteCurrentSave = false;
+        OverwriteCurrentSave = BegunAgain = false;
         if (!File.Exists(SavePath))
         {
             Log.Info("No Save Data for Match found.");
@@ -104,6 +113,7 @@ public static class MatchSaveLoadHandler
     public static MatchSave InitializeCurrentSave()
     {
         currentSave = SaveOfThisMatch ?? new MatchSave();
+        currentSave.hadRestarts |= BegunAgain;
         OverwriteCurrentSave = false;
         return currentSave;
     }

@@ -81,7 +81,13 @@ public sealed partial class SceneTransitionManager : Component
 
     public void TransitionToMainMenu() => TransitionToScene(mainMenuScene);
 
-    public void RestartCurrentLevel() => TransitionToScene(Scenes.Active.Name);
+    /// <summary>A level begun again before it was won is tried again, and no longer played in one go.</summary>
+    public void RestartCurrentLevel()
+    {
+        var match = LocalGamestate.instance;
+        MatchSaveLoadHandler.BegunAgain = match == null || match.CurrentState != LocalGamestate.State.AfterMatchVictory;
+        TransitionToScene(Scenes.Active.Name);
+    }
 
     protected override void OnCreate()
     {
