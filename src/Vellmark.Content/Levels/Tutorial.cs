@@ -18,7 +18,7 @@ internal static class Tutorial
         foreach (var place in plan.Targets)
             PracticeTarget.AddTo(butts, land.OnGround(place), coinsAmongAll: castle.upgrades[0].cost);
 
-        var teacher = scene.Add("Tutorial");
+        var teacher = scene.Add("Tutorial").SavedAs("Tutorial/Teacher");
         teacher.Add(
             new TutorialManager
             {
@@ -29,6 +29,8 @@ internal static class Tutorial
                 activeStabAttack = hero.FindInChildren<StabMA>(includeInactive: true)!,
                 command = hero.Get<CommandUnits>(),
                 requiredMoveDist = plan.Ride,
+                saving = scene.Find<LocalMatchSaveLoad>()!,
+                practiceTargets = butts,
                 treasureChest = scene.Find<TreasuryUI>(includeInactive: true)!.Object,
                 caslteBuildInteractor = castle.Interactor,
                 caslteBuilSlot = castle,

@@ -32,9 +32,39 @@ public sealed class TryingAgainTests
         Assert.Equal(51, Scores.DefeatNoRetryBonus);
     }
 
+    [Theory]
+    [InlineData("attack", "callNight", -1)]
+    [InlineData("rememberMeleeAttack", "buildHousesA", 0)]
+    public void A_lost_tutorial_night_is_tried_again_from_its_morning_with_the_lessons_done_kept(
+        string lostAt,
+        string lessonAgain,
+        int nightsBehind
+    )
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        Assert.True(new Pupil(match).PlayUntil(lostAt));
+        LoseTheCastle(match);
+        var screen = UIFrameManager.instance.endOfMatchFrame.Get<EndOfMatchScoreUIHelper>();
+        Assert.True(match.RunUntil(() => screen.defeatButtonsClassic.ActiveInHierarchy, seconds: 60));
+
+        new Hands(match, DeviceKind.Keyboard).Choose("Menu/Try Again");
+        match.AwaitScene();
+        match.Run(1);
+
+        Assert.Equal((LocalGamestate.State.InMatch, nightsBehind), (match.State, EnemySpawner.instance.Wavenumber));
+        Assert.Equal(lessonAgain, Pupil.Lesson);
+        Assert.Equal(0, TagManager.instance.CountObjectsWithTag(ETag.PracticeTargets));
+        Assert.Equal(1, match.Slot(Castles.Castle).Level);
+        Assert.Equal(Ending.Victory, new Pupil(match).Play());
+        match.Run(3);
+        Assert.True(SceneTransitionManager.instance.ingameScoreFromLastMatch > 0);
+        Assert.Equal(0, SceneTransitionManager.instance.noRetryBonusScoreFromLastMatch);
+    }
+
     private static void LoseTheCastle(TestMatch match)
     {
-        DayNightCycle.instance.SwitchToNight();
+        if (!DayNightCycle.instance.IsNight)
+            DayNightCycle.instance.SwitchToNight();
         match.Run(1);
         LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0].TakeDamage(float.MaxValue);
         match.Run(2);

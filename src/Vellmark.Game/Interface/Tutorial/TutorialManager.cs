@@ -72,6 +72,8 @@ public sealed partial class TutorialManager : Component
         tagManager = TagManager.instance;
         enemySpawner = EnemySpawner.instance;
         ShowTreasury(false);
+        if (mayShowEnemySpawn)
+            enemySpawner.EnemySpawnersHornUnFocussed();
     }
 
     protected override void OnUpdate()
@@ -87,6 +89,7 @@ public sealed partial class TutorialManager : Component
 
         if (!UIFrameManager.SceneIsChanging)
             Teach();
+        SaveTheFirstMorning();
         if (note != "")
         {
             tooltipManager.SetTutorialOverride(phrases.Translate(note), priorityText: true);

@@ -25,8 +25,13 @@ public static class MatchSaveLoadHandler
     /// <summary>Whether the match in play may still earn the bonus for one played through in one go.</summary>
     public static bool PlayedInOneGo => !BegunAgain && SaveOfThisMatch is not { hadRestarts: true };
 
+    /// <summary>The match in play has a morning saved that it can go back to.</summary>
+    public static bool HasMorningToGoBackTo => SaveOfThisMatch is { runComplete: false };
+
     public static MatchSave? CurrentSave => currentSave;
     public static string SavePath => DataFolder.PathOf($"{currentMap}.json");
+
+    /// <summary>The tutorial: it has no loadout to choose, so it is begun again without a question.</summary>
     public static bool SaveLoadForbidden => currentMap == TutorialMap;
 
     /// <summary>Asking about the save of another stage, or of a lost run, also marks it to be overwritten.</summary>

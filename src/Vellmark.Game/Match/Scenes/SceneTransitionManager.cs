@@ -38,6 +38,9 @@ public sealed partial class SceneTransitionManager : Component
     public SceneState LastSceneState => lastSceneState;
     public bool SceneTransitionIsRunning => sceneTransitionIsRunning;
 
+    /// <summary>Real seconds at which the clouds of the last transition had gone.</summary>
+    public float ArrivedAt { get; private set; } = float.NegativeInfinity;
+
     public static float FadeFormula(float f) => f * f * f * f;
 
     /// <summary>Ignored while another transition runs.</summary>
@@ -117,6 +120,7 @@ public sealed partial class SceneTransitionManager : Component
         yield return Wait.For(Fade(cloudFadeOutTime, progress => 1 - FadeFormula(progress)));
         placeholderCloudsTransition.Object.SetActive(false);
         sceneTransitionIsRunning = false;
+        ArrivedAt = Time.RealNow;
     }
 
     private void Arrive(string sceneName)
