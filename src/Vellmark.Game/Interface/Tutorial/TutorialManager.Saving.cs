@@ -10,6 +10,12 @@ public sealed partial class TutorialManager : ISaveLoad
     /// <summary>What the hero shoots at first; gone for good once shot.</summary>
     public SceneObject? practiceTargets;
 
+    /// <summary>
+    /// Where the rider begins a saved morning: beside the castle that he is to hold, on the side that the enemies come
+    /// to, and clear of its plot, rather than by the butts of the first lesson.
+    /// </summary>
+    private static readonly Vector3 BesideTheCastle = new(6f, 0f, -6f);
+
     private bool savedTheFirstMorning;
 
     private delegate void Keep(string name, ref bool done);
@@ -31,6 +37,13 @@ public sealed partial class TutorialManager : ISaveLoad
         savedTheFirstMorning = castleCenterBuilt;
         if (destroyedPracticeTargets && practiceTargets != null)
             practiceTargets.Destroy();
+    }
+
+    /// <summary>After the load, once the hero's own start has put him down.</summary>
+    private IEnumerator<Wait> RideBackToTheCastle()
+    {
+        yield return Wait.NextFrame;
+        PlayerMovement.instance.TeleportTo(caslteBuilSlot.Position + BesideTheCastle);
     }
 
     /// <summary>The first night has no morning of its own: its day ends once the castle stands.</summary>

@@ -74,6 +74,8 @@ public sealed partial class TutorialManager : Component
         ShowTreasury(false);
         if (mayShowEnemySpawn)
             enemySpawner.EnemySpawnersHornUnFocussed();
+        if (savedTheFirstMorning)
+            StartRoutine(RideBackToTheCastle());
     }
 
     protected override void OnUpdate()
