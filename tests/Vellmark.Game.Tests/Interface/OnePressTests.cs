@@ -124,4 +124,23 @@ public sealed class OnePressTests
         Assert.Equal(UIFrameManager.instance.levelSelectFrame, match.OpenFrame);
         Assert.Equal("Barleymead", LevelInteractor.lastActiveLevelInfo!.sceneName);
     }
+
+    [Fact]
+    public void Space_held_from_the_tutorials_victory_presses_nothing_until_it_is_let_go()
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        Assert.Equal(Ending.Victory, new Pupil(match).Play());
+        var reward = UIFrameManager.instance.levelUpRewardFrame;
+
+        match.Keyboard.SetButton((int)Key.Space, true);
+        match.Run(30);
+        Assert.Equal(reward, match.OpenFrame);
+        Assert.Equal("Zozuzev(Tutorial)", Scenes.Active.Name);
+
+        match.Keyboard.SetButton((int)Key.Space, false);
+        match.Run(0.5f);
+        match.Tap(Actions.Confirm);
+        match.Step(2);
+        Assert.NotEqual(reward, match.OpenFrame);
+    }
 }
