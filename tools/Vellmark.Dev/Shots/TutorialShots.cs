@@ -51,6 +51,23 @@ public static class TutorialShots
         ),
     ];
 
+    /// <summary>The first night lost, and tried again: its end screen, and its morning with the lessons done kept.</summary>
+    public static readonly Shot[] TriedAgain =
+    [
+        Shot.In("tutorial-lost-night-1", () => TestMatch.In(MatchSaveLoadHandler.TutorialMap), LoseTheFirstNight),
+        Shot.In(
+            "tutorial-lost-night-1-tried-again",
+            () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
+            match =>
+            {
+                LoseTheFirstNight(match);
+                new Hands(match, DeviceKind.Keyboard).Choose("Menu/Try Again");
+                match.AwaitScene();
+                match.Run(2);
+            }
+        ),
+    ];
+
     /// <summary>Behind the castle, as the camera sees it, with its silhouette showing through.</summary>
     public static readonly Shot HeroBehindTheCastle = Shot.In(
         "hero-behind-the-castle",
@@ -122,6 +139,15 @@ public static class TutorialShots
             match.Hold(Actions.Interact, 0.1f);
             match.Run(0.4f);
         }
+    }
+
+    private static void LoseTheFirstNight(TestMatch match)
+    {
+        if (!new Pupil(match).PlayUntil("attack"))
+            throw new InvalidOperationException("The pupil never came to the first night.");
+        LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0].TakeDamage(float.MaxValue);
+        match.RunUntil(() => EndScreen.defeatButtonsClassic.ActiveInHierarchy, seconds: 60);
+        match.Run(0.6f);
     }
 
     private static void Daybreak(TestMatch match) => match.Run(6);

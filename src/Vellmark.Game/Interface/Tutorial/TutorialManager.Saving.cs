@@ -14,7 +14,7 @@ public sealed partial class TutorialManager : ISaveLoad
     /// Where the rider begins a saved morning: beside the castle that he is to hold, on the side that the enemies come
     /// to, and clear of its plot, rather than by the butts of the first lesson.
     /// </summary>
-    private static readonly Vector3 BesideTheCastle = new(6f, 0f, -6f);
+    private static readonly Vector3 BesideTheCastle = new(10f, 0f, -10f);
 
     private bool savedTheFirstMorning;
 
