@@ -79,7 +79,7 @@ public sealed class Level
         // Its action has no key, and the controls menu does not offer it; a key bound to it in the controls file ends
         // the match.
         rules.Add<CancelOrOpenPauseMenu>();
-        rules.Add(new LocalMatchSaveLoad { disableAutomaticSaveLoading = Plan.Tutorial is not null });
+        rules.Add<LocalMatchSaveLoad>();
         rules.Add(new LimitDeltaTime { maxDeltaTimeInMs = 50 });
         rules.Add(new TieBreaker { mustHaveBuildings = [ETag.PlayerOwned, ETag.Building, ETag.AUTO_Alive] });
         rules.Add(

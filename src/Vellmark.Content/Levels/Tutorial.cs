@@ -20,7 +20,7 @@ internal static class Tutorial
         foreach (var place in plan.Targets)
             PracticeTarget.AddTo(butts, land.OnGround(place), coinsAmongAll: castle.upgrades[0].cost);
 
-        var teacher = scene.Add("Tutorial");
+        var teacher = scene.Add("Tutorial").SavedAs("Tutorial/Teacher");
         var stab = hero.FindInChildren<StabMA>(includeInactive: true)!;
         teacher.Add(
             new TutorialManager
@@ -33,6 +33,8 @@ internal static class Tutorial
                 stabReach = AddStabReach(hero, stab),
                 command = hero.Get<CommandUnits>(),
                 requiredMoveDist = plan.Ride,
+                saving = scene.Find<LocalMatchSaveLoad>()!,
+                practiceTargets = butts,
                 treasureChest = scene.Find<TreasuryUI>(includeInactive: true)!.Object,
                 caslteBuildInteractor = castle.Interactor,
                 caslteBuilSlot = castle,

@@ -101,7 +101,7 @@ public class MatchInterfaceTests
         while (match.RunUntil(() => match.OpenFrame!.CurrentSelection != null) && match.OpenFrame == screen.rewardFrame)
             Choose(match, device, "Menu/Accept");
         // The buttons take no press until they have settled, and trying again lies beside the way back.
-        match.Run(ScoreTally.ButtonsSettleTime);
+        match.Run(UIFrame.SettleTime);
         Choose(match, device, "Menu/Try Again", Key.D, PadControl.DPadRight);
         Choose(match, device, "Menu/Retry Last Day");
         match.AwaitScene();

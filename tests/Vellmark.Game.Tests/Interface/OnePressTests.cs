@@ -16,7 +16,7 @@ public sealed class OnePressTests
 
         // A stab every fifth of a second, from the fall until the buttons have been up for a moment.
         var mashedSinceButtons = 0f;
-        while (mashedSinceButtons < ScoreTally.ButtonsSettleTime * 0.8f)
+        while (mashedSinceButtons < UIFrame.SettleTime * 0.8f)
         {
             match.Hold(Actions.Interact, 0.1f);
             match.Run(0.1f);
@@ -32,7 +32,7 @@ public sealed class OnePressTests
         Assert.Equal(TextTranslator.Translate("Menu/Castle Fell").Replace("<n>", "1"), screen.outcomeDisplay.Text);
 
         // Once settled, the first button takes the player back to the map, and the match stays as it was left.
-        match.Run(ScoreTally.ButtonsSettleTime);
+        match.Run(UIFrame.SettleTime);
         match.Tap(Actions.Confirm);
         match.AwaitScene();
         Assert.Equal("Level Select", Scenes.Active.Name);
@@ -85,5 +85,62 @@ public sealed class OnePressTests
         Assert.False(call.heldBackPanel.ActiveInHierarchy);
         match.Run(1);
         Assert.True(DayNightCycle.instance.IsNight);
+    }
+
+    [Fact]
+    public void Space_tapped_twice_a_second_from_the_tutorials_victory_lets_every_screen_be_seen_and_ends_at_the_next_gate()
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        Assert.Equal(Ending.Victory, new Pupil(match).Play());
+
+        // Each screen that comes up, as the frame in charge or the kingdom, and how long it stood before a press moved on.
+        List<(string Screen, float Opened)> seen = [];
+        string? Screen() =>
+            match.FrameInCharge != null ? match.FrameInCharge.Object.Name
+            : Scenes.Active.Name == "Level Select" && LevelSelectManager.HasSettled ? "Level Select"
+            : null;
+        for (var clock = 0f; clock < 90f && !(seen.Count > 0 && seen[^1].Screen == "Level Select"); clock += 0.5f)
+        {
+            if (Screen() is { } screen && (seen.Count == 0 || seen[^1].Screen != screen))
+                seen.Add((screen, Time.RealNow));
+            match.Hold(Actions.Interact, 0.1f);
+            match.Run(0.4f);
+        }
+        match.Run(1);
+
+        Assert.Equal("Level Select", seen[^1].Screen);
+        Assert.Contains(seen, screen => screen.Screen == "Reward");
+        for (var i = 1; i < seen.Count; i++)
+            Assert.True(
+                seen[i].Opened - seen[i - 1].Opened >= UIFrame.SettleTime,
+                $"{seen[i - 1].Screen} went by unseen"
+            );
+        var gate = LevelSelectManager.instance.levelInteractors.Single(marker =>
+            marker.levelInfo.sceneName == "Barleymead"
+        );
+        Assert.True(Vector3.Distance(gate.PlayerTeleportPosition, match.Hero.Position) < 4f);
+
+        // The one press that the kingdom took, once in view, asks about the next map.
+        Assert.Equal(UIFrameManager.instance.levelSelectFrame, match.OpenFrame);
+        Assert.Equal("Barleymead", LevelInteractor.lastActiveLevelInfo!.sceneName);
+    }
+
+    [Fact]
+    public void Space_held_from_the_tutorials_victory_presses_nothing_until_it_is_let_go()
+    {
+        using var match = TestMatch.In(MatchSaveLoadHandler.TutorialMap);
+        Assert.Equal(Ending.Victory, new Pupil(match).Play());
+        var reward = UIFrameManager.instance.levelUpRewardFrame;
+
+        match.Keyboard.SetButton((int)Key.Space, true);
+        match.Run(30);
+        Assert.Equal(reward, match.OpenFrame);
+        Assert.Equal("Zozuzev(Tutorial)", Scenes.Active.Name);
+
+        match.Keyboard.SetButton((int)Key.Space, false);
+        match.Run(0.5f);
+        match.Tap(Actions.Confirm);
+        match.Step(2);
+        Assert.NotEqual(reward, match.OpenFrame);
     }
 }

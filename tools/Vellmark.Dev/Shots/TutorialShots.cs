@@ -146,6 +146,46 @@ public static class TutorialShots
         match.Run(0.2f);
     }
 
+    /// <summary>
+    /// From the tutorial's victory, Space tapped twice a second: the first card, the second, the end screen with its
+    /// ways on, and the kingdom with the rider at the gate of the next map.
+    /// </summary>
+    public static readonly Shot[] Victory =
+    [
+        AfterVictory("tutorial-victory-1-reward", match => UntilCard(match, 1)),
+        AfterVictory("tutorial-victory-2-perk", match => UntilCard(match, 2)),
+        AfterVictory(
+            "tutorial-victory-3-end",
+            match => TapUntil(match, () => EndScreen.victoryButtonsClassic.ActiveInHierarchy)
+        ),
+        AfterVictory(
+            "tutorial-victory-4-kingdom",
+            match =>
+            {
+                TapUntil(match, () => Scenes.Active.Name == "Level Select");
+                match.AwaitScene();
+                match.Run(1);
+            }
+        ),
+    ];
+
+    /// <summary>The first night lost, and tried again: its end screen, and its morning with the lessons done kept.</summary>
+    public static readonly Shot[] TriedAgain =
+    [
+        Shot.In("tutorial-lost-night-1", () => TestMatch.In(MatchSaveLoadHandler.TutorialMap), LoseTheFirstNight),
+        Shot.In(
+            "tutorial-lost-night-1-tried-again",
+            () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
+            match =>
+            {
+                LoseTheFirstNight(match);
+                new Hands(match, DeviceKind.Keyboard).Choose("Menu/Try Again");
+                match.AwaitScene();
+                match.Run(2);
+            }
+        ),
+    ];
+
     /// <summary>Behind the castle, as the camera sees it, with its silhouette showing through.</summary>
     public static readonly Shot HeroBehindTheCastle = Shot.In(
         "hero-behind-the-castle",
@@ -264,6 +304,55 @@ public static class TutorialShots
         var castle = match.Slot(Castles.Castle);
         new Rider(match).Approach(castle.Interactor);
         match.Run(1);
+    }
+
+    private static EndOfMatchScoreUIHelper EndScreen =>
+        UIFrameManager.instance.endOfMatchFrame.Get<EndOfMatchScoreUIHelper>();
+
+    private static Shot AfterVictory(string name, Action<TestMatch> then) =>
+        Shot.In(
+            name,
+            () => TestMatch.In(MatchSaveLoadHandler.TutorialMap),
+            match =>
+            {
+                if (new Pupil(match).Play() != Ending.Victory)
+                    throw new InvalidOperationException("The pupil did not win the tutorial.");
+                then(match);
+            }
+        );
+
+    /// <summary>Up to the card of that number, with its button up.</summary>
+    private static void UntilCard(TestMatch match, int card)
+    {
+        var reward = UIFrameManager.instance.levelUpRewardFrame;
+        for (var shown = 0; shown < card; shown++)
+        {
+            TapUntil(match, () => match.OpenFrame == reward);
+            if (shown < card - 1)
+                TapUntil(match, () => match.OpenFrame != reward);
+        }
+        match.RunUntil(() => EndScreen.rewardAcceptButton.Object.ActiveInHierarchy, seconds: 5);
+        match.Run(0.6f);
+    }
+
+    private static void TapUntil(TestMatch match, Func<bool> done)
+    {
+        for (var clock = 0f; !done(); clock += 0.5f)
+        {
+            if (clock > 90f)
+                throw new InvalidOperationException("Tapping Space never led on.");
+            match.Hold(Actions.Interact, 0.1f);
+            match.Run(0.4f);
+        }
+    }
+
+    private static void LoseTheFirstNight(TestMatch match)
+    {
+        if (!new Pupil(match).PlayUntil("attack"))
+            throw new InvalidOperationException("The pupil never came to the first night.");
+        LocalGamestate.instance.objectsThatTriggerLoseWhenDestroyed[0].TakeDamage(float.MaxValue);
+        match.RunUntil(() => EndScreen.defeatButtonsClassic.ActiveInHierarchy, seconds: 60);
+        match.Run(0.6f);
     }
 
     private static void Daybreak(TestMatch match) => match.Run(6);

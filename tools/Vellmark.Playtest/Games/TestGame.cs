@@ -90,11 +90,16 @@ public class TestGame(int seed = 0, Func<Outside, Outside>? adjust = null)
         Step(5);
     }
 
-    /// <summary>Runs until the clouds of a scene change have gone.</summary>
+    /// <summary>
+    /// Runs until the clouds of a scene change have gone, and in the kingdom until a player has seen it long enough
+    /// for its markers to take a press.
+    /// </summary>
     public void AwaitScene()
     {
         Step();
         if (!RunUntil(() => !UIFrameManager.SceneIsChanging, seconds: 10))
             throw new InvalidOperationException("The scene change does not end.");
+        if (LevelSelectManager.instance != null && LevelSelectManager.instance.Object.Scene == Scenes.Active)
+            RunUntil(() => LevelSelectManager.HasSettled, seconds: 2);
     }
 }

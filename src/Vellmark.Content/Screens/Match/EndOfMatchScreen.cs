@@ -11,7 +11,7 @@ public static class EndOfMatchScreen
 
     public static Widget Build(UIFrameManager manager)
     {
-        var frame = manager.endOfMatchFrame = new UIFrame { canNotBeEscaped = true };
+        var frame = manager.endOfMatchFrame = new UIFrame { canNotBeEscaped = true, settlesOnOpening = true };
         var screen = new EndOfMatchScoreUIHelper { preFrameMaskTargetHeight = BannerHeight, preFrameWaittime = 1f };
         frame.onActivate.AddListener(screen.OnActivate);
 
@@ -21,8 +21,10 @@ public static class EndOfMatchScreen
             afterVictory: () => LeavingScreens.StartOver(retry),
             afterDefeat: () =>
             {
-                manager.ChangeActiveFrame(retryFrame);
-                retry.InstantRestartIfInSaveForbiddenMap();
+                if (MatchSaveLoadHandler.SaveLoadForbidden)
+                    retry.TryTheTutorialNightAgain();
+                else
+                    manager.ChangeActiveFrame(retryFrame);
             }
         );
         var experience = Experience(screen);

@@ -57,7 +57,7 @@ public static class LeavingScreens
                 Ui.Dialog(heading, [lastDay, fresh, .. otherWays, Back(manager)]),
                 Ui.Layer().With(helper)
             )
-            .With(new DisableButtonInWaveZero { buttonToDisable = lastDay });
+            .With(new DisableButtonInWaveZero { buttonToDisable = lastDay, alwaysDisableInTutorial = false });
     }
 
     /// <summary>By way of the loadout, where there is one to choose.</summary>

@@ -5,7 +5,12 @@ public static class RewardCard
 {
     public static Widget Build(UIFrameManager manager, params ExperienceTally[] screens)
     {
-        var frame = manager.levelUpRewardFrame = new() { freezeTime = true, canNotBeEscaped = true };
+        var frame = manager.levelUpRewardFrame = new()
+        {
+            freezeTime = true,
+            canNotBeEscaped = true,
+            settlesOnOpening = true,
+        };
 
         var card = Ui.Panel(
                 Ui.Heading().Tint(Theme.Gold).As(out Label levelUpLevelDisplay),

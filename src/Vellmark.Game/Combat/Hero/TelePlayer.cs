@@ -1,6 +1,9 @@
 namespace Vellmark.Game.Combat;
 
-/// <summary>In the level select, puts the hero down by the marker of the level that was just left.</summary>
+/// <summary>
+/// In the level select, puts the hero down by the marker of the level that was just left, or after a victory by that of
+/// the next level to play.
+/// </summary>
 public sealed class TelePlayer : Component
 {
     public required PlayerMovement playerMovement;
@@ -12,8 +15,28 @@ public sealed class TelePlayer : Component
     {
         yield return Wait.NextFrame;
         var scenes = SceneTransitionManager.instance;
-        if (scenes != null && MarkerOf(scenes.ComingFromGameplayScene) is { } place)
-            playerMovement.TeleportTo(place + spawnOnLevelOffsetPositon);
+        if (scenes == null)
+            yield break;
+        var (level, place) = scenes.LastMatchWon ? NextToPlayAfter(scenes.ComingFromGameplayScene) : (null, null);
+        if (place == null)
+            (level, place) = (scenes.ComingFromGameplayScene, MarkerOf(scenes.ComingFromGameplayScene));
+        if (place is not { } gate)
+            yield break;
+        playerMovement.TeleportTo(gate + spawnOnLevelOffsetPositon);
+        Log.Info($"The hero waits at the gate of {level}.");
+    }
+
+    /// <summary>The first marker after the won level's that may be played and is not beaten yet, if there is one.</summary>
+    private (string?, Vector3?) NextToPlayAfter(string scene)
+    {
+        var passed = false;
+        foreach (var marker in Object.FindAllInChildren<LevelInteractor>())
+        {
+            if (passed && marker.CanBePlayed && !marker.levelInfo.Beaten)
+                return (marker.levelInfo.sceneName, marker.PlayerTeleportPosition);
+            passed |= marker.levelInfo.sceneName == scene;
+        }
+        return (null, null);
     }
 
     private Vector3? MarkerOf(string scene)

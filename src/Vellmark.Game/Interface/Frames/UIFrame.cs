@@ -3,6 +3,12 @@ namespace Vellmark.Game.Interface;
 /// <summary>One menu: its elements, the one under the pointer (the focus) and the one chosen (the selection).</summary>
 public sealed partial class UIFrame : Component
 {
+    /// <summary>
+    /// Real seconds in which a screen that comes up after a match takes no press: long enough to see it come up,
+    /// short enough that nobody waits for it.
+    /// </summary>
+    public const float SettleTime = 0.6f;
+
     public VellmarkUIElement? firstSelected;
     public bool storeLastSelectedElementInFrameStack = true;
     public bool freezeTime;
@@ -11,6 +17,12 @@ public sealed partial class UIFrame : Component
 
     /// <summary>A frame beside the menus, a notice or the home panel, that the pause menu must not open over while it is in charge.</summary>
     public bool blocksPauseMenu;
+
+    /// <summary>
+    /// Opens in the middle of the player's presses for something else, as the screens after a match do: each time it
+    /// opens it takes no press for <see cref="SettleTime"/>.
+    /// </summary>
+    public bool settlesOnOpening;
 
     /// <summary>Raised before the elements are gathered, so listeners may still build some.</summary>
     public readonly Signal onActivate = new();
@@ -40,11 +52,16 @@ public sealed partial class UIFrame : Component
     /// <summary>Whether a press would apply an element now, or still falls in a pause that the frame asked for.</summary>
     public bool AppliesNow => Time.RealNow >= appliesFrom;
 
+    /// <summary>Interact went down in this frame, and the frame takes presses: it hurries a count-up or a wait.</summary>
+    public bool Hurried => AppliesNow && TouchUIManager.GetKeyDown(InputKey.Interact);
+
     public void Activate(VellmarkUIElement? selected = null)
     {
         Object.SetActive(true);
         (interactable, frameOfActivation) = (true, Time.Frame);
         lastApplied = currentSelected = currentFocus = null;
+        if (settlesOnOpening)
+            HoldOffApplying(SettleTime);
         SleepUnlessOpenedByMouse();
         onActivate.Raise();
         RefetchManagedElements();

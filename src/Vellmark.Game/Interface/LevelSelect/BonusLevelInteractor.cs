@@ -16,7 +16,7 @@ public sealed class BonusLevelInteractor : LevelMarker
 
     public override void InteractionBegin(PlayerInteraction player)
     {
-        if (!CanBePlayed)
+        if (!CanBePlayed || !LevelSelectManager.HasSettled)
             return;
         (lastSelected, lastActiveLevelInfo) = (this, baseLevelInfo);
         if (InGamePopUpHelper.instance == null || !InGamePopUpHelper.instance.PopMiniModes())

@@ -26,7 +26,7 @@ public sealed class LevelInteractor : LevelMarker
 
     public override void InteractionBegin(PlayerInteraction player)
     {
-        if (!CanBePlayed)
+        if (!CanBePlayed || !LevelSelectManager.HasSettled)
             return;
         lastActiveLevelInfo = levelInfo;
         UIFrameManager.TryOpenLevelSelect();

@@ -21,6 +21,20 @@ public sealed class LevelSelectManager : Component
 
     public bool PreLevelMenuIsOpen => openedLevel != null;
 
+    /// <summary>
+    /// The markers open nothing until the kingdom has been in view for a moment, as a frame after a match takes no
+    /// press at first: a press meant for the end screen must not choose a level unseen.
+    /// </summary>
+    public static bool HasSettled
+    {
+        get
+        {
+            var scenes = SceneTransitionManager.instance;
+            return scenes == null
+                || (!scenes.SceneTransitionIsRunning && Time.RealNow >= scenes.ArrivedAt + UIFrame.SettleTime);
+        }
+    }
+
     public void ShowTooltip(Equippable? item)
     {
         ShowingTooltipFor = item;

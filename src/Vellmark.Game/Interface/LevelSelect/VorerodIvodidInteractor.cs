@@ -12,6 +12,8 @@ public sealed class VorerodIvodidInteractor : InteractorBase
 
     public override void InteractionBegin(PlayerInteraction player)
     {
+        if (!LevelSelectManager.HasSettled)
+            return;
         if (InGamePopUpHelper.instance == null || !InGamePopUpHelper.instance.PopVorerodIvodid())
             UIFrameManager.TryOpenVorerodIvodidSelect();
     }

@@ -10,7 +10,10 @@ public sealed class DisableButtonInWaveZero : Component
     protected override void OnEnable()
     {
         var inTutorial = Scenes.Active.Name == MatchSaveLoadHandler.TutorialMap;
-        var tooEarly = EnemySpawner.instance != null && EnemySpawner.instance.Wavenumber <= 0;
+        // The tutorial keeps a morning for its first night too, from the moment its castle stands.
+        var tooEarly = inTutorial
+            ? !MatchSaveLoadHandler.HasMorningToGoBackTo
+            : EnemySpawner.instance != null && EnemySpawner.instance.Wavenumber <= 0;
         buttonToDisable.SetActive(!(inTutorial && alwaysDisableInTutorial) && !(tooEarly && disableInWaveZero));
     }
 }

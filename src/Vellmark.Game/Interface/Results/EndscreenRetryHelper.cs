@@ -14,6 +14,23 @@ public sealed class EndscreenRetryHelper : Component
         SceneTransitionManager.instance.RestartCurrentLevel();
     }
 
+    /// <summary>
+    /// In the tutorial a lost night is tried again at once from its morning, with the lessons already done kept; one
+    /// lost before the tutorial came to a morning, from the beginning.
+    /// </summary>
+    public void TryTheTutorialNightAgain()
+    {
+        if (!MatchSaveLoadHandler.SaveLoadForbidden)
+            return;
+        if (!MatchSaveLoadHandler.HasMorningToGoBackTo)
+        {
+            InstantRestartIfInSaveForbiddenMap();
+            return;
+        }
+        UIFrameManager.instance.CloseAllFrames();
+        SceneTransitionManager.instance.RestartCurrentLevel();
+    }
+
     public void FreshStart()
     {
         MatchSaveLoadHandler.OverwriteCurrentSave = true;

@@ -47,7 +47,7 @@ public abstract partial class ExperienceTally
 
     protected IEnumerator<Wait> AwaitAcceptance()
     {
-        for (var waited = 0f; waited < waitAfterReward && !(waited > 0f && PlayerHurries); )
+        for (var waited = 0f; waited < waitAfterReward && !rewardFrame.Hurried; )
         {
             waited += Time.RealDelta;
             rewardWaitFill.FillAmount = waited / waitAfterReward;

@@ -28,7 +28,6 @@ public abstract partial class ExperienceTally : ScoreTally
 
     protected static PerkManager perkManager => PerkManager.instance;
 
-    protected UIFrame frame => Get<UIFrame>();
     protected abstract int? Best { get; }
 
     protected override void ClearTally()

@@ -8,12 +8,6 @@ public abstract class ScoreTally : Component
     protected const float BumpTime = 0.5f;
     private const float LockInVolume = 0.85f;
 
-    /// <summary>
-    /// Real seconds in which freshly shown buttons take no press: long enough to see them come up, short enough that
-    /// nobody waits for it.
-    /// </summary>
-    public const float ButtonsSettleTime = 0.6f;
-
     public Label baseScoreName = null!;
     public Label baseScore = null!;
     public Label overallScore = null!;
@@ -39,7 +33,8 @@ public abstract class ScoreTally : Component
     private Routine? currentScoringAnimation;
     private int overallScoreThisRound;
 
-    protected static bool PlayerHurries => TouchUIManager.GetKeyDown(InputKey.Interact);
+    protected bool PlayerHurries => frame.Hurried;
+    protected UIFrame frame => Get<UIFrame>();
     protected static SceneTransitionManager Result => SceneTransitionManager.instance;
     protected static AudioSet Sounds => VellmarkAudioManager.instance.audioContent;
 
@@ -71,7 +66,7 @@ public abstract class ScoreTally : Component
             hurryHint.SetActive(false);
         buttons.SetActive(true);
         frame.Select(first);
-        frame.HoldOffApplying(ButtonsSettleTime);
+        frame.HoldOffApplying(UIFrame.SettleTime);
     }
 
     protected virtual void ClearTally()

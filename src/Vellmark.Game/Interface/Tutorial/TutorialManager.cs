@@ -80,6 +80,10 @@ public sealed partial class TutorialManager : Component
         enemySpawner = EnemySpawner.instance;
         plots = Scenes.FindAll<BuildSlot>(includeInactive: true);
         ShowTreasury(false);
+        if (mayShowEnemySpawn)
+            enemySpawner.EnemySpawnersHornUnFocussed();
+        if (savedTheFirstMorning)
+            StartRoutine(RideBackToTheCastle());
     }
 
     protected override void OnUpdate()
@@ -95,6 +99,7 @@ public sealed partial class TutorialManager : Component
 
         if (!UIFrameManager.SceneIsChanging)
             Teach();
+        SaveTheFirstMorning();
         if (note != "")
         {
             tooltipManager.SetTutorialOverride(phrases.Translate(note), priorityText: true);

@@ -43,6 +43,9 @@ public sealed class LocalMatchSaveLoad : Component, IDaytimeSensitive
         MatchSaveLoadHandler.SaveRun();
     }
 
+    /// <summary>As the morning's save is made: once what set it off has settled.</summary>
+    public void SaveSoon() => StartRoutine(Autosave());
+
     public void OnDusk() => NoteNightInRun(true);
 
     public void OnDawn_BeforeSunrise() => NoteNightInRun(false);

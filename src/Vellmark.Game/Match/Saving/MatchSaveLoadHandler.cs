@@ -19,8 +19,22 @@ public static class MatchSaveLoadHandler
     /// <summary>The player has asked for a fresh start: nothing is loaded, and the next autosave begins a new save.</summary>
     public static bool OverwriteCurrentSave { get; set; }
 
+    /// <summary>
+    /// The match was begun again after it was lost or given up, from its start or from a morning: it is not played in
+    /// one go, whether or not a save comes with it. Choosing a map clears it.
+    /// </summary>
+    public static bool BegunAgain { get; set; }
+
+    /// <summary>Whether the match in play may still earn the bonus for one played through in one go.</summary>
+    public static bool PlayedInOneGo => !BegunAgain && SaveOfThisMatch is not { hadRestarts: true };
+
+    /// <summary>The match in play has a morning saved that it can go back to.</summary>
+    public static bool HasMorningToGoBackTo => SaveOfThisMatch is { runComplete: false };
+
     public static MatchSave? CurrentSave => currentSave;
     public static string SavePath => DataFolder.PathOf($"{currentMap}.json");
+
+    /// <summary>The tutorial: it has no loadout to choose, so it is begun again without a question.</summary>
     public static bool SaveLoadForbidden => currentMap == TutorialMap;
 
     /// <summary>Asking about the save of another stage, or of a lost run, also marks it to be overwritten.</summary>
@@ -82,7 +96,7 @@ public static class MatchSaveLoadHandler
     {
         currentMap = mapName;
         currentSave = null;
-        OverwriteCurrentSave = false;
+        OverwriteCurrentSave = BegunAgain = false;
         if (!File.Exists(SavePath))
         {
             Log.Info("No Save Data for Match found.");
@@ -107,6 +121,7 @@ public static class MatchSaveLoadHandler
     public static MatchSave InitializeCurrentSave()
     {
         currentSave = SaveOfThisMatch ?? new MatchSave();
+        currentSave.hadRestarts |= BegunAgain;
         OverwriteCurrentSave = false;
         return currentSave;
     }

@@ -15,6 +15,9 @@ public sealed partial class SceneTransitionManager
     public string comingFromGameplayScene { get; private set; } = "";
     public LevelData? levelDataFromLastMatch { get; private set; }
 
+    /// <summary>The last match to reach the end screen was won.</summary>
+    public bool LastMatchWon { get; private set; }
+
     public int IngameScoreFromLastMatch => ingameScoreFromLastMatch;
     public int GoldBonusScoreFromLastMatch => goldBonusScoreFromLastMatch;
     public int MutatorBonusScoreFromLastMatch => mutatorBonusScoreFromLastMatch;
@@ -24,8 +27,11 @@ public sealed partial class SceneTransitionManager
     public string ComingFromGameplayScene => comingFromGameplayScene;
     public LevelData? LevelDataFromLastMatch => levelDataFromLastMatch;
 
-    public void SetComingFromSceneToCurrentScene() =>
+    public void SetComingFromSceneToCurrentScene()
+    {
         comingFromGameplayScene = LocalGamestate.InRunMode ? RunModeName : Scenes.Active.Name;
+        LastMatchWon = false;
+    }
 
     /// <summary>Folds the last match into its level's record and saves. A failure to write is only logged.</summary>
     public void KeepLastMatch()
@@ -47,6 +53,7 @@ public sealed partial class SceneTransitionManager
             return;
         }
 
+        LastMatchWon = LocalGamestate.instance.CurrentState == LocalGamestate.State.AfterMatchVictory;
         ingameScoreFromLastMatch = score;
         goldBonusScoreFromLastMatch = goldBonus;
         mutatorBonusScoreFromLastMatch = mutatorBonus;

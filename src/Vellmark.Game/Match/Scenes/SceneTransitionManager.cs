@@ -42,6 +42,9 @@ public sealed partial class SceneTransitionManager : Component
     public SceneState LastSceneState => lastSceneState;
     public bool SceneTransitionIsRunning => sceneTransitionIsRunning;
 
+    /// <summary>Real seconds at which the clouds of the last transition had gone.</summary>
+    public float ArrivedAt { get; private set; } = float.NegativeInfinity;
+
     public static float FadeFormula(float f) => f * f * f * f;
 
     /// <summary>Ignored while another transition runs.</summary>
@@ -85,7 +88,13 @@ public sealed partial class SceneTransitionManager : Component
 
     public void TransitionToMainMenu() => TransitionToScene(mainMenuScene);
 
-    public void RestartCurrentLevel() => TransitionToScene(Scenes.Active.Name);
+    /// <summary>A level begun again before it was won is tried again, and no longer played in one go.</summary>
+    public void RestartCurrentLevel()
+    {
+        var match = LocalGamestate.instance;
+        MatchSaveLoadHandler.BegunAgain = match == null || match.CurrentState != LocalGamestate.State.AfterMatchVictory;
+        TransitionToScene(Scenes.Active.Name);
+    }
 
     protected override void OnCreate()
     {
@@ -115,6 +124,7 @@ public sealed partial class SceneTransitionManager : Component
         yield return Wait.For(Fade(cloudFadeOutTime, progress => 1 - FadeFormula(progress)));
         placeholderCloudsTransition.Object.SetActive(false);
         sceneTransitionIsRunning = false;
+        ArrivedAt = Time.RealNow;
     }
 
     private void Arrive(string sceneName)

@@ -76,7 +76,10 @@ public sealed class LocalGamestate : Component
         if (nextState == State.AfterMatchDefeat && MusicManager.instance != null)
             MusicManager.instance.PlayMusic(null, DefeatMusicFade);
         if (won || nextState == State.AfterMatchDefeat)
+        {
+            Log.Info(won ? "The match is won." : "The match is lost.");
             StartRoutine(EndMatch(won, immediate));
+        }
     }
 
     public void OnVitalObjectKill()

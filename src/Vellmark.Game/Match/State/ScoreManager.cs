@@ -116,8 +116,7 @@ public sealed class ScoreManager : Component, IDaytimeSensitive, ISaveLoad
         }
     }
 
-    private int NoRetryBonus(int score) =>
-        MatchSaveLoadHandler.currentSave is { hadRestarts: true } ? 0 : Bonus(NoRetryMultiplier, score);
+    private int NoRetryBonus(int score) => MatchSaveLoadHandler.PlayedInOneGo ? Bonus(NoRetryMultiplier, score) : 0;
 
     private float Swiftness()
     {

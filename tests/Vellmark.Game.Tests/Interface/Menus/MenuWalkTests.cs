@@ -239,7 +239,9 @@ public sealed class MenuWalkTests
             hands.Choose("Menu/Accept");
         Assert.True(cards > 0);
         hands.Choose("Menu/Continue");
-        game.AwaitScene();
+        // As the clouds part, before the kingdom takes a press.
+        game.Step();
+        game.RunUntil(() => !UIFrameManager.SceneIsChanging, seconds: 10);
 
         var hamlet = game.MarkerOf("Barleymead").rewardBuildingsParent.Children;
         Assert.DoesNotContain(hamlet, building => building.ActiveSelf);
