@@ -31,6 +31,8 @@ public sealed class DamagedFileTests
         GameDataStatic.SaveData();
         var file = GameDataStatic.saveSettings.Path;
         var sound = File.ReadAllBytes(file);
+        var spare = GameDataStatic.saveSettings.SparePath;
+        var soundSpare = File.ReadAllBytes(spare);
         var seal = new Sealer(sound);
         var damages = inside
             ? FileDamage
@@ -43,7 +45,9 @@ public sealed class DamagedFileTests
 
         foreach (var (text, damaged) in damages)
         {
+            // Quitting saves the wallet as the last case left it: each case starts from the sound pair.
             game.Restart();
+            File.WriteAllBytes(spare, soundSpare);
             File.WriteAllBytes(file, damaged);
             game.Start();
             game.Step();

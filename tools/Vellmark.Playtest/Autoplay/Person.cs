@@ -36,6 +36,9 @@ public sealed class Person
     /// <summary>Seconds of holding the night's key with nothing happening before it tries somewhere else.</summary>
     private const float NothingHappens = 3;
 
+    /// <summary>Seconds of riding for a spot to call the night from after which a person calls it where he is.</summary>
+    private const float RidesForASpot = 8;
+
     /// <summary>Seconds after letting go of a key before a person tries again, having looked what came of it.</summary>
     private const float WaitToSee = 2;
 
@@ -60,6 +63,7 @@ public sealed class Person
     private float readUntil;
     private float holdingNightSince = float.PositiveInfinity;
     private Vector3? callFrom;
+    private float callFromChosenAt;
     private float heldSince;
     private float heldAgainFrom;
     private int branchPresses = -1;
@@ -293,7 +297,11 @@ public sealed class Person
     /// <summary>Holds the key; if nothing comes of it, rides a little way off, clear of the building, and holds again.</summary>
     private void CallTheNight(Sight now)
     {
-        if (callFrom is { } spot && Vector2.Distance(now.Hero.XZ, spot.XZ) > 1.5f)
+        if (
+            callFrom is { } spot
+            && Vector2.Distance(now.Hero.XZ, spot.XZ) > 1.5f
+            && Time.Now - callFromChosenAt < RidesForASpot
+        )
         {
             RideTo(spot, within: 1);
             return;
@@ -310,6 +318,7 @@ public sealed class Person
         away = away.Length() > 1 ? away.Normalized : Vector3.Forward;
         var turn = Quaternion.Euler(0, random.Next(-60, 60), 0);
         callFrom = Pathfinder.Nearest(now.Hero + turn * away * 8, Graphs.PlayerGround);
+        callFromChosenAt = Time.Now;
     }
 
     /// <summary>Walks the selection a few tiles along, whichever a person takes to, and confirms.</summary>
