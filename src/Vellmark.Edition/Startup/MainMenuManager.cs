@@ -118,6 +118,8 @@ public sealed class MainMenuManager : Component
             Log.Info($"Downloading assets for label: {labels[i]}");
             var download = Downloading(content, labels[i]);
             downloadedBefore += downloaded;
+            // The words are made anew only when a figure in them changes, not in every frame.
+            (int, long) said = (-1, -1);
             while (!download.IsDone)
             {
                 downloaded = download.DownloadedBytes;
@@ -125,7 +127,11 @@ public sealed class MainMenuManager : Component
                 if (loadingSlider != null)
                     loadingSlider.Value = progress;
                 var done = Mebibytes(downloaded + downloadedBefore);
-                Say(Localisation.Numerals($"{progress * 100:F0}% - {done:F2} MB / {Mebibytes(totalSize):F2} MB"));
+                if (((int)(progress * 1000), (long)(done * 1000)) is var figures && figures != said)
+                {
+                    said = figures;
+                    Say(Localisation.Numerals($"{progress * 100:F0}% - {done:F2} MB / {Mebibytes(totalSize):F2} MB"));
+                }
                 yield return Wait.NextFrame;
             }
             downloaded = download.DownloadedBytes;
@@ -148,12 +154,17 @@ public sealed class MainMenuManager : Component
     public IEnumerator<Wait> ContentSceneAsync(string sceneName)
     {
         var load = Scenes.Load(sceneName);
+        var said = -1;
         while (!load.IsDone)
         {
             var share = Math.Clamp(load.Progress / SceneRequest.Ready, 0, 1);
             if (loadingSlider != null)
                 loadingSlider.Value = share;
-            Say(Localisation.Number(share * 100, "F2") + "%");
+            if ((int)(share * 100_000) is var figure && figure != said)
+            {
+                said = figure;
+                Say(Localisation.Number(share * 100, "F2") + "%");
+            }
             yield return Wait.NextFrame;
         }
     }
@@ -161,6 +172,7 @@ public sealed class MainMenuManager : Component
     public IEnumerator<Wait> LoadSceneAsync(string sceneName)
     {
         var load = Scenes.Load(sceneName);
+        var said = -1;
         for (var smoothProgress = 0f; !load.IsDone; )
         {
             var target = load.Progress < SceneRequest.Ready ? load.Progress : 1;
@@ -168,7 +180,12 @@ public sealed class MainMenuManager : Component
             smoothProgress += Math.Clamp(target - smoothProgress, -reach, reach);
             if (loadingSlider != null)
                 loadingSlider.Value = smoothProgress;
-            Say(smoothProgress >= 0.99f ? "Unpacking resources, please wait..." : $"{smoothProgress * 100:F0}%");
+            var unpacking = smoothProgress >= 0.99f;
+            if ((unpacking ? int.MaxValue : (int)(smoothProgress * 1000)) is var figure && figure != said)
+            {
+                said = figure;
+                Say(unpacking ? "Unpacking resources, please wait..." : $"{smoothProgress * 100:F0}%");
+            }
             yield return Wait.NextFrame;
         }
     }

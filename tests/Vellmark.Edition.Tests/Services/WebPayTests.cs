@@ -222,6 +222,30 @@ public sealed class WebPayTests : IDisposable
         Assert.Empty(Pending);
     }
 
+    /// <summary>
+    /// The wallet holds the goods and the order's id, and the list of orders still holds the order, when the wallet's
+    /// file is damaged: its spare copy still knows the order, which is dropped without a second grant.
+    /// </summary>
+    [Fact]
+    public void A_granted_order_is_known_from_the_wallet_s_spare_when_its_file_is_damaged()
+    {
+        var order = BuyGems();
+        server.Answer = _ => (200, CheckoutServer.PaidReply(order));
+        refused = Preferences.FileName;
+        WebPayManager.Instance.webView!.RequestClose();
+        Pump(seconds: 4);
+        game.Restart();
+        refused = null;
+        File.WriteAllBytes(GameDataStatic.saveSettings.Path, "not a sealed save"u8.ToArray());
+        game.Start();
+        game.TakeErrors();
+
+        Assert.Equal((order, 360), (Assert.Single(Pending).orderId, GameDataStatic.Gem));
+        Pump(seconds: 4);
+        Assert.Empty(Pending);
+        Assert.Equal(360, GameDataStatic.Gem);
+    }
+
     /// <summary>The file whose writes the disk refuses, as if the game had died there.</summary>
     private string? refused;
 

@@ -85,13 +85,9 @@ public sealed class KeepsOffTheFight : UIComponent
         for (var i = 0; i < enemies.Count; i++)
             if (Covers(camera, min, max, enemies[i].Position, EnemyHeight))
                 return true;
-        var alert = StrikeAlert.instance;
-        if (alert == null || !alert.Raised)
-            return false;
-        foreach (var castle in tags.FindAllTaggedObjectsWithTagDirect_UseWithCare(ETag.CastleCenter))
-            if (Covers(camera, min, max, castle.Position, CastleBarHeight))
-                return true;
-        return false;
+        // What the alert is about, as the displays that fade for it take it: a castle at peace is no fight.
+        var struck = StrikeAlert.Struck;
+        return struck != null && Covers(camera, min, max, struck.Position, CastleBarHeight);
     }
 
     /// <summary>Whether the rectangle of the screen holds the foot or the top of an upright stretch of the world.</summary>
