@@ -47,7 +47,7 @@ public sealed class DataFolderClaim : IDisposable
         {
             return null;
         }
-        catch (Exception error) when (IsReadOnly(error) && !Directory.Exists(path))
+        catch (Exception error) when (IsReadOnly(error) && !Directory.Exists(path) && !TakesWrites(folder))
         {
             return new(null);
         }
@@ -72,6 +72,30 @@ public sealed class DataFolderClaim : IDisposable
     private static bool IsReadOnly(Exception error) =>
         error is UnauthorizedAccessException
         || (error.GetType() == typeof(IOException) && error.HResult is 30 or unchecked((int)0x80070013));
+
+    /// <summary>
+    /// Whether a file can be made in the folder: a lock refused in a folder that takes writes is no read-only disk, but
+    /// a lock file that this user may not open.
+    /// </summary>
+    private static bool TakesWrites(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, $"{FileName}.{Environment.ProcessId}.probe"),
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            );
+            return true;
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// The "would block" of a lock that another process has (EWOULDBLOCK of Linux and of macOS), and the sharing and
