@@ -32,6 +32,13 @@ public static class Maths
 
     public static float LerpUnclamped(float from, float to, float share) => from + (to - from) * share;
 
+    /// <summary>
+    /// Eases towards a value at a pace that forgets <paramref name="briskness"/> times a second, whatever the frame
+    /// rate, and lands on it once within <paramref name="near"/>.
+    /// </summary>
+    public static float Settle(float from, float to, float briskness, float seconds, float near) =>
+        MathF.Abs(from - to) < near ? to : float.Lerp(from, to, 1f - MathF.Exp(-briskness * seconds));
+
     /// <summary>How far a value lies from one end to the other, 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));

@@ -113,10 +113,7 @@ public sealed class CostDisplay : Component
         }
         if (risen == wanted)
             return;
-        risen =
-            MathF.Abs(risen - wanted) < 1e-3f
-                ? wanted
-                : float.Lerp(risen, wanted, 1f - MathF.Exp(-Briskness * Time.Delta));
+        risen = Maths.Settle(risen, wanted, Briskness, Time.Delta, near: 1e-3f);
         Object.LocalPosition = Vector3.Up * risen;
     }
 

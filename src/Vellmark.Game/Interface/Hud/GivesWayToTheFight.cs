@@ -26,10 +26,7 @@ public sealed class GivesWayToTheFight : UIComponent
         var wanted = Covers() ? Faded : 1f;
         if (group.Alpha == wanted)
             return;
-        group.Alpha =
-            MathF.Abs(group.Alpha - wanted) < 0.01f
-                ? wanted
-                : float.Lerp(group.Alpha, wanted, 1f - MathF.Exp(-Briskness * Time.RealDelta));
+        group.Alpha = Maths.Settle(group.Alpha, wanted, Briskness, Time.RealDelta, near: 0.01f);
     }
 
     protected override void OnDisable() => group.Alpha = 1f;

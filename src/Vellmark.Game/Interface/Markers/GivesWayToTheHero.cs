@@ -55,7 +55,5 @@ public sealed class GivesWayToTheHero : UIComponent, IRecyclable
     }
 
     private static float Ease(float value, float wanted, float near) =>
-        MathF.Abs(value - wanted) < near
-            ? wanted
-            : float.Lerp(value, wanted, 1f - MathF.Exp(-Briskness * Time.RealDelta));
+        Maths.Settle(value, wanted, Briskness, Time.RealDelta, near);
 }
